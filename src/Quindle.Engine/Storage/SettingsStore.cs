@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Quindle.Engine;
+
+/// <summary>Integers, floats and texts by key, in three separate key spaces. For the game's thread only.</summary>
+public sealed class SettingsStore
+{
+    readonly Dictionary<string, int> ints = [];
+    readonly Dictionary<string, float> floats = [];
+    readonly Dictionary<string, string> texts = [];
+    readonly Dictionary<string, string> sideFiles = [];
+
+    /// <summary>Why the last save failed, for telling the player; null while saving works.</summary>
+    public string? SaveProblem { get; internal set; }
+
+    /// <summary>Goes up with each change.</summary>
+    internal long Revision { get; private set; }
+
+    internal bool IsFlushWanted { get; set; }
+
+    /// <summary>Fetches a side file that this run has not written.</summary>
+    internal Func<string, Func<string, bool>, string?>? SideFileReader { get; set; }
+
+    public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => floats.GetValueOrDefault(key, fallback);
+
+    public string GetText(string key, string fallback = "") => texts.GetValueOrDefault(key, fallback);
+
+    public void SetInt(string key, int value) => Set(ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(floats, key, value);
+
+    public void SetText(string key, string value) => Set(texts, key, value);
+
+    /// <summary>True if any of the three key spaces has the key.</summary>
+    public bool Has(string key) => HasInt(key) || HasFloat(key) || HasText(key);
+
+    public bool HasInt(string key) => ints.ContainsKey(key);
+
+    public bool HasFloat(string key) => floats.ContainsKey(key);
+
+    public bool HasText(string key) => texts.ContainsKey(key);
+
+    /// <summary>Removes the key from all three key spaces.</summary>
+    public void Delete(string key)
+    {
+        if (ints.Remove(key) | floats.Remove(key) | texts.Remove(key))
+            Revision++;
+    }
+
+    /// <summary>Removes every key. Side files stay.</summary>
+    public void DeleteAll()
+    {
+        ints.Clear();
+        floats.Clear();
+        texts.Clear();
+        Revision++;
+    }
+
+    /// <summary>Has the changes saved as soon as this frame is over, and not merely within the second.</summary>
+    public void Flush() => IsFlushWanted = true;
+
+    /// <summary>The text of a file that is kept beside the settings, or null if there is no sound one.</summary>
+    /// <param name="isSound">Tells a usable text from a damaged one, which is set aside for its backup.</param>
+    public string? GetSideFile(string name, Func<string, bool> isSound) =>
+        sideFiles.GetValueOrDefault(name) ?? SideFileReader?.Invoke(name, isSound);
+
+    /// <summary>Has a file saved just before the settings of this frame, so that goods never lag behind their payment.</summary>
+    public void SetSideFile(string name, string text) => Set(sideFiles, name, text);
+
+    internal SettingsSnapshot TakeSnapshot() => new() { Ints = new(ints), Floats = new(floats), Texts = new(texts) };
+
+    internal KeyValuePair<string, string>[] CopySideFiles() => [.. sideFiles];
+
+    internal void Restore(SettingsSnapshot snapshot)
+    {
+        foreach (var (key, value) in snapshot.Ints)
+            ints[key] = value;
+        foreach (var (key, value) in snapshot.Floats)
+            floats[key] = value;
+        foreach (var (key, value) in snapshot.Texts)
+            texts[key] = value;
+    }
+
+    void Set<T>(Dictionary<string, T> space, string key, T value)
+    {
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(space, key, out var existed);
+        if (existed && EqualityComparer<T>.Default.Equals(slot, value))
+            return;
+        slot = value;
+        Revision++;
+    }
+}
