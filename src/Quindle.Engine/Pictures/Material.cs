@@ -48,7 +48,7 @@ public sealed class Material(string name)
 
     /// <summary>
     /// Makes a level floor mirror, this strongly, whatever <see cref="MeshRenderer.IsReflected"/>. Such a floor lies
-    /// at its object's height and hides nothing that is below it.
+    /// at its object's height.
     /// </summary>
     public float Polish { get; set; }
 

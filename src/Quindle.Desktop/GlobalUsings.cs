@@ -1,0 +1,2 @@
+global using Shader = Quindle.Desktop.Rendering.Shader;
+global using Texture = Quindle.Engine.Texture;

@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Quindle.Desktop.Rendering;
+
+/// <summary>The recipes that are on the device. Over its budget, it drops those that have gone unused the longest.</summary>
+sealed class DeviceCache(GL gl)
+{
+    const long BudgetBytes = 80 << 20;
+
+    /// <summary>Stands for all that a recipe keeps alive besides its pixels, so that tiny ones do not pile up for ever.</summary>
+    const long OverheadBytes = 16 << 10;
+
+    readonly Dictionary<Recipe, Resident> residents = [];
+    long frame;
+    long bytes;
+
+    /// <summary>Begins to make a recipe on a worker thread, unless it is on the device already.</summary>
+    public void Want(Recipe? recipe)
+    {
+        if (recipe is Mesh or Texture && !residents.ContainsKey(recipe))
+            recipe.Prepare();
+    }
+
+    public bool Holds(Recipe recipe) => residents.ContainsKey(recipe);
+
+    public Geometry GeometryOf(Mesh mesh)
+    {
+        if (Touch(mesh) is Geometry kept)
+            return kept;
+        var geometry = Geometry.Solid(gl);
+        var data = mesh.Result;
+        geometry.Keep(data);
+        Admit(mesh, geometry, 2L * (data.Vertices.Length * Unsafe.SizeOf<Vertex>() + data.Indices.Length * sizeof(int)));
+        return geometry;
+    }
+
+    public DeviceTexture TextureOf(Texture texture)
+    {
+        if (Touch(texture) is DeviceTexture kept)
+            return kept;
+        using var bitmap = texture.Take();
+        return Admit(texture, DeviceTexture.Colors(gl, texture.Width, texture.Height, bitmap.GetPixels()));
+    }
+
+    /// <summary>Takes a finished picture as what a recipe stands for.</summary>
+    public DeviceTexture Admit(Texture recipe, DeviceTexture picture)
+    {
+        picture.Finish(recipe);
+        Admit(recipe, picture, recipe.Width * recipe.Height * 16L / 3);
+        return picture;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        while (bytes > BudgetBytes && Stalest() is { } recipe)
+        {
+            residents.Remove(recipe, out var resident);
+            bytes -= resident!.Bytes;
+            resident.Copy.Dispose();
+        }
+    }
+
+    Recipe? Stalest()
+    {
+        // Whatever the last second showed will be needed again at once.
+        (Recipe? Recipe, long LastUsed) stalest = (null, frame - GameTime.FramesPerSecond);
+        foreach (var (recipe, resident) in residents)
+        {
+            if (resident.LastUsed < stalest.LastUsed)
+                stalest = (recipe, resident.LastUsed);
+        }
+        return stalest.Recipe;
+    }
+
+    IDisposable? Touch(Recipe recipe)
+    {
+        var resident = residents.GetValueOrDefault(recipe);
+        resident?.LastUsed = frame;
+        return resident?.Copy;
+    }
+
+    void Admit(Recipe recipe, IDisposable copy, long size)
+    {
+        residents[recipe] = new(copy, size + OverheadBytes) { LastUsed = frame };
+        bytes += size + OverheadBytes;
+    }
+
+    sealed record Resident(IDisposable Copy, long Bytes)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+
+namespace Quindle.Desktop.Rendering;
+
+/// <summary>One draw call: a run of triangles with one material. With no mesh, they are the sketch's loose ones.</summary>
+readonly record struct Piece(Material Material, Geometry Geometry, int First, int Count, PlacedMesh? Mesh)
+{
+    public int Order { get; init; }
+    public float Distance { get; init; }
+    public int Sequence { get; init; }
+}
+
+/// <summary>Culls a sketch and sorts what is left into the lists that the passes draw.</summary>
+sealed class DrawQueue(DeviceCache cache, Geometry loose)
+{
+    /// <summary>A mesh that takes less of the picture's height than this is drawn in its coarse form.</summary>
+    const float CoarseBelow = 0.2f;
+
+    /// <summary>How far out of the picture, in its own heights, a thing may be and still throw a shadow into it.</summary>
+    const float ShadowMargin = 1;
+
+    public List<Piece> Mirrors { get; } = [];
+    public List<Piece> Reflected { get; } = [];
+    public List<Piece> Solid { get; } = [];
+    public List<Piece> SeeThrough { get; } = [];
+    public List<Piece> Casters { get; } = [];
+
+    /// <summary>The world boxes of whatever casts a shadow.</summary>
+    public List<Bounds> CasterBounds { get; } = [];
+
+    public bool HasShadowTakers { get; private set; }
+
+    public void Fill(Sketch sketch)
+    {
+        Clear();
+        WantAll(sketch);
+        var toClip = sketch.View.WorldToClip;
+        foreach (var placed in sketch.Meshes)
+            Add(placed, sketch, toClip);
+        foreach (var run in sketch.Triangles)
+        {
+            var distance = Vector3.Dot(run.Centre - sketch.View.Position, sketch.View.Forward);
+            File(new(run.Material, loose, run.First, run.Count, null) { Order = run.Order, Distance = distance });
+        }
+        loose.Stream(sketch.Vertices);
+
+        // Near things first, so that what they hide is never shaded.
+        CollectionsMarshal.AsSpan(Solid).Sort(static (a, b) => (a.Distance, a.Sequence).CompareTo((b.Distance, b.Sequence)));
+        CollectionsMarshal.AsSpan(SeeThrough).Sort(static (a, b) =>
+            (a.Order, b.Distance, a.Sequence).CompareTo((b.Order, a.Distance, b.Sequence)));
+    }
+
+    void Clear()
+    {
+        Mirrors.Clear();
+        Reflected.Clear();
+        Solid.Clear();
+        SeeThrough.Clear();
+        Casters.Clear();
+        CasterBounds.Clear();
+        HasShadowTakers = false;
+    }
+
+    // All at once and before the first is waited for, so that they are made side by side.
+    void WantAll(Sketch sketch)
+    {
+        foreach (var placed in sketch.Meshes)
+        {
+            cache.Want(placed.Source.Mesh);
+            cache.Want(placed.Source.CoarseMesh);
+            foreach (var material in placed.Source.Materials)
+                cache.Want(material.Texture);
+        }
+        foreach (var run in sketch.Triangles)
+            cache.Want(run.Material.Texture);
+    }
+
+    void Add(in PlacedMesh placed, Sketch sketch, in Matrix4x4 toClip)
+    {
+        var (source, view) = (placed.Source, sketch.View);
+        var bounds = WorldBounds(placed, sketch);
+        if (bounds.IsEmpty)
+            return;
+        var depth = Vector3.Dot(bounds.Centre - view.Position, view.Forward);
+        var radius = bounds.Size.Length() / 2;
+        var coarse = source.CoarseMesh ?? source.Mesh;
+
+        if (CanBeSeen(bounds, toClip))
+        {
+            var mesh = radius < CoarseBelow * view.HalfHeightAt(depth) ? coarse : source.Mesh;
+            for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
+            {
+                var piece = PieceOf(placed, mesh, slot);
+                File(piece with { Order = source.Order, Distance = IsSolid(piece.Material) ? depth + radius : depth });
+            }
+            if (source.IsReflected)
+                AddSolidSlots(Reflected, placed, coarse);
+        }
+        if (source.CastsShadow && depth < sketch.Lighting.ShadowReach && radius < sketch.Lighting.ShadowReach / 2
+            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, coarse))
+        {
+            CasterBounds.Add(bounds);
+        }
+    }
+
+    bool AddSolidSlots(List<Piece> list, in PlacedMesh placed, Mesh mesh)
+    {
+        var before = list.Count;
+        for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
+        {
+            if (PieceOf(placed, mesh, slot) is { Count: > 0, Material: { Blend: Blend.Opaque, Dissolve: < 0.5f, Polish: 0 } } piece)
+                list.Add(piece);
+        }
+        return list.Count > before;
+    }
+
+    Piece PieceOf(in PlacedMesh placed, Mesh mesh, int slot)
+    {
+        var materials = placed.Source.Materials;
+        var (first, count) = mesh.Result.Slots[slot];
+        return new(materials[Math.Min(slot, materials.Length - 1)], cache.GeometryOf(mesh), first, count, placed);
+    }
+
+    void File(in Piece piece)
+    {
+        var material = piece.Material;
+        if (piece.Count == 0 || material.Dissolve >= 1 || (!IsSolid(material) && material.Tint.A <= 0))
+            return;
+        HasShadowTakers |= material.TakesShadows;
+        var list = material.Polish > 0 && piece.Mesh is not null ? Mirrors : IsSolid(material) ? Solid : SeeThrough;
+        list.Add(piece with { Sequence = list.Count });
+    }
+
+    static bool IsSolid(Material material) => material.Blend is Blend.Opaque or Blend.Cutout;
+
+    static Bounds WorldBounds(in PlacedMesh placed, Sketch sketch)
+    {
+        var local = placed.Source.Mesh.Result.Bounds;
+        if (placed.BoneCount == 0)
+            return local.Transformed(placed.World);
+
+        // The flesh reaches beyond the joints by at most about a third of the whole mesh.
+        const float Flesh = 0.3f;
+        var bones = ((SkinnedMeshRenderer)placed.Source).Bones;
+        var joints = Bounds.Empty;
+        for (var i = 0; i < bones.Count; i++)
+            joints = joints.Including(bones[i].Position);
+        return joints.Grown(local.Size.Y * Flesh * sketch.Skins[placed.FirstBone].Y.AsVector3().Length());
+    }
+
+    static bool CanBeSeen(Bounds bounds, in Matrix4x4 toClip)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        ReadOnlySpan<Vector4> planes =
+        [
+            columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y, columns.W + columns.Z,
+        ];
+        foreach (var plane in planes)
+        {
+            var normal = plane.AsVector3();
+            if (Vector3.Dot(normal, bounds.Centre) + plane.W + Vector3.Dot(Vector3.Abs(normal), bounds.Size / 2) < 0)
+                return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+
+namespace Quindle.Desktop.Rendering;
+
+/// <summary>Draws a stage with OpenGL 3.3. It only reads the stage, and waits for any recipe that is not yet made.</summary>
+public sealed class Renderer
+{
+    /// <summary>Models in the interface have no edge filter, and are drawn this much larger instead.</summary>
+    const int InsetOversampling = 2;
+
+    /// <summary>Above this many rows, pixels are too small for their steps to show.</summary>
+    const int TallestOversampled = 1500;
+
+    readonly GL gl;
+    readonly DeviceCache cache;
+    readonly FlatPainter flat;
+    readonly WorldPainter world;
+    readonly Sketch sketch = new();
+    readonly FlatSketch flatSketch = new();
+    readonly List<DeviceTexture?> batchPictures = [];
+    readonly List<Target?> insets = [];
+    Target? worldTarget;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        cache = new(gl);
+        flat = new(gl, Tally);
+        world = new(gl, cache, flat, Tally);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        var device = gl.GetStringS(StringName.Renderer);
+        Oversamples = !((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(device.Contains);
+    }
+
+    /// <summary>Smooths edges by drawing the 3D picture at twice its size, not by a filter. On for a real graphics card.</summary>
+    public bool Oversamples { get; set; }
+
+    public Tally Tally { get; } = new();
+
+    /// <summary>Has a stage's art made ahead from now on: whatever it asks for, and all of each scene that it loads.</summary>
+    public void Serve(Stage stage)
+    {
+        stage.RecipeWanted += cache.Want;
+        stage.Scenes.Loaded += () => stage.Prepare(stage.Scene);
+    }
+
+    public void Draw(Stage stage, uint framebuffer, Viewport viewport)
+    {
+        Tally.Reset();
+        stage.DrawInterface(flatSketch);
+        foreach (var batch in flatSketch.Batches)
+            cache.Want(batch.Texture);
+
+        var camera = flatSketch.HidesTheWorld ? null : stage.Camera;
+        var oversampling = Oversamples && viewport.Height <= TallestOversampled ? 2 : 1;
+        if (camera is not null)
+        {
+            stage.DrawWorld(camera, sketch);
+            worldTarget = Target.Fit(worldTarget, gl, viewport.Width * oversampling, viewport.Height * oversampling);
+            world.Paint(sketch, worldTarget, camera.Background, camera.Backdrop);
+        }
+        GatherInterfacePictures(viewport.Scale);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.ClearColor(Art.Palette.Night.R, Art.Palette.Night.G, Art.Palette.Night.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (camera is not null)
+            flat.Present(worldTarget!, camera, smoothsEdges: oversampling == 1);
+        flat.Paint(flatSketch, batchPictures, viewport);
+        cache.EndFrame();
+    }
+
+    void GatherInterfacePictures(float scale)
+    {
+        batchPictures.Clear();
+        var insetCount = 0;
+        foreach (var batch in flatSketch.Batches)
+        {
+            if (batch.Texture is Portrait portrait && !cache.Holds(portrait))
+                TakePortrait(portrait);
+            batchPictures.Add(batch.Model is { } model ? PaintInset(model, insetCount++, scale)
+                : batch.Texture is { } texture ? cache.TextureOf(texture) : null);
+        }
+    }
+
+    DeviceTexture PaintInset(InsetModel model, int index, float scale)
+    {
+        if (index == insets.Count)
+            insets.Add(null);
+        var size = model.Size * scale * InsetOversampling;
+        var target = insets[index] = Target.Fit(insets[index], gl, (int)size.X, (int)size.Y);
+        PaintModel(model.Root, model.View, target);
+        return target.Colors!;
+    }
+
+    void TakePortrait(Portrait portrait)
+    {
+        using var large = new Target(gl, portrait.Width * InsetOversampling, portrait.Height * InsetOversampling);
+        PaintModel(portrait.BuildModel(), portrait.View, large);
+
+        using var small = new Target(gl, portrait.Width, portrait.Height, hasDepths: false);
+        gl.Disable(GLEnum.Blend);
+        flat.FillTarget(large.Colors!);
+        var picture = DeviceTexture.Colors(gl, portrait.Width, portrait.Height);
+        gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)portrait.Width, (uint)portrait.Height);
+        cache.Admit(portrait, picture);
+    }
+
+    void PaintModel(SceneObject root, Viewpoint view, Target target)
+    {
+        sketch.Begin(view);
+        sketch.AddTree(root);
+        world.Paint(sketch, target, Color.Clear);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Quindle.Desktop.Window;
+using SkiaSharp;
+
+namespace Quindle.Playtest.Gallery;
+
+/// <summary>Sets exhibits up, each on a stage of its own, and saves their pictures.</summary>
+sealed class ExhibitPainter(Photographer photographer, string folder, int width)
+{
+    const int BenchWidth = Screen.Width / 2;
+
+    public static IEnumerable<Exhibit> All() => typeof(Exhibit).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibition)))
+        .SelectMany(type => ((IExhibition)Activator.CreateInstance(type)!).Exhibits());
+
+    /// <summary>Gives the number of errors that the exhibit logged.</summary>
+    public int Paint(Exhibit exhibit)
+    {
+        var errors = 0;
+        using var stage = new Stage();
+        stage.Log.Written += (severity, line) =>
+        {
+            errors += severity == Severity.Error ? 1 : 0;
+            Console.Error.WriteLine(line);
+        };
+        stage.Scenes.Add(exhibit.Name, exhibit.Build);
+        stage.Scenes.Load(0);
+        stage.Step();
+
+        var frames = new List<(string Caption, SKBitmap Picture)>();
+        photographer.Renderer.Oversamples = exhibit.Frames == 1;
+        for (var frame = 0; frame < exhibit.Frames; frame++)
+        {
+            var seconds = exhibit.Seconds + frame * exhibit.Interval;
+            while (stage.Time.Frame <= MathF.Round(seconds * GameTime.FramesPerSecond))
+                stage.Step();
+            using var whole = photographer.Photograph(stage, width);
+            frames.Add(($"{seconds:0.00} s", whole.Cropped(exhibit.Crop)));
+        }
+        using var picture = frames.Count == 1 ? frames[0].Picture.Copy() : Pictures.Sheet(frames);
+        frames.ForEach(frame => frame.Picture.Dispose());
+        picture.Save(Path.Combine(folder, $"{exhibit.Name}.png"));
+
+        Console.WriteLine($"picture={exhibit.Name} {Cost(stage)} errors={errors}");
+        return errors;
+    }
+
+    string Cost(Stage stage)
+    {
+        photographer.Renderer.Oversamples = false;
+        var best = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            photographer.Draw(stage, BenchWidth);
+            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        });
+        var tally = photographer.Renderer.Tally;
+        return $"draw_ms={best:0.0} draw_calls={tally.DrawCalls} triangles={tally.Triangles}";
+    }
+}
