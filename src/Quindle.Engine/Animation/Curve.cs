@@ -61,16 +61,13 @@ public static class Curve
     }
 
     /// <summary>Every kind of value fits in four numbers, so that one piece of code can blend them all.</summary>
-    internal static Vector4 Pack<T>(T value) where T : struct => value switch
-    {
-        float number => new(number, 0, 0, 0),
-        bool isOn => new(isOn ? 1 : 0, 0, 0, 0),
-        Vector2 point => new(point, 0, 0),
-        Vector3 point => new(point, 0),
-        Quaternion turn => turn.AsVector4(),
-        Color color => new(color.R, color.G, color.B, color.A),
-        _ => throw new NotSupportedException($"A {typeof(T).Name} cannot be animated."),
-    };
+    internal static Vector4 Pack<T>(T value) where T : struct =>
+        typeof(T) == typeof(float) ? new(Unsafe.BitCast<T, float>(value), 0, 0, 0)
+        : typeof(T) == typeof(bool) ? new(Unsafe.BitCast<T, bool>(value) ? 1 : 0, 0, 0, 0)
+        : typeof(T) == typeof(Vector2) ? new(Unsafe.BitCast<T, Vector2>(value), 0, 0)
+        : typeof(T) == typeof(Vector3) ? new(Unsafe.BitCast<T, Vector3>(value), 0)
+        : typeof(T) == typeof(Quaternion) || typeof(T) == typeof(Color) ? Unsafe.BitCast<T, Vector4>(value)
+        : throw new NotSupportedException($"A {typeof(T).Name} cannot be animated.");
 
     internal static T Unpack<T>(Vector4 packed) where T : struct =>
         typeof(T) == typeof(bool) ? Unsafe.BitCast<bool, T>(packed.X >= 0.5f) : Unsafe.As<Vector4, T>(ref packed);

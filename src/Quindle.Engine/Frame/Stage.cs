@@ -58,6 +58,7 @@ public sealed partial class Stage : IDisposable
     internal RoutineRunner Routines { get; }
     internal CallSchedule Schedule { get; }
     internal Demolition Demolition { get; }
+    internal TweenRunner Tweens { get; } = new();
     internal Stack<List<Component>> SpareLists { get; } = [];
 
     /// <summary>Plays one sixtieth of a second.</summary>
@@ -76,6 +77,7 @@ public sealed partial class Stage : IDisposable
         Routines.Resume(Moment.Frame);
 
         Roster.Perform(Cue.Animate);
+        Tweens.Advance(this);
 
         Roster.Perform(Cue.LateStep);
         Roster.Perform(Cue.Follow);
