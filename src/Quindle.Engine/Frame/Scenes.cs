@@ -39,10 +39,13 @@ public sealed class Scenes
 
     internal void LoadPending()
     {
-        if (pending is not { } index)
-            return;
-        pending = null;
+        if (pending is { } index)
+            LoadNow(index);
+    }
 
+    void LoadNow(int index)
+    {
+        pending = null;
         Root.DestroyNow();
         var (name, build) = known[index];
         (ActiveIndex, Root) = (index, new(name));
