@@ -16,6 +16,7 @@ public sealed partial class Stage : IDisposable
         Routines = new(this);
         Schedule = new(this);
         Demolition = new(Time);
+        Interface = new(this);
         Scenes = new(this);
         Persistent.BecomeRootOf(this);
         Overlay.BecomeRootOf(this);
@@ -37,6 +38,8 @@ public sealed partial class Stage : IDisposable
     public Pointer Pointer { get; } = new();
 
     public Keyboard Keyboard { get; } = new();
+
+    public Interface Interface { get; }
 
     public Scenes Scenes { get; }
 
@@ -67,6 +70,7 @@ public sealed partial class Stage : IDisposable
         Time.BeginFrame(IsSuspended);
         mailbox.Deliver(this);
         Input.Read();
+        Interface.Router.Route();
 
         while (!IsSuspended && Time.BeginPhysicsStep())
             StepPhysics();

@@ -9,7 +9,7 @@ public static class Fonts
     /// <summary>The height of a capital letter, as a share of the font size.</summary>
     public const float CapHeight = 0.728f;
 
-    const float Tracking = 0.025f;
+    internal const float Tracking = 0.025f;
 
     static readonly Lazy<SKTypeface> LazyBold = new(() => SKTypeface.FromData(ReadFromPackage("Inter-Bold.ttf")));
 

@@ -39,6 +39,8 @@ public sealed partial class Stage
         var recipes = new HashSet<Recipe>();
         foreach (var visual in root.FindBelow<Visual>(includeHidden: true))
             visual.ListRecipes(recipes);
+        foreach (var widget in root.FindBelow<Widget>(includeHidden: true))
+            widget.ListRecipes(recipes);
         Prepare(recipes);
     }
 
@@ -54,6 +56,7 @@ public sealed partial class Stage
     public void DrawInterface(FlatSketch sketch)
     {
         sketch.Begin();
+        Interface.Draw(sketch);
         if (Fade.A <= 0)
             return;
         sketch.Use(texture: null);
