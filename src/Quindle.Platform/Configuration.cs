@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quindle.Platform;
+
+/// <summary>What the optional configuration file can set; docs/configuration.md describes it. A new one holds the defaults.</summary>
+public sealed record Configuration
+{
+    public RemoteValuesSource RemoteValues { get; init; } = new();
+
+    /// <summary>What the connectivity probe asks. With none, the game counts as connected.</summary>
+    public Uri? ProbeAddress { get; init; }
+
+    /// <summary>Reads a configuration file; with no path, gives the defaults.</summary>
+    /// <exception cref="ConfigurationException">The file cannot be read, or a setting is wrong.</exception>
+    public static Configuration Load(string? path)
+    {
+        if (path is null)
+            return new();
+        try
+        {
+            var configuration = Parse(File.ReadAllText(path));
+            configuration.Check();
+            return configuration.WithFilesUnder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception fault) when (fault is ConfigurationException or ArgumentException || DataFolder.IsDiskFault(fault))
+        {
+            throw new ConfigurationException($"{path}: {fault.Message}");
+        }
+    }
+
+    static Configuration Parse(string json)
+    {
+        var options = new JsonSerializerOptions
+        {
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            RespectNullableAnnotations = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        };
+        try
+        {
+            return JsonSerializer.Deserialize<Configuration>(json, options) ?? throw new JsonException();
+        }
+        catch (JsonException fault)
+        {
+            var line = (fault.LineNumber ?? 0) + 1;
+            throw new ConfigurationException(
+                fault.InnerException is JsonException ? $"this is not well-formed JSON (line {line})."
+                : fault.Path is ['$', '.', .. var setting] ? $"\"{setting}\" is no setting, or has the wrong kind of value (line {line})."
+                : "expected an object of settings.");
+        }
+    }
+
+    static void Require(bool isSound, string setting, string rule)
+    {
+        if (!isSound)
+            throw new ConfigurationException($"\"{setting}\" {rule}.");
+    }
+
+    static void RequireWebAddress(Uri? address, string setting) =>
+        Require(address is null || Web.IsAddress(address), setting, "must be an http or https address");
+
+    void Check()
+    {
+        RequireWebAddress(ProbeAddress, "probeAddress");
+        RequireWebAddress(RemoteValues.Address, "remoteValues.address");
+        Require(RemoteValues.File is null || RemoteValues.Address is null, "remoteValues", "takes a file or an address, not both");
+        Require(RemoteValues.TimeoutSeconds is > 0 and <= 600, "remoteValues.timeoutSeconds", "must be above 0 and at most 600");
+    }
+
+    Configuration WithFilesUnder(string folder) => RemoteValues.File is { } file
+        ? this with { RemoteValues = RemoteValues with { File = Path.Combine(folder, file) } }
+        : this;
+}
+
+/// <summary>The configuration file is wrong. The message is one line for whoever wrote it.</summary>
+public sealed class ConfigurationException(string message) : Exception(message);

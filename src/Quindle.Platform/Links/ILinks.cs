@@ -1,0 +1,7 @@
+namespace Quindle.Platform;
+
+/// <summary>Opens links outside the game.</summary>
+public interface ILinks
+{
+    void Open(string link);
+}
