@@ -133,7 +133,7 @@ public sealed partial class Animator : Component
 
     protected override void Animate()
     {
-        var delta = IsRealTime || Stage.IsSuspended ? Time.RealDelta : Time.Delta;
+        var delta = Stage.DeltaFor(IsRealTime);
         baseLayer.Advance(delta);
         secondLayer.Advance(delta);
         var travel = WritePose();

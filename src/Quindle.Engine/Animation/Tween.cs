@@ -87,7 +87,7 @@ public sealed class Tween
     {
         if (before is { IsRunning: true } || heldInFrame == stage.Time.Frame)
             return;
-        var delta = isRealTime || stage.IsSuspended ? stage.Time.RealDelta : stage.Time.Delta;
+        var delta = stage.DeltaFor(isRealTime);
         elapsed += delta;
         if (delta == 0 || elapsed + Rounding < delay)
             return;

@@ -61,7 +61,6 @@ public sealed partial class Stage : IDisposable
     internal RoutineRunner Routines { get; }
     internal CallSchedule Schedule { get; }
     internal Demolition Demolition { get; }
-    internal TweenRunner Tweens { get; } = new();
     internal Stack<List<Component>> SpareLists { get; } = [];
 
     /// <summary>Plays one sixtieth of a second.</summary>
@@ -81,6 +80,7 @@ public sealed partial class Stage : IDisposable
         Routines.Resume(Moment.Frame);
 
         Roster.Perform(Cue.Animate);
+        AdvanceCutscenes();
         Tweens.Advance(this);
 
         Roster.Perform(Cue.LateStep);

@@ -47,7 +47,7 @@ public sealed partial class Stage
     /// <summary>Puts down what a camera sees.</summary>
     public void DrawWorld(Camera camera, Sketch sketch)
     {
-        sketch.Begin(camera.View);
+        sketch.Begin(camera.Owner.Find<CameraShaker>()?.Shaken(camera.View) ?? camera.View);
         sketch.AddTree(Persistent);
         sketch.AddTree(Scene);
     }

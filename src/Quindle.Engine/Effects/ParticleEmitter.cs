@@ -1,0 +1,74 @@
+namespace Quindle.Engine;
+
+/// <summary>Particles in the world, the later styles drawn over the earlier. It plays afresh whenever it is shown.</summary>
+public sealed class ParticleEmitter : Visual
+{
+    readonly ParticleShow show;
+    readonly Material[] materials;
+
+    public ParticleEmitter(params IReadOnlyList<ParticleStyle> styles)
+    {
+        show = new(styles);
+        materials = [.. styles.Select(style => Material.Flat(style.Texture, style.IsAdditive ? Blend.Additive : Blend.Alpha))];
+    }
+
+    /// <summary>Multiplies every size, distance and speed of the particles to come. Its object's scale does not.</summary>
+    public float Scale { get; set; } = 1;
+
+    public Color Tint { get; set; } = Color.White;
+
+    public bool PlaysWhenShown { get; set; } = true;
+
+    public bool IsRealTime { get; set; }
+
+    public Afterwards Afterwards { get; set; }
+
+    /// <summary>True while it has particles, or more to come.</summary>
+    public bool IsPlaying => show.IsAlive;
+
+    public int Count => show.Count;
+
+    /// <summary>Emits from the beginning again. The particles that it has live on.</summary>
+    public void Play() => show.Play();
+
+    /// <summary>Emits no more, and lets the particles that it has die out.</summary>
+    public void Stop() => show.Stop();
+
+    protected override void Enabled()
+    {
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void Disabled() => show.Clear();
+
+    protected override void Follow() =>
+        show.Advance(Owner, Stage.DeltaFor(IsRealTime), new(Owner.Position, Owner.Rotation, Scale), Afterwards);
+
+    protected internal override void Draw(Sketch sketch)
+    {
+        for (var layer = 0; layer < materials.Length; layer++)
+        {
+            var swarm = show.Swarms[layer];
+            if (swarm.Count == 0)
+                continue;
+            // See-through things are sorted by distance, so each layer counts as a hair nearer than the last.
+            sketch.BeginTriangles(materials[layer], Order, Owner.Position - sketch.View.Forward * (layer * 0.01f));
+            Draw(sketch, swarm);
+        }
+    }
+
+    protected internal override void ListRecipes(ICollection<Recipe> recipes) => show.ListRecipes(recipes);
+
+    void Draw(Sketch sketch, Swarm swarm)
+    {
+        var (origin, turn) = swarm.Style.IsLocal ? (Owner.Position, Owner.Rotation) : (Vector3.Zero, Quaternion.Identity);
+        var (right, up) = swarm.Style.IsLevel ? (Vector3.Right, Vector3.Forward) : (sketch.View.Right, sketch.View.Up);
+        (right, up) = (turn.Inverted * right, turn.Inverted * up);
+        for (var i = 0; i < swarm.Count; i++)
+        {
+            var speck = swarm.Look(i, right, up);
+            sketch.AddQuad(origin + turn * speck.Centre, turn * speck.HalfRight, turn * speck.HalfUp, speck.Color * Tint, speck.Cell);
+        }
+    }
+}
