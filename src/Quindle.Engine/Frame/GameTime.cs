@@ -37,6 +37,9 @@ public sealed class GameTime
 
     internal double Exact { get; private set; }
 
+    /// <summary>How much of the next physics step's time has passed already.</summary>
+    internal float PhysicsShare => (float)(unsimulated / PhysicsStep);
+
     internal void BeginFrame(bool isSuspended)
     {
         var delta = isSuspended ? 0 : (double)Scale / FramesPerSecond;

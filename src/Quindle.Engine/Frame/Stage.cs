@@ -141,6 +141,7 @@ public sealed partial class Stage : IDisposable
         Scene.DestroyNow();
         Persistent.DestroyNow();
         Overlay.DestroyNow();
+        physics?.Solver.Dispose();
     }
 
     internal int NextObjectId() => ++lastObjectId;
@@ -151,6 +152,7 @@ public sealed partial class Stage : IDisposable
     void StepPhysics()
     {
         Roster.Perform(Cue.PhysicsStep);
+        Simulate();
         Routines.Resume(Moment.PhysicsStep);
         Time.EndPhysicsStep();
     }
