@@ -24,8 +24,8 @@ public sealed class BlobShadow(float radius) : Visual
 
     protected override void Draw(Sketch sketch)
     {
-        var centre = Owner.Position.WithY((FloorY ?? Owner.Position.Y) + Lift);
-        var height = Owner.Position.Y - centre.Y;
+        var centre = Owner.DrawnPosition.WithY((FloorY ?? Owner.DrawnPosition.Y) + Lift);
+        var height = Owner.DrawnPosition.Y - centre.Y;
         var fade = Maths.Share(0, FadeHeight, height);
         if (height < -Lift * 2 || fade >= 1)
             return;

@@ -27,7 +27,7 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
     /// <summary>Gives a slot a copy of its material, so that changing it changes this renderer alone.</summary>
     public Material OwnMaterial(int slot = 0) => Materials[slot] = Materials[slot].Copy();
 
-    protected internal override void Draw(Sketch sketch) => sketch.AddMesh(this, Owner.WorldMatrix);
+    protected internal override void Draw(Sketch sketch) => sketch.AddMesh(this, Owner.DrawnMatrix);
 
     protected internal override void ListRecipes(ICollection<Recipe> recipes)
     {

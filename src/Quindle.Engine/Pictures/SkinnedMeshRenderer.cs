@@ -15,6 +15,6 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, params Material[] materials) 
     {
         var skin = sketch.AddSkinnedMesh(this, Bones.Count);
         for (var bone = 0; bone < skin.Length; bone++)
-            skin[bone] = MeshToBone[bone] * Bones[bone].WorldMatrix;
+            skin[bone] = MeshToBone[bone] * Bones[bone].DrawnMatrix;
     }
 }

@@ -30,12 +30,12 @@ public sealed class SpriteRenderer(Texture texture, Vector2 size) : Visual
 
     protected internal override void Draw(Sketch sketch)
     {
-        var world = Owner.WorldMatrix;
+        var world = Owner.DrawnMatrix;
         var (right, up) = (world.X.AsVector3() * Size.X, world.Y.AsVector3() * Size.Y);
         if (FacesCamera)
             (right, up) = (sketch.View.Right * right.Length(), sketch.View.Up * up.Length());
-        var centre = Owner.Position + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
-        sketch.BeginTriangles(material, Order, Owner.Position);
+        var centre = world.Translation + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
+        sketch.BeginTriangles(material, Order, world.Translation);
         sketch.AddQuad(centre, right / 2, up / 2, Tint, Rect.Unit);
     }
 
