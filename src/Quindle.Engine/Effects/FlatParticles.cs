@@ -7,6 +7,9 @@ public sealed class FlatParticles(string name, params IReadOnlyList<ParticleStyl
 
     readonly ParticleShow show = new(styles);
 
+    /// <summary>Raised when its last particle has died and no more are to come.</summary>
+    public event Action? Finished;
+
     /// <inheritdoc cref="ParticleEmitter.Scale"/>
     public float Scale { get; set; } = 1;
 
@@ -27,8 +30,14 @@ public sealed class FlatParticles(string name, params IReadOnlyList<ParticleStyl
 
     protected override void Disabled() => show.Clear();
 
-    protected override void Follow() =>
+    protected override void Follow()
+    {
+        if (!IsPlaying)
+            return;
         show.Advance(Owner, Stage.DeltaFor(IsRealTime), new(Vector3.Zero, Quaternion.Identity, Scale), Afterwards);
+        if (!IsPlaying)
+            Finished?.Invoke();
+    }
 
     protected internal override void Draw(FlatSketch sketch, in Placement place)
     {
