@@ -1,18 +1,122 @@
 using System.CommandLine;
-using Quindle.Desktop.Window;
+using Quindle.Playtest.Commands;
 using Quindle.Playtest.Gallery;
 
-var folder = new Argument<string>("DIR");
-var only = new Option<string[]>("--only") { AllowMultipleArgumentsPerToken = true };
-var width = new Option<int>("--width") { DefaultValueFactory = _ => 540 };
-var gallery = new Command("gallery") { folder, only, width };
-gallery.SetAction(given =>
+namespace Quindle.Playtest;
+
+/// <summary>The tool's command line.</summary>
+static class Program
 {
-    using var photographer = new Photographer();
-    var painter = new ExhibitPainter(photographer, given.GetValue(folder)!, given.GetValue(width));
-    var prefixes = given.GetValue(only) is { Length: > 0 } some ? some : [""];
-    var errors = ExhibitPainter.All().Where(exhibit => prefixes.Any(exhibit.Name.StartsWith)).Sum(painter.Paint);
-    Pictures.SaveContactSheets(given.GetValue(folder)!);
-    return errors == 0 ? 0 : 1;
-});
-return new RootCommand { gallery }.Parse(args).Invoke();
+    static readonly Option<PlayStyle?> Style = new("--play") { Description = "How the bot plays." };
+    static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    static readonly Option<string> Shots = new("--shots") { Description = "A folder for pictures.", HelpName = "DIR" };
+    static readonly Option<int[]> Seeds = new("--seeds")
+    {
+        HelpName = "A..B",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = Numbers,
+    };
+
+    static int Main(string[] args) => new RootCommand("Drives the real game by pointer, on a virtual clock.")
+    {
+        Level(), Mode(), Types(), Career(), Monkeys(), Gallery(), Benchmark(), Scripted(),
+    }.Parse(args).Invoke();
+
+    static Command Level()
+    {
+        var levels = new Argument<int[]>("N") { Description = "Levels or ranges, such as 7 or 20..30.", CustomParser = Numbers };
+        return Define(new("level", "Opens career levels from the level menu and plays them.") { levels, Style, Seed, Seeds, Shots }, given => Run.All(
+            from level in given.GetValue(levels)!
+            from seed in SeedsOf(given)
+            select Plays.Level(level, given.GetValue(Style) ?? PlayStyle.Win, seed, given.GetValue(Shots))));
+    }
+
+    static Command Mode()
+    {
+        var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Discovery.All<Bots.IMode>().Select(mode => mode.Name)]);
+        return Define(new("mode", "Reaches a mode as a player would and plays it.") { name, Style, Seed, Seeds, Shots }, given => Run.All(
+            from seed in SeedsOf(given)
+            select Plays.Mode(given.GetValue(name)!, given.GetValue(Style) ?? PlayStyle.Win, seed, given.GetValue(Shots))));
+    }
+
+    static Command Types() =>
+        Define(new("types", "Wins and loses every level type, variant, hurdle and mode once.") { Style, Seeds, Shots }, given => Run.All(
+            from style in given.GetValue(Style) is { } one ? [one] : new[] { PlayStyle.Win, PlayStyle.Lose }
+            from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : [1]
+            from run in Plays.Types(style, seed, given.GetValue(Shots))
+            select run));
+
+    static Command Career()
+    {
+        var last = new Option<int>("--to") { DefaultValueFactory = _ => LevelTable.LastDesign, HelpName = "N" };
+        return Define(new("career", "Plays from the first start to a level, retrying a loss.") { last, Style, Seed, Shots }, given => Run.All(
+            [Plays.Career(given.GetValue(last), given.GetValue(Style) ?? PlayStyle.Win, given.GetValue(Seed), given.GetValue(Shots))]));
+    }
+
+    static Command Monkeys()
+    {
+        var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 2, HelpName = "M" };
+        return Define(new("monkey", "Presses, drags, pauses and restarts at random.") { Seeds, minutes, Shots }, given => Run.All(
+            from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : Enumerable.Range(1, 8)
+            select Monkey.Rampage(seed, given.GetValue(minutes), given.GetValue(Shots))));
+    }
+
+    static Command Gallery()
+    {
+        var folder = new Argument<string>("DIR");
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the exhibits and tours whose names begin so; \"level\" stands for the level types.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var width = new Option<int>("--width") { Description = "Of the exhibits.", DefaultValueFactory = _ => Playthrough.PictureWidth };
+        return Define(new("gallery", "Draws every screen, level type and piece of the kit.") { folder, only, width }, given =>
+            Curator.Fill(given.GetValue(folder)!, given.GetValue(only) is [_, ..] prefixes ? prefixes : [""], given.GetValue(width)));
+    }
+
+    static Command Benchmark()
+    {
+        var levels = new Option<int[]>("--levels")
+        {
+            Description = "Only these, and no menus.",
+            CustomParser = Numbers,
+            AllowMultipleArgumentsPerToken = true,
+        };
+        return Define(new("bench", "Measures steps, garbage, loading and drawing.") { levels }, given => Bench.Measure(given.GetValue(levels) ?? []));
+    }
+
+    static Command Scripted()
+    {
+        var file = new Argument<string>("FILE") { Description = "One command a line (docs/playtest.md); - is the standard input." };
+        return Define(new("script", "Plays a script.") { file }, given =>
+        {
+            var path = given.GetValue(file)!;
+            if (path == "-" || File.Exists(path))
+                return Script.Run(path == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(path), Console.Out, Console.Error);
+            Console.Error.WriteLine($"There is no file {path}.");
+            return 1;
+        });
+    }
+
+    static Command Define(Command command, Func<ParseResult, int> action)
+    {
+        command.SetAction(action);
+        return command;
+    }
+
+    static int[] SeedsOf(ParseResult given) => given.GetValue(Seeds) is [_, ..] seeds ? seeds : [given.GetValue(Seed)];
+
+    static int[] Numbers(System.CommandLine.Parsing.ArgumentResult given)
+    {
+        var numbers = new List<int>();
+        foreach (var token in given.Tokens)
+        {
+            var ends = token.Value.Split("..");
+            if (ends.Length <= 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last)
+                numbers.AddRange(Enumerable.Range(first, last - first + 1));
+            else
+                given.AddError($"\"{token.Value}\" is no number or range.");
+        }
+        return [.. numbers];
+    }
+}

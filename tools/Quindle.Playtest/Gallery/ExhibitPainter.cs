@@ -5,13 +5,11 @@ using SkiaSharp;
 namespace Quindle.Playtest.Gallery;
 
 /// <summary>Sets exhibits up, each on a stage of its own, and saves their pictures.</summary>
-sealed class ExhibitPainter(Photographer photographer, string folder, int width)
+sealed class ExhibitPainter(string folder, int width)
 {
     const int BenchWidth = Screen.Width / 2;
 
-    public static IEnumerable<Exhibit> All() => typeof(Exhibit).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibition)))
-        .SelectMany(type => ((IExhibition)Activator.CreateInstance(type)!).Exhibits());
+    public static IEnumerable<Exhibit> All() => Discovery.All<IExhibition>().SelectMany(exhibition => exhibition.Exhibits());
 
     /// <summary>Gives the number of errors that the exhibit logged.</summary>
     public int Paint(Exhibit exhibit)
@@ -28,13 +26,12 @@ sealed class ExhibitPainter(Photographer photographer, string folder, int width)
         stage.Step();
 
         var frames = new List<(string Caption, SKBitmap Picture)>();
-        photographer.Renderer.Oversamples = exhibit.Frames == 1;
         for (var frame = 0; frame < exhibit.Frames; frame++)
         {
             var seconds = exhibit.Seconds + frame * exhibit.Interval;
             while (stage.Time.Frame <= MathF.Round(seconds * GameTime.FramesPerSecond))
                 stage.Step();
-            using var whole = photographer.Photograph(stage, width);
+            using var whole = Photographer.Shared.Photograph(stage, width, oversamples: exhibit.Frames == 1);
             frames.Add(($"{seconds:0.00} s", whole.Cropped(exhibit.Crop)));
         }
         using var picture = frames.Count == 1 ? frames[0].Picture.Copy() : Pictures.Sheet(frames);
@@ -45,16 +42,15 @@ sealed class ExhibitPainter(Photographer photographer, string folder, int width)
         return errors;
     }
 
-    string Cost(Stage stage)
+    static string Cost(Stage stage)
     {
-        photographer.Renderer.Oversamples = false;
         var best = Enumerable.Range(0, 3).Min(_ =>
         {
             var began = Stopwatch.GetTimestamp();
-            photographer.Draw(stage, BenchWidth);
+            Photographer.Shared.Draw(stage, BenchWidth);
             return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         });
-        var tally = photographer.Renderer.Tally;
+        var tally = Photographer.Shared.Draw(stage, BenchWidth);
         return $"draw_ms={best:0.0} draw_calls={tally.DrawCalls} triangles={tally.Triangles}";
     }
 }

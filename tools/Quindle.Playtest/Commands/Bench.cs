@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Quindle.Desktop.Window;
+using Quindle.Playtest.Bots;
+
+namespace Quindle.Playtest.Commands;
+
+/// <summary>Measures the menus and each level type, one after the other in one game, as a player's machine meets them.</summary>
+sealed class Bench(Playthrough game)
+{
+    const int FramesBetweenPictures = 12;
+    const float MenuSeconds = 6;
+
+    /// <summary>The first frames of a scene compile code and fill caches, and are no steady play.</summary>
+    const int WarmUpFrames = 60;
+
+    /// <summary>The menus, each by the name of the main menu's button that opens it.</summary>
+    static readonly string[] Menus = ["Play", "Customise", "Shop", "Settings"];
+
+    readonly List<double> steps = [], draws = [], garbage = [];
+    SceneObject? lastScene;
+    double loadMilliseconds;
+    int drawCalls;
+    int frames;
+
+    /// <summary>Gives the exit code.</summary>
+    public static int Measure(int[] levels)
+    {
+        using var game = new Playthrough();
+        var bareWindow = TimeBareWindow(out var bareFrame);
+        var startup = bareWindow + Time(() =>
+        {
+            Photographer.Shared.Serve(game.Stage);
+            Photographer.Shared.Draw(game.HaveReached(LevelTable.LastDesign).Start().Stage, Playthrough.PictureWidth);
+        });
+
+        var bench = new Bench(game);
+        game.Stepped += bench.Sample;
+        if (levels.Length == 0)
+            bench.MeasureMenus();
+        foreach (var level in levels.Length > 0 ? levels : Discovery.All<Bot>().SelectMany(bot => bot.Samples.Take(1)))
+        {
+            game.OpenLevel(level);
+            bench.Watch($"{GameConstants._levelType_Status} level={level}", () => game.PlayLevel(PlayStyle.Win));
+        }
+
+        Console.WriteLine($"startup_ms={startup:0} bare_window_ms={bareWindow:0} bare_frame_ms={bareFrame:0.0} "
+            + $"peak_rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
+        game.Errors.ForEach(Console.WriteLine);
+        return game.Errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The milliseconds from the start of the process to a picture of an empty stage.</summary>
+    static double TimeBareWindow(out double frameMilliseconds)
+    {
+        using var empty = new Stage();
+        Photographer.Shared.Draw(empty, Playthrough.PictureWidth);
+        var sinceStart = TimeProvider.System.GetLocalNow() - Process.GetCurrentProcess().StartTime;
+        frameMilliseconds = Quantile([.. Enumerable.Range(0, 21).Select(_ => Time(() => Photographer.Shared.Draw(empty, Playthrough.PictureWidth)))], 0.5);
+        return sinceStart.TotalMilliseconds;
+    }
+
+    static double Time(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    static double Quantile(List<double> values, double share) =>
+        values.Count == 0 ? 0 : values.Order().ElementAt((int)(share * (values.Count - 1)));
+
+    void MeasureMenus()
+    {
+        game.GoHome();
+        Watch("main-menu", () => game.Wait(MenuSeconds));
+        foreach (var button in Menus)
+        {
+            game.GoHome();
+            game.Tap(button);
+            Watch($"{button.ToLowerInvariant()}-menu", () => game.Wait(MenuSeconds));
+        }
+    }
+
+    void Watch(string scene, Action play)
+    {
+        steps.Clear();
+        draws.Clear();
+        garbage.Clear();
+        frames = 0;
+        play();
+        Console.WriteLine($"scene={scene} step_p99_ms={Quantile(steps, 0.99):0.00} alloc_bytes_per_frame={Quantile(garbage, 0.5):0} "
+            + $"load_ms={loadMilliseconds:0} draw_p50_ms={Quantile(draws, 0.5):0.0} draw_calls={drawCalls} "
+            + $"speedup={GameTime.FrameLength * 1000 / steps.DefaultIfEmpty().Average():0}");
+        loadMilliseconds = 0;
+    }
+
+    void Sample(TimeSpan took, long allocated)
+    {
+        if (game.Stage.Scene != lastScene)
+            (lastScene, loadMilliseconds) = (game.Stage.Scene, took.TotalMilliseconds + Draw());
+        var draw = ++frames % FramesBetweenPictures == 0 ? Draw() : (double?)null;
+        if (frames <= WarmUpFrames)
+        {
+            // The loading overlay hides the scene at first, so the wait for its art may come a little later.
+            loadMilliseconds = Math.Max(loadMilliseconds, draw ?? 0);
+            return;
+        }
+        steps.Add(took.TotalMilliseconds);
+        garbage.Add(allocated);
+        if (draw is { } milliseconds)
+            draws.Add(milliseconds);
+    }
+
+    double Draw() => Time(() => drawCalls = Photographer.Shared.Draw(game.Stage, Playthrough.PictureWidth).DrawCalls);
+}

@@ -1,0 +1,1 @@
+global using LevelKind = Quindle.Game.State.GameConstants.LevelType_Status;
