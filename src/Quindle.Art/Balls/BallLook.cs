@@ -1,0 +1,24 @@
+namespace Quindle.Art;
+
+/// <summary>One of the things that a ball can look like. Every mesh is about <see cref="Court.BallRadius"/> in radius.</summary>
+public sealed class BallLook
+{
+    const int IconSize = 256;
+
+    public BallLook(string name, Mesh mesh, Texture? texture = null, float gloss = 0.25f)
+    {
+        (Name, Mesh, Texture, Gloss) = (name, mesh, texture, gloss);
+        var view = Viewpoint.Looking(new Vector3(0, 0, -6.4f) * Court.BallRadius, Vector3.Zero, fieldOfView: 22);
+        Icon = new Portrait($"{name} icon", IconSize, IconSize, () => BallRenderer.Create(this).Owner.Turned(-18, 20, 8), view);
+    }
+
+    public string Name { get; }
+
+    public Mesh Mesh { get; }
+
+    public Texture? Texture { get; }
+
+    public float Gloss { get; }
+
+    public Texture Icon { get; }
+}
