@@ -1,0 +1,96 @@
+namespace Quindle.Art;
+
+/// <summary>One side of the street court, about the foot of its wall's middle, with +z leading away from the court.</summary>
+sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
+{
+    public const float WallHeight = 5.4f, TreeX = 15.5f;
+
+    const float FenceTop = 9, PostGap = 6, MeshSize = 1.1f;
+    const float LampZ = -1.1f, BenchZ = -2.4f;
+
+    static readonly Color Steel = 0xEEF4FF;
+    static readonly Vector3 Sun = new(0.5f, 0.65f, -0.6f);
+
+    static readonly (float X, float Z, bool IsSeated)[] EndPlaces =
+    [
+        (-13.4f, BenchZ, true), (-11.1f, BenchZ, true), (-8.5f, -4.6f, false), (-17.5f, -3.6f, false), (-20, -4.4f, false),
+        (8.6f, -4.2f, false), (11.1f, BenchZ, true), (13.4f, BenchZ, true), (17.2f, -4.5f, false), (19.8f, -3.4f, false),
+    ];
+
+    static readonly (float X, float Z, bool IsSeated)[] FlankPlaces =
+    [
+        (-37.8f, BenchZ, true), (-35.6f, BenchZ, true), (-31, -3.5f, false), (-21, -4, false), (-12, BenchZ, true), (-3, -4, false),
+        (11.1f, BenchZ, true), (13.4f, BenchZ, true), (23, -3.6f, false), (30, -4, false), (36.5f, BenchZ, true),
+    ];
+
+    readonly Mesh wall = new("Wall", mesh => mesh.Quad(
+        Vector3.Up * WallHeight / 2, Vector3.Right * halfLength, Vector3.Up * WallHeight / 2, theme.Daylight.Lighter(0.6f), new(0, 0, isEnd ? 1 : 2, 1)));
+
+    readonly Mesh fence = new("Fence", mesh => mesh.Quad(
+        new(0, (WallHeight + FenceTop) / 2, 0.3f), Vector3.Right * halfLength, Vector3.Up * (FenceTop - WallHeight) / 2, theme.Daylight,
+        new(0, 0, halfLength * 2 / MeshSize, (FenceTop - WallHeight) / MeshSize)));
+
+    readonly Mesh furniture = new("Furniture", mesh => Furnish(mesh, theme, halfLength, isEnd));
+    readonly Mesh houses = new("Houses", mesh => new Neighbourhood(mesh, theme, Sun).Build(halfLength, hasAvenue: isEnd));
+
+    public SceneObject Build(Crowd crowd, Texture mural, Texture fronts, int firstSpectator)
+    {
+        var side = new SceneObject("Side");
+        foreach (var (index, place) in (isEnd ? EndPlaces : FlankPlaces).Index())
+            side.AddChild(Spectator.Create(crowd, firstSpectator + index, place.IsSeated)).At(place.X, 0, place.Z).Turned(0, place.X * (isEnd ? 1.2f : 0.3f), 0);
+        side.AddScenery(wall, Surfaces.Unlit(texture: mural));
+        side.AddScenery(furniture, Surfaces.Unlit());
+        side.AddScenery(houses, Surfaces.Unlit(), Material.Flat(fronts, Blend.Cutout));
+        side.AddScenery(fence, Material.Flat(StreetPaintings.Wire)).Get<MeshRenderer>().Order = -5;
+        if (theme.IsNight)
+        {
+            foreach (var x in Mirrored(LampXs(halfLength)))
+            {
+                side.AddChild("Glow", new(x, StreetFurniture.LampHeight, LampZ - 1))
+                    .Add(new SpriteRenderer(BlobShadow.Spot, new(6)) { Blend = Blend.Additive, FacesCamera = true, Tint = Palette.Gold.WithAlpha(0.5f) });
+            }
+        }
+        return side;
+    }
+
+    static IEnumerable<float> Every(float gap, float from, float to) =>
+        Enumerable.Range(0, (int)((to - from) / gap) + 1).Select(step => from + step * gap);
+
+    static IEnumerable<float> Mirrored(IEnumerable<float> places) => places.SelectMany(x => new[] { -x, x }).Order();
+
+    static IEnumerable<float> LampXs(float halfLength) => Every(19, 9.5f, halfLength - 2);
+
+    static void Furnish(MeshBuilder mesh, StreetTheme theme, float halfLength, bool isEnd)
+    {
+        var lamps = Mirrored(LampXs(halfLength)).Select(x => new Vector3(x, 0, LampZ)).ToList();
+        using (mesh.Painted(vertex => vertex.Color * theme.Daylight.Lighter(0.35f)))
+        using (mesh.Sunlit(Sun))
+        {
+            mesh.Box(new(0, WallHeight, 0.2f), new(halfLength * 2, 0.45f, 1), 0xFFF4E4, steps: 1)
+                .Tube(new(-halfLength, FenceTop, 0.3f), new(halfLength, FenceTop, 0.3f), 0.11f, Steel, sides: 6);
+            foreach (var x in Mirrored(Every(PostGap, PostGap / 2, halfLength)))
+                mesh.Tube(new(x, WallHeight, 0.3f), new(x, FenceTop, 0.3f), 0.13f, Steel, sides: 6).Sphere(new(x, FenceTop + 0.2f, 0.3f), 0.25f, Steel, sides: 7);
+            foreach (var (index, x) in Mirrored(Every(15, TreeX, halfLength + 4)).Index())
+            {
+                using (mesh.Placed(new(x, 0, 5), yaw: index * 100, scale: 1 + index % 3 * 0.08f))
+                    mesh.Tree(theme);
+            }
+            foreach (var x in Mirrored(Every(24.4f, 12.2f, halfLength - 8)))
+                mesh.Bench(new(x, 0, BenchZ), x < 0 ? Palette.Gold : Palette.Pink);
+            foreach (var x in Mirrored(Every(22, 23.5f, halfLength - 4)))
+                mesh.Planter(new(x, 0, -1.3f), theme);
+            if (isEnd)
+                mesh.Boombox(new(-5.6f, 0, -2.4f)).Hydrant(new(5.8f, 0, -2));
+            foreach (var foot in lamps)
+                mesh.LampPost(foot);
+        }
+        foreach (var foot in lamps)
+            mesh.LampGlobe(foot);
+        foreach (var (from, to) in lamps.Zip(lamps.Skip(1)))
+        {
+            // None hangs behind the board, where it would hide the ball's way in.
+            if (!isEnd || from.X * to.X > 0)
+                mesh.Bunting(from.WithY(StreetFurniture.LampHeight - 1.6f), to.WithY(StreetFurniture.LampHeight - 1.6f), theme);
+        }
+    }
+}
