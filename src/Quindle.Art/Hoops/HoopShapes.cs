@@ -4,7 +4,7 @@ namespace Quindle.Art;
 static class HoopShapes
 {
     public const float PoleZ = -4.6f, PostRadius = 0.32f;
-    public const float Floor = Court.FloorY + 3.5f;
+    public static readonly float Floor = Court.FloorY - Court.RingCentre.Y;
 
     const int Knots = 12, Rows = 5;
     const float NetWaist = 0.46f;
@@ -24,7 +24,7 @@ static class HoopShapes
     public static readonly Mesh Backboard = new("Board", mesh =>
     {
         var (centre, size) = (Board.Centre, Board.Size);
-        mesh.Quad(centre, Vector3.Left * (size.X - FrameWidth) / 2, Vector3.Up * (size.Y - FrameWidth) / 2, Color.White);
+        mesh.Quad(centre.WithZ(Board.Max.Z - 0.05f), Vector3.Left * (size.X - FrameWidth) / 2, Vector3.Up * (size.Y - FrameWidth) / 2, Color.White);
         mesh.Slot = 1;
         mesh.Box(centre.WithY(Board.Max.Y - FrameWidth / 2), size.WithY(FrameWidth), Color.White, bevel: 0.1f, steps: 1);
         foreach (var x in (float[])[(FrameWidth - size.X) / 2, (size.X - FrameWidth) / 2])
