@@ -6,8 +6,7 @@ namespace Quindle.Engine;
 /// </summary>
 public class Label(string text, TextStyle style) : Widget("Label")
 {
-    /// <summary>What a label with no size of its own must stay within.</summary>
-    static readonly Vector2 MostRoom = Screen.Size - new Vector2(80);
+    const float ScreenMargin = 40;
 
     readonly Lettering lettering = new();
     (long Value, string Format)? number;
@@ -28,6 +27,9 @@ public class Label(string text, TextStyle style) : Widget("Label")
 
     /// <summary>Whether a long line breaks at its spaces before it shrinks.</summary>
     public bool Wraps { get; set; }
+
+    /// <summary>How wide it may grow when it has been given no width.</summary>
+    public float MaxWidth { get; set; } = Screen.Width - 2 * ScreenMargin;
 
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Fit(Anchors.Size * Placement.Of(Owner.Parent).Area.Size + Size).Size;
@@ -52,14 +54,15 @@ public class Label(string text, TextStyle style) : Widget("Label")
         if (Text == "" || Tint.A <= 0 || !place.Shows(place.Area.Grown(Style.Size)))
             return;
         var area = place.Area;
-        var block = Fit(new(Size.X == 0 && Anchors.Width == 0 ? 0 : area.Width, Size.Y == 0 && Anchors.Height == 0 ? 0 : area.Height));
+        var hugs = Vector2.Equals(Vector2.Abs(Size) + Anchors.Size, Vector2.Zero);
+        var block = Fit(Vector2.ConditionalSelect(hugs, Vector2.Zero, area.Size));
         var picture = lettering.Picture(Stage);
         var centre = area.Centre + (area.Size - block.Size) * (Alignment - Anchor.Centre);
         sketch.Use(picture);
         sketch.AddQuad(Rect.Around(centre, picture.Size), place.ToScreen, Rect.Unit, place.Faded(Tint));
     }
 
-    TextBlock Fit(Vector2 box) => lettering.Fit(Text, Style, Vector2.Round(Given(box, MostRoom)), Alignment.X, Wraps);
+    TextBlock Fit(Vector2 box) => lettering.Fit(Text, Style, Vector2.Round(Given(box, new(MaxWidth, Screen.Height))), Alignment.X, Wraps);
 
     static Vector2 Given(Vector2 box, Vector2 otherwise) => new(box.X > 0 ? box.X : otherwise.X, box.Y > 0 ? box.Y : otherwise.Y);
 }

@@ -1,0 +1,43 @@
+namespace Quindle.Art;
+
+/// <summary>A few stars, of which the first so many are lit.</summary>
+public sealed class StarRating : Widget
+{
+    StarRating(Vector2 size, IEnumerable<Image> sockets) : base("Stars")
+    {
+        Size = size;
+        Stars = [.. sockets.Select(socket => Add(socket).Add(new Image(Icons.Star).Filling().Hidden()))];
+    }
+
+    /// <summary>The lit stars, each of which shows over an unlit one.</summary>
+    public IReadOnlyList<Image> Stars { get; }
+
+    public int Lit
+    {
+        get => Stars.Count(star => star.IsShown);
+        set
+        {
+            for (var i = 0; i < Stars.Count; i++)
+                Stars[i].IsShown = i < value;
+        }
+    }
+
+    public static StarRating InRow(float size, int lit = 0, int count = 3) =>
+        new(new(size * count, size), Enumerable.Range(0, count).Select(i => Socket(size).At((i - (count - 1) / 2f) * size, 0)))
+        {
+            Lit = lit,
+        };
+
+    /// <summary>The three big stars over a result. Those that are lit spring in one after another.</summary>
+    public static StarRating InArch(int lit = 0)
+    {
+        var rating = new StarRating(
+            new(820, 380), [Socket(276).At(-264, -50).Turned(16), Socket(360).At(0, 30), Socket(276).At(264, -50).Turned(-16)]);
+        for (var i = 0; i < rating.Stars.Count; i++)
+            rating.Stars[i].With(Liveliness.PopIn(delay: 0.25f * (i + 1)));
+        rating.Lit = lit;
+        return rating;
+    }
+
+    static Image Socket(float size) => Skin.Icon(Icons.UnlitStar, size);
+}
