@@ -1,0 +1,80 @@
+namespace Quindle.Playtest.Gallery;
+
+/// <summary>The figure: its looks, its wardrobe, and a strip of frames of each of its clips.</summary>
+sealed class FigureExhibition : IExhibition
+{
+    const int StripFrames = 16;
+
+    static readonly Mesh Floor = new("Floor", mesh => mesh.Quad(default, new(30, 0, 0), new(0, 0, 30), Color.White));
+
+    static readonly Texture Sky = new("Sky", 8, 64, canvas => canvas.DrawPaint(Paints.Fade(0x2492FF, 0xC4F2FF, 0, 32)));
+
+    static readonly Clip[] BallClips =
+    [
+        FigureClips.IdleWithBall, FigureClips.HoldBall, FigureClips.Dribble, FigureClips.Throw, FigureClips.Pass,
+        FigureClips.Catch, FigureClips.RunWithDribble,
+    ];
+
+    public IEnumerable<Exhibit> Exhibits() =>
+    [
+        new("figure-front", root => Solo(root, FigureClips.IdleWithBall, yaw: 188)),
+        new("figure-back", root => Solo(root, FigureClips.Throw, yaw: 15, cameraHeight: 3.4f)) { Seconds = FigureClips.ReleaseTime - 0.02f },
+        new("figure-cast", root => LineUp(root, yaw: 190)),
+        new("figure-cast-back", root => LineUp(root, yaw: 25)),
+        new("figure-crowd", root => LineUp(root, yaw: 190, isInCrowd: true)),
+        new("wardrobe-tops", root => Icons(root, Wardrobe.Tops.Select(item => item.Icon))),
+        new("wardrobe-shorts", root => Icons(root, Wardrobe.Shorts.Select(item => item.Icon))),
+        new("wardrobe-sneakers", root => Icons(root, Wardrobe.Sneakers.Select(item => item.Icon))),
+        new("wardrobe-faces", root => Icons(root, Wardrobe.Faces.Select(face => face.Icon))),
+        Strip(FigureClips.Dribble, yaw: 10, "-back"),
+        Strip(FigureClips.Throw, yaw: 10, "-back"),
+        .. BallClips.Concat([FigureClips.Walk, FigureClips.Run, FigureClips.Jump, FigureClips.Fall]).Select(clip => Strip(clip, yaw: 125)),
+        .. new[] { FigureClips.Idle, FigureClips.Defend }.Select(clip => Strip(clip, yaw: 165)),
+    ];
+
+    static Exhibit Strip(Clip clip, float yaw, string suffix = "") =>
+        new($"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}{suffix}", root => Solo(root, clip, yaw, distance: 6.8f))
+        {
+            Seconds = 0,
+            Frames = StripFrames,
+            Interval = clip.Duration / StripFrames,
+            Crop = new(0, 280, Screen.Width, 1380),
+        };
+
+    static void Solo(SceneObject root, Clip clip, float yaw, float distance = 4.8f, float cameraHeight = 1.5f)
+    {
+        Studio(root, new(0, cameraHeight, -distance), new(0, 1.25f, 0));
+        var figure = root.AddChild(Figure.Build(Outfit.Player));
+        figure.Owner.Turned(0, yaw, 0);
+        figure.Animator.Play(clip);
+        if (!BallClips.Contains(clip))
+            return;
+        var radius = clip == FigureClips.IdleWithBall ? FigureClips.DisplayBallRadius : Figure.BallRadius;
+        var ball = figure.Ball.AddProp("Ball", mesh => mesh.Sphere(default, radius, Palette.Orange));
+        ball.IsShown = clip != FigureClips.Catch;
+        figure.Animator.On(FigureClips.ReleaseEvent, ball.Hide);
+        figure.Animator.On(FigureClips.CatchEvent, ball.Show);
+    }
+
+    static void LineUp(SceneObject root, float yaw, bool isInCrowd = false)
+    {
+        Studio(root, new(0, 3.3f, -10.5f), new(0, 3.2f, 0));
+        Outfit[] cast = [.. Outfit.Opponents, Outfit.Defender, Outfit.Coach, Outfit.Referee];
+        foreach (var (index, outfit) in cast.Index())
+            root.AddChild(Figure.Build(outfit, isInCrowd)).Owner.At((index % 3 - 1) * 1.2f, index / 3 * 2.2f, 0).Turned(0, yaw, 0);
+    }
+
+    static void Icons(SceneObject root, IEnumerable<Texture> icons)
+    {
+        const int Columns = 4;
+        root.AddChild("Camera").At(0, 0, -5).With(new Camera { HalfHeight = 4, Background = Palette.Lilac });
+        foreach (var (index, icon) in icons.Index())
+            root.AddChild(icon.Name).At((index % Columns - 1.5f) * 1.1f, 3.5f - index / Columns, 0).With(new SpriteRenderer(icon, Vector2.One));
+    }
+
+    static void Studio(SceneObject root, Vector3 from, Vector3 at)
+    {
+        root.AddChild("Camera").At(from).Facing(at).With(new Camera { Backdrop = Sky, FieldOfView = 36 });
+        root.AddChild("Floor").With(new MeshRenderer(Floor, Surfaces.Floor(0x2F9CF5)) { CastsShadow = false });
+    }
+}
