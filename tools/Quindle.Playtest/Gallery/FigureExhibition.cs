@@ -3,7 +3,7 @@ namespace Quindle.Playtest.Gallery;
 /// <summary>The figure: its looks, its wardrobe, and a strip of frames of each of its clips.</summary>
 sealed class FigureExhibition : IExhibition
 {
-    const int StripFrames = 16;
+    const int StripFrames = 14;
 
     static readonly Mesh Floor = new("Floor", mesh => mesh.Quad(default, new(30, 0, 0), new(0, 0, 30), Color.White));
 
@@ -25,20 +25,22 @@ sealed class FigureExhibition : IExhibition
         new("wardrobe-tops", root => Icons(root, Wardrobe.Tops.Select(item => item.Icon))),
         new("wardrobe-shorts", root => Icons(root, Wardrobe.Shorts.Select(item => item.Icon))),
         new("wardrobe-sneakers", root => Icons(root, Wardrobe.Sneakers.Select(item => item.Icon))),
-        new("wardrobe-faces", root => Icons(root, Wardrobe.Faces.Select(face => face.Icon))),
+        new("wardrobe-faces-and-dances", root => Icons(root, Wardrobe.Faces.Select(face => face.Icon).Concat(Celebrations.All.Select(dance => dance.Icon)))),
         Strip(FigureClips.Dribble, yaw: 10, "-back"),
         Strip(FigureClips.Throw, yaw: 10, "-back"),
         .. BallClips.Concat([FigureClips.Walk, FigureClips.Run, FigureClips.Jump, FigureClips.Fall]).Select(clip => Strip(clip, yaw: 125)),
-        .. new[] { FigureClips.Idle, FigureClips.Defend }.Select(clip => Strip(clip, yaw: 165)),
+        .. FigureClips.Happy.Append(FigureClips.Dejected).Select(clip => Strip(clip, yaw: 20, "-back")),
+        .. new[] { FigureClips.Idle, FigureClips.Defend, FigureClips.Dejected, FigureClips.Win, FigureClips.Lose }
+            .Concat(FigureClips.Happy).Concat(Celebrations.All.Select(dance => dance.Clip)).Select(clip => Strip(clip, yaw: 165)),
     ];
 
     static Exhibit Strip(Clip clip, float yaw, string suffix = "") =>
-        new($"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}{suffix}", root => Solo(root, clip, yaw, distance: 6.8f))
+        new($"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}{suffix}", root => Solo(root, clip, yaw, distance: 5.9f))
         {
             Seconds = 0,
             Frames = StripFrames,
             Interval = clip.Duration / StripFrames,
-            Crop = new(0, 280, Screen.Width, 1380),
+            Crop = new(90, 270, 900, 1440),
         };
 
     static void Solo(SceneObject root, Clip clip, float yaw, float distance = 4.8f, float cameraHeight = 1.5f)
@@ -50,7 +52,7 @@ sealed class FigureExhibition : IExhibition
         if (!BallClips.Contains(clip))
             return;
         var radius = clip == FigureClips.IdleWithBall ? FigureClips.DisplayBallRadius : Figure.BallRadius;
-        var ball = figure.Ball.AddProp("Ball", mesh => mesh.Sphere(default, radius, Palette.Orange));
+        var ball = figure.Ball.AddChild(BallRenderer.Create(radius: radius)).Owner;
         ball.IsShown = clip != FigureClips.Catch;
         figure.Animator.On(FigureClips.ReleaseEvent, ball.Hide);
         figure.Animator.On(FigureClips.CatchEvent, ball.Show);

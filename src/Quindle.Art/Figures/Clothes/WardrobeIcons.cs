@@ -17,12 +17,22 @@ static class WardrobeIcons
 
     public static Texture Of(Face face) => Still(face.Name, () => Figure.BuildHead(face), new(0, 0.3f, 0), new(-0.2f, 0.04f, 1), 0.8f);
 
+    public static Texture OfPose(string name, Func<Pose> pose) => Still(name, () => Posed(pose()), new(0, 1.03f, 0), new(-0.15f, 0.1f, 1), 2.25f);
+
     /// <param name="side">The direction that it is seen from.</param>
     /// <param name="span">How many metres the picture covers.</param>
-    public static Texture Still(string name, Func<SceneObject> model, Vector3 centre, Vector3 side, float span)
+    static Texture Still(string name, Func<SceneObject> model, Vector3 centre, Vector3 side, float span)
     {
         var distance = span / 2 / MathF.Tan(Maths.Radians(FieldOfView / 2));
         return new Portrait($"Icon of {name}", Pixels, Pixels, model, Viewpoint.Looking(centre + side.Unit() * distance, centre, FieldOfView));
+    }
+
+    static SceneObject Posed(Pose pose)
+    {
+        var figure = Figure.Build(Outfit.Player);
+        figure.Strike(pose);
+        // A leap must not carry it out of the picture.
+        return figure.Owner.At(0, -MathF.Max(0, pose.Shift.Y), 0);
     }
 
     static SceneObject Model(Mesh mesh, Texture cloth) =>
