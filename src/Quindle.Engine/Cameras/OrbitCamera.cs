@@ -33,11 +33,11 @@ public sealed class OrbitCamera : VirtualCamera
     private protected override void Place(float? delta)
     {
         if (Follows.Exists())
-            centre = Trail(centre, Follows.Position + FollowOffset, delta);
+            centre = Trail(centre, Follows.DrawnPosition + FollowOffset, delta);
         Owner.Rotation = Quaternion.FromAngles(Pitch, Yaw, 0);
         Owner.Position = centre - Owner.Forward * Distance;
         // What it follows is looked at through the lagging centre, so that a change of leader is a pan and not a jerk.
         if (LooksAt.Exists())
-            Owner.LookAt((LooksAt == Follows ? centre - FollowOffset : LooksAt.Position) + LookOffset);
+            Owner.LookAt((LooksAt == Follows ? centre - FollowOffset : LooksAt.DrawnPosition) + LookOffset);
     }
 }

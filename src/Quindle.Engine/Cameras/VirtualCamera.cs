@@ -44,9 +44,9 @@ public class VirtualCamera : Component
     private protected virtual void Place(float? delta)
     {
         if (Follows.Exists())
-            Owner.Position = Trail(Owner.Position, Follows.Position + FollowOffset, delta);
+            Owner.Position = Trail(Owner.Position, Follows.DrawnPosition + FollowOffset, delta);
         if (LooksAt.Exists())
-            Owner.LookAt(LooksAt.Position + LookOffset);
+            Owner.LookAt(LooksAt.DrawnPosition + LookOffset);
     }
 
     private protected Vector3 Trail(Vector3 from, Vector3 to, float? delta) =>

@@ -43,7 +43,7 @@ public sealed class ParticleEmitter : Visual
     protected override void Disabled() => show.Clear();
 
     protected override void Follow() =>
-        show.Advance(Owner, Stage.DeltaFor(IsRealTime), new(Owner.Position, Owner.Rotation, Scale), Afterwards);
+        show.Advance(Owner, Stage.DeltaFor(IsRealTime), new(Owner.DrawnPosition, Owner.Rotation, Scale), Afterwards);
 
     protected internal override void Draw(Sketch sketch)
     {
@@ -53,7 +53,7 @@ public sealed class ParticleEmitter : Visual
             if (swarm.Count == 0)
                 continue;
             // See-through things are sorted by distance, so each layer counts as a hair nearer than the last.
-            sketch.BeginTriangles(materials[layer], Order, Owner.Position - sketch.View.Forward * (layer * 0.01f));
+            sketch.BeginTriangles(materials[layer], Order, Owner.DrawnPosition - sketch.View.Forward * (layer * 0.01f));
             Draw(sketch, swarm);
         }
     }
@@ -62,7 +62,7 @@ public sealed class ParticleEmitter : Visual
 
     void Draw(Sketch sketch, Swarm swarm)
     {
-        var (origin, turn) = swarm.Style.IsLocal ? (Owner.Position, Owner.Rotation) : (Vector3.Zero, Quaternion.Identity);
+        var (origin, turn) = swarm.Style.IsLocal ? (Owner.DrawnPosition, Owner.Rotation) : (Vector3.Zero, Quaternion.Identity);
         var (right, up) = swarm.Style.IsLevel ? (Vector3.Right, Vector3.Forward) : (sketch.View.Right, sketch.View.Up);
         (right, up) = (turn.Inverted * right, turn.Inverted * up);
         for (var i = 0; i < swarm.Count; i++)

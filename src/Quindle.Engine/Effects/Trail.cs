@@ -50,10 +50,10 @@ public sealed class Trail : Ribbon
         if (!IsEmitting)
             return;
 
-        var stride = marks.Count == 0 ? float.MaxValue : Vector3.Distance(marks[0].Point, Owner.Position);
+        var stride = marks.Count == 0 ? float.MaxValue : Vector3.Distance(marks[0].Point, Owner.DrawnPosition);
         if (stride > LongestStride)
             Clear();
         if (stride >= ShortestStride)
-            marks.Insert(0, (Owner.Position, clock));
+            marks.Insert(0, (Owner.DrawnPosition, clock));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class SceneObject
 {
     /// <summary>
     /// <see cref="WorldMatrix"/>, smoothed between physics steps if a body moves it. For whatever draws, trails or
-    /// films it; never for rules.
+    /// films it; a game's outcome is judged by the plain pose.
     /// </summary>
     public Matrix4x4 DrawnMatrix
     {

@@ -58,7 +58,4 @@ public sealed class Physics : ContactRules
     List<Collider> InProbe(int mask, bool hitTriggers) => Solver.Colliders.FindAll(collider =>
         Counts(collider, mask, hitTriggers)
         && collider.WorldParts.Any(part => NarrowPhase.Overlap(part, probe, JQuaternion.Identity, JVector.Zero)));
-
-    static bool Counts(Collider collider, int mask, bool hitTriggers) =>
-        LayerMask.Has(mask, collider.Owner.Layer) && (hitTriggers || !collider.IsTrigger);
 }

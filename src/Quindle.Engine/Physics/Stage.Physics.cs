@@ -3,12 +3,17 @@ namespace Quindle.Engine;
 public sealed partial class Stage
 {
     Physics? physics;
+    Physics2D? physics2D;
 
     /// <summary>The world of 3D bodies. It is made when it is first needed.</summary>
     public Physics Physics => physics ??= new(this);
 
+    /// <summary>The world of 2D bodies, which never meet the 3D ones. It is made when it is first needed.</summary>
+    public Physics2D Physics2D => physics2D ??= new(this);
+
     void Simulate()
     {
         physics?.Solver.Step(Time.PhysicsStep);
+        physics2D?.Solver.Step(Time.PhysicsStep);
     }
 }

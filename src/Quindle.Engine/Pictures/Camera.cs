@@ -25,7 +25,7 @@ public sealed class Camera : Component
     /// <summary>When set, whatever is much nearer or further than this is blurred.</summary>
     public float? FocusDistance { get; set; }
 
-    public Viewpoint View => new(Owner.Position, Owner.Rotation, FieldOfView) { HalfHeight = HalfHeight, Near = Near, Far = Far };
+    public Viewpoint View => new(Owner.DrawnPosition, Owner.Rotation, FieldOfView) { HalfHeight = HalfHeight, Near = Near, Far = Far };
 
     /// <summary>The point in the world under a screen point, at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint, float depth) => View.ToWorld(screenPoint / Screen.Size, depth);

@@ -28,7 +28,11 @@ public abstract partial class Component
     {
         try
         {
-            Hear(news, new Collision((Collider)own, (Collider)other, impact.Point, impact.Normal, impact.Velocity));
+            var (point, normal, velocity) = impact;
+            if (own is Collider collider)
+                Hear(news, new Collision(collider, (Collider)other, point, normal, velocity));
+            else
+                Hear(news, new Collision2D((Collider2D)own, (Collider2D)other, point.XY, normal.XY, velocity.XY));
         }
         catch (Exception fault)
         {

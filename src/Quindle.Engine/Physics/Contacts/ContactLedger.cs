@@ -21,6 +21,9 @@ readonly record struct Impact(Vector3 Point, Vector3 Normal, Vector3 Velocity)
 /// <param name="lingers">Whether two solids that were not sighted are still so close as to count as touching.</param>
 sealed class ContactLedger(Func<ContactShape, ContactShape, bool> lingers)
 {
+    /// <summary>Solids touch until they are this far apart, so that a rolling ball does not meet its floor anew.</summary>
+    public const float PartingGap = 0.05f;
+
     readonly List<Contact> contacts = [];
     readonly Dictionary<(ContactShape, ContactShape), int> places = [];
     readonly List<(ContactNews News, Contact Contact)> untold = [];

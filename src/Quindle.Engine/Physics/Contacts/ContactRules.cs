@@ -56,4 +56,7 @@ public abstract class ContactRules
 
     internal bool Allow(ContactShape a, ContactShape b) =>
         LayersMeet(a.Owner.Layer, b.Owner.Layer) && (ignored.Count == 0 || !ignored.Contains((a, b)));
+
+    private protected static bool Counts(ContactShape shape, int mask, bool hitTriggers) =>
+        LayerMask.Has(mask, shape.Owner.Layer) && (hitTriggers || !shape.IsTrigger);
 }

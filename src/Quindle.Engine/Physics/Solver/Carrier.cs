@@ -6,9 +6,6 @@ namespace Quindle.Engine;
 /// <summary>The library's body behind a <see cref="Engine.Body"/> or a lone collider, kept in step with its object.</summary>
 sealed class Carrier(RigidBody native, SceneObject owner, Body? body)
 {
-    /// <summary>Something that is moved further than this in one step was put there, and sweeps nothing on its way.</summary>
-    const float Jump = 2;
-
     /// <summary>What a moved collider may hit is a ball, so it need not go in finer slices than a ball would.</summary>
     const float MovedStride = 0.25f;
 
@@ -164,7 +161,7 @@ sealed class Carrier(RigidBody native, SceneObject owner, Body? body)
         if (!WasMoved)
             return;
         var way = owner.Position + owner.Rotation * Centre - (Vector3)native.Data.Position;
-        if (way.Length() > Jump)
+        if (way.Length() > Placements.Jump)
         {
             Teleport();
             return;

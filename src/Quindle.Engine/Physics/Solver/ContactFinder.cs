@@ -8,9 +8,6 @@ namespace Quindle.Engine;
 /// <summary>Adds what the library lacks: layers, triggers, a material for each collider, and exact contacts for balls.</summary>
 sealed class ContactFinder : IBroadPhaseFilter, INarrowPhaseFilter
 {
-    /// <summary>Solids touch until they are this far apart, so that a rolling ball does not meet its floor anew.</summary>
-    const float PartingGap = 0.05f;
-
     const float SeamTolerance = 0.001f;
 
     readonly World world;
@@ -129,10 +126,10 @@ sealed class ContactFinder : IBroadPhaseFilter, INarrowPhaseFilter
             (few, many) = (many, few);
         foreach (var shape in few.Fitting.Shapes)
         {
-            var box = new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max).Grown(PartingGap);
+            var box = new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max).Grown(ContactLedger.PartingGap);
             foreach (SolverShape other in Near(new(box.Min, box.Max)))
             {
-                if (other.Collider == many && MayMeet(shape, other) && shape.IsWithin(PartingGap, other))
+                if (other.Collider == many && MayMeet(shape, other) && shape.IsWithin(ContactLedger.PartingGap, other))
                     return true;
             }
         }

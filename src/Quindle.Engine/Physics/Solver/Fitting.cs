@@ -5,9 +5,6 @@ namespace Quindle.Engine;
 /// <summary>Keeps a collider's shapes on the right carrier, at the right place and size.</summary>
 sealed class Fitting(Collider collider)
 {
-    /// <summary>A placement that differs by less than this has only been rounded differently.</summary>
-    const float Noise = 0.0005f;
-
     Matrix4x4 placement;
     (int Collider, int Rules, int Layer) revision;
 
@@ -27,7 +24,7 @@ sealed class Fitting(Collider collider)
         newPlacement.Translation -= wanted.Owner.Position;
         newPlacement *= Matrix4x4.CreateFromQuaternion(wanted.Owner.Rotation.Inverted);
         var newRevision = (collider.Revision, rulesRevision, collider.Owner.Layer);
-        if (wanted == Carrier && newRevision == revision && IsAlike(newPlacement, placement))
+        if (wanted == Carrier && newRevision == revision && Placements.AreAlike(newPlacement, placement))
             return;
 
         (placement, revision) = (newPlacement, newRevision);
@@ -58,9 +55,4 @@ sealed class Fitting(Collider collider)
         carrier.Enter();
         carrier.Native.AddShapes(Shapes, MassInertiaUpdateMode.Preserve);
     }
-
-    static bool IsAlike(in Matrix4x4 a, in Matrix4x4 b) =>
-        IsAlike(a.X, b.X) && IsAlike(a.Y, b.Y) && IsAlike(a.Z, b.Z) && IsAlike(a.W, b.W);
-
-    static bool IsAlike(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= Noise * a.Length();
 }

@@ -117,7 +117,7 @@ sealed class Solver : IDisposable
                 dynamics.Add(carrier);
         }
         carriers.RemoveAll(carrier => carrier.IsRetired);
-        PutParentsFirst(dynamics);
+        dynamics.Sort(static (a, b) => Placements.ParentsFirst(a.Owner, b.Owner));
 
         foreach (var joint in Joints)
             joint.Refresh(world);
@@ -133,10 +133,4 @@ sealed class Solver : IDisposable
             slices++;
         return slices;
     }
-
-    // Placing an arm moves its hand, so the hand has to be placed afterwards.
-    static void PutParentsFirst(List<Carrier> bodies) => bodies.Sort(static (a, b) =>
-        (Depth(a.Owner), a.Owner.Id).CompareTo((Depth(b.Owner), b.Owner.Id)));
-
-    static int Depth(SceneObject member) => member.Parent is { } parent ? Depth(parent) + 1 : 0;
 }
