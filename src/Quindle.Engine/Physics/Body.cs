@@ -1,47 +1,16 @@
 namespace Quindle.Engine;
 
-/// <summary>The world axes along and about which a body may not move.</summary>
-[Flags]
-public enum Freeze
-{
-    None = 0,
-    X = 1,
-    Y = 2,
-    Z = 4,
-    RotationX = 8,
-    RotationY = 16,
-    RotationZ = 32,
-    Position = X | Y | Z,
-    Rotation = RotationX | RotationY | RotationZ,
-    All = Position | Rotation,
-}
-
 /// <summary>
 /// Hands its object to physics. Its shape is the colliders on that object and below. Writing the object's pose, or
 /// moving a parent, puts the body there at the speed that it had; hiding it brings it to rest.
 /// </summary>
-public sealed class Body : Component
+public sealed class Body : PhysicsBody
 {
     const float RestingSpeed = 0.1f;
     const float RestingSpin = 0.25f;
     const float SecondsToSleep = 0.4f;
 
     float restedSeconds;
-
-    public float Mass { get; set => field = MathF.Max(value, 0.0001f); } = 1;
-
-    /// <summary>A kinematic body goes where its object is put, and pushes others aside. A switch brings it to rest.</summary>
-    public bool IsKinematic
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Stop();
-        }
-    }
 
     public bool HasGravity
     {
@@ -54,15 +23,8 @@ public sealed class Body : Component
         }
     } = true;
 
-    /// <summary>How fast it loses speed, as a rate a second.</summary>
-    public float Drag { get; set; }
-
-    public float AngularDrag { get; set; } = 0.05f;
-
     /// <summary>In radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
-
-    public Freeze Frozen { get; set; }
 
     /// <summary>In the object's own space. Unless it is set, it is the middle of the colliders.</summary>
     public Vector3? CentreOfMass { get; set; }
@@ -111,15 +73,6 @@ public sealed class Body : Component
 
     public void AddAngularImpulse(Vector3 impulse) => AngularImpulse += Accept(impulse);
 
-    /// <summary>Brings it to rest, and drops the forces that have not acted yet.</summary>
-    public void Stop()
-    {
-        Motion = Spin = Force = Torque = AngularImpulse = default;
-        Wake();
-        if (IsRunning)
-            Owner.Glide = null;
-    }
-
     public void Wake() => restedSeconds = 0;
 
     internal void FinishStep(float seconds, float speed, float spin)
@@ -134,8 +87,13 @@ public sealed class Body : Component
     {
         Carrier?.Retire();
         Carrier = null;
-        Owner.Glide = null;
         Stop();
+    }
+
+    private protected override void ClearMotion()
+    {
+        Motion = Spin = Force = Torque = AngularImpulse = default;
+        Wake();
     }
 
     Vector3 Accept(Vector3 push)

@@ -1,6 +1,8 @@
 namespace Quindle.Engine;
 
-/// <summary>Knots joined by cords, as in a net. Spheres push it about; it pushes nothing, and at rest keeps its shape.</summary>
+/// <summary>
+/// Knots joined by cords, as in a net. Spheres push it about; it pushes nothing, and at rest keeps its shape.
+/// </summary>
 public sealed class Cloth : Component
 {
     const int Iterations = 4;

@@ -16,7 +16,7 @@ public sealed class Physics : ContactRules
 {
     readonly ConvexPart probe = new();
 
-    internal Physics(Stage stage) => Solver = new(this, stage.Log);
+    internal Physics() => Solver = new(this);
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
@@ -35,7 +35,8 @@ public sealed class Physics : ContactRules
     }
 
     /// <summary>Every collider along a ray, the nearest first.</summary>
-    public List<RayHit> CastThrough(Ray ray, float length = float.MaxValue, int mask = LayerMask.All, bool hitTriggers = true) =>
+    public List<RayHit> CastThrough(
+        Ray ray, float length = float.MaxValue, int mask = LayerMask.All, bool hitTriggers = true) =>
     [
         .. Solver.Colliders.Where(collider => Counts(collider, mask, hitTriggers))
             .Select(collider => collider.Cast(ray, length)).OfType<RayHit>().OrderBy(hit => hit.Distance),

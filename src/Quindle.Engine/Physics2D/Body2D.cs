@@ -4,36 +4,13 @@ namespace Quindle.Engine;
 /// Hands its object to physics in the x-y plane; its z stays. Its shape is the 2D colliders on that object and below.
 /// Writing the object's pose puts the body there at the speed that it had; hiding it brings it to rest.
 /// </summary>
-public sealed class Body2D : Component
+public sealed class Body2D : PhysicsBody
 {
     Vector2 unfelt;
 
-    public float Mass { get; set => field = MathF.Max(value, 0.0001f); } = 1;
-
-    /// <summary>A kinematic body moves by its velocity or by hand, and nothing stops it. A switch brings it to rest.</summary>
-    public bool IsKinematic
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Stop();
-        }
-    }
-
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>How fast it loses speed, as a rate a second.</summary>
-    public float Drag { get; set; }
-
-    public float AngularDrag { get; set; } = 0.05f;
-
-    /// <summary>Only X, Y and RotationZ count.</summary>
-    public Freeze Frozen { get; set; }
-
-    /// <summary>With no drag, a body flies the exact arc of this velocity.</summary>
+    /// <summary>With no drag, a body flies the exact arc of this velocity. A kinematic body moves by it too.</summary>
     public Vector2 Velocity
     {
         get => Motion - unfelt;
@@ -57,14 +34,6 @@ public sealed class Body2D : Component
     /// <summary>Acts for the next physics step only, anticlockwise.</summary>
     public void AddTorque(float torque) => Torque += torque;
 
-    /// <summary>Brings it to rest, and drops the forces that have not acted yet.</summary>
-    public void Stop()
-    {
-        FinishStep(default, default, 0);
-        if (IsRunning)
-            Owner.Glide = null;
-    }
-
     /// <param name="borne">The part of the motion that is only its weight on what it lies on.</param>
     internal void FinishStep(Vector2 motion, Vector2 borne, float spin) =>
         (Motion, unfelt, AngularVelocity, Force, Torque) = (motion, borne, spin, default, 0);
@@ -75,9 +44,10 @@ public sealed class Body2D : Component
     {
         Carrier?.Retire();
         Carrier = null;
-        Owner.Glide = null;
         Stop();
     }
+
+    private protected override void ClearMotion() => FinishStep(default, default, 0);
 
     static Vector2 Accept(Vector2 push) => float.IsFinite(push.LengthSquared())
         ? push

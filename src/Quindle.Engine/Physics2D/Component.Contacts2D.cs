@@ -3,7 +3,8 @@ namespace Quindle.Engine;
 /// <summary>Two solid 2D colliders meeting, as one of them sees it.</summary>
 /// <param name="Normal">Points away from the other collider: up, for a ball on the floor.</param>
 /// <param name="RelativeVelocity">The other's velocity less its own, before the bounce.</param>
-public readonly record struct Collision2D(Collider2D Own, Collider2D Other, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity)
+public readonly record struct Collision2D(
+    Collider2D Own, Collider2D Other, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity)
 {
     /// <summary>The tag of the other collider's object.</summary>
     public string Tag => Other.Tag;

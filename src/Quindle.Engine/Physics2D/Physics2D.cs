@@ -10,7 +10,7 @@ public sealed class Physics2D : ContactRules
 {
     const float FarEnough = 1000;
 
-    internal Physics2D(Stage stage) => Solver = new(this, stage.Log);
+    internal Physics2D() => Solver = new(this);
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
@@ -23,7 +23,8 @@ public sealed class Physics2D : ContactRules
         RayHit2D? nearest = null;
         foreach (var collider in Solver.Colliders)
         {
-            if (Counts(collider, mask, hitTriggers) && collider.Cast(origin, direction.Unit(), nearest?.Distance ?? length) is { } hit)
+            if (Counts(collider, mask, hitTriggers)
+                && collider.Cast(origin, direction.Unit(), nearest?.Distance ?? length) is { } hit)
                 nearest = hit;
         }
         return nearest;
@@ -33,6 +34,7 @@ public sealed class Physics2D : ContactRules
     public List<Collider2D> InCircle(Vector2 centre, float radius = 0, int mask = LayerMask.All, bool hitTriggers = true)
     {
         var circle = new Outline([new CircleShape(radius, 1) { Position = centre.Native }]);
-        return Solver.Colliders.FindAll(collider => Counts(collider, mask, hitTriggers) && collider.WorldOutline.IsWithin(0, circle));
+        return Solver.Colliders.FindAll(collider =>
+            Counts(collider, mask, hitTriggers) && collider.WorldOutline.IsWithin(0, circle));
     }
 }

@@ -8,7 +8,8 @@ public sealed class BodyTests : PhysicsTest
         Stage.Time.Scale = 1.5f;
         var centre = new Vector3(0, -3.5f, -7.1f);
         var rim = Listen(Scene.AddChild("Ring", centre).Add(new RingCollider(0.9f, 0.05f)));
-        var net = Listen(Scene.AddChild("Net", centre + Vector3.Down).Add(new CylinderCollider(0.5f, 0.02f) { IsTrigger = true }));
+        var net = Listen(Scene.AddChild("Net", centre + Vector3.Down)
+            .Add(new CylinderCollider(0.5f, 0.02f) { IsTrigger = true }));
         Stage.Physics.IgnoreLayers(8, 8);
         var gravity = -Stage.Physics.Gravity.Y;
         for (var volley = 0; volley < 10; volley++)
@@ -52,13 +53,15 @@ public sealed class BodyTests : PhysicsTest
     {
         Zone("First", new(0, 0, 3), new(9, 9, 0.01f));
         Zone("Second", new(0, 0, 4), new(9, 9, 0.01f));
-        Scene.AddChild("Board", new(0, 0, 6)).Add(new BoxCollider(9, 9, 0.02f) { Bounciness = 0.6f, BounceCombine = Combine.Greatest });
+        Scene.AddChild("Board", new(0, 0, 6))
+            .Add(new BoxCollider(9, 9, 0.02f) { Bounciness = 0.6f, BounceCombine = Combine.Greatest });
         for (var shot = 0; shot < 30; shot++)
         {
             var ball = Ball(Stage.Random.InsideSphere(), new(0, 0, speed), hasGravity: false);
             var listener = ball.Owner.Add(new Listener());
             Play(1);
-            Assert.Equal(["enter First", "exit First", "enter Second", "exit Second", "hit Board", "leave Board"], listener.Heard[..6]);
+            Assert.Equal(
+                ["enter First", "exit First", "enter Second", "exit Second", "hit Board", "leave Board"], listener.Heard[..6]);
             AssertNear(new(0, 0, -0.6f * speed), ball.Velocity, 0.05f);
             AssertNear(Vector3.Back, listener.Last.Normal);
             Assert.Equal(speed, listener.Last.Speed, 0.01f);
@@ -142,7 +145,8 @@ public sealed class BodyTests : PhysicsTest
     {
         Floor();
         var stack = Enumerable.Range(0, 5).Select(i => Scene.AddChild("Crate", new(0, i, 0)).With(
-            new Body(), i == 4 ? new CylinderCollider { Centre = Vector3.Up / 2 } : new BoxCollider { Centre = Vector3.Up / 2 })).ToList();
+            new Body(),
+            i == 4 ? new CylinderCollider { Centre = Vector3.Up / 2 } : new BoxCollider { Centre = Vector3.Up / 2 })).ToList();
         Play(5);
         AssertNear(new(0, 4, 0), stack[^1].Position, 0.08f);
     }
@@ -197,7 +201,8 @@ public sealed class BodyTests : PhysicsTest
             stage.Scene.AddChild("Wall").Turned(0, side * 90, 0).With(new BoxCollider(6, 80, 1) { Centre = new(0, 0, 2.5f) });
         return
         [
-            .. Enumerable.Range(0, count).Select(i => stage.Scene.AddChild("Ball", stage.Random.InsideSphere().WithY(1 + i * 0.3f))
+            .. Enumerable.Range(0, count).Select(i => stage.Scene
+                .AddChild("Ball", stage.Random.InsideSphere().WithY(1 + i * 0.3f))
                 .With(new Body(), new SphereCollider(BallRadius))),
         ];
     }

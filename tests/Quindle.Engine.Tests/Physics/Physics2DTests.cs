@@ -2,7 +2,8 @@ namespace Quindle.Engine.Tests;
 
 public sealed class Physics2DTests : StageTest
 {
-    static readonly Vector2[] Cup = [new(-1, 1), new(-1, 0), new(1, 0), new(1, 1), new(0.8f, 1), new(0.8f, 0.2f), new(-0.8f, 0.2f), new(-0.8f, 1)];
+    static readonly Vector2[] Cup =
+        [new(-1, 1), new(-1, 0), new(1, 0), new(1, 1), new(0.8f, 1), new(0.8f, 0.2f), new(-0.8f, 0.2f), new(-0.8f, 1)];
 
     [Fact]
     public void AForceGivesAnExactArcAndSpinIsAnticlockwiseInDegrees()
@@ -59,7 +60,8 @@ public sealed class Physics2DTests : StageTest
     [InlineData(1, 180)]
     public void AMirroredCupHoldsABallAtRestAndCarriesItWithoutGarbage(float scale, float yaw)
     {
-        var cup = Scene.AddChild("Cup").Scaled(scale, 1, 1).Turned(0, yaw, 0).Add(new PolygonCollider2D(Cup) { Centre = new(3, 0) });
+        var cup = Scene.AddChild("Cup").Scaled(scale, 1, 1).Turned(0, yaw, 0)
+            .Add(new PolygonCollider2D(Cup) { Centre = new(3, 0) });
         cup.Owner.Add(new CircleCollider2D { Centre = new(3, 0.5f), IsTrigger = true });
         var ball = Ball(new(-3, 2));
         Play(2);
@@ -105,7 +107,8 @@ public sealed class Physics2DTests : StageTest
         }
     }
 
-    Body2D Ball(Vector2 position) => Scene.AddChild("Ball", position.WithZ(0)).With(new CircleCollider2D(0.3f)).Add(new Body2D());
+    Body2D Ball(Vector2 position) =>
+        Scene.AddChild("Ball", position.WithZ(0)).With(new CircleCollider2D(0.3f)).Add(new Body2D());
 
     sealed class Listener : Component
     {

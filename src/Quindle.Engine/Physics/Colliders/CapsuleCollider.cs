@@ -12,7 +12,11 @@ public sealed class CapsuleCollider(float radius = 0.5f, float height = 2) : Col
 
     /// <summary>A capsule whose round ends have their middles at two points.</summary>
     public static CapsuleCollider Between(Vector3 from, Vector3 to, float radius) =>
-        new(radius, Vector3.Distance(from, to) + 2 * radius) { Centre = (from + to) / 2, Axis = from == to ? Vector3.Up : to - from };
+        new(radius, Vector3.Distance(from, to) + 2 * radius)
+        {
+            Centre = (from + to) / 2,
+            Axis = from == to ? Vector3.Up : to - from,
+        };
 
     private protected override void Shape(ConvexPart[] parts, in Matrix4x4 placement)
     {

@@ -1,6 +1,8 @@
 namespace Quindle.Engine;
 
-/// <summary>A hoop that lies flat, round its object's y axis. It is made of capsules, and reports as one collider.</summary>
+/// <summary>
+/// A hoop that lies flat, round its object's y axis. It is made of capsules, and reports as one collider.
+/// </summary>
 /// <param name="radius">To the middle of the tube.</param>
 public sealed class RingCollider(float radius, float tubeRadius) : Collider
 {

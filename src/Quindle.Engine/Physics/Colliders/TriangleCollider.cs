@@ -1,6 +1,8 @@
 namespace Quindle.Engine;
 
-/// <summary>A thin shell of any form, solid from both sides: a bowl, a funnel, a slide. Balls roll smoothly on it.</summary>
+/// <summary>
+/// A thin shell of any form, solid from both sides: a bowl, a funnel, a slide. Balls roll smoothly on it.
+/// </summary>
 /// <param name="corners">Three to a triangle.</param>
 public sealed class TriangleCollider(IEnumerable<Vector3> corners) : Collider
 {

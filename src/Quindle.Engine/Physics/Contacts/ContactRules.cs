@@ -26,7 +26,9 @@ public abstract class ContactRules
 
     private protected ContactRules() { }
 
-    /// <summary>Goes up whenever the layer matrix changes, so that contacts which it no longer allows are dropped.</summary>
+    /// <summary>
+    /// Goes up whenever the layer matrix changes, so that contacts which it no longer allows are dropped.
+    /// </summary>
     internal int Revision { get; private set; }
 
     /// <summary>Lets two layers pass through each other, or meet again. It outlasts scene loads.</summary>

@@ -56,7 +56,7 @@ public abstract class ContactShape : Component
     }
 
     /// <summary>The nearest running body on its object or above.</summary>
-    private protected T? FindBody<T>() where T : Component
+    private protected T? FindBody<T>() where T : PhysicsBody
     {
         for (var member = Owner; member is not null; member = member.Parent)
         {

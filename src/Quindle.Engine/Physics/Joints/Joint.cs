@@ -29,7 +29,9 @@ public abstract class Joint : Component
     /// <summary>Where it is fixed, in its own object's space.</summary>
     public Vector3 Anchor { get; set => Change(ref field, value); }
 
-    /// <summary>Where it is fixed in the other body's space. Unless it is set, where the anchor lay when it was tied.</summary>
+    /// <summary>
+    /// Where it is fixed in the other body's space. Unless it is set, where the anchor lay when it was tied.
+    /// </summary>
     public Vector3 ConnectedAnchor
     {
         get => givenAnchor ?? rest?.Anchor ?? default;

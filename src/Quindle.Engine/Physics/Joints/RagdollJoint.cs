@@ -3,7 +3,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Quindle.Engine;
 
-/// <summary>A shoulder, a hip or a neck: the limb swings within a cone round its axis, y unless set, and twists a little.</summary>
+/// <summary>
+/// A shoulder, a hip or a neck: the limb swings within a cone round its axis, y unless set, and twists a little.
+/// </summary>
 public sealed class RagdollJoint() : PivotJoint(Vector3.Up)
 {
     /// <summary>How far the limb may lean from where it was tied, in degrees.</summary>

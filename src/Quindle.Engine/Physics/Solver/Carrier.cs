@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Quindle.Engine;
 
-/// <summary>The library's body behind a <see cref="Engine.Body"/> or a lone collider, kept in step with its object.</summary>
+/// <summary>
+/// The library's body behind a <see cref="Engine.Body"/> or a lone collider, kept in step with its object.
+/// </summary>
 sealed class Carrier(RigidBody native, SceneObject owner, Body? body)
 {
     /// <summary>What a moved collider may hit is a ball, so it need not go in finer slices than a ball would.</summary>

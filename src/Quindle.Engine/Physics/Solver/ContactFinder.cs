@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace Quindle.Engine;
 
-/// <summary>Adds what the library lacks: layers, triggers, a material for each collider, and exact contacts for balls.</summary>
+/// <summary>
+/// Adds what the library lacks: layers, triggers, a material for each collider, and exact contacts for balls.
+/// </summary>
 sealed class ContactFinder : IBroadPhaseFilter, INarrowPhaseFilter
 {
     const float SeamTolerance = 0.001f;
@@ -25,7 +27,8 @@ sealed class ContactFinder : IBroadPhaseFilter, INarrowPhaseFilter
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
-        if (a.Collider.IsTrigger || b.Collider.IsTrigger || !(a.Carrier.IsDynamic || b.Carrier.IsDynamic) || !MayMeet(a, b))
+        if (a.Collider.IsTrigger || b.Collider.IsTrigger || !(a.Carrier.IsDynamic || b.Carrier.IsDynamic)
+            || !MayMeet(a, b))
             return false;
         if (a.ShapeId > b.ShapeId)
             (a, b) = (b, a);
@@ -33,13 +36,16 @@ sealed class ContactFinder : IBroadPhaseFilter, INarrowPhaseFilter
     }
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         Touch((SolverShape)shapeA, (SolverShape)shapeB, pointA, normal);
         return true;
     }
 
-    /// <summary>Finds the contacts that the solver has no use for: those of triggers, and of kinematic bodies that feel.</summary>
+    /// <summary>
+    /// Finds the contacts that the solver has no use for: those of triggers, and of kinematic bodies that feel.
+    /// </summary>
     public void Sense(Collider collider)
     {
         foreach (var shape in collider.Fitting.Shapes)
@@ -85,7 +91,8 @@ sealed class ContactFinder : IBroadPhaseFilter, INarrowPhaseFilter
             return false;
         foreach (SolverShape neighbour in Near(ball.WorldBoundingBox))
         {
-            if (neighbour == other || neighbour.Carrier.IsDynamic || neighbour.Collider.IsTrigger || !MayMeet(ball, neighbour))
+            if (neighbour == other || neighbour.Carrier.IsDynamic || neighbour.Collider.IsTrigger
+                || !MayMeet(ball, neighbour))
                 continue;
             var nearer = neighbour.WayToCore(ball.WorldMiddle);
             if (nearer != Vector3.Zero && nearer.Length() < way.Length()

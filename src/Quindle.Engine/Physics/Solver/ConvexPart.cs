@@ -28,7 +28,8 @@ sealed class ConvexPart : ISupportMappable
     public Vector3 Middle => middle;
 
     public void Shape(
-        ReadOnlySpan<Vector3> points, in Matrix4x4 placement, float rounding = 0, Vector3 discX = default, Vector3 discY = default)
+        ReadOnlySpan<Vector3> points, in Matrix4x4 placement,
+        float rounding = 0, Vector3 discX = default, Vector3 discY = default)
     {
         if (corners.Length != points.Length)
             corners = new Vector3[points.Length];

@@ -3,7 +3,9 @@ namespace Quindle.Engine;
 /// <summary>How both solvers read the poses of objects.</summary>
 static class Placements
 {
-    /// <summary>Something that is moved further than this in one step was put there, and sweeps nothing on its way.</summary>
+    /// <summary>
+    /// Something that is moved further than this in one step was put there, and sweeps nothing on its way.
+    /// </summary>
     public const float Jump = 2;
 
     /// <summary>Placements that differ by less than this share have only been rounded differently.</summary>

@@ -21,15 +21,14 @@ sealed class Solver : IDisposable
     };
 
     readonly Physics physics;
-    readonly Log log;
     readonly ContactFinder finder;
     readonly List<Carrier> carriers = [];
     readonly List<Carrier> dynamics = [];
     readonly List<Collider> sensors = [];
 
-    public Solver(Physics physics, Log log)
+    public Solver(Physics physics)
     {
-        (this.physics, this.log) = (physics, log);
+        this.physics = physics;
         finder = new(world, physics);
         world.BroadPhaseFilter = finder;
         world.NarrowPhaseFilter = finder;
@@ -49,22 +48,9 @@ sealed class Solver : IDisposable
         return carriers[^1];
     }
 
-    public void Step(float step)
-    {
-        try
-        {
-            Simulate(step);
-        }
-        catch (Exception fault)
-        {
-            log.Error("A physics step failed.", fault);
-        }
-        finder.Ledger.Tell();
-    }
-
     public void Dispose() => world.Dispose();
 
-    void Simulate(float step)
+    public void Step(float step)
     {
         var substeps = Math.Max(1, (int)MathF.Round(step * SubstepsPerSecond));
         var substep = step / substeps;
@@ -94,6 +80,7 @@ sealed class Solver : IDisposable
         }
         foreach (var carrier in dynamics)
             carrier.EndStep(step, substep);
+        finder.Ledger.Tell();
     }
 
     void TakeInChanges(float step, float substep)

@@ -21,7 +21,8 @@ sealed class SolverShape(Collider collider, ConvexPart part, Carrier carrier) : 
 
     public bool Overlaps(SolverShape other) => other.Part.IsSphere
         ? WayToCore(other.WorldMiddle).Length() < part.Rounding + other.Part.Rounding
-        : NarrowPhase.Overlap(part, other.Part, carrier.Rotation, other.Carrier.Rotation, carrier.Position, other.Carrier.Position);
+        : NarrowPhase.Overlap(
+            part, other.Part, carrier.Rotation, other.Carrier.Rotation, carrier.Position, other.Carrier.Position);
 
     public bool IsWithin(float gap, SolverShape other) =>
         !NarrowPhase.Distance(

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Quindle.Engine;
 
-/// <summary>A line through some points, solid from both sides. It has no inside, so it is for walls, not for bodies that fall.</summary>
+/// <summary>
+/// A line through some points, solid from both sides. It has no inside, so it is for walls, not for bodies that fall.
+/// </summary>
 public sealed class EdgeCollider2D(params IEnumerable<Vector2> points) : Collider2D
 {
     const float ShortestEdge = 0.005f;

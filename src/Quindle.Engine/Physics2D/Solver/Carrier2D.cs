@@ -6,7 +6,9 @@ namespace Quindle.Engine;
 /// <summary>The library's body behind a <see cref="Body2D"/> or a lone collider, kept in step with its object.</summary>
 sealed class Carrier2D(NativeBody native, SceneObject owner, Body2D? body)
 {
-    /// <summary>The library itself stops bodies at walls; slices are only for triggers, and need be no finer than this.</summary>
+    /// <summary>
+    /// The library itself stops bodies at walls; slices are only for triggers, and need be no finer than this.
+    /// </summary>
     const float LeastStride = 0.1f;
 
     (float Mass, Freeze Frozen, bool IsDynamic) builtFor;
@@ -34,7 +36,9 @@ sealed class Carrier2D(NativeBody native, SceneObject owner, Body2D? body)
 
     public bool IsDynamic => body is { IsKinematic: false };
 
-    /// <summary>Which way the object's x axis points, in radians. An object that is turned over counts as mirrored.</summary>
+    /// <summary>
+    /// Which way the object's x axis points, in radians. An object that is turned over counts as mirrored.
+    /// </summary>
     public float OwnerAngle => Maths.Radians(owner.Right.XY.Angle);
 
     Vector2 FreeAxes => new(IsFrozen(Freeze.X) ? 0 : 1, IsFrozen(Freeze.Y) ? 0 : 1);
@@ -101,7 +105,8 @@ sealed class Carrier2D(NativeBody native, SceneObject owner, Body2D? body)
             body?.Stop();
             return;
         }
-        body!.FinishStep(native.LinearVelocity.Ours, IsTouching ? weight * (slice / 2) : default, Maths.Degrees(native.AngularVelocity));
+        body!.FinishStep(
+            native.LinearVelocity.Ours, IsTouching ? weight * (slice / 2) : default, Maths.Degrees(native.AngularVelocity));
         owner.Position = native.Position.Ours.WithZ(seenPosition.Z);
         owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Forward, native.Rotation - startAngle) * seenRotation;
         owner.Glide = new(seenPosition, owner.Position, seenRotation, owner.Rotation);

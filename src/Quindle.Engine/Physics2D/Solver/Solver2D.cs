@@ -14,13 +14,12 @@ sealed class Solver2D
 
     readonly World world = new(Vector2.Zero.Native);
     readonly Physics2D physics;
-    readonly Log log;
     readonly ContactLedger ledger;
     readonly List<Carrier2D> carriers = [];
 
-    public Solver2D(Physics2D physics, Log log)
+    public Solver2D(Physics2D physics)
     {
-        (this.physics, this.log) = (physics, log);
+        this.physics = physics;
         ledger = new((a, b) => AreWithin(ContactLedger.PartingGap, (Collider2D)a, (Collider2D)b));
         world.ContactManager.PreSolve = Touch;
     }
@@ -37,19 +36,6 @@ sealed class Solver2D
 
     public void Step(float step)
     {
-        try
-        {
-            Simulate(step);
-        }
-        catch (Exception fault)
-        {
-            log.Error("A 2D physics step failed.", fault);
-        }
-        ledger.Tell();
-    }
-
-    void Simulate(float step)
-    {
         var slices = TakeInChanges(step);
         var slice = step / slices;
         for (var i = 0; i < slices; i++)
@@ -64,6 +50,7 @@ sealed class Solver2D
         }
         foreach (var carrier in carriers)
             carrier.EndStep(slice);
+        ledger.Tell();
     }
 
     /// <returns>The number of slices that the step needs.</returns>
