@@ -27,11 +27,11 @@ public sealed class WorldText(string text, TextStyle style, float height = 1) : 
             return;
         var picture = material.Texture = Picture();
         var half = picture.Size * (Height / Style.Size / 2);
-        var (right, up) = (Owner.WorldMatrix.X.AsVector3() * half.X, Owner.WorldMatrix.Y.AsVector3() * half.Y);
+        var (right, up) = (Owner.DrawnMatrix.X.AsVector3() * half.X, Owner.DrawnMatrix.Y.AsVector3() * half.Y);
         if (FacesCamera)
             (right, up) = (sketch.View.Right * right.Length(), sketch.View.Up * up.Length());
-        sketch.BeginTriangles(material, Order, Owner.Position);
-        sketch.AddQuad(Owner.Position, right, up, Tint, Rect.Unit);
+        sketch.BeginTriangles(material, Order, Owner.DrawnPosition);
+        sketch.AddQuad(Owner.DrawnPosition, right, up, Tint, Rect.Unit);
     }
 
     protected internal override void ListRecipes(ICollection<Recipe> recipes) => recipes.Add(Picture());
