@@ -9,20 +9,22 @@ public static class Confetti
     static readonly ParticleStyle Paper = new(EffectPictures.PaperSheet)
     {
         Cells = EffectPictures.PaperCells(0, 0, 0, 0, 1, 1, 2),
-        Colors = [0xFF4F6A, 0xFFD12E, 0x7BE035, 0x35C4FF, 0xC583FF, Palette.White, 0xFF8A3C],
+        Colors = [0xFF4F6A, 0xFFD12E, 0x7BE035, 0x4FE0FF, 0xC583FF, Palette.White, 0xFF8A3C],
         Angle = (0, 360),
         Spin = (-200, 200),
         Tumble = (0.5f, 1.5f),
         SizeOverLife = [(0, 0.4f), (0.04f, 1), (0.85f, 1), (1, 0)],
     };
 
-    static readonly ParticleStyle InWorld = Paper with { Size = (0.34f, 0.5f), Gravity = new(0, -7, 0), Drag = 2.4f, Sway = 0.3f };
+    static readonly ParticleStyle InWorld =
+        Paper with { Size = (0.42f, 0.62f), Gravity = new(0, -7, 0), Drag = 2.4f, Sway = 0.3f };
 
-    static readonly ParticleStyle Flat = Paper with { Size = (38, 56), Gravity = new(0, -1050, 0), Drag = 2.4f, Sway = 26 };
+    static readonly ParticleStyle Flat =
+        Paper with { Size = (44, 64), Gravity = new(0, -1050, 0), Drag = 2.4f, Sway = 26 };
 
-    /// <summary>A fountain some two metres high, up from its object.</summary>
+    /// <summary>A fountain some two and a half metres high, up from its object.</summary>
     public static ParticleEmitter Burst(float scale = 1) => Effect.Once("Confetti burst", scale, WithStreamers(
-        InWorld with { Burst = 110, From = Birthplaces.Cone(Vector3.Up, 34), Speed = (6, 22), Life = (2, 3) }));
+        InWorld with { Burst = 110, From = Birthplaces.Cone(Vector3.Up, 34), Speed = (9, 26), Life = (2, 3) }));
 
     /// <summary>A fall over some four metres by four, from its object's height to four metres below.</summary>
     public static ParticleEmitter Shower(float scale = 1, float seconds = 3) => Effect.Once("Confetti shower", scale, WithStreamers(
@@ -39,15 +41,14 @@ public static class Confetti
     /// <summary>Two cannons from the sides and then a fall, over the whole screen. It can go under any object.</summary>
     public static Canvas OverScreen(float seconds = 2.5f)
     {
-        var cannon = Flat with { Burst = 44, Speed = (900, 4300), Life = (3.6f, 4.8f) };
+        var cannon = Flat with { Burst = 44, Speed = (1400, 5200), Life = (3.6f, 4.8f) };
+        ParticleStyle[] Cannon(float side) =>
+            WithStreamers(cannon with { From = Birthplaces.Cone(new(-0.36f * side, 1, 0), 20, apex: new(580 * side, -520, 0)) });
+
         var canvas = new Canvas("Confetti", CanvasOrder);
         var paper = canvas.Add(new FlatParticles(
             "Paper",
-            [
-                .. WithStreamers(cannon with { From = Birthplaces.Cone(new(0.42f, 1, 0), 20, apex: new(-580, -520, 0)) }),
-                .. WithStreamers(cannon with { From = Birthplaces.Cone(new(-0.42f, 1, 0), 20, apex: new(580, -520, 0)) }),
-                .. WithStreamers(Fall(rate: 24) with { Delay = 0.3f, Duration = seconds }),
-            ]));
+            [.. Cannon(-1), .. Cannon(1), .. WithStreamers(Fall(rate: 24) with { Delay = 0.3f, Duration = seconds })]));
         paper.Finished += () => canvas.Owner.Destroy();
         return canvas;
     }

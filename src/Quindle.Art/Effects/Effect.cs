@@ -10,6 +10,16 @@ public static class Effect
     internal static readonly Curve<float> Spreading = [(0, 0.25f), (1, 1, Ease.OutCubic)];
     internal static readonly Curve<Color> FadeOut = [(0.25f, Color.White), (1, Color.Clear)];
 
+    /// <summary>One swell of warm light. It adds to what is behind it: laid over blue, yellow would turn grey.</summary>
+    internal static readonly ParticleStyle Flash = new(EffectPictures.Glow)
+    {
+        Burst = 1,
+        Colors = [0xFFB030],
+        IsAdditive = true,
+        SizeOverLife = Spreading,
+        ColorOverLife = FadeOut,
+    };
+
     extension(ParticleEmitter effect)
     {
         /// <summary>Sets it going at a point in the world: <c>Puffs.Hit().PlayAt(Stage.Scene, contact)</c>.</summary>
@@ -30,7 +40,8 @@ public static class Effect
 
     /// <summary>An effect that plays once and then destroys itself.</summary>
     internal static ParticleEmitter Once(string name, float scale, params ParticleStyle[] styles) =>
-        new SceneObject(name).Add(new ParticleEmitter(styles) { Scale = scale, Order = Order, Afterwards = Afterwards.Destroy });
+        new SceneObject(name).Add(
+            new ParticleEmitter(styles) { Scale = scale, Order = Order, Afterwards = Afterwards.Destroy });
 
     /// <summary>An effect that goes on for as long as it is shown.</summary>
     internal static ParticleEmitter Lasting(string name, float scale, params ParticleStyle[] styles) =>

@@ -21,12 +21,12 @@ public static class EffectPictures
 
     /// <summary>A round light that fades to nothing.</summary>
     public static readonly Texture Glow = Centred("glow", canvas => canvas.DrawCircle(0, 0, Half, Paints.Radial(
-        default, Half, White, White.WithAlpha(0.78f), White.WithAlpha(0.42f), White.WithAlpha(0.16f), White.WithAlpha(0.04f), Color.Clear)));
+        default, Half, Veils(1, 0.78f, 0.42f, 0.16f, 0.04f, 0))));
 
     /// <summary>A four-pointed twinkle.</summary>
     public static readonly Texture Glint = Centred("glint", canvas =>
     {
-        canvas.DrawCircle(0, 0, 44, Paints.Radial(default, 44, White.WithAlpha(0.7f), White.WithAlpha(0.2f), Color.Clear));
+        canvas.DrawCircle(0, 0, 44, Paints.Radial(default, 44, Veils(0.7f, 0.2f, 0)));
         canvas.DrawGrown(Paints.Path(GlintOutline), Paints.Fill(White), 1);
     });
 
@@ -40,8 +40,19 @@ public static class EffectPictures
     /// <summary>A thin hoop of light, with a haze inside it.</summary>
     public static readonly Texture Ring = new("ring of light", Side * 2, Side * 2, canvas =>
     {
-        canvas.DrawCircle(Side, Side, 116, Paints.Radial(new(Side, Side), 116, Color.Clear, Color.Clear, Color.Clear, White.WithAlpha(0.08f), White.WithAlpha(0.5f)));
+        canvas.DrawCircle(Side, Side, 116, Paints.Radial(new(Side, Side), 116, Veils(0, 0, 0, 0.08f, 0.5f)));
         canvas.DrawCircle(Side, Side, 116, Paints.Line(White, 11).Blurred(1.2f));
+    });
+
+    /// <summary>Beams from a centre, long and short by turns.</summary>
+    public static readonly Texture Rays = new("rays", Side * 2, Side * 2, canvas =>
+    {
+        const int Beams = 14;
+        for (var beam = 0; beam < Beams; beam++)
+        {
+            using var placed = canvas.Placed(Side, Side, beam * 360f / Beams, scale: beam % 2 == 0 ? 1 : 0.72f);
+            canvas.DrawPath(Paints.Path("M0 0L-17-127H17Z"), Paints.Radial(default, Side, Veils(0.2f, 1, 0.55f, 0)));
+        }
     });
 
     /// <summary>A drop that flies head first, upwards.</summary>
@@ -58,7 +69,8 @@ public static class EffectPictures
 
     /// <summary>A tongue of flame.</summary>
     public static readonly Texture Flame = Centred("flame", canvas => canvas.DrawPath(
-        Paints.Path("M8-60C4-30 38-14 38 20C38 44 20 57 0 57S-38 44-38 20C-38-14-12-34 8-60Z"), Paints.Fill(White).Blurred(1.5f)));
+        Paints.Path("M8-62C2-34 30-18 30 12C30 32 16 42 0 42S-30 32-30 12C-30-16-12-36 8-62Z"),
+        Paints.Fill(White).Blurred(1.5f)));
 
     /// <summary>A row of scraps of paper: two flat ones, a star and two streamers.</summary>
     internal static readonly Texture PaperSheet = new("confetti", Side * Papers.Length, Side, canvas =>
@@ -72,6 +84,8 @@ public static class EffectPictures
 
     internal static Rect[] PaperCells(params int[] numbers) =>
         [.. numbers.Select(number => new Rect((float)number / Papers.Length, 0, 1f / Papers.Length, 1))];
+
+    static Color[] Veils(params float[] alphas) => [.. alphas.Select(White.WithAlpha)];
 
     static Texture Centred(string name, Action<SKCanvas> paint) => new(name, Side, Side, canvas =>
     {

@@ -6,9 +6,11 @@ public sealed partial class Animator
     readonly List<(Clip Clip, ClipEvent Event)> addedEvents = [];
 
     /// <summary>Makes a call whenever a clip comes to an event of that name. An event with no receiver is ignored.</summary>
-    public void On(string eventName, Action receiver) => receivers[eventName] = receivers.GetValueOrDefault(eventName) + receiver;
+    public void On(string eventName, Action receiver) =>
+        receivers[eventName] = receivers.GetValueOrDefault(eventName) + receiver;
 
-    public void Off(string eventName, Action receiver) => receivers[eventName] = receivers.GetValueOrDefault(eventName) - receiver;
+    public void Off(string eventName, Action receiver) =>
+        receivers[eventName] = receivers.GetValueOrDefault(eventName) - receiver;
 
     /// <summary>Gives a clip one more event, for this animator alone. Harmless twice.</summary>
     public void AddEvent(Clip clip, float time, string eventName)

@@ -80,13 +80,14 @@ sealed class AnimatorLayer(Animator animator)
             var left = entered;
             (entered, isEntryDue) = (run.State, false);
             BehaviourOf(left)?.Exited(animator);
-            BehaviourOf(run.State)?.Entered(animator);
+            // The exit may have swapped the controller, or hidden the animator.
+            BehaviourOf(entered)?.Entered(animator);
         }
         else
         {
             BehaviourOf(run.State)?.Step(animator);
         }
-        if (raisesEvents)
+        if (raisesEvents && entered is not null)
             run.RaiseEvents(animator);
     }
 

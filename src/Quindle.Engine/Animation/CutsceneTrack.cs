@@ -37,7 +37,8 @@ public sealed class CutsceneTrack(string name, params IEnumerable<Take> takes)
         for (var i = takes.Length - 1; i >= 0 && uncovered > 0; i--)
         {
             var take = takes[i];
-            var cover = i == 0 || time >= take.Start + take.Fade ? 1 : Maths.SmoothShare(take.Start, take.Start + take.Fade, time);
+            var whole = take.Start + take.Fade;
+            var cover = i == 0 || time >= whole ? 1 : Maths.SmoothShare(take.Start, whole, time);
             rig.Add(take.Clip, take.Clip.TimeAt(take.CyclesAt(time)), uncovered * cover);
             travel += take.Clip.TravelBetween(take.CyclesAt(previousTime), take.CyclesAt(time)) * uncovered * cover;
             uncovered *= 1 - cover;
@@ -57,7 +58,8 @@ public sealed class CutsceneTrack(string name, params IEnumerable<Take> takes)
             var take = takes[i];
             if (take.Start > time)
                 continue;
-            animator.RaiseEvents(take.Clip, take.CyclesAt(previousTime), take.CyclesAt(time), includesStart || previousTime < take.Start);
+            var isNew = includesStart || previousTime < take.Start;
+            animator.RaiseEvents(take.Clip, take.CyclesAt(previousTime), take.CyclesAt(time), isNew);
             return;
         }
     }

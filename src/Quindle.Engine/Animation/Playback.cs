@@ -3,6 +3,8 @@ namespace Quindle.Engine;
 /// <summary>One run of a state: how far it has come, and how far it has faded in.</summary>
 struct Playback(AnimatorState state, float time, float fadeSeconds)
 {
+    const float Rounding = 1e-4f;
+
     float previousTime = time;
     float age;
     int updates;
@@ -21,12 +23,15 @@ struct Playback(AnimatorState state, float time, float fadeSeconds)
     {
         var (first, second, share) = Clips(animator);
         var duration = first is null ? 1 : Maths.Blend(first.Duration, second!.Duration, share);
-        var speed = animator.Speed * MathF.Abs(state.Speed) * (state.SpeedParameter is { } name ? animator.GetFloat(name) : 1);
+        var factor = state.SpeedParameter is { } name ? animator.GetFloat(name) : 1;
+        var speed = animator.Speed * MathF.Abs(state.Speed) * factor;
         var loops = first?.Loops ?? false;
         // A clip that stands at its end turns back at once, however long it has stood there.
         previousTime = speed < 0 && !loops ? Math.Min(Time, 1) : Time;
         Time = previousTime + delta * speed / duration;
         Time = loops ? Time : Math.Max(Time, 0);
+        // Rounding must not leave it just short of its end, where it would miss an event or an exit.
+        Time = previousTime < 1 && Time > 1 - Rounding ? Math.Max(Time, 1) : Time;
         age += delta;
         updates = Math.Min(updates + 1, 2);
     }

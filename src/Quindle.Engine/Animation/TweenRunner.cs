@@ -18,6 +18,17 @@ sealed class TweenRunner
         .Select(waiting => waiting.Tween)
         .Concat(target.StageOrNull?.Tweens.tweens.Where(tween => tween.Target == target) ?? []);
 
+    /// <summary>Rules ask this in every frame, so it makes no garbage.</summary>
+    public bool Moves(SceneObject target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target && tween.IsRunning)
+                return true;
+        }
+        return false;
+    }
+
     public void Advance(Stage stage)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -5,7 +5,8 @@ public static class Tweening
 {
     const float ShakesPerSecond = 12;
 
-    static readonly Curve<float> Swell = [(0, 0), (0.25f, 1, Ease.OutQuad), (0.65f, -0.2f, Ease.InOutSine), (1, 0, Ease.InOutSine)];
+    static readonly Curve<float> Swell =
+        [(0, 0), (0.25f, 1, Ease.OutQuad), (0.65f, -0.2f, Ease.InOutSine), (1, 0, Ease.InOutSine)];
 
     extension(SceneObject target)
     {
@@ -55,7 +56,8 @@ public static class Tweening
         public Tween RotateBy(Vector3 degrees, Pace pace, Ease ease = Ease.Linear) => new(target, ease, () =>
         {
             var from = target.LocalRotation;
-            return (pace.SecondsFor(degrees.Length()), share => target.LocalRotation = from * Quaternion.FromAngles(degrees * share));
+            var seconds = pace.SecondsFor(degrees.Length());
+            return (seconds, share => target.LocalRotation = from * Quaternion.FromAngles(degrees * share));
         });
 
         /// <summary>Rattles it by up to that far along each axis, dying away. It may be moved meanwhile.</summary>
@@ -66,7 +68,8 @@ public static class Tweening
         /// <summary>Rocks it by up to that many degrees about each axis, dying away.</summary>
         public Tween ShakeAngles(Vector3 degrees, float seconds, float perSecond = ShakesPerSecond) => Disturb(
             target, Channel.Rotation, seconds,
-            (Quaternion rest, float share) => rest * Quaternion.FromAngles(degrees * Wobble.At(share * seconds * perSecond) * (1 - share)));
+            (Quaternion rest, float share) =>
+                rest * Quaternion.FromAngles(degrees * Wobble.At(share * seconds * perSecond) * (1 - share)));
 
         /// <summary>Swells it by a share of its size and lets it spring back, as a counter does when it counts.</summary>
         public Tween Pulse(float growth = 0.25f, float seconds = 0.35f) => Disturb(
@@ -85,7 +88,7 @@ public static class Tweening
                 return (pace.SecondsFor(Distance(from, to)), share => write(share == 1 ? to : Curve.Mix(from, to, share)));
             });
 
-        public bool IsTweening() => TweenRunner.Of(target).Any(tween => tween.IsRunning);
+        public bool IsTweening() => target.StageOrNull?.Tweens.Moves(target) ?? false;
 
         /// <summary>Stops all its tweens where they are.</summary>
         public void StopTweens()
@@ -96,7 +99,9 @@ public static class Tweening
     }
 
     static float Distance<T>(T from, T to) where T : struct =>
-        (from, to) is (Quaternion first, Quaternion second) ? first.AngleTo(second) : Vector4.Distance(Curve.Pack(from), Curve.Pack(to));
+        (from, to) is (Quaternion first, Quaternion second)
+            ? first.AngleTo(second)
+            : Vector4.Distance(Curve.Pack(from), Curve.Pack(to));
 
     /// <summary>A tween that ends where it began. A new one ends the last on its channel, so that they never add up.</summary>
     static Tween Disturb<T>(SceneObject target, Channel<T> channel, float seconds, Func<T, float, T> disturbed) where T : struct =>

@@ -7,6 +7,7 @@ static class Wobble
     public static Vector3 At(float swings)
     {
         var angle = swings * MathF.Tau;
-        return Vector3.Sin(angle * new Vector3(1, -1.17f, 0.83f)) * 0.7f + Vector3.Sin(angle * new Vector3(0.43f, 0.61f, -1.53f)) * 0.3f;
+        return Vector3.Sin(angle * new Vector3(1, -1.17f, 0.83f)) * 0.7f
+            + Vector3.Sin(angle * new Vector3(0.43f, 0.61f, -1.53f)) * 0.3f;
     }
 }

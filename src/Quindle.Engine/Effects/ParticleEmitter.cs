@@ -9,7 +9,7 @@ public sealed class ParticleEmitter : Visual
     public ParticleEmitter(params IReadOnlyList<ParticleStyle> styles)
     {
         show = new(styles);
-        materials = [.. styles.Select(style => Material.Flat(style.Texture, style.IsAdditive ? Blend.Additive : Blend.Alpha))];
+        materials = [.. styles.Select(MaterialFor)];
     }
 
     /// <summary>Multiplies every size, distance and speed of the particles to come. Its object's scale does not.</summary>
@@ -60,6 +60,9 @@ public sealed class ParticleEmitter : Visual
 
     protected internal override void ListRecipes(ICollection<Recipe> recipes) => show.ListRecipes(recipes);
 
+    static Material MaterialFor(ParticleStyle style) =>
+        Material.Flat(style.Texture, style.IsAdditive ? Blend.Additive : Blend.Alpha);
+
     void Draw(Sketch sketch, Swarm swarm)
     {
         var (origin, turn) = swarm.Style.IsLocal ? (Owner.DrawnPosition, Owner.Rotation) : (Vector3.Zero, Quaternion.Identity);
@@ -68,7 +71,8 @@ public sealed class ParticleEmitter : Visual
         for (var i = 0; i < swarm.Count; i++)
         {
             var speck = swarm.Look(i, right, up);
-            sketch.AddQuad(origin + turn * speck.Centre, turn * speck.HalfRight, turn * speck.HalfUp, speck.Color * Tint, speck.Cell);
+            sketch.AddQuad(
+                origin + turn * speck.Centre, turn * speck.HalfRight, turn * speck.HalfUp, speck.Color * Tint, speck.Cell);
         }
     }
 }

@@ -11,7 +11,7 @@ public enum Afterwards
 /// <summary>The course of one effect of several kinds of particle, in the world or on the screen.</summary>
 sealed class ParticleShow(IEnumerable<ParticleStyle> styles)
 {
-    SeededRandom? random;
+    bool isSeeded;
     Vector3? lastPosition;
 
     public Swarm[] Swarms { get; } = [.. styles.Select(style => new Swarm(style))];
@@ -42,7 +42,9 @@ sealed class ParticleShow(IEnumerable<ParticleStyle> styles)
     {
         if (!IsAlive || delta == 0)
             return;
-        random ??= new(owner.Id);
+        for (var i = 0; i < Swarms.Length && !isSeeded; i++)
+            Swarms[i].Seed(owner.Id * Swarms.Length + (Swarms[i].Style.IsInStep ? 0 : i));
+        isSeeded = true;
         var stride = nozzle.Position - (lastPosition ?? nozzle.Position);
         lastPosition = nozzle.Position;
 
@@ -51,9 +53,9 @@ sealed class ParticleShow(IEnumerable<ParticleStyle> styles)
         {
             swarm.Move(delta);
             if (IsEmitting && swarm.Style.IsLocal)
-                swarm.Emit(delta, new(Vector3.Zero, Quaternion.Identity, nozzle.Scale), Vector3.Zero, random);
+                swarm.Emit(delta, new(Vector3.Zero, Quaternion.Identity, nozzle.Scale), Vector3.Zero);
             else if (IsEmitting)
-                swarm.Emit(delta, nozzle, stride, random);
+                swarm.Emit(delta, nozzle, stride);
             IsAlive |= swarm.Count > 0 || (IsEmitting && swarm.HasMoreToEmit);
         }
         IsEmitting &= IsAlive;

@@ -30,6 +30,9 @@ public sealed record ParticleStyle(Texture Texture)
     /// <summary>Whether they move with their emitter; otherwise they are left behind in the world.</summary>
     public bool IsLocal { get; init; }
 
+    /// <summary>Styles of one effect that are in step draw the same numbers, so their particles nest like one another's cores.</summary>
+    public bool IsInStep { get; init; }
+
     public Spread Life { get; init; } = 1;
 
     public Spread Speed { get; init; }

@@ -49,10 +49,10 @@ public abstract class Ribbon(Material material) : Visual
             var share = ShareAt(i, covered / length);
             var half = side * (Width * (Taper?.At(share) ?? 1) / 2);
             var (u, color) = (covered / TileLength ?? share, Tint * (Colors?.At(share) ?? Color.White));
-            var edge = (Left: new Vertex(point - half, -sight, new(u, 0), color), Right: new Vertex(point + half, -sight, new(u, 1), color));
+            Vertex left = new(point - half, -sight, new(u, 0), color), right = new(point + half, -sight, new(u, 1), color);
             if (i > 0)
-                sketch.AddQuad(last.Left, edge.Left, edge.Right, last.Right);
-            last = edge;
+                sketch.AddQuad(last.Left, left, right, last.Right);
+            last = (left, right);
         }
     }
 

@@ -11,12 +11,15 @@ readonly record struct Nozzle(Vector3 Position, Quaternion Rotation, float Scale
 /// <summary>The living particles of one style. It knows nothing of how they are drawn.</summary>
 sealed class Swarm(ParticleStyle style)
 {
+    const float GoldenAngle = 137.508f;
     const float SwaysPerSecond = 0.7f;
-    const float ThinnestTumble = 0.15f;
+    const float ThinnestTumble = 0.25f;
     const float DarkestTumble = 0.72f;
 
     // Oldest first, so that the young are drawn over the old.
     readonly List<Particle> particles = new(style.Burst + (int)(style.Rate * style.Life.Most) + 2);
+    SeededRandom random = new(0);
+    float bearing;
     float clock;
     float owed;
     bool hasBurst;
@@ -28,6 +31,12 @@ sealed class Swarm(ParticleStyle style)
     public bool HasMoreToEmit => !hasBurst || (style.Rate > 0 && clock < style.Delay + style.Duration);
 
     public void Rewind() => (clock, owed, hasBurst) = (0, 1, false);
+
+    public void Seed(int seed)
+    {
+        random = new(seed);
+        bearing = random.Range(0f, 360f);
+    }
 
     public void Clear() => particles.Clear();
 
@@ -44,16 +53,16 @@ sealed class Swarm(ParticleStyle style)
     }
 
     /// <param name="stride">How far the nozzle has just moved; births are spread along that, so that they leave no gaps.</param>
-    public void Emit(float delta, Nozzle nozzle, Vector3 stride, SeededRandom random)
+    public void Emit(float delta, Nozzle nozzle, Vector3 stride)
     {
         clock += delta;
         if (clock < style.Delay || !HasMoreToEmit)
             return;
         for (var i = 0; i < style.Burst && !hasBurst; i++)
-            Bear(nozzle, random);
+            Bear(nozzle);
         hasBurst = true;
         for (owed += style.Rate * delta; owed >= 1 && style.Rate > 0; owed--)
-            Bear(nozzle with { Position = nozzle.Position - stride * random.Next() }, random);
+            Bear(nozzle with { Position = nozzle.Position - stride * random.Next() });
     }
 
     /// <summary>How a particle looks in the plane of two directions.</summary>
@@ -71,18 +80,21 @@ sealed class Swarm(ParticleStyle style)
         if (particle.Tumble != 0)
         {
             var (lean, face) = MathF.SinCos((particle.Phase + particle.Tumble * particle.Age) * MathF.Tau);
-            halfRight = halfRight * MathF.CopySign(Math.Max(MathF.Abs(face), ThinnestTumble), face) + halfUp * (lean * face / 2);
+            var breadth = MathF.CopySign(Math.Max(MathF.Abs(face), ThinnestTumble), face);
+            halfRight = halfRight * breadth + halfUp * (lean * face / 2);
             var light = Maths.Blend(DarkestTumble, 1, MathF.Abs(face) * 1.5f);
             color *= new Color(light, light, MathF.Sqrt(light));
         }
 
         var sway = MathF.Sin((particle.Phase + particle.Age * SwaysPerSecond) * MathF.Tau) * Math.Min(particle.Age, 1);
-        return new(particle.Position + right * (sway * style.Sway * particle.Scale), halfRight, halfUp, color, particle.Cell);
+        var centre = particle.Position + right * (sway * style.Sway * particle.Scale);
+        return new(centre, halfRight, halfUp, color, particle.Cell);
     }
 
-    void Bear(Nozzle nozzle, SeededRandom random)
+    void Bear(Nozzle nozzle)
     {
-        var (position, direction) = style.From(random);
+        bearing = Maths.Wrap(bearing + GoldenAngle, 360);
+        var (position, direction) = style.From(random, bearing);
         particles.Add(new()
         {
             Position = nozzle.Position + nozzle.Rotation * position * nozzle.Scale,

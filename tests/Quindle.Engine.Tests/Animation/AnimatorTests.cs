@@ -42,8 +42,10 @@ public sealed class AnimatorTests : StageTest
     [Fact]
     public void BlendsLayersAndOverridesMix()
     {
-        var animator = figure.Add(new Animator(
-            new AnimatorController(new AnimatorState("mix", "Mood", (1, High), (3, Far))) { SecondLayer = new(new AnimatorState("over", Far)) }));
+        var animator = figure.Add(new Animator(new AnimatorController(new AnimatorState("mix", "Mood", (1, High), (3, Far)))
+        {
+            SecondLayer = new(new AnimatorState("over", Far)),
+        }));
         animator.SetFloat("Mood", 1.5f);
         Step();
         AssertNear(new(0, 3, 2), bone.LocalPosition);

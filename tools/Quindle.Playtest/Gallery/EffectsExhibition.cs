@@ -14,45 +14,49 @@ sealed class EffectsExhibition : IExhibition
     });
 
     static readonly Mesh Ball = new("ball", mesh => mesh.Sphere(Vector3.Zero, Court.BallRadius, Palette.Orange));
-    static readonly Mesh Ring = new("ring", mesh => mesh.Ring(Vector3.Zero, Vector3.Up, Court.RingRadius, Court.RingTubeRadius, 0xFF4A1C));
+    static readonly Mesh Ring =
+        new("ring", mesh => mesh.Ring(Vector3.Zero, Vector3.Up, Court.RingRadius, Court.RingTubeRadius, 0xFF4A1C));
 
     public IEnumerable<Exhibit> Exhibits() =>
     [
-        Strip("hit", 4, 0.06f, scene => Puffs.Hit().PlayAt(Prop(scene, Ball).At(0.2f, 0.3f, 0), Vector3.Zero)),
-        Strip("dust", 5, 0.1f, scene => Prop(scene, Ball).AddChild(Puffs.Dust()).Owner.At(0, -Court.BallRadius, 0)),
-        Strip("goal", 9, 0.13f, scene => Prop(scene, Ring).AddChild(Puffs.Goal())),
-        Strip("sparkle-burst", 6, 0.12f, scene => scene.AddChild(Sparkles.Burst())),
+        Strip("hit", 4, 0.08f, scene => Puffs.Hit().PlayAt(Prop(scene, Ball).At(0.2f, 0.3f, 0), Vector3.Zero)),
+        Strip("dust", 5, 0.14f, scene => Prop(scene, Ball).AddChild(Puffs.Dust()).Owner.At(0, -Court.BallRadius, 0)),
+        Strip("goal", 10, 0.17f, scene => Prop(scene, Ring).AddChild(Puffs.Goal())),
+        Strip("sparkle-burst", 6, 0.16f, scene => scene.AddChild(Sparkles.Burst())),
         Strip("sparkles-and-glow", 4, 0.3f, scene =>
         {
             Prop(scene, Ball).AddChild(Sparkles.Around());
-            scene.AddChild(Sparkles.Glow(Palette.Lemon, 1.3f));
+            scene.AddChild(Sparkles.Glow(Palette.Gold, 1.3f));
         }),
         Strip("flames-ring", 5, 0.2f, scene => Prop(scene, Ring).At(0, -0.6f, 0).AddChild(Flames.OnRing())),
         Strip("flames-ball", 4, 0.2f, scene => Prop(scene, Ball).At(0, -0.6f, 0).AddChild(Flames.OnBall())),
-        Strip("flames-flight", 10, 0.14f, scene => Throw(scene).AddChild(Flames.OnBall())),
+        Strip("flames-flight", 10, 0.22f, scene => Throw(scene).AddChild(Flames.OnBall())),
         Strip("trail", 10, 0.2f, scene => Throw(scene).Add(
             new Trail { Width = 0.6f, Colors = [(0, 0xFFFBD0), (1, Palette.Coral.WithAlpha(0))] })),
         Strip("confetti-burst", 12, 0.35f, scene => Confetti.Burst().PlayAt(scene, new(0, -4, 0))),
         Strip("confetti-shower", 14, 0.7f, scene => Confetti.Shower().PlayAt(scene, new(0, 6, 0))),
-        Strip("points", 6, 0.19f, scene =>
+        Strip("points", 6, 0.33f, scene =>
         {
             scene.AddChild(FloatingPoints.InWorld("+3").At(-1.4f, -1, 0));
             scene.AddChild(new Canvas("Screen")).Add(FloatingPoints.OnScreen("+25", style: FloatingPoints.Green).At(260, -100));
         }),
-        Strip("screen-confetti", 10, 0.55f, scene => scene.AddChild(Confetti.OverScreen())) with { Crop = Screen.Area, Seconds = 0.2f },
+        Strip("screen-confetti", 10, 0.7f, scene => scene.AddChild(Confetti.OverScreen()))
+            with { Crop = Screen.Area, Seconds = 0.2f },
         Strip("screen-sparkles", 10, 0.25f, scene => scene.AddChild(new Canvas("Screen").With(
-            Confetti.Falling(), Sparkles.OnScreen(800, 400).At(0, 500), Sparkles.BurstOnScreen()))) with { Crop = Screen.Area },
+            Confetti.Falling(), Sparkles.OnScreen(800, 400).At(0, 500), Sparkles.BurstOnScreen())))
+            with { Crop = Screen.Area },
     ];
 
     /// <param name="span">The width of the picture, in world units.</param>
     static Exhibit Strip(string name, float span, float interval, Action<SceneObject> build) => new($"effects-{name}", scene =>
     {
-        scene.AddChild("Camera").At(0, span * 0.6f, span * -2.1f).Facing(Vector3.Zero).Add(new Camera { FieldOfView = 44, Backdrop = Backdrop });
+        scene.AddChild("Camera").At(0, span * 0.6f, span * -2.1f).Facing(Vector3.Zero)
+            .Add(new Camera { FieldOfView = 44, Backdrop = Backdrop });
         build(scene);
     })
     {
         Seconds = 0.05f,
-        Frames = 6,
+        Frames = 4,
         Interval = interval,
         Crop = Square,
     };
