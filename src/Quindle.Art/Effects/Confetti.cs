@@ -9,7 +9,7 @@ public static class Confetti
     static readonly ParticleStyle Paper = new(EffectPictures.PaperSheet)
     {
         Cells = EffectPictures.PaperCells(0, 0, 0, 0, 1, 1, 2),
-        Colors = [0xFF4F6A, 0xFFD12E, 0x7BE035, 0x4FE0FF, 0xC583FF, Palette.White, 0xFF8A3C],
+        Colors = [0xFF3D5E, 0xFFD12E, 0x5FD82A, 0x1FA8FF, 0xB45CFF, Palette.White, Palette.Orange],
         Angle = (0, 360),
         Spin = (-200, 200),
         Tumble = (0.5f, 1.5f),

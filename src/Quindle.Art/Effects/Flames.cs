@@ -32,8 +32,10 @@ public static class Flames
             Speed = (0.1f, 0.6f),
             Gravity = new(0, 20, 0),
         };
-        return Effect.Lasting(
+        var flames = Effect.Lasting(
             "Ball flames", scale, [Halo(3.4f), .. Layered(fire), Embers(Birthplaces.Sphere(Court.BallRadius))]);
+        flames.StaysBehind = true;
+        return flames;
     }
 
     /// <summary>Fire all round a ring whose centre is at its object.</summary>
@@ -42,12 +44,12 @@ public static class Flames
     {
         var fire = Tongue with
         {
-            Rate = 85,
-            From = Birthplaces.Ring(Court.RingRadius * 0.95f, climb: (80, 100), height: 0.26f),
-            Size = (0.7f, 1.2f),
-            Life = (0.4f, 0.62f),
+            Rate = 70,
+            From = Birthplaces.Ring(Court.RingRadius * 0.95f, climb: (80, 100), height: 0.36f),
+            Size = (0.9f, 1.6f),
+            Life = (0.45f, 0.7f),
             Speed = (0.2f, 1.4f),
-            Gravity = new(0, 9, 0),
+            Gravity = new(0, 13, 0),
             IsLocal = true,
         };
         ParticleStyle[] styles = [Halo(5), .. Layered(fire), Embers(fire.From)];
@@ -70,7 +72,7 @@ public static class Flames
         Size = (size * 0.9f, size),
         IsLocal = true,
         IsAdditive = true,
-        Colors = [new(1, 0.4f, 0.05f, 0.5f)],
+        Colors = [new(1, 0.3f, 0, 0.35f)],
         ColorOverLife = [(0, Color.Clear), (0.33f, Color.White), (1, Color.Clear)],
     };
 

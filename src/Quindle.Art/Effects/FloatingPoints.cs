@@ -18,7 +18,7 @@ public static class FloatingPoints
     /// <summary>Facing the camera, from wherever its object is put.</summary>
     public static SceneObject InWorld(string text, float scale = 1, TextStyle? style = null)
     {
-        const float Height = 1.3f;
+        const float Height = 1.6f;
         var points = new SceneObject("Floating points");
         var lettering = points.AddChild("Text").Add(
             new WorldText(text, style ?? Gold, Height * scale) { FacesCamera = true, Order = Effect.Order + 1 });

@@ -10,5 +10,6 @@ public sealed class Line(Material? material = null) : Ribbon(material ?? Materia
 
     private protected override int PointCount => Points.Count;
 
-    private protected override Vector3 PointAt(int index) => IsLocal ? Owner.PointToWorld(Points[index]) : Points[index];
+    private protected override Vector3 PointAt(int index) =>
+        IsLocal ? Vector3.Transform(Points[index], Owner.DrawnMatrix) : Points[index];
 }

@@ -17,6 +17,9 @@ public sealed class ParticleEmitter : Visual
 
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Whether its particles show behind its object even when nearer, so that a tail never hides its ball.</summary>
+    public bool StaysBehind { get; set; }
+
     public bool PlaysWhenShown { get; set; } = true;
 
     public bool IsRealTime { get; set; }
@@ -68,11 +71,19 @@ public sealed class ParticleEmitter : Visual
         var (origin, turn) = swarm.Style.IsLocal ? (Owner.DrawnPosition, Owner.Rotation) : (Vector3.Zero, Quaternion.Identity);
         var (right, up) = swarm.Style.IsLevel ? (Vector3.Right, Vector3.Forward) : (sketch.View.Right, sketch.View.Up);
         (right, up) = (turn.Inverted * right, turn.Inverted * up);
+        var view = sketch.View;
+        var ownDepth = view.HalfHeight is null ? DepthOf(Owner.DrawnPosition, view) : 0;
         for (var i = 0; i < swarm.Count; i++)
         {
             var speck = swarm.Look(i, right, up);
+            var centre = origin + turn * speck.Centre;
+            // Moved along the line of sight and enlarged to match, it looks the same but is further off.
+            var growth = StaysBehind ? Math.Max(ownDepth / Math.Max(DepthOf(centre, view), view.Near), 1) : 1;
             sketch.AddQuad(
-                origin + turn * speck.Centre, turn * speck.HalfRight, turn * speck.HalfUp, speck.Color * Tint, speck.Cell);
+                Vector3.Lerp(view.Position, centre, growth), turn * speck.HalfRight * growth, turn * speck.HalfUp * growth,
+                speck.Color * Tint, speck.Cell);
         }
     }
+
+    static float DepthOf(Vector3 point, in Viewpoint view) => Vector3.Dot(point - view.Position, view.Forward);
 }

@@ -13,6 +13,11 @@ sealed class EffectsExhibition : IExhibition
         canvas.DrawRect(32, 0, 32, 64, Paints.Fade(Palette.Night, 0x5B4FD6, 0, 64));
     });
 
+    static readonly Texture Dot = new("dot", 32, 32, canvas => canvas.DrawCircle(16, 16, 10, Paints.Fill(Palette.White)))
+    {
+        Repeats = true,
+    };
+
     static readonly Mesh Ball = new("ball", mesh => mesh.Sphere(Vector3.Zero, Court.BallRadius, Palette.Orange));
     static readonly Mesh Ring =
         new("ring", mesh => mesh.Ring(Vector3.Zero, Vector3.Up, Court.RingRadius, Court.RingTubeRadius, 0xFF4A1C));
@@ -31,8 +36,12 @@ sealed class EffectsExhibition : IExhibition
         Strip("flames-ring", 5, 0.2f, scene => Prop(scene, Ring).At(0, -0.6f, 0).AddChild(Flames.OnRing())),
         Strip("flames-ball", 4, 0.2f, scene => Prop(scene, Ball).At(0, -0.6f, 0).AddChild(Flames.OnBall())),
         Strip("flames-flight", 10, 0.22f, scene => Throw(scene).AddChild(Flames.OnBall())),
-        Strip("trail", 10, 0.2f, scene => Throw(scene).Add(
-            new Trail { Width = 0.6f, Colors = [(0, 0xFFFBD0), (1, Palette.Coral.WithAlpha(0))] })),
+        Strip("trail-and-line", 10, 0.2f, scene =>
+        {
+            Throw(scene).Add(new Trail { Width = 0.6f, Colors = [(0, 0xFFFBD0), (1, Palette.Gold)] });
+            var dots = scene.AddChild("Aim").Add(new Line(Material.Flat(Dot)) { Width = 0.4f, TileLength = 0.4f });
+            dots.Points.AddRange(Enumerable.Range(-12, 25).Select(step => new Vector3(step / 4f, -step * step / 48f, 0)));
+        }),
         Strip("confetti-burst", 12, 0.35f, scene => Confetti.Burst().PlayAt(scene, new(0, -4, 0))),
         Strip("confetti-shower", 14, 0.7f, scene => Confetti.Shower().PlayAt(scene, new(0, 6, 0))),
         Strip("points", 6, 0.33f, scene =>
@@ -45,7 +54,37 @@ sealed class EffectsExhibition : IExhibition
         Strip("screen-sparkles", 10, 0.25f, scene => scene.AddChild(new Canvas("Screen").With(
             Confetti.Falling(), Sparkles.OnScreen(800, 400).At(0, 500), Sparkles.BurstOnScreen())))
             with { Crop = Screen.Area },
+        .. Enum.GetValues<VenueKind>().Select(HatTrick),
     ];
+
+    /// <summary>Effects at the size that a player sees them.</summary>
+    static Exhibit HatTrick(VenueKind kind) => new($"effects-in-{kind.ToString().ToLowerInvariant()}", scene =>
+    {
+        scene.AddChild("Camera", Court.Spot(31) + Vector3.Up * 10).Facing(Court.UnderRing + Vector3.Up * 6)
+            .Add(new Camera { FieldOfView = 46 });
+        scene.AddChild(Venue.Create(kind));
+        scene.AddChild(Hoop.OnStand());
+        var ball = scene.AddChild(BallRenderer.Create()).Owner.At(Court.RingCentre + new Vector3(4, -2, 12));
+        var fire = ball.AddChild(Flames.OnBall());
+        ball.MoveAlong([Court.RingCentre + new Vector3(2, 4, 5), Court.RingCentre], 0.6f)
+            .Then(Score)
+            .Then(ball.MoveTo(Court.UnderRing + Vector3.Up * Court.BallRadius, 0.55f, Ease.InQuad))
+            .Then(() => Puffs.Dust().PlayAt(scene, Court.UnderRing));
+
+        void Score()
+        {
+            fire.Stop();
+            Puffs.Goal().PlayAt(scene, Court.RingCentre);
+            Flames.OnRing(seconds: 2).PlayAt(scene, Court.RingCentre);
+            Confetti.Burst().PlayAt(scene, Court.RingCentre);
+            scene.AddChild(FloatingPoints.InWorld("+3").At(Court.RingCentre + new Vector3(-3.5f, 2, 0)));
+        }
+    })
+    {
+        Seconds = 0.45f,
+        Frames = 4,
+        Interval = 0.42f,
+    };
 
     /// <param name="span">The width of the picture, in world units.</param>
     static Exhibit Strip(string name, float span, float interval, Action<SceneObject> build) => new($"effects-{name}", scene =>
