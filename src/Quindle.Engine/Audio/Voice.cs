@@ -12,7 +12,7 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool isClip)
     readonly int era = source.Era;
     volatile bool isFadingOut;
     double position;
-    float gain;
+    float? lastGain;
 
     public Sound Sound => sound;
 
@@ -34,14 +34,13 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool isClip)
         var (loops, pitch, isLeaving) = (isClip && source.Loops, source.Pitch, isStopped || isHeld);
         var wantedGain = isLeaving || source.IsMuted ? 0 : source.Volume * volume;
         // A sound's own attack is not to be blunted.
-        if (position == 0)
-            gain = wantedGain;
+        var gain = lastGain ??= wantedGain;
 
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             if (isLeaving && gain == 0)
                 return !isStopped;
-            gain += Math.Clamp(wantedGain - gain, -GainStep, GainStep);
+            lastGain = gain += Math.Clamp(wantedGain - gain, -GainStep, GainStep);
 
             var index = (int)position;
             var next = index + 1 < length ? index + 1 : loops ? 0 : index;

@@ -3,7 +3,7 @@ namespace Quindle.Engine;
 /// <summary>The keys that the game can see. Escape is the "Cancel" button.</summary>
 public enum Key
 {
-    Escape, Enter, Backspace, Space, Left, Right, Up, Down, A, D, S, W,
+    Escape, Enter, Backspace, Space, Left, Right, Up, Down, A, D, Q, S, W,
 }
 
 /// <summary>The keys and the typing of this frame.</summary>

@@ -9,6 +9,7 @@ static class StartupScene
         var lasting = root.AddChild("Game");
         lasting.Add(new SoundManagerNew { AudioList = SoundList.All, source = lasting.Add(new AudioSource()) });
         RemoteConfiguration.AddTo(lasting);
+        lasting.AddChild(SaveWarning.Create());
 
         root.AddChild("To the menus").Add(new LoadSceneManager { delay = 0, sceneName = SceneNames.Menus });
     }
