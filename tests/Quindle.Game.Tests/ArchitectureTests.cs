@@ -22,7 +22,10 @@ public sealed class ArchitectureTests
         {
             string[] above = [.. Floors[(floor + 1)..].SelectMany(folders => folders).Select(NamespaceOf)];
             foreach (var folder in Floors[floor])
-                offenders.AddRange(game.That().ResideInNamespace(NamespaceOf(folder)).Should().NotHaveDependencyOnAny(above).GetResult().FailingTypeNames ?? []);
+            {
+                var rule = game.That().ResideInNamespace(NamespaceOf(folder)).Should().NotHaveDependencyOnAny(above);
+                offenders.AddRange(rule.GetResult().FailingTypeNames ?? []);
+            }
         }
         Assert.Empty(offenders);
     }

@@ -19,6 +19,7 @@ sealed unsafe class EventPump(GlWindow window, Stage stage)
         [SDL_Scancode.SDL_SCANCODE_DOWN] = Key.Down,
         [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
         [SDL_Scancode.SDL_SCANCODE_D] = Key.D,
+        [SDL_Scancode.SDL_SCANCODE_Q] = Key.Q,
         [SDL_Scancode.SDL_SCANCODE_S] = Key.S,
         [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
     };

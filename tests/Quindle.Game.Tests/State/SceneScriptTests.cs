@@ -3,6 +3,20 @@ namespace Quindle.Game.Tests.State;
 public sealed class SceneScriptTests
 {
     [Fact]
+    public void ABallFollowsTheStoredChoiceAndFallsBackOnTheFirst() => FreshGame.Run(() =>
+    {
+        using var rig = StateRig.Bare();
+        var ball = rig.Stage.Scene.AddChild(BallRenderer.Create());
+        rig.Add(new ChangingMatMeshTex { Ball = ball });
+        foreach (var (stored, shown) in new[] { (12, 12), (-1, 0), (27, 27), (BallLooks.All.Count, 0) })
+        {
+            GameConstants.saveBasketball(stored);
+            rig.Step();
+            Assert.Same(BallLooks.All[shown], ball.Look);
+        }
+    });
+
+    [Fact]
     public void ASpriteSheetPlaysFromTheTopLeftAndStartsOver() => FreshGame.Run(() =>
     {
         using var rig = StateRig.Bare();

@@ -6,11 +6,12 @@ namespace Quindle.Game.Tests.State;
 sealed class StateRig : IHaptics, IAnalytics, IDisposable
 {
     readonly List<string> errors = [];
+    readonly ScratchFolder scratch = new();
 
     StateRig()
     {
         Stage.Log.Written += (severity, line) => (severity == Severity.Error ? errors : Notices).Add(line);
-        Data = new(Directory.CreateTempSubdirectory("quindle-").FullName);
+        Data = new(scratch.Path);
         GameHost.Attach(Stage, Data, new(), ServicesFor(new()));
     }
 
@@ -58,7 +59,7 @@ sealed class StateRig : IHaptics, IAnalytics, IDisposable
     {
         Stage.Dispose();
         Data.Dispose();
-        Directory.Delete(Data.Path, recursive: true);
+        scratch.Dispose();
         Assert.Empty(errors);
     }
 
