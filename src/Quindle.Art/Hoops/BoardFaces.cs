@@ -15,7 +15,7 @@ public static class BoardFaces
 
     static readonly Texture[] Textures =
     [
-        Paint("Light board", 0x9FE4FF, 0x3F9CFF, Palette.White),
+        Paint("Light board", 0x6CCCFF, 0x2478F5, Palette.White),
         Paint("Dark board", 0x3C3490, Palette.Night, Palette.Gold),
         Paint("Sunny board", 0xFFE44A, 0xFF8A2A, Palette.White),
     ];

@@ -10,7 +10,7 @@ public static class Court
     /// <summary>From the ring's centre to the middle of its tube.</summary>
     public const float RingRadius = 0.9f;
 
-    public const float RingTubeRadius = 0.08f;
+    public const float RingTubeRadius = 0.1f;
 
     /// <summary>How far the board's face is behind the ring's centre.</summary>
     public const float BoardSetBack = 1.2f;

@@ -77,6 +77,15 @@ public sealed class Hoop : Component
         return hoop;
     }
 
+    /// <summary>A stand that is only to be looked at.</summary>
+    internal static SceneObject Ornament()
+    {
+        var stand = OnStand().Owner;
+        foreach (var part in stand.FindBelow<Component>().Where(part => part is Collider or Hoop).ToList())
+            part.Destroy();
+        return stand;
+    }
+
     public void SetFace(BoardFace face) => Board?.Get<MeshRenderer>().Material = face.ToMaterial();
 
     static BoxCollider Solid(Bounds box, float bounciness) => new(box.Size) { Centre = box.Centre, Bounciness = bounciness };

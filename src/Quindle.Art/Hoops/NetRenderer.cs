@@ -10,6 +10,9 @@ public sealed class NetRenderer(Cloth cloth) : Visual
 
     static readonly Color FarSide = 0xB4B8F0;
 
+    /// <summary>Behind the nearer cords, so that they show against pale scenery too.</summary>
+    static readonly Color Edge = 0x7C78D8;
+
     public Material Material { get; } = Material.Flat(texture: null, Blend.Opaque);
 
     protected override void Draw(Sketch sketch)
@@ -25,7 +28,10 @@ public sealed class NetRenderer(Cloth cloth) : Visual
         {
             var (middle, half) = ((points[from] + points[to]) / 2, (points[to] - points[from]) / 2);
             var nearness = Vector3.Dot((middle - centre).WithY(0).Unit(), toEye);
-            sketch.AddQuad(middle, Vector3.Cross(toEye, half).Unit() * radius, half * 1.06f, FarSide.Blend(Color.White, 0.7f + nearness), Rect.Unit);
+            var across = Vector3.Cross(toEye, half).Unit() * radius;
+            sketch.AddQuad(middle, across, half * 1.06f, FarSide.Blend(Color.White, 0.7f + nearness), Rect.Unit);
+            if (nearness > -0.3f)
+                sketch.AddQuad(middle - toEye * radius * 4, across * 1.7f, half, Edge, Rect.Unit);
         }
     }
 }

@@ -3,8 +3,8 @@ namespace Quindle.Art;
 /// <summary>Placing and colouring the parts of a mesh: <c>using (mesh.Placed(position, yaw: 30)) mesh.Box(…)</c>.</summary>
 public static class Finishing
 {
-    static readonly Color GroundLight = new(0.74f, 0.62f, 0.72f);
-    static readonly Color SkyLight = new(0.72f, 0.73f, 0.92f);
+    static readonly Color GroundLight = new(0.74f, 0.6f, 0.78f);
+    static readonly Color SkyLight = new(0.76f, 0.74f, 0.96f);
     static readonly Color SunLight = new(1.08f, 1.05f, 1.02f);
 
     extension(MeshBuilder mesh)

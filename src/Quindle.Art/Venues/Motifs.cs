@@ -27,6 +27,33 @@ static class Motifs
             canvas.DrawPath(rays, paint);
         }
 
+        /// <summary>Boards that run down an area, each a shade of its own.</summary>
+        public void DrawPlanks(SKRect area, float width, Color light, Color dark)
+        {
+            var random = new SeededRandom(2);
+            using var clipped = new SKAutoCanvasRestore(canvas);
+            using var joint = Paints.Line(((Color)0xB8702E).WithAlpha(0.35f), width * 0.045f);
+            using var grain = Paints.Line(((Color)0xC9803A).WithAlpha(0.14f), width * 0.045f);
+            using var wood = new SKPaint();
+            canvas.ClipRect(area);
+            for (var x = area.Left; x < area.Right; x += width)
+            {
+                for (var y = area.Top - random.Range(0f, 7) * width; y < area.Bottom;)
+                {
+                    var plank = SKRect.Create(x, y, width, random.Range(5.5f, 11) * width);
+                    wood.Color = light.Blend(dark, random.Next());
+                    canvas.DrawRect(plank, wood);
+                    canvas.DrawRect(plank, joint);
+                    for (var line = 0; line < 3; line++)
+                    {
+                        var across = x + random.Range(0, width);
+                        canvas.DrawLine(across, plank.Top, across, plank.Bottom, grain);
+                    }
+                    y = plank.Bottom;
+                }
+            }
+        }
+
         /// <summary>100 across.</summary>
         public void DrawBasketball(Color leather, Color seams)
         {

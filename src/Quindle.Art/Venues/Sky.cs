@@ -30,10 +30,10 @@ public sealed class Sky
         });
         clouds = new("Clouds", mesh =>
         {
-            var random = new SeededRandom(8);
-            for (var i = 0; i < (isStarry ? 24 : 48); i++)
+            var (random, count) = (new SeededRandom(8), isStarry ? 21 : 55);
+            for (var i = 0; i < count; i++)
             {
-                var outward = Towards(i * 137.5f, 10 + i * 0.618f % 1 * 22);
+                var outward = Towards(i * 360f / count, 12 + i * 0.382f % 1 * 22);
                 var right = Vector3.Cross(Vector3.Up, outward).Unit() * random.Range(16f, 34);
                 var uv = random.Chance(0.5f) ? Rect.Unit : new(1, 0, -1, 1);
                 mesh.Quad(outward * (Radius - 30 - i), right, Vector3.Cross(outward, right) / 2, cloudTint, uv);
@@ -58,11 +58,9 @@ public sealed class Sky
         {
             var outward = Towards(random.Range(0f, 360), random.Range(9f, 45));
             using (mesh.Placed(outward * (Radius - 15), Quaternion.Facing(outward), new(i % 6 == 0 ? 2.4f : 1.1f)))
-            {
                 mesh.Quad(Vector3.Zero, new(0.6f, 0.6f, 0), new(-0.6f, 0.6f, 0), Palette.Cream);
-            }
         }
-        var moon = Towards(172, 19);
+        var moon = Towards(174, 21);
         mesh.Cylinder(moon * (Radius - 20), moon * (Radius - 19), 15, 0xFFF6C8, sides: 32);
     }
 

@@ -37,6 +37,7 @@ public sealed class Venue : Component
         if (scenery is not null && (kind, look) == (Kind, Look))
             return;
         var next = kind == VenueKind.Street ? Street.Looks[look].Build(Crowd) : Stadium.Looks[look].Build(Crowd);
+        next.AddChild(Hoop.Ornament()).At(0, Court.RingCentre.Y - Court.FloorY, CourtFloor.Middle).Turned(0, 180, 0);
         scenery?.Hidden().Destroy();
         (Kind, Look, scenery) = (kind, look, Owner.AddChild(next.At(Court.UnderRing + Vector3.Forward * CourtFloor.Middle)));
     }

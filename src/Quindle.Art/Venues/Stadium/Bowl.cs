@@ -6,15 +6,15 @@ namespace Quindle.Art;
 /// </summary>
 static class Bowl
 {
-    public const int Stations = 96, Tiers = 14, StationsPerBlock = 6;
+    public const int Stations = 96, Tiers = 12, StationsPerBlock = 6;
 
     /// <summary>In stations. An aisle runs up the middle of each block, so that none is behind the hoop.</summary>
     public const float AisleHalfWidth = 0.3f;
 
     const float HoardingHeight = 2.5f, TierDepth = 2.3f, TierRise = 1.25f, BalconyHeight = 1.7f;
     const int BalconyTier = 7;
-    const float RailBack = 30, RailHeight = 30, WallBack = 35;
-    const float Squareness = 2.8f;
+    const float RailBack = 26, RailHeight = 26, WallBack = 31;
+    const float Squareness = 2.6f;
 
     static readonly Vector3[] Edge = EvenEdge();
 
@@ -22,7 +22,7 @@ static class Bowl
 
     public static readonly Mesh Balcony = new("Balcony", mesh =>
     {
-        var top = Tier(BalconyTier) - new Vector2(0.1f, 0.1f);
+        var top = Tier(BalconyTier) - new Vector2(0.4f, 0.1f);
         Band(mesh, top, top - new Vector2(0, BalconyHeight), Color.White, Color.White, repeats: 40);
     });
 
@@ -33,6 +33,12 @@ static class Bowl
             mesh.Quad(At(i + 0.5f, new(RailBack, RailHeight - 2.8f)), Along(i + 0.5f) * 1.5f, Vector3.Up * 2.7f, Color.White,
                 new(i % StadiumPaintings.BannerCount / (float)StadiumPaintings.BannerCount, 0, 1f / StadiumPaintings.BannerCount, 1));
         }
+    });
+
+    public static readonly Mesh Screens = new("Screens", mesh =>
+    {
+        for (var station = 0; station < Stations; station += Stations / 4)
+            mesh.Quad(At(station, new(RailBack - 4, RailHeight + 10.5f)), Along(station) * 11.5f, Vector3.Up * 5, Color.White);
     });
 
     /// <summary>How far back and how high the front edge of a tier is.</summary>
@@ -51,19 +57,18 @@ static class Bowl
 
     public static void Stands(MeshBuilder mesh, StadiumTheme theme)
     {
-        var (seats, steps) = (theme.Seats, theme.Seats.Blend(theme.Glow, 0.25f).Lighter(0.2f));
+        var (seats, steps) = (theme.Seats, theme.Seats.Blend(theme.Glow, 0.18f).Lighter(0.28f));
         for (var tier = 0; tier < Tiers; tier++)
         {
-            var (front, fade) = (Tier(tier), 0.03f * tier);
+            var (front, fade) = (Tier(tier), 0.025f * tier);
             var (foot, back) = (front with { Y = tier == 0 ? 0 : Tier(tier - 1).Y }, front + new Vector2(TierDepth, 0));
             Band(mesh, front, foot, Dimmed(seats), Dimmed(seats.Blend(theme.Dark, 0.6f)));
-            if (tier < BalconyTier + 2)
-                Band(mesh, back, front, Dimmed(seats.Blend(theme.Dark, 0.4f)), Dimmed(seats.Lighter(0.14f)));
+            Band(mesh, back, front, Dimmed(seats.Blend(theme.Dark, 0.4f)), Dimmed(seats.Lighter(0.14f)));
             for (var aisle = StationsPerBlock / 2; aisle < Stations; aisle += StationsPerBlock)
             {
                 var proud = new Vector2(-0.05f, 0.05f);
                 Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth, 1, front + proud, foot + proud, Dimmed(steps), Dimmed(seats));
-                Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth, 1, back + proud, front + proud, Dimmed(steps), Dimmed(steps.Lighter(0.45f)));
+                Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth, 1, back + proud, front + proud, Dimmed(steps), Dimmed(steps.Lighter(0.6f)));
             }
 
             Color Dimmed(Color color) => color.Blend(theme.Dark, fade);
@@ -87,16 +92,20 @@ static class Bowl
                 .Quad(lamp, right * 5.5f, Vector3.Up * 0.22f, Color.White.WithAlpha(0.7f));
             if (i % 2 != 0)
                 continue;
-            var foot = At(station + (i % 4 - 1) * 1.6f, new(4, 8));
-            mesh.Grid(1, 3, (u, v) => new(lamp.Blend(foot, v) + right * (u * 2 - 1) * (0.8f + v * 4), Vector3.Up, new(u, 0.5f + v / 2), halo.WithAlpha(0.24f)));
+            var lean = (i % 4 - 1) * 1.6f;
+            Beam(At(station + lean, new(2, 8)), halo.WithAlpha(0.3f));
+            Beam(At(station - lean * 1.5f, new(8, RailHeight + 38)), (lean < 0 ? theme.Boards.First : theme.Boards.Second).WithAlpha(0.5f));
+
+            void Beam(Vector3 end, Color color) => mesh.Grid(1, 3, (u, v) =>
+                new(lamp.Blend(end, v) + right * (u * 2 - 1) * (0.8f + v * 4), Vector3.Up, new(u, 0.5f + v / 2), color));
         }
     }
 
     static void Roof(MeshBuilder mesh, StadiumTheme theme, Vector2 eaves)
     {
         const float Rise = 34;
-        var rib = theme.Dark.Blend(theme.Seats, 0.55f);
-        mesh.Grid(Stations / 3, 4, (u, v) => new(Vault(u * Stations, v, 0), -At(u * Stations, default).Unit() + Vector3.Down, default, theme.Dark.Blend(theme.Seats, v * 0.5f)));
+        var rib = theme.Dark.Blend(theme.Seats, 0.8f);
+        mesh.Grid(Stations / 3, 4, (u, v) => new(Vault(u * Stations, v, 0), -At(u * Stations, default).Unit() + Vector3.Down, default, theme.Dark.Blend(theme.Seats, v * 1.1f)));
         for (var station = 0; station < Stations; station += 3)
         {
             for (var ring = 0; ring < 3; ring++)

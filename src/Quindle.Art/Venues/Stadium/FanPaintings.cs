@@ -14,7 +14,8 @@ static class FanPaintings
 
     static readonly Color Features = 0x2A150E;
 
-    public static readonly Texture Atlas = new("Fans", Columns * CellSize, Rows * CellSize, canvas =>
+    /// <param name="haze">Veils them, so that they keep behind the game.</param>
+    public static Texture Atlas(Color haze) => new("Fans", Columns * CellSize, Rows * CellSize, canvas =>
     {
         for (var person = 0; person < Townsfolk.Count; person++)
         {
@@ -25,6 +26,7 @@ static class FanPaintings
                     Draw(canvas, Townsfolk.Number(person), pose, isOneHanded: person % 3 == 0);
             }
         }
+        canvas.DrawColor(haze.Lighter(0.1f).WithAlpha(0.26f), SKBlendMode.SrcATop);
     });
 
     public static Rect Cell(int person, FanPose pose)

@@ -1,13 +1,14 @@
 namespace Quindle.Art;
 
 /// <summary>Draws the stadium's fans as painted cut-outs: only those in view, moving with the crowd's mood.</summary>
-sealed class FanRenderer(Crowd crowd, Color gloom) : Visual
+sealed class FanRenderer(Crowd crowd, Texture atlas, Color gloom) : Visual
 {
-    const float Spacing = 1.75f, HalfSize = 1.42f;
+    const float Spacing = 1.85f, HalfSize = 1.42f;
     const float WaveStationsPerSecond = 5, WaveReach = 1.6f;
 
-    static readonly Material Material = Material.Flat(FanPaintings.Atlas, Blend.Cutout);
     static readonly Lazy<Fan[]> Fans = new(() => [.. Seat()]);
+
+    readonly Material material = Material.Flat(atlas, Blend.Cutout);
 
     protected override void Draw(Sketch sketch)
     {
@@ -15,7 +16,7 @@ sealed class FanRenderer(Crowd crowd, Color gloom) : Visual
         var toClip = world * view.WorldToClip;
         var margin = HalfSize * 2 / view.HalfHeightAt(1) / view.Aspect;
         var wave = time * WaveStationsPerSecond + Bowl.Stations / 2;
-        sketch.BeginTriangles(Material, Order, Owner.Position);
+        sketch.BeginTriangles(material, Order, Owner.Position);
         foreach (var fan in Fans.Value)
         {
             var clip = Vector4.Transform(fan.Position, toClip);
@@ -28,11 +29,11 @@ sealed class FanRenderer(Crowd crowd, Color gloom) : Visual
                 Vector3.Transform(fan.Position + Vector3.Up * lift, world),
                 Vector3.TransformNormal((fan.Right - Vector3.Up * lean) * HalfSize, world),
                 Vector3.TransformNormal((Vector3.Up + fan.Right * lean) * HalfSize, world),
-                Color.White.Blend(gloom.Lighter(0.18f), fan.Dimness), FanPaintings.Cell(fan.Person, pose));
+                Color.White.Blend(gloom.Lighter(0.12f), fan.Dimness), FanPaintings.Cell(fan.Person, pose));
         }
     }
 
-    protected override void ListRecipes(ICollection<Recipe> recipes) => recipes.Add(FanPaintings.Atlas);
+    protected override void ListRecipes(ICollection<Recipe> recipes) => recipes.Add(atlas);
 
     static IEnumerable<Fan> Seat()
     {
@@ -48,7 +49,7 @@ sealed class FanRenderer(Crowd crowd, Color gloom) : Visual
                     // Those behind the hoop sit in the dark, so that the board and the net stand out.
                     var behindHoop = Maths.SmoothShare(3, 0.5f, MathF.Min(station, Bowl.Stations - station)) * Maths.Share(-1, 3, tier);
                     var position = Bowl.At(station, place + new Vector2(random.Range(0, 0.6f), random.Range(-0.15f, 0.1f)));
-                    yield return new(position, Bowl.Along(station), station, random.Range(0, Townsfolk.Count), random.Next(), 0.2f + tier * 0.036f + behindHoop * 0.2f);
+                    yield return new(position, Bowl.Along(station), station, random.Range(0, Townsfolk.Count), random.Next(), 0.04f + tier * 0.04f + behindHoop * 0.28f);
                 }
                 station += stride;
             }

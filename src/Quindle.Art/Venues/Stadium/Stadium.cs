@@ -17,6 +17,8 @@ sealed class Stadium(StadiumTheme theme)
 
     readonly Texture floor = CourtFloor.Painted("Stadium floor", canvas => StadiumPaintings.Floor(canvas, theme));
     readonly Texture adverts = StadiumPaintings.Adverts(theme);
+    readonly Texture screen = StadiumPaintings.Screen(theme);
+    readonly Texture fans = FanPaintings.Atlas(haze: theme.Seats);
     readonly Mesh stands = new("Stands", mesh => Bowl.Stands(mesh, theme));
     readonly Mesh lights = new("Lights", mesh => Bowl.Lights(mesh, theme));
 
@@ -27,7 +29,8 @@ sealed class Stadium(StadiumTheme theme)
         stadium.AddScenery(Bowl.Hoardings, Surfaces.Unlit(texture: adverts)).Get<MeshRenderer>().IsReflected = true;
         stadium.AddScenery(Bowl.Balcony, Surfaces.Unlit(theme.Seats.Lighter(0.6f), adverts));
         stadium.AddScenery(Bowl.Banners, Material.Flat(StadiumPaintings.Banners, Blend.Cutout));
-        stadium.Add(new FanRenderer(crowd, theme.Seats));
+        stadium.AddScenery(Bowl.Screens, Material.Flat(screen, Blend.Cutout));
+        stadium.Add(new FanRenderer(crowd, fans, theme.Seats));
         stadium.AddScenery(stands, Surfaces.Unlit());
         stadium.AddScenery(lights, Material.Flat(BlobShadow.Spot, Blend.Additive)).Get<MeshRenderer>().Order = -5;
         return stadium;

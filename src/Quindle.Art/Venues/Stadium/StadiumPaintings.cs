@@ -34,11 +34,7 @@ static class StadiumPaintings
     public static void Floor(SKCanvas canvas, StadiumTheme theme)
     {
         canvas.Clear(theme.Apron);
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.ClipRect(CourtFloor.Field);
-            DrawPlanks(canvas, theme);
-        }
+        canvas.DrawPlanks(CourtFloor.Field with { Left = -PlankWidth / 2, Bottom = CourtFloor.Middle }, PlankWidth, theme.Wood.Light, theme.Wood.Dark);
         canvas.DrawPath(CourtFloor.Arc(), Paints.Fill(theme.Circle.WithAlpha(0.13f)));
         canvas.DrawCircle(0, CourtFloor.KeyEnd, CourtFloor.KeyHalfWidth, Paints.Fill(theme.Circle.WithAlpha(0.7f)));
         canvas.DrawRect(CourtFloor.Key, Paints.Fill(theme.Key));
@@ -55,27 +51,21 @@ static class StadiumPaintings
         canvas.DrawPaint(Paints.Radial(new(0, 24), 42, dusk.WithAlpha(0), dusk.WithAlpha(0.03f), dusk.WithAlpha(0.42f)));
     }
 
-    static void DrawPlanks(SKCanvas canvas, StadiumTheme theme)
+    /// <summary>The great screen under the roof.</summary>
+    public static Texture Screen(StadiumTheme theme) => new("Great screen", 640, 280, canvas =>
     {
-        var random = new SeededRandom(2);
-        using var joint = Paints.Line(((Color)0xB8702E).WithAlpha(0.35f), 0.035f);
-        using var grain = Paints.Line(((Color)0xC9803A).WithAlpha(0.14f), 0.035f);
-        using var wood = new SKPaint();
-        for (var x = -PlankWidth / 2; x < CourtFloor.Sideline; x += PlankWidth)
+        var frame = new SKRoundRect(new(8, 8, 632, 272), 30);
+        canvas.DrawRoundRect(frame, Paints.Line(theme.Glow, 14));
+        canvas.ClipRoundRect(frame, antialias: true);
+        using var middle = canvas.Placed(320, 140);
+        canvas.DrawPaint(Paints.Radial(SKPoint.Empty, 340, theme.Boards.First, theme.Seats));
+        canvas.DrawRays(400, 14, Paints.Fill(Color.White.WithAlpha(0.1f)));
+        foreach (var x in (float[])[-250, 250])
         {
-            for (var y = CourtFloor.Baseline - random.Range(0f, 6); y < CourtFloor.Middle;)
-            {
-                var plank = SKRect.Create(x, y, PlankWidth, random.Range(4.3f, 8.6f));
-                wood.Color = theme.Wood.Light.Blend(theme.Wood.Dark, random.Next());
-                canvas.DrawRect(plank, wood);
-                canvas.DrawRect(plank, joint);
-                for (var line = 0; line < 3; line++)
-                {
-                    var across = x + random.Range(0, PlankWidth);
-                    canvas.DrawLine(across, plank.Top, across, plank.Bottom, grain);
-                }
-                y = plank.Bottom;
-            }
+            using (canvas.Placed(x, -x * 0.3f, x / 12))
+                canvas.DrawGrown(Paints.Star(28, 14), Paints.Fill(Palette.Lemon), 3);
         }
-    }
+        using (canvas.Placed(0, 0, degrees: -5))
+            canvas.DrawTag("QUINDLE", 104, Palette.Lemon, Palette.Orange);
+    });
 }

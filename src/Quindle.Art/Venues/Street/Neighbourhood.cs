@@ -6,7 +6,7 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
     const float SetBack = 16, AvenueHalfWidth = 7, AvenueLength = 120;
     const float ShopHeight = 8.6f, StoreyHeight = 4.3f, BayWidth = 3.3f, Depth = 11;
 
-    static readonly Color Trim = 0xFFF6EA;
+    static readonly Color Trim = 0xFFF6EA, Tarmac = 0x5C50D0;
 
     readonly MeshBuilder fronts = new();
     readonly SeededRandom random = new(6);
@@ -45,8 +45,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
 
     public void Build(float halfLength, bool hasAvenue)
     {
-        built = hasAvenue ? 0 : 3;
-        using (mesh.Painted(vertex => (vertex.Color * theme.Daylight).Blend(theme.Haze, 0.06f + vertex.Position.Z / 210)))
+        built = hasAvenue ? 0 : 5;
+        using (mesh.Painted(vertex => (vertex.Color * theme.Daylight).Blend(theme.Haze, vertex.Position.Z / 230)))
         using (mesh.Sunlit(sun))
         {
             AddGround(halfLength, hasAvenue);
@@ -77,10 +77,10 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
     {
         const float Reach = 260;
         mesh.Grid(1, 2, (u, v) => new(new((u * 2 - 1) * (halfLength + v * v * Reach), -0.05f, v * v * Reach), Vector3.Up, default, 0xC8C0F4));
-        Lay(new(0, 0.05f, 10.5f), new(halfLength + 14, 3), Palette.Violet.Lighter(0.3f));
+        Lay(new(0, 0.05f, 10.5f), new(halfLength + 14, 3), Tarmac);
         if (!hasAvenue)
             return;
-        Lay(new(0, 0.1f, 12 + AvenueLength / 2), new(AvenueHalfWidth - 2.5f, AvenueLength / 2), Palette.Violet.Lighter(0.3f));
+        Lay(new(0, 0.1f, 12 + AvenueLength / 2), new(AvenueHalfWidth - 2.5f, AvenueLength / 2), Tarmac);
         for (var z = SetBack; z < AvenueLength; z += 9)
             Lay(new(0, 0.2f, z), new(0.2f, 2), Palette.Lemon);
 
@@ -102,7 +102,7 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
     {
         var (paint, style) = (theme.Houses[built % theme.Houses.Length], built++);
         var height = ShopHeight + storeys * StoreyHeight;
-        using (mesh.Painted(vertex => paint.Darker(0.14f).Blend(paint.Lighter(0.12f), vertex.Position.Y / height)))
+        using (mesh.Painted(vertex => paint.Darker(0.07f).Blend(paint.Lighter(0.1f), vertex.Position.Y / height)))
             mesh.Block(new(0, height / 2, Depth / 2), new(width, height, Depth), paint);
         mesh.Block(new(0, height - 0.25f, Depth / 2), new(width + 0.3f, 0.5f, Depth + 0.3f), paint.Darker(0.3f))
             .Box(new(0, height + 0.35f, Depth / 2), new(width + 1, 0.8f, Depth + 1), Trim, bevel: 0.25f, steps: 1)

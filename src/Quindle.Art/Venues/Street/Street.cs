@@ -15,9 +15,9 @@ sealed class Street(StreetTheme theme)
         new(new()
         {
             Sky = new(0xFFE9A0, 0xFFA48C, 0x8A62E8, 0xFFE0D8),
-            Haze = 0xFFD0A8, Daylight = 0xFFF0E6, Skyline = 0xD884C0, Bricks = 0x4CBCD0, Leaves = (0x129A78, 0x8CE05A),
+            Haze = 0xFFD0A8, Daylight = 0xFFF6F0, Skyline = 0xD884C0, Bricks = 0x4CBCD0, Leaves = (0x129A78, 0x8CE05A),
             Panes = (0x8A6AE0, 0xFFC8A0), HasPalms = true,
-            Houses = [0xFFF0DC, 0xFF7E9C, 0x58D0C4, 0xFFB85A, 0xB48CF0, 0xFF9474],
+            Houses = [0x58C8F0, 0xFF7E9C, 0x58D0C4, 0xFFB85A, 0xB48CF0, 0xFFE0A0],
             Floor = (0xFFC878, 0x18B4C0, 0x7A58E0, 0xFF6C9C, 0xFFD84A),
         }),
         new(new()

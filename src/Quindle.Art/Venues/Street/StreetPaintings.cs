@@ -6,7 +6,7 @@ static class StreetPaintings
     const int MuralWidth = 2640, MuralHeight = 216;
 
     public static readonly Texture Wire = new("Wire", 32, 32, canvas =>
-        canvas.DrawPath(Paints.Path("M0 0L32 32M32 0L0 32"), Paints.Line(Color.White.WithAlpha(0.5f), 1.8f)))
+        canvas.DrawPath(Paints.Path("M0 0L32 32M32 0L0 32"), Paints.Line(Color.White.WithAlpha(0.38f), 1.5f)))
     { Repeats = true };
 
     public static void Floor(SKCanvas canvas, StreetTheme theme)
@@ -33,7 +33,7 @@ static class StreetPaintings
             canvas.ClipPath(CourtFloor.Arc(), antialias: true);
             canvas.DrawPaint(Paints.Fill(arc));
             using (canvas.Placed(0, CourtFloor.KeyEnd, degrees: 5))
-                canvas.DrawRays(40, 18, Paints.Fill(arc.Blend(circle, 0.22f)));
+                canvas.DrawRays(40, 18, Paints.Fill(arc.Lighter(0.12f)));
         }
         canvas.DrawCircle(0, CourtFloor.KeyEnd, CourtFloor.KeyHalfWidth, Paints.Fill(circle));
         canvas.DrawRect(CourtFloor.Key, Paints.Fill(key));

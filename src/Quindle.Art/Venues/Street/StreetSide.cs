@@ -9,7 +9,7 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
     const float LampZ = -1.1f, BenchZ = -2.4f;
 
     static readonly Color Steel = 0xEEF4FF;
-    static readonly Vector3 Sun = new(0.5f, 0.65f, -0.6f);
+    static readonly Vector3 Sun = new(0.42f, 0.58f, -0.72f);
 
     static readonly (float X, float Z, bool IsSeated)[] EndPlaces =
     [

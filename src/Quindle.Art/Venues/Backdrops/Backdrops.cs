@@ -1,0 +1,181 @@
+namespace Quindle.Art;
+
+/// <summary>
+/// Paintings that fill the screen, for any camera or behind an interface:
+/// <c>new Camera { Backdrop = Backdrops.Hills(BackdropMood.Day) }</c>. For ground to stand on, see <see cref="Sets"/>.
+/// </summary>
+public static class Backdrops
+{
+    const int Width = 720, Height = 1280;
+
+    /// <summary>Nothing but sky, for whatever climbs or falls.</summary>
+    public static readonly Func<BackdropMood, Texture> Clouds = Painting("Clouds", PaintClouds);
+
+    /// <summary>Sky, with hills in the lowest third.</summary>
+    public static readonly Func<BackdropMood, Texture> Hills = Painting("Hills", PaintHills);
+
+    /// <summary>Sky, with towers in the lower half.</summary>
+    public static readonly Func<BackdropMood, Texture> City = Painting("City", PaintCity);
+
+    /// <summary>Soft rays about the middle. It has no up or down, so it suits any view.</summary>
+    public static readonly Func<BackdropMood, Texture> Studio = Painting("Studio", PaintStudio);
+
+    /// <summary>A gym's wall, which meets the floor a fifth of the way up.</summary>
+    public static readonly Func<BackdropMood, Texture> Gym = Painting("Gym", PaintGym);
+
+    /// <summary>A play mat on a wooden table, from above.</summary>
+    public static readonly Func<BackdropMood, Texture> Tabletop = Painting("Tabletop", PaintTabletop);
+
+    static Func<BackdropMood, Texture> Painting(string name, Action<SKCanvas, MoodColors> paint) =>
+        MoodColors.ForEach(colors => new Texture(name, Width, Height, canvas => paint(canvas, colors)));
+
+    static void PaintSky(SKCanvas canvas, MoodColors colors, float horizon, params (float X, float Y, float Scale)[] clouds)
+    {
+        canvas.DrawPaint(Paints.Fade(colors.Zenith, colors.Horizon, 0, horizon));
+        var random = new SeededRandom(4);
+        for (var star = 0; star < (colors.IsNight ? 70 : 0); star++)
+        {
+            using (canvas.Placed(random.Range(0, Width), random.Range(0, horizon * 0.8f), scale: random.Range(0.35f, 1)))
+                canvas.DrawPath(Paints.Star(9, 3, points: 4), Paints.Fill(Palette.Cream.WithAlpha(0.8f)));
+        }
+        SKPoint sun = new(590, 330);
+        canvas.DrawCircle(sun, 260, Paints.Radial(sun, 260, Palette.Cream.WithAlpha(0.45f), Palette.Cream.WithAlpha(0.1f), Palette.Cream.WithAlpha(0)));
+        canvas.DrawCircle(sun, 52, Paints.Fill(0xFFF8D0));
+        foreach (var (x, y, scale) in clouds)
+        {
+            using (canvas.Placed(x, y, scale: scale))
+                canvas.DrawCloud(colors.Cloud, colors.Cloud.Blend(colors.Middle, 0.45f));
+        }
+    }
+
+    static void PaintClouds(SKCanvas canvas, MoodColors colors)
+    {
+        PaintSky(canvas, colors, Height, (70, 290, 0.8f), (680, 390, 0.75f), (30, 640, 0.6f), (700, 780, 1), (110, 930, 0.7f));
+        for (var bank = 0; bank < 2; bank++)
+        {
+            var color = colors.Cloud.Blend(colors.Middle, 0.3f - bank * 0.3f);
+            for (var puff = 0; puff < 8; puff++)
+            {
+                var x = puff * 110 - bank * 50;
+                var y = 1220 + bank * 85 - MathF.Pow((x - Width / 2) / 36f, 2);
+                canvas.DrawCircle(x, y, 78 + puff % 2 * 18, Paints.Fill(color));
+                canvas.DrawRect(x - 60, y, 120, Height, Paints.Fill(color));
+            }
+        }
+    }
+
+    static void PaintHills(SKCanvas canvas, MoodColors colors)
+    {
+        PaintSky(canvas, colors, 940, (70, 300, 0.9f), (680, 400, 0.75f), (120, 620, 0.5f), (600, 700, 0.4f));
+        var random = new SeededRandom(7);
+        for (var ridge = 0; ridge < 4; ridge++)
+        {
+            var (color, top) = (colors.Land.Blend(colors.Middle.Lighter(0.25f), 0.78f - ridge * 0.26f), 880 + ridge * 90);
+            foreach (var x in (float[])[40 + ridge * 17, 125 - ridge * 42, 590 + ridge * 34, 660 - ridge * 14])
+            {
+                using (canvas.Placed(x, HeightAt(x) + 6, scale: (0.3f + ridge * 0.22f) * random.Range(0.75f, 1.1f)))
+                    DrawTree(canvas, color.Blend(colors.Zenith, 0.1f).Darker(0.1f));
+            }
+            using var hill = new SKPath();
+            hill.AddPoly([new(0, Height), .. Enumerable.Range(0, 61).Select(step => new SKPoint(step * 12, HeightAt(step * 12))), new(Width, Height)]);
+            canvas.DrawPath(hill, Paints.Fade(color.Blend(colors.Horizon, 0.28f), color.Darker(0.06f), top - 50, top + 130));
+
+            float HeightAt(float x) => top + MathF.Sin(x / (85 + ridge * 30) + ridge * 2.3f) * (52 - ridge * 8);
+        }
+        for (var flower = 0; flower < 22; flower++)
+        {
+            using var placed = canvas.Placed(flower * 33 + random.Range(0, 20), random.Range(1195, 1270), flower * 20);
+            canvas.DrawGrown(Paints.Star(5, 1), Paints.Fill(colors.Cloud), 2.5f);
+            canvas.DrawCircle(0, 0, 2.6f, Paints.Fill(Palette.Gold));
+        }
+    }
+
+    static void DrawTree(SKCanvas canvas, Color leaves)
+    {
+        canvas.DrawLine(0, 0, 0, -70, Paints.Line(leaves.Darker(0.3f), 14));
+        foreach (var (x, y, radius) in (ValueTuple<int, int, int>[])[(-32, -74, 34), (32, -76, 34), (0, -108, 44)])
+            canvas.DrawCircle(x, y, radius, Paints.Fade(leaves.Lighter(0.3f), leaves, -150, -60));
+    }
+
+    static void PaintCity(SKCanvas canvas, MoodColors colors)
+    {
+        PaintSky(canvas, colors, 1000, (70, 300, 0.9f), (680, 400, 0.75f), (150, 600, 0.45f));
+        var random = new SeededRandom(3);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var x = -20f * row; x < Width;)
+            {
+                var (width, hollow) = (random.Range(62f, 84) + row * 24, Maths.SmoothShare(320, 0, MathF.Abs(x + 50 - Width / 2)));
+                var top = 660 + row * 165 + random.Range(0, 90) + hollow * 110;
+                var color = colors.Wall.Blend(random.Pick([Palette.Lilac, Palette.Pink, Palette.Teal]), row * 0.14f).Blend(colors.Horizon, 0.55f - row * 0.24f);
+                canvas.DrawRect(x, top, width, Height, Paints.Fade(color, color.Blend(colors.Horizon, 0.55f), top, top + 420));
+                canvas.DrawRect(x + width * 0.86f, top, width * 0.14f, Height, Paints.Fill(Palette.Violet.WithAlpha(0.12f)));
+                canvas.DrawRoundRect(x - 3, top - 8, width + 6, 12, 4, 4, Paints.Fill(color.Lighter(0.15f * row)));
+                for (var pane = 0; pane < 30; pane++)
+                {
+                    var light = random.Chance(0.3f) ? Palette.Lemon.Lighter(0.5f).WithAlpha(0.4f + row * 0.25f) : Color.White.WithAlpha(0.3f);
+                    canvas.DrawRoundRect(x + width * (0.11f + pane % 3 * 0.25f), top + 20 + pane / 3 * width * 0.34f, width * 0.15f, width * 0.2f, 3, 3, Paints.Fill(light));
+                }
+                x += width + 8;
+            }
+        }
+    }
+
+    static void PaintStudio(SKCanvas canvas, MoodColors colors)
+    {
+        using var middle = canvas.Placed(Width / 2, Height / 2);
+        canvas.DrawPaint(Paints.Radial(SKPoint.Empty, 800, colors.Wall.Lighter(0.45f), colors.Wall, colors.Wall.Blend(colors.Zenith, 0.7f).Darker(0.18f)));
+        canvas.DrawRays(900, 14, Paints.Radial(SKPoint.Empty, 800, Color.Clear, Color.White.WithAlpha(0.13f), Color.White.WithAlpha(0.04f)));
+        var random = new SeededRandom(5);
+        for (var i = 0; i < 27; i++)
+        {
+            var at = Vector2.AtAngle(i * 360f / 27) * new Vector2(350, 610) * (0.82f + i % 2 * 0.24f);
+            using var placed = canvas.Placed(at.X, at.Y, random.Range(0, 90), random.Range(0.6f, 1.2f));
+            DrawDoodle(canvas, i, Color.White.WithAlpha(0.25f));
+        }
+    }
+
+    static void DrawDoodle(SKCanvas canvas, int kind, Color color)
+    {
+        if (kind % 3 == 0)
+            canvas.DrawPath(Paints.Path("M24 0A24 24 0 0 1 -24 0A24 24 0 0 1 24 0H-24M0 -24V24M17 -17Q4 0 17 17M-17 -17Q-4 0 -17 17"), Paints.Line(color, 4));
+        else
+            canvas.DrawPath(kind % 3 == 1 ? Paints.Star(22, 11) : Paints.Star(16, 5, points: 4), Paints.Fill(color));
+    }
+
+    static void PaintGym(SKCanvas canvas, MoodColors colors)
+    {
+        const float FloorTop = Height * 0.8f;
+        using (canvas.Placed((Width - FloorTop) / 2, 0, scale: FloorTop / GymWall.Size))
+            GymWall.Paint(canvas, colors);
+        var random = new SeededRandom(2);
+        for (var plank = -9; plank < 9; plank++)
+        {
+            using var board = new SKPath();
+            board.AddPoly([At(plank, 48, FloorTop), At(plank + 1, 48, FloorTop), At(plank + 1, 92, Height), At(plank, 92, Height)]);
+            canvas.DrawPath(board, Paints.Fill(Palette.Wood.Lighter(random.Range(0.1f, 0.35f))));
+            canvas.DrawPath(board, Paints.Line(Palette.Wood.Darker(0.08f), 2));
+        }
+        canvas.DrawRect(0, FloorTop, Width, Height, Paints.Fade(Palette.Shade.WithAlpha(0.3f), Palette.Shade.WithAlpha(0), FloorTop, FloorTop + 90));
+
+        static SKPoint At(int plank, float width, float y) => new(Width / 2 + plank * width, y);
+    }
+
+    static void PaintTabletop(SKCanvas canvas, MoodColors colors)
+    {
+        canvas.DrawPlanks(new(0, 0, Width, Height), 90, Palette.Wood.Lighter(0.35f), Palette.Wood);
+        var mat = new SKRoundRect(new(36, 190, Width - 36, Height - 130), 44);
+        using (canvas.Placed(0, 10))
+            canvas.DrawRoundRect(mat, Paints.Fill(Palette.Shade.WithAlpha(0.35f)).Blurred(9));
+        canvas.DrawRoundRect(mat, Paints.Radial(new(Width / 2, Height / 2), 620, colors.Wall.Lighter(0.3f), colors.Wall.Darker(0.05f)));
+        for (var i = 0; i < 40; i++)
+        {
+            using (canvas.Placed(116 + i % 5 * 122, 275 + i / 5 * 113, i * 37, scale: 0.8f))
+                DrawDoodle(canvas, i, Color.White.WithAlpha(0.13f));
+        }
+        mat.Deflate(16, 16);
+        using var stitches = Paints.Line(Color.White.WithAlpha(0.7f), 4);
+        stitches.PathEffect = SKPathEffect.CreateDash([16, 14], 0);
+        canvas.DrawRoundRect(mat, stitches);
+    }
+}

@@ -1,0 +1,176 @@
+namespace Quindle.Art;
+
+/// <summary>
+/// Small places to stand a level in, to the scale of the figure. Each has a floor at its own height that takes shadows,
+/// no colliders, and is clear for at least <see cref="ClearRadius"/> round its middle.
+/// </summary>
+public static class Sets
+{
+    public const float ClearRadius = 26;
+
+    const float GymHalfWidth = 30, GymHeight = 20, TileSize = 12;
+
+    static readonly Vector3 Sun = new(0.3f, 0.9f, -0.3f);
+
+    static readonly Texture Planks = new("Planks", 512, 512, canvas => canvas.DrawPlanks(new(0, 0, 512, 512), 512 / 12f, 0xFFCF86, Palette.Wood))
+    {
+        Repeats = true,
+        IsSeenAtASlant = true,
+    };
+
+    static readonly Texture Chequers = new("Chequers", 256, 256, canvas =>
+    {
+        canvas.Clear(Color.White);
+        canvas.DrawPath(Paints.Path("M0 0H128V256H256V128H0Z"), Paints.Fill(0xEAF0F4));
+    })
+    { Repeats = true, IsSeenAtASlant = true };
+
+    static readonly Mesh GymFloor = new("Gym floor", mesh => mesh.Grid(12, 12, (u, v) =>
+    {
+        var point = new Vector3(u * 2 - 1, 0, v * 2 - 1) * GymHalfWidth;
+        var byWall = MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) > GymHalfWidth - 1;
+        return new(point, Vector3.Up, new Vector2(point.X, point.Z) / TileSize, Color.White.Darker(byWall ? 0.25f : 0));
+    }));
+
+    static readonly Func<BackdropMood, (Mesh Room, Texture Wall)> Gyms = MoodColors.ForEach(colors => (
+        new Mesh("Gym", mesh => BuildGym(mesh, colors)),
+        new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true }));
+
+    static readonly Func<BackdropMood, (Mesh Ground, Mesh Hills, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
+        new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Lighter(0.15f), colors.Land.Blend(colors.Horizon, 0.6f))),
+        new Mesh("Hills", mesh => BuildHills(mesh, colors)),
+        new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
+
+    static readonly Func<BackdropMood, (Mesh Floor, Mesh Walls)> Studios = MoodColors.ForEach(colors => (
+        new Mesh("Studio floor", mesh => Disc(mesh, 70, colors.Wall.Lighter(0.5f), colors.Wall)),
+        new Mesh("Studio", mesh => BuildStudio(mesh, colors))));
+
+    /// <summary>Mown grass among trees and hills, under a sky.</summary>
+    public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
+    {
+        var (set, (ground, hills, sky)) = (new SceneObject("Meadow"), Meadows(mood));
+        set.AddScenery(ground, Surfaces.Floor(texture: Chequers));
+        set.AddScenery(hills, Surfaces.Unlit());
+        set.AddChild(sky.Build());
+        return set;
+    }
+
+    /// <summary>A chequered stage in a round, striped hall.</summary>
+    public static SceneObject Studio(BackdropMood mood = BackdropMood.Day)
+    {
+        var (set, (floor, walls)) = (new SceneObject("Studio"), Studios(mood));
+        set.AddScenery(floor, Surfaces.Floor(texture: Chequers));
+        set.AddScenery(walls, Surfaces.Unlit());
+        return set;
+    }
+
+    /// <summary>A square hall with gear along its walls. The walls show from within only, so a camera may stand outside.</summary>
+    public static SceneObject Gym(BackdropMood mood = BackdropMood.Day)
+    {
+        var (set, (room, wall)) = (new SceneObject("Gym"), Gyms(mood));
+        set.AddScenery(GymFloor, Surfaces.Floor(texture: Planks));
+        for (var quarter = 0; quarter < 4; quarter++)
+            set.AddScenery(room, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
+        return set;
+    }
+
+    /// <summary>A wooden table alone, its top at its own height: stand it in another set, or before a backdrop.</summary>
+    public static SceneObject Table(float width, float depth, float height = 3)
+    {
+        var thickness = MathF.Min(width, depth) * 0.06f;
+        var table = new SceneObject("Table");
+        var wood = Surfaces.Matte(texture: Planks);
+        (wood.TakesShadows, wood.UvScale) = (true, new(0.5f, 0.4f));
+        table.AddScenery(new("Table top", mesh => mesh.Box(Vector3.Down * thickness / 2, new(width, thickness, depth), Color.White, thickness * 0.4f)), wood);
+        table.AddScenery(new("Table legs", mesh =>
+        {
+            for (var leg = 0; leg < 4; leg++)
+            {
+                var top = new Vector3((leg % 2 - 0.5f) * (width - thickness * 4), -thickness, (leg / 2 - 0.5f) * (depth - thickness * 4));
+                mesh.Cone(top.WithY(-height), top, thickness * 0.55f, thickness * 0.85f, Palette.Frost, sides: 12);
+            }
+        }));
+        return table;
+    }
+
+    static void Disc(MeshBuilder mesh, float radius, Color middle, Color edge) => mesh.Grid(24, 4, (u, v) =>
+    {
+        var point = Lathes.OnGlobe(u, 0.5f).WithY(0) * radius * v;
+        return new(point, Vector3.Up, new Vector2(point.X, point.Z) / (TileSize / 1.5f), middle.Blend(edge, v * 1.3f));
+    });
+
+    static void BuildHills(MeshBuilder mesh, MoodColors colors)
+    {
+        var random = new SeededRandom(3);
+        using var haze = mesh.Painted(vertex => vertex.Color.Blend(colors.Middle.Blend(colors.Horizon, 0.6f), (vertex.Position.Length() - 30) / 380));
+        using var light = mesh.Sunlit(Sun);
+        for (var i = 0; i < 30; i++)
+        {
+            var (distance, radius) = i % 2 == 0 ? (170, random.Range(30f, 44)) : (260, random.Range(55f, 75));
+            mesh.Ellipsoid(Lathes.OnGlobe(i / 30f, 0.5f) * distance, new(radius, radius * random.Range(0.35f, 0.6f), radius), colors.Land, sides: 20);
+        }
+        for (var i = 0; i < 44; i++)
+        {
+            using var placed = mesh.Placed(Lathes.OnGlobe(i / 44f, 0.5f) * (56 + i * 17 % 5 * 13), yaw: i * 70, scale: random.Range(0.8f, 1.2f));
+            var leaves = colors.Land.Blend(i % 3 == 0 ? colors.Cloud : Palette.Teal.Darker(0.2f), 0.3f);
+            mesh.Cone(Vector3.Zero, Vector3.Up * 5, 0.7f, 0.45f, Palette.Brown, sides: 6)
+                .Sphere(new(0, 7.6f, 0), 3, leaves.Lighter(0.1f), sides: 12)
+                .Sphere(new(-2, 5.8f, 0.6f), 2.1f, leaves, sides: 9)
+                .Sphere(new(2, 6, -0.6f), 2.2f, leaves, sides: 9);
+        }
+    }
+
+    static void BuildStudio(MeshBuilder mesh, MoodColors colors)
+    {
+        const int Stripes = 64;
+        const float Radius = 68;
+        var random = new SeededRandom(6);
+        for (var stripe = 0; stripe < Stripes; stripe++)
+        {
+            var (low, high) = (colors.Wall.Lighter(0.2f + stripe % 2 * 0.14f), colors.Wall.Blend(colors.Zenith, 0.7f).Darker(0.12f));
+            mesh.Grid(1, 6, (u, v) =>
+            {
+                var outward = Lathes.OnGlobe((stripe + u) / Stripes, (1 - v) / 2);
+                return new(outward * Radius, -outward, default, low.Blend(high, v * 2.2f));
+            });
+            using var turned = mesh.Placed(Vector3.Zero, yaw: (stripe + 0.5f) * 360 / Stripes);
+            using (mesh.Placed(Vector3.Zero, pitch: -7 - stripe * 3 % 5 * 5.5f))
+            using (mesh.Placed(Vector3.Forward * (Radius - 2), roll: random.Range(0, 72), scale: random.Range(0.7f, 1.3f)))
+                mesh.Extrusion(Vector3.Zero, Paints.Star(1.2f, 0.6f), 0.1f, stripe % 3 == 0 ? colors.Accent.Lighter(0.4f) : colors.Wall.Lighter(0.7f));
+        }
+        using (mesh.Sunlit(Sun))
+            mesh.Ring(Vector3.Zero, Vector3.Up, Radius - 1, 1.2f, colors.Accent, sides: 48);
+    }
+
+    /// <summary>One quarter of the hall. Slots: baked colours, and the wall.</summary>
+    static void BuildGym(MeshBuilder mesh, MoodColors colors)
+    {
+        var upperWall = colors.Wall.Darker(0.1f);
+        mesh.Grid(1, 1, (u, v) => new(
+            new((u * 2 - 1) * GymHalfWidth * (1 - v), GymHeight + v * 25, GymHalfWidth * (1 - v)), new(0, -1, -1), default, upperWall.Darker(0.1f + v * 0.3f)));
+        using (mesh.Placed(Vector3.Forward * (GymHalfWidth - 1.8f)))
+        using (mesh.Sunlit(new(0.4f, 0.7f, -0.6f)))
+        {
+            mesh.Box(new(0, GymHeight, 1.6f), new(GymHalfWidth * 2, 0.8f, 1), Palette.Frost, steps: 1).Bench(new(-20, 0, 0), colors.Accent).Bench(new(13, 0, 0), Palette.Wood);
+            for (var mat = 0; mat < 3; mat++)
+                mesh.Box(new(22 + mat % 2 * 0.4f, 0.35f + mat * 0.7f, 0), new(5.5f, 0.7f, 3.2f), Palette.Brights[mat], bevel: 0.25f, steps: 1);
+            mesh.Sphere(new(-11.5f, 1.3f, 0), 1.3f, Palette.Pink, sides: 16).Sphere(new(-9.3f, 0.85f, -0.5f), 0.85f, Palette.Teal, sides: 14);
+            AddWeightRack(mesh);
+        }
+        mesh.Slot = 1;
+        mesh.Quad(new(0, GymHeight / 2, GymHalfWidth), Vector3.Right * GymHalfWidth, Vector3.Up * GymHeight / 2, Color.White, new(0, 0, 3, 1));
+    }
+
+    static void AddWeightRack(MeshBuilder mesh)
+    {
+        foreach (var side in (float[])[-1, 1])
+            mesh.Box(new(2 + side * 3.2f, 1.5f, 0), new(0.3f, 3, 1.4f), Palette.Frost, steps: 1).Block(new(2, 1.5f + side * 0.8f, 0), new(6.4f, 0.15f, 1.3f), Palette.Frost);
+        for (var weight = 0; weight < 6; weight++)
+        {
+            var (centre, half) = (new Vector3(weight % 3 * 2, 1.2f + weight / 3 * 1.6f, -0.2f), Vector3.Right * 0.5f);
+            mesh.Tube(centre - half, centre + half, 0.1f, Palette.White, sides: 5)
+                .Ellipsoid(centre - half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 8)
+                .Ellipsoid(centre + half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 8);
+        }
+    }
+}
