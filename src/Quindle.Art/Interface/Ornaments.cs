@@ -70,8 +70,8 @@ public static class Ornaments
         var light = new SKPoint(270, 380);
         canvas.DrawPaint(Paints.Fade(default, new(0, 960), swatch.Bottom, swatch.Bottom, swatch.Lip.Blend(Palette.Violet, 0.6f)));
         canvas.DrawPaint(Paints.Radial(light, 520, swatch.Top.WithAlpha(0.9f), swatch.Top.WithAlpha(0)));
-        var beam = Paints.Radial(light, 700, Palette.White.WithAlpha(0.16f), Color.Clear);
-        for (var degrees = 0; degrees < 360; degrees += 24)
+        var beam = Paints.Radial(light, 700, Color.Clear, Palette.White.WithAlpha(0.14f), Palette.White.WithAlpha(0.07f), Color.Clear);
+        for (var degrees = 6; degrees < 360; degrees += 24)
             canvas.DrawArc(SKRect.Create(light.X - 700, light.Y - 700, 1400, 1400), degrees, 12, true, beam);
 
         // A wallpaper of balls and stars, which fades out behind the middle of the screen.

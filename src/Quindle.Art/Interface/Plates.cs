@@ -8,7 +8,7 @@ public static class Plates
     /// <summary>A dark pill with a pale edge, which numbers stand on.</summary>
     public static readonly Texture Pill = Capsule("Pill", 72, 6, (canvas, box) =>
     {
-        Box(canvas, box, 36, Paints.Fill(Palette.Ink.WithAlpha(0.88f)));
+        Box(canvas, box, 36, Paints.Fill(Palette.Ink.WithAlpha(0.96f)));
         Box(canvas, box, 36, Paints.Line(0x7773C4, 4));
     });
 
@@ -58,7 +58,7 @@ public static class Plates
             var box = SKRect.Create(Overhang, Overhang, end * 2 + 2, Height);
             var face = box with { Bottom = box.Bottom - lip };
             Box(canvas, Grown(box, 3, down: 11), radius, Paints.Fill(Shadow.WithAlpha(0.36f)).Blurred(6.5f));
-            Box(canvas, Grown(box, 7), radius + 7, Paints.Fill(swatch.Ink));
+            Box(canvas, Grown(box, 8), radius + 8, Paints.Fill(swatch.Ink));
             Box(canvas, box, radius, Paints.Fill(swatch.Lip));
             Box(canvas, face, radius, Paints.Fade(swatch.Top, swatch.Bottom, face.Top, face.Bottom));
 
@@ -69,7 +69,8 @@ public static class Plates
                 Box(canvas, gloss, Height * 0.22f, Shine(0.42f, 0.09f, gloss));
             }
             Box(canvas, Grown(face, -2), radius - 2, Shine(0.75f, 0, gloss).Stroked(4));
-            using var glint = canvas.Placed(box.Left + Height * 0.09f + radius * 0.38f, box.Top + Height * 0.07f + radius * 0.33f, -35);
+            var glint = box.Location + new SKPoint(Height * 0.09f + radius * 0.38f, Height * 0.07f + radius * 0.33f);
+            using var placed = canvas.Placed(glint.X, glint.Y, degrees: -35);
             canvas.DrawOval(0, 0, Height * 0.075f, Height * 0.038f, Paints.Fill(Palette.White.WithAlpha(0.86f)));
         })
         { Border = new(end + Overhang, 0), Overhang = Overhang, ScalesWithHeight = true };

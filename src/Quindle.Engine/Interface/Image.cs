@@ -52,11 +52,13 @@ public class Image : Widget
         if (Texture is SlicedTexture sliced)
         {
             var scale = sliced.ScaleFor(area.Size);
-            (area, border, uvBorder) = (area.Grown(sliced.Overhang * scale), sliced.Border * scale, sliced.Border / sliced.Size);
+            area = area.Grown(sliced.Overhang * scale);
+            (border, uvBorder) = (sliced.Border * scale, sliced.Border / sliced.Size);
         }
         else if (KeepsAspect && Texture is not null)
         {
-            area = Rect.Around(area.Centre, Texture.Size * MathF.Min(area.Width / Texture.Width, area.Height / Texture.Height));
+            var room = area.Size / Texture.Size;
+            area = Rect.Around(area.Centre, Texture.Size * MathF.Min(room.X, room.Y));
         }
         if (!place.Shows(area))
             return;

@@ -45,7 +45,8 @@ sealed class PointerRouter(Stage stage, Interface widgets)
 
     void Drag(Pointer pointer)
     {
-        if (scroller is { IsRunning: true, IsDragged: false } && MathF.Abs(scroller.Along(pointer.Position - pressedAt)) > DragThreshold)
+        if (scroller is { IsRunning: true, IsDragged: false }
+            && MathF.Abs(scroller.Along(pointer.Position - pressedAt)) > DragThreshold)
         {
             DropControl();
             scroller.BeginDrag();

@@ -8,6 +8,9 @@ readonly record struct PlacedWidget(Widget Widget, Placement Place);
 /// <summary>Lays the shown widgets out in one list, from back to front.</summary>
 sealed class WidgetStack(Stage stage, List<Canvas> canvases)
 {
+    /// <summary>A long list is cheap because its entries are not looked into while they are this far out of sight.</summary>
+    const float MostOverhang = 300;
+
     readonly List<(long Rank, Canvas Canvas)> layers = [];
     readonly List<PlacedWidget> widgets = [];
 
@@ -53,7 +56,7 @@ sealed class WidgetStack(Stage stage, List<Canvas> canvases)
         }
         if (widget is not null)
             widgets.Add(new(widget, place));
-        if (place.Clip.IsEmpty)
+        if (place.Clip.IsEmpty || (widget?.Slot is not null && !place.ScreenArea.Grown(MostOverhang).Overlaps(place.Clip)))
             return;
 
         for (var i = 0; i < member.Children.Count; i++)

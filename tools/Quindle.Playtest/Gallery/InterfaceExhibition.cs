@@ -3,9 +3,10 @@ using System.Reflection;
 namespace Quindle.Playtest.Gallery;
 
 /// <summary>Every piece of the interface's skin.</summary>
-public sealed class InterfaceExhibition : IExhibition
+sealed class InterfaceExhibition : IExhibition
 {
     static readonly Swatch[] Swatches = [Swatch.Green, Swatch.Blue, Swatch.Gold, Swatch.Purple, Swatch.Pink];
+    static readonly string[] Languages = ["Español", "Français", "Русский", "العربية", "中文", "हिन्दी"];
 
     public IEnumerable<Exhibit> Exhibits() =>
     [
@@ -15,7 +16,8 @@ public sealed class InterfaceExhibition : IExhibition
         Sheet("text", Texts),
         Sheet("list", List),
         Sheet("dialog", Settings),
-        Sheet("opening", Settings) with { Seconds = 0.03f, Frames = 6, Interval = 0.05f },
+        Sheet("model", Model),
+        Sheet("opening", Settings) with { Seconds = 0.03f, Frames = 5, Interval = 0.05f },
         Sheet("hands", Hands) with { Seconds = 0.2f, Frames = 6, Interval = 0.25f, Crop = new(0, 600, 1080, 800) },
     ];
 
@@ -71,7 +73,7 @@ public sealed class InterfaceExhibition : IExhibition
         Skin.Panel(900, 860, Swatch.Purple).With(new Column(gap: 30).With(
             Skin.Text("Heading", TextStyles.Heading),
             Skin.Paragraph("A paragraph breaks at its spaces, and <b>shows</b> just what was typed into it."),
-            Skin.Paragraph("Español Français Русский العربية 中文 हिन्दी"),
+            new Grid(columns: 3, gap: 24).With(Languages.Where(Glyphs.Cover).Select(name => Skin.Text(name, TextStyles.Body))),
             Skin.Text("A NOTE", TextStyles.Note),
             Skin.Amount(Icons.CoinPile, Skin.Text("+150", TextStyles.Amount)),
             Skin.Field("Your name", maxLength: 12))));
@@ -95,6 +97,21 @@ public sealed class InterfaceExhibition : IExhibition
         Skin.Icon(icon).Docked(Anchor.Left, 24, 0),
         Skin.Text(name, TextStyles.Heading.Sized(50)).Docked(Anchor.Left, 140, 0),
         new Toggle(name, isOn).Docked(Anchor.Right, -30, 0));
+
+    static Widget Model()
+    {
+        const float ModelScale = 5300;
+        var view = new ModelView(Viewpoint.Looking(from: new(0, 1.4f, -5), at: new(0, 1.15f, 0), fieldOfView: 30), ModelScale);
+        var figure = view.Stand.AddChild(Figure.Build(Outfit.Player));
+        figure.Owner.Scaled(ModelScale).Turned(0, 190, 0);
+        figure.Animator.Play(FigureClips.Idle);
+        figure.Owner.AddChild("Sign", new(0, 2.25f, 0)).Add(new WorldText("MVP", TextStyles.Cheer, height: 0.25f) { FacesCamera = true });
+        var dialog = new Dialog("NEW LOOK", 840, 1160, ribbon: Swatch.Purple);
+        dialog.Panel.With(
+            Skin.Glow(800, Palette.Gold), view.Sized(700, 900).At(0, -20), Confetti.Falling(),
+            Skin.Button("WEAR IT", Swatch.Green).At(Anchor.Bottom, 0, 40));
+        return dialog;
+    }
 
     static Widget Hands() => new Widget("Hands").With(
         PointingHand.Tap().At(-400, 200), PointingHand.Hold().At(-100, 200),

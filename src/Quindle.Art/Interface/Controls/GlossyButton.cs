@@ -80,14 +80,14 @@ public class GlossyButton : SpringButton
         row.At(0, middle).Gap = new(fitted.HasCaption ? size.Y * 0.07f : 0);
         var room = size.X - size.Y * 0.4f;
         foreach (var icon in row.Owner.FindBelow<Image>())
-            room -= icon.Sized(size.Y * 0.56f).Size.X + row.Gap.X;
-        (Label.Style, Label.MaxWidth) = (swatch.Text.Sized(size.Y * 0.46f), room);
+            room -= icon.Sized(size.Y * 0.6f).Size.X + row.Gap.X;
+        (Label.Style, Label.MaxWidth) = (swatch.Text.Sized(size.Y * 0.48f), room);
     }
 
     void Stack(Vector2 size, Swatch swatch, float middle)
     {
         var isInside = fitted.HasCaption && size.Y >= RoomyHeight;
-        Icon.Sized(size.Y * (isInside ? 0.7f : fitted.HasCaption ? 0.82f : 0.7f))
+        Icon.Sized(size.Y * (isInside ? 0.7f : fitted.HasCaption ? 0.82f : 0.74f))
             .At(0, fitted.HasCaption ? size.Y * (isInside ? 0.13f : 0.08f) : middle);
         Label.Style = TextStyles.Small with
         {

@@ -3,7 +3,7 @@ namespace Quindle.Art;
 /// <summary>A hand that shows a gesture over and over, on real time. Its position is the fingertip's; presses go through it.</summary>
 public sealed class PointingHand : Widget
 {
-    const float HandSize = 210, RingSize = 150;
+    const float HandSize = 230, RingSize = 190;
     const float ReachSeconds = 0.35f, LiftSeconds = 0.45f, RippleSeconds = 0.5f;
 
     /// <summary>Where the fingertip is in the picture, and where the hand hovers between gestures.</summary>
@@ -51,7 +51,7 @@ public sealed class PointingHand : Widget
 
         hand.Scaled(0.9f + 0.14f * raised).Owner.LocalPosition = (tip + Hover * raised).WithZ(0);
         hand.Opacity = path is null ? 1 : MathF.Min(reached * 2, 2 - lifted * 2);
-        trail.Sized(tip.Length(), 30).Turned(tip.Angle).Opacity = 0.6f * (1 - lifted);
+        trail.Sized(tip.Length(), 30).Turned(tip.Angle).Opacity = 0.8f * (1 - lifted);
 
         var ripple = Maths.Share(0, RippleSeconds, time - ReachSeconds);
         if (fillsRing)

@@ -28,15 +28,15 @@ public sealed class StarRating : Widget
             Lit = lit,
         };
 
-    /// <summary>The three big stars over a result. Those that are lit spring in one after another.</summary>
+    /// <summary>The three big stars that stand on a dialog's ribbon. Those that are lit spring in one after another.</summary>
     public static StarRating InArch(int lit = 0)
     {
         var rating = new StarRating(
-            new(820, 380), [Socket(276).At(-264, -50).Turned(16), Socket(360).At(0, 30), Socket(276).At(264, -50).Turned(-16)]);
+            new(760, 330), [Socket(250).At(-250, -44).Turned(16), Socket(320).At(0, 16), Socket(250).At(250, -44).Turned(-16)]);
         for (var i = 0; i < rating.Stars.Count; i++)
             rating.Stars[i].With(Liveliness.PopIn(delay: 0.25f * (i + 1)));
         rating.Lit = lit;
-        return rating;
+        return rating.At(Anchor.Top, 0, 200);
     }
 
     static Image Socket(float size) => Skin.Icon(Icons.UnlitStar, size);

@@ -54,6 +54,7 @@ public class Label(string text, TextStyle style) : Widget("Label")
         if (Text == "" || Tint.A <= 0 || !place.Shows(place.Area.Grown(Style.Size)))
             return;
         var area = place.Area;
+        // Fitted to the same box as when it was measured, or it would be painted anew in every frame.
         var hugs = Vector2.Equals(Vector2.Abs(Size) + Anchors.Size, Vector2.Zero);
         var block = Fit(Vector2.ConditionalSelect(hugs, Vector2.Zero, area.Size));
         var picture = lettering.Picture(Stage);

@@ -103,7 +103,8 @@ sealed record TextBlock(string Lines, TextStyle Style, float Alignment, Vector2 
         foreach (var glyph in glyphs)
         {
             glyph.Transform(placing);
-            if (Style.ArchRadius is { } radius && glyph.Bounds.MidX is var x)
+            var x = glyph.Bounds.MidX;
+            if (Style.ArchRadius is { } radius)
                 glyph.Transform(SKMatrix.CreateTranslation(-x, 0).PostConcat(SKMatrix.CreateRotation(x / radius, 0, radius)));
             path.AddPath(glyph);
             glyph.Dispose();
