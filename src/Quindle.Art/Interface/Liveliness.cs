@@ -1,6 +1,8 @@
 namespace Quindle.Art;
 
-/// <summary>A small movement on real time, from the pose that its object was built with: <c>.With(Liveliness.Pulse())</c>.</summary>
+/// <summary>
+/// A small movement on real time, from the pose that its object was built with: <c>.With(Liveliness.Pulse())</c>.
+/// </summary>
 public sealed class Liveliness : Component
 {
     readonly Func<float, Offset> offsetAt;
@@ -15,7 +17,8 @@ public sealed class Liveliness : Component
     public static Liveliness Pulse(float share = 0.04f, float seconds = 1.1f) =>
         new(age => new() { Scale = 1 + share * Wave(age, seconds) });
 
-    public static Liveliness Bob(float height = 10, float seconds = 2) => new(age => new() { Rise = height * Wave(age, seconds) });
+    public static Liveliness Bob(float height = 10, float seconds = 2) =>
+        new(age => new() { Rise = height * Wave(age, seconds) });
 
     public static Liveliness Sway(float degrees = 6, float seconds = 1.6f) =>
         new(age => new() { Turn = degrees * Wave(age, seconds) });
@@ -26,7 +29,8 @@ public sealed class Liveliness : Component
     public static Liveliness PopIn(float delay = 0, float seconds = 0.35f) =>
         new(age => new() { Scale = Ease.OutBack.At((age - delay) / seconds) });
 
-    protected override void Created() => (position, rotation, scale) = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
+    protected override void Created() =>
+        (position, rotation, scale) = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
     protected override void Enabled() => Apply(offsetAt(age = 0));
 

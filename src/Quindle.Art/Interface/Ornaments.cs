@@ -20,7 +20,8 @@ public static class Ornaments
 
     /// <summary>A soft white spot, to be tinted.</summary>
     public static readonly Texture Glow = new("Glow", 128, 128, canvas => canvas.DrawPaint(
-        Paints.Radial(new(64, 64), 64, Palette.White, Palette.White.WithAlpha(0.6f), Palette.White.WithAlpha(0.18f), Color.Clear)));
+        Paints.Radial(new(64, 64), 64, Palette.White, Palette.White.WithAlpha(0.6f), Palette.White.WithAlpha(0.18f),
+            Color.Clear)));
 
     /// <summary>White, to be tinted, as is the ring. With a round fill either makes a clock.</summary>
     public static readonly Texture Disc =
@@ -57,7 +58,8 @@ public static class Ornaments
         var pen = new IconPen(canvas);
         pen.Mirrored(() =>
         {
-            pen.Solid("M250 -16L338 -4L316 34L334 76L240 64Z", swatch.Bottom.Blend(swatch.Lip, 0.4f), swatch.Lip, swatch.Ink);
+            pen.Solid("M250 -16L338 -4L316 34L334 76L240 64Z", swatch.Bottom.Blend(swatch.Lip, 0.4f), swatch.Lip,
+                swatch.Ink);
             pen.Patch("M240 66L292 48L240 30Z", swatch.Lip.Blend(swatch.Ink, 0.7f));
         });
         pen.Solid("M-292 -40Q0 -78 292 -40L288 48Q0 12 -288 48Z", swatch.Top, swatch.Bottom, swatch.Ink, round: 4);
@@ -68,9 +70,11 @@ public static class Ornaments
     {
         const int Spacing = 135;
         var light = new SKPoint(270, 380);
-        canvas.DrawPaint(Paints.Fade(default, new(0, 960), swatch.Bottom, swatch.Bottom, swatch.Lip.Blend(Palette.Violet, 0.6f)));
+        canvas.DrawPaint(Paints.Fade(default, new(0, 960), swatch.Bottom, swatch.Bottom,
+            swatch.Lip.Blend(Palette.Violet, 0.6f)));
         canvas.DrawPaint(Paints.Radial(light, 520, swatch.Top.WithAlpha(0.9f), swatch.Top.WithAlpha(0)));
-        var beam = Paints.Radial(light, 700, Color.Clear, Palette.White.WithAlpha(0.14f), Palette.White.WithAlpha(0.07f), Color.Clear);
+        var beam = Paints.Radial(light, 700, Color.Clear, Palette.White.WithAlpha(0.14f),
+            Palette.White.WithAlpha(0.07f), Color.Clear);
         for (var degrees = 6; degrees < 360; degrees += 24)
             canvas.DrawArc(SKRect.Create(light.X - 700, light.Y - 700, 1400, 1400), degrees, 12, true, beam);
 

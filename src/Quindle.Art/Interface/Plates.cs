@@ -79,7 +79,8 @@ public static class Plates
     internal static Texture Bar(Swatch swatch) => Capsule($"Bar, {swatch.Name}", 64, 2, (canvas, box) =>
     {
         Box(canvas, box, 32, Paints.Fade(swatch.Top, swatch.Bottom, box.Top, box.Bottom));
-        Box(canvas, new(box.Left + 15, box.Top + 8, box.Right - 15, box.Top + 27), 10, Paints.Fill(Palette.White.WithAlpha(0.43f)));
+        Box(canvas, new(box.Left + 15, box.Top + 8, box.Right - 15, box.Top + 27), 10,
+            Paints.Fill(Palette.White.WithAlpha(0.43f)));
     });
 
     internal static Texture Panel(Swatch swatch) => Framed($"Panel, {swatch.Name}", 320, 100, 72, (canvas, box) =>
@@ -112,10 +113,12 @@ public static class Plates
         { Border = new(height / 2 + overhang, 0), Overhang = overhang, ScalesWithHeight = true };
 
     static SlicedTexture Framed(string name, int side, int corner, int overhang, Action<SKCanvas, SKRect> paint) =>
-        new(name, side + overhang * 2, side + overhang * 2, canvas => paint(canvas, SKRect.Create(overhang, overhang, side, side)))
+        new(name, side + overhang * 2, side + overhang * 2,
+            canvas => paint(canvas, SKRect.Create(overhang, overhang, side, side)))
         { Border = new(corner + overhang), Overhang = overhang };
 
-    static void Box(SKCanvas canvas, SKRect box, float radius, SKPaint paint) => canvas.DrawRoundRect(box, radius, radius, paint);
+    static void Box(SKCanvas canvas, SKRect box, float radius, SKPaint paint) =>
+        canvas.DrawRoundRect(box, radius, radius, paint);
 
     static SKRect Grown(SKRect box, float margin, float down = 0) =>
         new(box.Left - margin, box.Top - margin + down, box.Right + margin, box.Bottom + margin + down);

@@ -87,7 +87,8 @@ public static class Skin
         Sparkle(70).At(-396, 84),
         Sparkle(52).At(402, -26));
 
-    public static Image Sparkle(float size = 64) => Icon(Icons.Sparkle, size).With(Liveliness.Pulse(0.25f, seconds: size / 40));
+    public static Image Sparkle(float size = 64) =>
+        Icon(Icons.Sparkle, size).With(Liveliness.Pulse(0.25f, seconds: size / 40));
 
     /// <summary>Warm, slowly turning rays, to stand behind a prize.</summary>
     public static Image Rays(float size = 1400) => new Image(Ornaments.Rays).Sized(size).With(Liveliness.Spin(-10));

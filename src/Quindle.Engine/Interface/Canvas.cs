@@ -1,6 +1,8 @@
 namespace Quindle.Engine;
 
-/// <summary>The top of a tree of widgets, as big as the screen. Disabling it hides the tree and leaves it running.</summary>
+/// <summary>
+/// The top of a tree of widgets, as big as the screen. Disabling it hides the tree and leaves it running.
+/// </summary>
 public class Canvas : Widget
 {
     public Canvas(string name, int? order = null) : base(name) => (Order, Anchors) = (order, Rect.Unit);

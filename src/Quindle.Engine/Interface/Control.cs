@@ -29,7 +29,8 @@ public class Control : Widget
     }
 
     /// <summary>The texts that show on it.</summary>
-    public string Caption => string.Join(' ', Owner.FindBelow<Label>().Select(label => label.Text).Where(text => text != ""));
+    public string Caption =>
+        string.Join(' ', Owner.FindBelow<Label>().Select(label => label.Text).Where(text => text != ""));
 
     internal void BeginPress()
     {

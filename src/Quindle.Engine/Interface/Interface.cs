@@ -45,7 +45,8 @@ public sealed class Interface
     }
 
     /// <summary>The control that a press at a point of the screen would go to.</summary>
-    public Control? ControlAt(Vector2 point) => Holder<Control>(HitAt(point)) is { IsUsable: true } control ? control : null;
+    public Control? ControlAt(Vector2 point) =>
+        Holder<Control>(HitAt(point)) is { IsUsable: true } control ? control : null;
 
     /// <summary>The texts on the screen, from back to front.</summary>
     public IReadOnlyList<string> Texts() =>

@@ -1,6 +1,8 @@
 namespace Quindle.Engine;
 
-/// <summary>Chained set-up for screens: <c>panel.Add(new Image(coin).Sized(90).At(Anchor.Top, 0, -120).Hidden())</c>.</summary>
+/// <summary>
+/// Chained set-up for screens: <c>panel.Add(new Image(coin).Sized(90).At(Anchor.Top, 0, -120).Hidden())</c>.
+/// </summary>
 public static class Placing
 {
     extension<T>(T widget) where T : Widget

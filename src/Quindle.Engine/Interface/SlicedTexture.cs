@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quindle.Engine;
 
-/// <summary>A texture that an <see cref="Image"/> stretches in the middle only, so that its corners keep their shape.</summary>
+/// <summary>
+/// A texture that an <see cref="Image"/> stretches in the middle only, so that its corners keep their shape.
+/// </summary>
 public sealed class SlicedTexture(string name, int width, int height, Action<SKCanvas> paint)
     : Texture(name, width, height, paint)
 {
@@ -15,7 +17,9 @@ public sealed class SlicedTexture(string name, int width, int height, Action<SKC
     /// <summary>Whether the whole of it is scaled to the image's height, as a pill's round ends must be.</summary>
     public bool ScalesWithHeight { get; init; }
 
-    /// <summary>Logical pixels to a pixel of the painting, in an image of that size. Corners shrink before they meet.</summary>
+    /// <summary>
+    /// Logical pixels to a pixel of the painting, in an image of that size. Corners shrink before they meet.
+    /// </summary>
     internal float ScaleFor(Vector2 size)
     {
         var corners = Vector2.Max((Border - new Vector2(Overhang)) * 2, Vector2.One);

@@ -8,7 +8,9 @@ readonly record struct PlacedWidget(Widget Widget, Placement Place);
 /// <summary>Lays the shown widgets out in one list, from back to front.</summary>
 sealed class WidgetStack(Stage stage, List<Canvas> canvases)
 {
-    /// <summary>A long list is cheap because its entries are not looked into while they are this far out of sight.</summary>
+    /// <summary>
+    /// A long list is cheap because its entries are not looked into while they are this far out of sight.
+    /// </summary>
     const float MostOverhang = 300;
 
     readonly List<(long Rank, Canvas Canvas)> layers = [];

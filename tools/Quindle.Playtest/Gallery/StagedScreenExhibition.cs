@@ -29,14 +29,16 @@ sealed class StagedScreenExhibition : IExhibition
 
     static void Street(SceneObject root, Canvas screen)
     {
-        var figure = Set(root, VenueKind.Street, Court.Spot(34), eye: new(-2.4f, 4.4f, 17), target: new(0, 3.5f, 0), screen);
+        var figure = Set(root, VenueKind.Street, Court.Spot(34), eye: new(-2.4f, 4.4f, 17), target: new(0, 3.5f, 0),
+            screen);
         figure.Ball.AddChild(BallRenderer.Create(radius: FigureClips.DisplayBallRadius));
         figure.Animator.Play(FigureClips.IdleWithBall);
     }
 
     static void Stadium(SceneObject root, Canvas screen)
     {
-        var figure = Set(root, VenueKind.Stadium, Court.Spot(14), eye: new(-3.5f, 11.5f, 21), target: new(-0.8f, 5.6f, -12), screen);
+        var figure = Set(root, VenueKind.Stadium, Court.Spot(14), eye: new(-3.5f, 11.5f, 21),
+            target: new(-0.8f, 5.6f, -12), screen);
         figure.Owner.Turned(0, 180, 0);
         figure.Animator.Play(FigureClips.HoldBall);
     }
@@ -55,7 +57,8 @@ sealed class StagedScreenExhibition : IExhibition
     static Canvas Result()
     {
         var dialog = new Dialog("LEVEL COMPLETE!", 840, 730).Listing(
-            new Column().With(Skin.Text("LEVEL 12 SCORE", TextStyles.Note), Skin.Text("1,280", TextStyles.Score).Sized(700, 170)),
+            new Column().With(Skin.Text("LEVEL 12 SCORE", TextStyles.Note), Skin.Text("1,280", TextStyles.Score)
+                .Sized(700, 170)),
             Skin.Well(676, 170).With(new Row(50).With(
                 Skin.Amount(Icons.CoinPile, Skin.Text("+150", TextStyles.Amount)),
                 Skin.Amount(Icons.Diamond, Skin.Text("+3", TextStyles.Amount.Colored(0x1670DC))))),
@@ -71,7 +74,8 @@ sealed class StagedScreenExhibition : IExhibition
 
     static Canvas Play()
     {
-        var bar = new ProgressBar { Fill = 0.66f, Label = { Text = "140", Alignment = Anchor.Left } }.At(Anchor.Top, -20, -124);
+        var bar = new ProgressBar { Fill = 0.66f, Label = { Text = "140", Alignment = Anchor.Left } }
+            .At(Anchor.Top, -20, -124);
         bar.Mark(0.43f, Skin.Icon(Icons.Star, 94));
         bar.Mark(0.74f, Skin.Icon(Icons.UnlitStar, 86));
         bar.Mark(0.96f, Skin.Icon(Icons.UnlitStar, 86));

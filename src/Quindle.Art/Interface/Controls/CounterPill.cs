@@ -1,6 +1,8 @@
 namespace Quindle.Art;
 
-/// <summary>A number on a dark pill with an icon over its left end. With a plus on it, the whole pill is a button.</summary>
+/// <summary>
+/// A number on a dark pill with an icon over its left end. With a plus on it, the whole pill is a button.
+/// </summary>
 public sealed class CounterPill : Widget
 {
     const float Height = 66;

@@ -16,7 +16,8 @@ public sealed class Dialog : Canvas
         Dimmer = Add(Skin.Dimmer());
         Behind = Add(new Widget("Behind").Filling());
         Panel = Add(Skin.Panel(width, height));
-        Ribbon = Panel.Add(new TitleRibbon(title, MathF.Min(width + 200, Screen.Width - 20), ribbon).At(Anchor.Top, 0, -30));
+        Ribbon = Panel.Add(new TitleRibbon(title, MathF.Min(width + 200, Screen.Width - 20), ribbon)
+            .At(Anchor.Top, 0, -30));
         if (close is not null)
             CloseButton = Panel.Add(Skin.CloseButton().At(Anchor.TopRight, -6, 76).OnClick(close));
     }

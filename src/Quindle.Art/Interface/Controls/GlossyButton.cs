@@ -1,6 +1,8 @@
 namespace Quindle.Art;
 
-/// <summary>The game's chunky button. Its caption and icon fit themselves to its size; it dims while not interactable.</summary>
+/// <summary>
+/// The game's chunky button. Its caption and icon fit themselves to its size; it dims while not interactable.
+/// </summary>
 public class GlossyButton : SpringButton
 {
     /// <summary>Below this height a stacked caption hangs off the bottom edge.</summary>
@@ -61,7 +63,8 @@ public class GlossyButton : SpringButton
         return size;
     }
 
-    protected override void ListRecipes(ICollection<Recipe> recipes) => recipes.Add(IsRound ? Swatch.RoundButton : Swatch.Button);
+    protected override void ListRecipes(ICollection<Recipe> recipes) =>
+        recipes.Add(IsRound ? Swatch.RoundButton : Swatch.Button);
 
     void Fit(Vector2 size, Swatch swatch)
     {

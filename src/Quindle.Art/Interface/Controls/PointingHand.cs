@@ -1,6 +1,8 @@
 namespace Quindle.Art;
 
-/// <summary>A hand that shows a gesture over and over, on real time. Its position is the fingertip's; presses go through it.</summary>
+/// <summary>
+/// A hand that shows a gesture over and over, on real time. Its position is the fingertip's; presses go through it.
+/// </summary>
 public sealed class PointingHand : Widget
 {
     const float HandSize = 230, RingSize = 190;
@@ -17,7 +19,8 @@ public sealed class PointingHand : Widget
     readonly bool fillsRing;
     float age;
 
-    PointingHand(float downSeconds, Func<float, Vector2>? path = null, bool hasTrail = false, bool fillsRing = false) : base("Hand")
+    PointingHand(float downSeconds, Func<float, Vector2>? path = null, bool hasTrail = false, bool fillsRing = false)
+        : base("Hand")
     {
         (this.downSeconds, this.path, this.fillsRing) = (downSeconds, path, fillsRing);
         (trail.IsShown, ring.FillDirection) = (hasTrail, FillDirection.Clockwise);
@@ -29,13 +32,15 @@ public sealed class PointingHand : Widget
     public static PointingHand Hold(float seconds = 1.2f) => new(seconds, fillsRing: true);
 
     /// <summary>Presses, and moves steadily by that much.</summary>
-    public static PointingHand Drag(float x, float y) => new(1, share => new Vector2(x, y) * Ease.InOutSine.At(share), hasTrail: true);
+    public static PointingHand Drag(float x, float y) =>
+        new(1, share => new Vector2(x, y) * Ease.InOutSine.At(share), hasTrail: true);
 
     /// <summary>Presses, and follows a path that gives the offset at each share of the way.</summary>
     public static PointingHand Drag(Func<float, Vector2> path, float seconds = 1.6f) => new(seconds, path);
 
     /// <summary>Presses, and flicks by that much.</summary>
-    public static PointingHand Swipe(float x, float y) => new(0.4f, share => new Vector2(x, y) * Ease.InQuad.At(share), hasTrail: true);
+    public static PointingHand Swipe(float x, float y) =>
+        new(0.4f, share => new Vector2(x, y) * Ease.InQuad.At(share), hasTrail: true);
 
     protected override void Enabled() => Pose(age = 0);
 

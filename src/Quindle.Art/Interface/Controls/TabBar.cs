@@ -1,6 +1,8 @@
 namespace Quindle.Art;
 
-/// <summary>A row of buttons, of which the chosen one is gold. A click chooses; choosing from code runs no action.</summary>
+/// <summary>
+/// A row of buttons, of which the chosen one is gold. A click chooses; choosing from code runs no action.
+/// </summary>
 public sealed class TabBar : Row
 {
     public TabBar(params GlossyButton[] tabs) : base(gap: 22)
@@ -26,5 +28,7 @@ public sealed class TabBar : Row
     }
 
     public static GlossyButton Tab(string caption, Texture? icon = null) =>
-        icon is null ? Skin.Button(caption, Swatch.Purple).Sized(290, 104) : Skin.IconButton(icon, Swatch.Purple, caption).Sized(164);
+        icon is null
+            ? Skin.Button(caption, Swatch.Purple).Sized(290, 104)
+            : Skin.IconButton(icon, Swatch.Purple, caption).Sized(164);
 }

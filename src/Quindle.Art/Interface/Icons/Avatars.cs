@@ -82,7 +82,8 @@ public static class Avatars
     static string FrontHair(Cut cut) => cut switch
     {
         Cut.Curls => Curls(radius: 19, size: 7.5f, y: -5),
-        Cut.Spikes => "M-25 -2L-30 -24L-21 -23L-20 -37L-10 -30L-2 -42L5 -31L17 -38L18 -26L30 -26L25 -2L19 -14L8 -12L2 -16L-8 -12L-19 -15Z",
+        Cut.Spikes =>
+            "M-25 -2L-30 -24L-21 -23L-20 -37L-10 -30L-2 -42L5 -31L17 -38L18 -26L30 -26L25 -2L19 -14L8 -12L2 -16L-8 -12L-19 -15Z",
         Cut.Long or Cut.Ponytail => "M-26 4C-34 -42 34 -42 26 4Q22 -12 8 -19Q-4 -9 -21 -10Z",
         Cut.Buns => "M-25 2C-32 -40 32 -40 25 2Q18 -14 0 -18Q-18 -14 -25 2Z",
         _ => "M-24 0C-32 -41 32 -41 24 0L20 -13Q0 -19 -20 -13Z",

@@ -1,6 +1,9 @@
 namespace Quindle.Art;
 
-/// <summary>Paints in the icons' manner: rounded, shaded from top to bottom, outlined. Paths are SVG, about ±44 from the centre.</summary>
+/// <summary>
+/// Paints in the icons' manner: rounded, shaded from top to bottom, outlined. Paths are SVG, about ±44 from the
+/// centre.
+/// </summary>
 public sealed class IconPen(SKCanvas canvas)
 {
     const float OutlineWidth = 4.5f, Drop = 3;
@@ -57,7 +60,8 @@ public sealed class IconPen(SKCanvas canvas)
         canvas.DrawGrown(path, Paints.Fade(top, bottom, path.TightBounds.Top, path.TightBounds.Bottom), round);
     }
 
-    public void Patch(string svg, Color color, float round = 0) => canvas.DrawGrown(Paints.Path(svg), Paints.Fill(color), round);
+    public void Patch(string svg, Color color, float round = 0) =>
+        canvas.DrawGrown(Paints.Path(svg), Paints.Fill(color), round);
 
     public void Line(string svg, Color color, float width) => canvas.DrawPath(Paints.Path(svg), Paints.Line(color, width));
 

@@ -38,7 +38,8 @@ public static partial class Icons
 
     public static readonly Texture Heart = Icon("Heart", pen =>
     {
-        pen.Solid("M0 38C-60 0 -42 -38 -18 -35C-9 -34 -3 -28 0 -21C3 -28 9 -34 18 -35C42 -38 60 0 0 38Z", 0xFF7A8A, Crimson, Wine);
+        pen.Solid("M0 38C-60 0 -42 -38 -18 -35C-9 -34 -3 -28 0 -21C3 -28 9 -34 18 -35C42 -38 60 0 0 38Z", 0xFF7A8A,
+            Crimson, Wine);
         pen.Glint("M-32 -11Q-31 -24 -19 -26", 6);
     }, Large);
 

@@ -20,7 +20,8 @@ public static partial class Icons
     public static readonly Texture Back = Sign("Back", "M-36 0L-4 -29V-10H33V10H-4V29Z", round: 4);
     public static readonly Texture Next = Sign("Next", "M36 0L4 -29V-10H-33V10H4V29Z", round: 4);
     public static readonly Texture Up = Sign("Up", "M0 -36L29 -4H10V33H-10V-4H-29Z", round: 4);
-    public static readonly Texture Skip = Sign("Skip", "M-36 -23L-7 0L-36 23Z M-5 -23L24 0L-5 23Z M31 -23H35V23H31Z", round: 4);
+    public static readonly Texture Skip = Sign("Skip", "M-36 -23L-7 0L-36 23Z M-5 -23L24 0L-5 23Z M31 -23H35V23H31Z",
+        round: 4);
 
     public static readonly Texture Cross = Icon("Cross", pen => pen.Wire("M-22 -22L22 22M22 -22L-22 22", 19, White, Frost));
 
@@ -99,5 +100,6 @@ public static partial class Icons
         pen.Line("M-5 -12V0M7.5 -9V1M20 -5V3", Palette.Lilac, 2.5f);
     }, Large);
 
-    static Texture Sign(string name, string svg, float round) => Icon(name, pen => pen.Solid(svg, White, Frost, round: round));
+    static Texture Sign(string name, string svg, float round) =>
+        Icon(name, pen => pen.Solid(svg, White, Frost, round: round));
 }

@@ -139,7 +139,8 @@ public static partial class Icons
 
     public static readonly Texture Gamepad = Icon("Gamepad", pen =>
     {
-        pen.Solid("M-24 -25H24C40 -25 46 10 43 22C40 33 28 30 18 14H-18C-28 30 -40 33 -43 22C-46 10 -40 -25 -24 -25Z", White, Frost);
+        pen.Solid("M-24 -25H24C40 -25 46 10 43 22C40 33 28 30 18 14H-18C-28 30 -40 33 -43 22C-46 10 -40 -25 -24 -25Z",
+            White, Frost);
         pen.Line("M-31 -5H-13M-22 -14V4", 0x37338C, 7);
         pen.Patch(Circle(5, 22, -14), Amber);
         pen.Patch(Circle(5, 31, -5), Crimson);

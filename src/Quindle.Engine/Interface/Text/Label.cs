@@ -34,7 +34,9 @@ public class Label(string text, TextStyle style) : Widget("Label")
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Fit(Anchors.Size * Placement.Of(Owner.Parent).Area.Size + Size).Size;
 
-    /// <summary>Shows a number, as in <c>SetNumber(12, "LEVEL {0}")</c>. It costs nothing while that is unchanged.</summary>
+    /// <summary>
+    /// Shows a number, as in <c>SetNumber(12, "LEVEL {0}")</c>. It costs nothing while that is unchanged.
+    /// </summary>
     public void SetNumber(long value, string format = "{0}")
     {
         if (number == (value, format))
@@ -63,7 +65,9 @@ public class Label(string text, TextStyle style) : Widget("Label")
         sketch.AddQuad(Rect.Around(centre, picture.Size), place.ToScreen, Rect.Unit, place.Faded(Tint));
     }
 
-    TextBlock Fit(Vector2 box) => lettering.Fit(Text, Style, Vector2.Round(Given(box, new(MaxWidth, Screen.Height))), Alignment.X, Wraps);
+    TextBlock Fit(Vector2 box) =>
+        lettering.Fit(Text, Style, Vector2.Round(Given(box, new(MaxWidth, Screen.Height))), Alignment.X, Wraps);
 
-    static Vector2 Given(Vector2 box, Vector2 otherwise) => new(box.X > 0 ? box.X : otherwise.X, box.Y > 0 ? box.Y : otherwise.Y);
+    static Vector2 Given(Vector2 box, Vector2 otherwise) =>
+        new(box.X > 0 ? box.X : otherwise.X, box.Y > 0 ? box.Y : otherwise.Y);
 }

@@ -28,7 +28,8 @@ sealed record TextBlock(string Lines, TextStyle Style, float Alignment, Vector2 
     public Texture Paint()
     {
         var sag = Style.ArchRadius is { } radius ? Size.X * Size.X / (8 * radius) : 0;
-        var room = new Vector2(0.06f + Style.Slant, 0.18f + Style.Reach + Style.Drop) * Style.Size + new Vector2(2, 2 + sag);
+        var room = new Vector2(0.06f + Style.Slant, 0.18f + Style.Reach + Style.Drop) * Style.Size + new Vector2(2,
+            2 + sag);
         var size = Vector2.Round(Size / 2 + room) * 2;
         return new(Lines, (int)size.X, (int)size.Y, canvas =>
         {
@@ -105,7 +106,8 @@ sealed record TextBlock(string Lines, TextStyle Style, float Alignment, Vector2 
             glyph.Transform(placing);
             var x = glyph.Bounds.MidX;
             if (Style.ArchRadius is { } radius)
-                glyph.Transform(SKMatrix.CreateTranslation(-x, 0).PostConcat(SKMatrix.CreateRotation(x / radius, 0, radius)));
+                glyph.Transform(SKMatrix.CreateTranslation(-x, 0)
+                    .PostConcat(SKMatrix.CreateRotation(x / radius, 0, radius)));
             path.AddPath(glyph);
             glyph.Dispose();
         }
