@@ -23,8 +23,8 @@ public sealed class StarRating : Widget
     }
 
     public static StarRating InRow(float size, int lit = 0, int count = 3) =>
-        new(new(size * count, size), Enumerable.Range(0, count)
-            .Select(i => Socket(size).At((i - (count - 1) / 2f) * size, 0)))
+        new(new(size * count, size),
+            Enumerable.Range(0, count).Select(i => Socket(size).At((i - (count - 1) / 2f) * size, 0)))
         {
             Lit = lit,
         };
@@ -35,8 +35,8 @@ public sealed class StarRating : Widget
     public static StarRating InArch(int lit = 0)
     {
         var rating = new StarRating(
-            new(760, 330), [Socket(250).At(-250, -44).Turned(16), Socket(320).At(0, 16), Socket(250).At(250, -44)
-                .Turned(-16)]);
+            new(760, 330),
+            [Socket(250).At(-250, -44).Turned(16), Socket(320).At(0, 16), Socket(250).At(250, -44).Turned(-16)]);
         for (var i = 0; i < rating.Stars.Count; i++)
             rating.Stars[i].With(Liveliness.PopIn(delay: 0.25f * (i + 1)));
         rating.Lit = lit;
