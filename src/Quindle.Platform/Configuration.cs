@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Quindle.Platform;
 
-/// <summary>What the optional configuration file can set; docs/configuration.md describes it. A new one holds the defaults.</summary>
+/// <summary>What the optional configuration file can set, with its defaults. See docs/configuration.md.</summary>
 public sealed record Configuration
 {
     public RemoteValuesSource RemoteValues { get; init; } = new();
@@ -48,7 +48,8 @@ public sealed record Configuration
             var line = (fault.LineNumber ?? 0) + 1;
             throw new ConfigurationException(
                 fault.InnerException is JsonException ? $"this is not well-formed JSON (line {line})."
-                : fault.Path is ['$', '.', .. var setting] ? $"\"{setting}\" is no setting, or has the wrong kind of value (line {line})."
+                : fault.Path is ['$', '.', .. var setting]
+                    ? $"\"{setting}\" is no setting, or has the wrong kind of value (line {line})."
                 : "expected an object of settings.");
         }
     }
@@ -66,8 +67,10 @@ public sealed record Configuration
     {
         RequireWebAddress(ProbeAddress, "probeAddress");
         RequireWebAddress(RemoteValues.Address, "remoteValues.address");
-        Require(RemoteValues.File is null || RemoteValues.Address is null, "remoteValues", "takes a file or an address, not both");
-        Require(RemoteValues.TimeoutSeconds is > 0 and <= 600, "remoteValues.timeoutSeconds", "must be above 0 and at most 600");
+        Require(RemoteValues.File is null || RemoteValues.Address is null,
+            "remoteValues", "takes a file or an address, not both");
+        Require(RemoteValues.TimeoutSeconds is > 0 and <= 600,
+            "remoteValues.timeoutSeconds", "must be above 0 and at most 600");
     }
 
     Configuration WithFilesUnder(string folder) => RemoteValues.File is { } file

@@ -14,7 +14,7 @@ public sealed class Mixer
 
     internal Mixer(Stage stage) => this.stage = stage;
 
-    /// <summary>The host sets this, before the first frame, if it will call <see cref="Mix"/>. Otherwise no sound is made.</summary>
+    /// <summary>Set before the first frame by a host that will call <see cref="Mix"/>; else no sound is made.</summary>
     public bool HasDevice { get; set; }
 
     /// <summary>Holds every sound where it is, as a suspension does: for while the window is minimised.</summary>
@@ -27,7 +27,7 @@ public sealed class Mixer
             sound.Prepare();
     }
 
-    /// <summary>Fills a buffer with the next samples at <see cref="Sound.SampleRate"/>, left and right in turn. Any thread.</summary>
+    /// <summary>Fills a buffer with the next samples, left and right in turn. Safe from any thread.</summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();

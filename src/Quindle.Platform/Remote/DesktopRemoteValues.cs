@@ -44,11 +44,14 @@ public sealed class DesktopRemoteValues(Stage stage, RemoteValuesSource source) 
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException();
         var values = new OrderedDictionary<string, RemoteValue>();
-        // A document may be given as a text or written out in place.
         foreach (var member in document.RootElement.EnumerateObject())
-            values[member.Name] = new(member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
+            values[member.Name] = new(TextOf(member.Value));
         return values;
     }
+
+    // A document may be given as a text or written out in place.
+    static string TextOf(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
     static Stream ReadFile(string path)
     {
@@ -79,7 +82,8 @@ public sealed class DesktopRemoteValues(Stage stage, RemoteValuesSource source) 
         catch (Exception fault) when (Web.IsFault(fault) || DataFolder.IsDiskFault(fault))
         {
             var isThrottled = fault is HttpRequestException { StatusCode: HttpStatusCode.TooManyRequests };
-            stage.Post(() => done(new(FetchEnding.Faulted, isThrottled ? FetchStatus.Throttled : FetchStatus.Error, fault.Message)));
+            var status = isThrottled ? FetchStatus.Throttled : FetchStatus.Error;
+            stage.Post(() => done(new(FetchEnding.Faulted, status, fault.Message)));
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class RemoteValuesTests : IDisposable
         Assert.Equal(FetchStatus.Success, Fetch(service).Status);
         Assert.Equal("old", service.All["a"].Text);
         service.Activate(() => { });
-        Assert.Equal(["b=2", "a=text", """c={"d": true}""", "e=kept"], service.All.Select(pair => $"{pair.Key}={pair.Value.Text}"));
+        Assert.Equal(["b=2", "a=text", """c={"d": true}""", "e=kept"],
+            service.All.Select(pair => $"{pair.Key}={pair.Value.Text}"));
     }
 
     [Theory]

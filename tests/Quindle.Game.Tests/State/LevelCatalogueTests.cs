@@ -9,7 +9,8 @@ public sealed class LevelCatalogueTests
     {
         var types = Enum.GetValues<GameConstants.LevelType_Status>();
         Assert.Equal(Enumerable.Range(0, 151), types.SelectMany(LevelTable.DesignsOf).Order());
-        Assert.Equal([bonus, boss, dunk, multiplayer, arcademultiplayer], types.Where(type => LevelTable.DesignsOf(type).Count == 0));
+        Assert.Equal([bonus, boss, dunk, multiplayer, arcademultiplayer],
+            types.Where(type => LevelTable.DesignsOf(type).Count == 0));
         Assert.Equal(69, LevelTable.DesignsOf(normal).Count);
 
         // The score bar divides by the gaps between the targets, and a first target of 0 would win a time-out.

@@ -88,7 +88,8 @@ public sealed class RemoteConfigurationTests
     [InlineData(FetchStatus.Error, FetchEnding.Faulted, "FETCH_ERROR FETCH_COMPLETED_UNZIPPING_ERROR", true)]
     [InlineData(FetchStatus.Throttled, FetchEnding.Completed, "FETCH_COMPLETED FETCH_COMPLETED_UNZIPPING_THROTTLED", true)]
     [InlineData(FetchStatus.Pending, FetchEnding.Cancelled, "FETCH_CANCELED FETCH_COMPLETED_UNZIPPED_PENDING", false)]
-    public void AFailedFetchIsReportedAndFallsBackOnTheCache(FetchStatus status, FetchEnding ending, string states, bool usesCache) =>
+    public void AFailedFetchIsReportedAndFallsBackOnTheCache(
+        FetchStatus status, FetchEnding ending, string states, bool usesCache) =>
         FreshGame.Run(() =>
         {
             using var rig = StateRig.Whole(remoteValues: new FailingService(new(ending, status)));

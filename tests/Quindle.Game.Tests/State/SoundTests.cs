@@ -59,7 +59,8 @@ public sealed class SoundTests
     {
         rig.Stage.Mixer.HasDevice = true;
         var source = rig.Add(new AudioSource());
-        var manager = source.Owner.Add(new SoundManagerNew { source = source, AudioList = [Steady("Click", 0.1f), Steady("Tune", 0.2f)] });
+        AudioItemInfo[] list = [Steady("Click", 0.1f), Steady("Tune", 0.2f)];
+        var manager = source.Owner.Add(new SoundManagerNew { source = source, AudioList = list });
         rig.Step();
         return manager;
     }

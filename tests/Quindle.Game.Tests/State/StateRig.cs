@@ -35,7 +35,8 @@ sealed class StateRig : IHaptics, IAnalytics, IDisposable
     {
         var rig = new StateRig();
         var services = rig.ServicesFor(configuration ??= new());
-        _ = new QuindleGame(rig.Stage, rig.Data, configuration, services with { RemoteValues = remoteValues ?? services.RemoteValues });
+        services = services with { RemoteValues = remoteValues ?? services.RemoteValues };
+        _ = new QuindleGame(rig.Stage, rig.Data, configuration, services);
         return rig;
     }
 

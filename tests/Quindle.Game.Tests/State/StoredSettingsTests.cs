@@ -85,14 +85,17 @@ public sealed class StoredSettingsTests
         AssertSetting("Level12", 0, () => getRating(12), stars => setRating(12, stars));
         AssertSetting("hair", 0, getcurrHair, saveHair);
         AssertSetting("Hoodie", 1, () => hoodie.Selected, item => hoodie.Selected = item);
-        AssertSetting("Basketball5", 3, () => checkUnlockedBasketballWithStatus(5), status => saveUnlockedBasketballWithStatus(5, status));
-        AssertSetting("Sleeveless5", 0, () => checkUnlockedSleevelessWithStatus(5), status => saveUnlockedSleevelessWithStatus(5, status));
+        AssertSetting("Basketball5", 3,
+            () => checkUnlockedBasketballWithStatus(5), status => saveUnlockedBasketballWithStatus(5, status));
+        AssertSetting("Sleeveless5", 0,
+            () => checkUnlockedSleevelessWithStatus(5), status => saveUnlockedSleevelessWithStatus(5, status));
 
         gameplayTutorial = true;
         AssertSetting("Tutorial1", 0, GetTutorialOneStatus, SetTutorialOneStatus);
 
         SetGameOverRewardClaim(4);
-        Assert.Equal(("Claimed", false, true), (Store.GetText("GameOverRewardClaim4"), GetGameOverRewardClaim2(4), GetGameOverRewardClaim2(5)));
+        Assert.Equal(("Claimed", false, true),
+            (Store.GetText("GameOverRewardClaim4"), GetGameOverRewardClaim2(4), GetGameOverRewardClaim2(5)));
     });
 
     [Fact]

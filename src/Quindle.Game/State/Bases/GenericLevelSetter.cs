@@ -1,6 +1,6 @@
 namespace Quindle.Game.State;
 
-/// <summary>Builds a level type's playfield from a template, at an anchor, after a delay and never in the calling frame.</summary>
+/// <summary>Builds a playfield from a template, at an anchor, after a delay and never in the calling frame.</summary>
 public abstract class GenericLevelSetter : Component
 {
     const string FirstAnchorVariation = "RollNDunkLevel_V2";
