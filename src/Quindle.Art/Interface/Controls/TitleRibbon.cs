@@ -8,9 +8,12 @@ public sealed class TitleRibbon : Image
     {
         var scale = width / Size.X;
         Size *= scale;
-        var style = (swatch ?? Swatch.Pink)
-            .Text with
-        { Size = 78 * scale, Bottom = 0xFFEFE0, ArchRadius = Ornaments.RibbonArch * scale };
+        var style = (swatch ?? Swatch.Pink).Text with
+        {
+            Size = 78 * scale,
+            Bottom = 0xFFEFE0,
+            ArchRadius = Ornaments.RibbonArch * scale,
+        };
         Label = Add(Skin.Text(title, style, maxWidth: 800 * scale).At(0, 38 * scale));
     }
 

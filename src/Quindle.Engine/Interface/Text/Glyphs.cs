@@ -84,7 +84,8 @@ public static class Glyphs
     static SKTypeface? FaceOf(Rune letter) => FacesByLetter.GetOrAdd(letter.Value, static code =>
     {
         using var font = new SKFont(Fonts.Bold);
-        return font.ContainsGlyph(code) ? Fonts.Bold : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold,
-            null, code);
+        return font.ContainsGlyph(code)
+            ? Fonts.Bold
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code);
     });
 }
