@@ -15,6 +15,7 @@ public sealed class Figure : Component
     const int FramesBetweenBlinks = 210, BlinkFrames = 7;
 
     readonly SceneObject[] bones = new SceneObject[Skeleton.Count];
+    readonly SceneObject[] posed;
     readonly bool isInCrowd;
     readonly MeshRenderer head;
     readonly SkinnedMeshRenderer uniform;
@@ -27,6 +28,7 @@ public sealed class Figure : Component
             bones[(int)bone] = (bone.Parent is { } parent ? this[parent] : root).AddChild(bone.ToString(), bone.Offset);
         Ball = root.AddChild(Posing.BallName);
         BetweenHands = root.AddChild(Posing.BetweenHandsName);
+        posed = [.. bones, Ball, BetweenHands];
         RightPalm = this[Bone.RightHand].AddChild("RightPalm", Skeleton.WristToBall(BallRadius));
         LeftPalm = this[Bone.LeftHand].AddChild("LeftPalm", Skeleton.Mirror(RightPalm.LocalPosition));
 
@@ -105,9 +107,8 @@ public sealed class Figure : Component
     {
         Span<BonePose> solved = stackalloc BonePose[Posing.Targets.Count];
         Posing.Solve(pose, solved);
-        SceneObject[] targets = [.. bones, Ball, BetweenHands];
-        for (var i = 0; i < targets.Length; i++)
-            (targets[i].LocalPosition, targets[i].LocalRotation) = (solved[i].Position, solved[i].Rotation);
+        for (var i = 0; i < posed.Length; i++)
+            (posed[i].LocalPosition, posed[i].LocalRotation) = (solved[i].Position, solved[i].Rotation);
         Mood = pose.Mood;
     }
 

@@ -3,7 +3,7 @@ namespace Quindle.Playtest.Gallery;
 /// <summary>The figure: its looks, its wardrobe, and a strip of frames of each of its clips.</summary>
 sealed class FigureExhibition : IExhibition
 {
-    const int StripFrames = 14;
+    const int StripFrames = 12;
 
     static readonly Mesh Floor = new("Floor", mesh => mesh.Quad(default, new(30, 0, 0), new(0, 0, 30), Color.White));
 
@@ -19,16 +19,17 @@ sealed class FigureExhibition : IExhibition
     [
         new("figure-front", root => Solo(root, FigureClips.IdleWithBall, yaw: 188)),
         new("figure-back", root => Solo(root, FigureClips.Throw, yaw: 15, cameraHeight: 3.4f)) { Seconds = FigureClips.ReleaseTime - 0.02f },
+        new("figure-close", root => Solo(root, FigureClips.Win, yaw: 160, distance: 3.6f)) { Seconds = 1.25f },
         new("figure-cast", root => LineUp(root, yaw: 190)),
         new("figure-cast-back", root => LineUp(root, yaw: 25)),
         new("figure-crowd", root => LineUp(root, yaw: 190, isInCrowd: true)),
-        new("wardrobe-tops", root => Icons(root, Wardrobe.Tops.Select(item => item.Icon))),
-        new("wardrobe-shorts", root => Icons(root, Wardrobe.Shorts.Select(item => item.Icon))),
-        new("wardrobe-sneakers", root => Icons(root, Wardrobe.Sneakers.Select(item => item.Icon))),
-        new("wardrobe-faces-and-dances", root => Icons(root, Wardrobe.Faces.Select(face => face.Icon).Concat(Celebrations.All.Select(dance => dance.Icon)))),
+        new("wardrobe-tops", root => IconSheet(root, Wardrobe.Tops.Select(item => item.Icon))),
+        new("wardrobe-shorts", root => IconSheet(root, Wardrobe.Shorts.Select(item => item.Icon))),
+        new("wardrobe-sneakers", root => IconSheet(root, Wardrobe.Sneakers.Select(item => item.Icon))),
+        new("wardrobe-faces-and-dances", root => IconSheet(root, Wardrobe.Faces.Select(face => face.Icon).Concat(Celebrations.All.Select(dance => dance.Icon)))),
         Strip(FigureClips.Dribble, yaw: 10, "-back"),
         Strip(FigureClips.Throw, yaw: 10, "-back"),
-        .. BallClips.Concat([FigureClips.Walk, FigureClips.Run, FigureClips.Jump, FigureClips.Fall]).Select(clip => Strip(clip, yaw: 125)),
+        .. BallClips.Concat([FigureClips.Walk, FigureClips.Run, FigureClips.Jump, FigureClips.Fall]).Select(clip => Strip(clip, yaw: 135)),
         .. FigureClips.Happy.Append(FigureClips.Dejected).Select(clip => Strip(clip, yaw: 20, "-back")),
         .. new[] { FigureClips.Idle, FigureClips.Defend, FigureClips.Dejected, FigureClips.Win, FigureClips.Lose }
             .Concat(FigureClips.Happy).Concat(Celebrations.All.Select(dance => dance.Clip)).Select(clip => Strip(clip, yaw: 165)),
@@ -47,7 +48,7 @@ sealed class FigureExhibition : IExhibition
     {
         Studio(root, new(0, cameraHeight, -distance), new(0, 1.25f, 0));
         var figure = root.AddChild(Figure.Build(Outfit.Player));
-        figure.Owner.Turned(0, yaw, 0);
+        figure.Owner.Turned(0, yaw, 0).At(clip == FigureClips.Fall ? figure.Owner.Forward * 0.7f : default);
         figure.Animator.Play(clip);
         if (!BallClips.Contains(clip))
             return;
@@ -66,12 +67,10 @@ sealed class FigureExhibition : IExhibition
             root.AddChild(Figure.Build(outfit, isInCrowd)).Owner.At((index % 3 - 1) * 1.2f, index / 3 * 2.2f, 0).Turned(0, yaw, 0);
     }
 
-    static void Icons(SceneObject root, IEnumerable<Texture> icons)
+    static void IconSheet(SceneObject root, IEnumerable<Texture> icons)
     {
-        const int Columns = 4;
-        root.AddChild("Camera").At(0, 0, -5).With(new Camera { HalfHeight = 4, Background = Palette.Lilac });
-        foreach (var (index, icon) in icons.Index())
-            root.AddChild(icon.Name).At((index % Columns - 1.5f) * 1.1f, 3.5f - index / Columns, 0).With(new SpriteRenderer(icon, Vector2.One));
+        root.AddChild("Camera").With(new Camera { Background = Palette.Lilac });
+        root.AddChild(new Canvas("Icons")).Add(new Grid(columns: 4, gap: 4).With(icons.Select(icon => Skin.Icon(icon, 232))));
     }
 
     static void Studio(SceneObject root, Vector3 from, Vector3 at)

@@ -30,7 +30,8 @@ static class Anatomy
         .Cut(Opening(new(0, 1.35f), new(0.088f, 0.105f)), 0.016f)
         .Mirrored();
 
-    public static readonly Solid Shorts = ShortsLeg(1).Join(ShortsLeg(-1), 0.016f).CutBeyond(new(0, 0.51f, 0), Vector3.Down, 0.03f);
+    public static readonly Solid Shorts = Union([ShortsLeg(1), ShortsLeg(-1), Ellipsoid(new(0, 0.83f, 0), new(0.16f, 0.18f, 0.126f))], 0.016f)
+        .CutBeyond(new(0, 0.51f, 0), Vector3.Down, 0.03f);
 
     /// <summary>The shoulders, collar and short sleeves that make a shirt of the jersey.</summary>
     public static readonly Solid Sleeves = UpperBody.Grown(0.011f)

@@ -68,7 +68,7 @@ static class FigureMeshes
     {
         var shorts = Anatomy.Shorts.CutBeyond(new(0, 0.86f, 0), Vector3.Up, 0.03f);
         sculptor.Skin = Skinning.Shorts;
-        sculptor.Add(shorts, 0.02f, (point, isBack) => Sheet.Shorts.UvAt(point.XY, isBack), cover);
+        sculptor.Add(shorts, 0.017f, (point, isBack) => Sheet.Shorts.UvAt(point.XY, isBack), cover);
     }
 
     static void AddSneakers(Sculptor sculptor)

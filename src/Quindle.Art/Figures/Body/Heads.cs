@@ -74,9 +74,7 @@ static class Heads
         HairStyle.Puffs => (
             Scalp.Join(Puff(new(0.2f, 1.84f, -0.03f)).Mirrored(), 0.02f),
             Torus(new(0.15f, 1.775f, -0.022f), new(0.65f, 0.8f, -0.1f), 0.078f, 0.024f).Mirrored()),
-        HairStyle.FlatTop => (
-            Scalp.Join(Capsule(new(0, 1.74f, 0), new(0, 2, 0.01f), 0.185f, 0.215f).CutBeyond(new(0, 1.93f, 0), BandAxis + Vector3.Up, 0.07f)),
-            null),
+        HairStyle.FlatTop => (Scalp.Join(FlatTop()), null),
         HairStyle.Quiff => (Scalp.Join(Union(Enumerable.Range(-2, 5).Select(Wave), 0.015f), 0.03f), null),
         HairStyle.Mohawk => (Scalp.Join(Union(Enumerable.Range(0, 7).Select(Crest), 0.025f), 0.02f), null),
         HairStyle.Bob => (Union([Scalp, Fringe(), Curtain()], 0.02f), Bow(new(0.15f, 1.8f, 0.1f))),
@@ -101,6 +99,15 @@ static class Heads
             .Where(centre => Vector3.Dot(centre - BandCentre, BandAxis) > 0.078f)
             .Select(centre => Sphere(centre, random.Range(0.066f, 0.082f)));
         return Union(curls.Prepend(Ellipsoid(new(0, 1.765f, 0), new(0.185f, 0.11f, 0.172f))), 0.013f);
+    }
+
+    static Solid FlatTop()
+    {
+        var knots = Dome(44, 0).Select(direction => direction.WithY(0) * 0.18f).Select(place =>
+            Capsule(place * 0.88f + new Vector3(0, 1.74f + place.Z * 0.2f, 0), place + Top(place), 0.05f));
+        return Union(knots, 0.01f);
+
+        static Vector3 Top(Vector3 place) => Vector3.Up * (1.87f + place.Z * 0.2f - place.LengthSquared() * 1.6f);
     }
 
     static Solid Puff(Vector3 centre) =>

@@ -31,7 +31,9 @@ static class WardrobeIcons
     {
         var figure = Figure.Build(Outfit.Player);
         figure.Strike(pose);
-        // A leap must not carry it out of the picture.
+        // A somersault is seen best from the side, and no leap may carry it out of the picture.
+        if (pose.Tumble.X != 0)
+            return figure.Owner.Turned(0, -70, 0).At(-0.3f, 0.35f - pose.Shift.Y, 0);
         return figure.Owner.At(0, -MathF.Max(0, pose.Shift.Y), 0);
     }
 

@@ -42,10 +42,10 @@ public static class Celebrations
             (1.25f, Gathered), (1.55f, Bolt.Mirrored(), Ease.OutBack), (2.2f, Bolt.Mirrored().Lifted(-0.03f)),
             (2.5f, Gathered)),
         new("Robot", iconTime: 0.4f,
-            (0, Robot(up: 1)), (0.4f, Robot(up: -1), Ease.OutElastic), (0.8f, Robot(up: 1), Ease.OutElastic),
-            (1.2f, Marching(turn: 45), Ease.OutElastic), (1.6f, Marching(turn: 45, bow: 30), Ease.OutElastic),
-            (2, Marching(turn: 45).Mirrored(), Ease.OutElastic), (2.4f, Marching(turn: 45, bow: 30).Mirrored(), Ease.OutElastic),
-            (2.8f, Robot(up: 1), Ease.OutElastic)),
+            (0, Robot(up: 1)), (0.4f, Robot(up: -1), Ease.OutBack), (0.8f, Robot(up: 1), Ease.OutBack),
+            (1.2f, Marching(turn: 45), Ease.OutBack), (1.6f, Marching(turn: 45, bow: 30), Ease.OutBack),
+            (2, Marching(turn: 45).Mirrored(), Ease.OutBack), (2.4f, Marching(turn: 45, bow: 30).Mirrored(), Ease.OutBack),
+            (2.8f, Robot(up: 1), Ease.OutBack)),
         new("Chicken", iconTime: 0.2f,
             (0, Hen(flap: 0)), (0.2f, Hen(flap: 1)), (0.4f, Hen(flap: 0)), (0.6f, Hen(flap: 1).Mirrored()), (0.8f, Hen(flap: 0)),
             (1, Waggle(0.14f)), (1.2f, Waggle(0.22f).Mirrored()), (1.4f, Waggle(0.28f)), (1.6f, Waggle(0.2f).Mirrored()),
@@ -59,7 +59,7 @@ public static class Celebrations
             (0, Squat), (0.3f, Kick), (0.6f, Squat), (0.9f, Kick.Mirrored()), (1.2f, Squat), (1.5f, Kick), (1.8f, Squat),
             (2.15f, Ovation), (2.5f, Ovation.Lifted(-0.03f)),
             (2.8f, Squat)),
-        new("Backflip", iconTime: 0.66f,
+        new("Backflip", iconTime: 0.72f,
             (0, Stand), (0.3f, Crouch.Lifted(-0.05f)),
             (0.45f, Spring with { Chest = new(-14, 0, 0), Head = new(-25, 0, 0) }),
             (0.66f, Tuck(height: 0.62f, turn: -100)), (0.8f, Tuck(height: 0.72f, turn: -190)), (0.94f, Tuck(height: 0.58f, turn: -280)),
@@ -91,7 +91,7 @@ public static class Celebrations
         Hips = new(5, -10, -8),
         Chest = new(12, -24, 5),
         Head = new(8, -18, 5),
-        RightHand = Ready.To(0.02f, 0.92f, 0.33f) with { Elbow = new(1, 0, 0.3f) },
+        RightHand = Guard.To(0, 1.2f, 0.3f) with { Palm = Vector3.Down, Elbow = new(1, -0.2f, 0.3f) },
         LeftHand = OnHip,
     };
 
@@ -129,7 +129,7 @@ public static class Celebrations
 
     static Pose Ovation => Squat with { Shift = new(0, -0.01f, 0), Hips = default, Chest = new(-8, 0, 0), Head = new(-10, 0, 0), Hands = Raised.To(0.64f, 1.56f, 0.05f), Mood = 1 };
 
-    static Pose Solo => Guitar(strum: 0) with { Chest = new(-16, -14, -6), Head = new(-22, -6, -8), RightHand = RaisedFist, Mood = 1 };
+    static Pose Solo => Guitar(strum: 0) with { Chest = new(-16, -14, -6), Head = new(-22, -6, -8), RightHand = RaisedFist with { Palm = Vector3.Left }, Mood = 1 };
 
     static Pose Robot(float up) => Astride with
     {
@@ -153,12 +153,12 @@ public static class Celebrations
     {
         Shift = new(-0.06f * flap, -0.13f + 0.1f * flap, -0.04f),
         Head = new(10 - 22 * flap, 0, 8 * flap),
-        Hands = new(new(0.27f, 1.08f, 0.14f), new(0, -0.5f, -1), new(1, -0.6f + 1.3f * flap, -0.5f), 0.9f),
+        Hands = new(new(0.3f, 1.14f + 0.06f * flap, 0.17f), new(0, -0.5f, -1), new(1, -1 + 1.7f * flap, -0.5f), 0.9f),
         RightFoot = FootPose.Planted with { Y = 0.22f * flap, Tip = 30 * flap },
         Mood = 1,
     };
 
-    static Pose Waggle(float dip) => Hen(flap: 0) with { Shift = new(0.07f, -dip, -0.1f), Hips = new(22, -26, 6), Chest = new(22, 12, 6), Head = new(-2, 0, -6) };
+    static Pose Waggle(float dip) => Hen(flap: 0) with { Shift = new(0.11f, -dip, -0.1f), Hips = new(22, -26, 10), Chest = new(22, 16, 14), Head = new(-2, 0, -10) };
 
     static Pose Guitar(float strum) => Astride with
     {
@@ -166,7 +166,7 @@ public static class Celebrations
         Hips = new(-4, -10, 0),
         Chest = new(-4 + 18 * strum, -14, -5),
         Head = new(-10 + 32 * strum, -20, 0),
-        RightHand = new(new(0.17f - 0.02f * strum, 1.1f - 0.22f * strum, 0.27f), new(0, 0, -1), new(1, 0.2f, -0.2f), 0.7f),
+        RightHand = new(new(0.24f + 0.06f * strum, 1.22f - 0.2f * strum, 0.28f), new(0, 0, -1), new(1, 0, -0.3f), 0.7f),
         LeftHand = new(new(0.56f, 1.24f, 0.22f), new(-0.4f, 0.6f, -0.6f), new(0.3f, -1, 0), 0.65f),
     };
 

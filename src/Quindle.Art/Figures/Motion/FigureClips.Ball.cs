@@ -36,7 +36,7 @@ public static partial class FigureClips
         (5.4f, Showing(dip: 0.025f, spin: 360) with { Head = new(3, -4, 0) }),
         (6.2f, Showing(spin: 360)));
 
-    /// <summary>Waiting with the ball in both hands, as <see cref="Throw"/> and <see cref="Pass"/> begin.</summary>
+    /// <summary>Waiting with the ball in both hands, as <see cref="Pass"/> begins.</summary>
     public static readonly Clip HoldBall = Loop("HoldBall", (0, Hold), (0.7f, Hold.Lifted(-0.025f)), (1.4f, Hold));
 
     /// <summary>One bounce on the spot. It begins and ends with the ball under the hand.</summary>
@@ -48,10 +48,10 @@ public static partial class FigureClips
 
     /// <summary>A whole jump shot: dip, rise, release, follow-through and landing.</summary>
     public static readonly Clip Throw = new Choreography(loops: false,
-        (0, Hold with { Ball = new(0.12f, 0.96f, 0.37f) }),
-        (0.17f, Crouch with { Chest = new(17, 6, 0), Head = new(-8, 0, 0), Ball = new(0.14f, 0.9f, 0.38f), RightHand = Loading, LeftHand = Guiding }),
-        (0.34f, Spring with { Chest = new(-2, 2, 2), Head = new(-14, -2, 5), Ball = new(0.21f, 1.58f, 0.42f), RightHand = Cocked, LeftHand = Guiding }),
-        (ReleaseTime, Shooting(0.3f) with { Ball = ReleasePoint, RightHand = Releasing, LeftHand = Raised.To(0.2f, 1.56f, 0.36f) with { Palm = new(-1, 0, 0.4f) } }),
+        (0, Hold with { Hips = new(8, 8, 0), Chest = new(12, 24, 0), Ball = new(0.24f, 0.94f, 0.33f) }),
+        (0.17f, Crouch with { Chest = new(17, 24, 0), Head = new(-8, 0, 0), Ball = new(0.28f, 0.9f, 0.33f), RightHand = Loading, LeftHand = Guiding }),
+        (0.34f, Spring with { Chest = new(-2, 12, 2), Head = new(-14, -2, 5), Ball = new(0.27f, 1.58f, 0.39f), RightHand = Cocked, LeftHand = Guiding }),
+        (ReleaseTime, Shooting(0.3f) with { Ball = ReleasePoint, RightHand = Releasing, LeftHand = Raised.To(0.28f, 1.56f, 0.36f) with { Palm = new(-1, 0, 0.4f) } }),
         (0.6f, Shooting(0.36f)),
         (0.85f, Spring with { RightHand = FollowingThrough, LeftHand = Raised.To(0.45f, 1.46f, 0.2f) }),
         (1, Land with { Head = new(-8, 0, 0), RightHand = FollowingThrough.To(0.38f, 1.6f, 0.26f) }),
@@ -80,7 +80,7 @@ public static partial class FigureClips
 
     static HandPose Releasing => OnBall(palm: new(-0.1f, 0.72f, 0.68f), fingers: new(0, 0.68f, -0.72f), elbow: new(0.8f, -0.5f, 0.5f));
 
-    static HandPose FollowingThrough => new(new(0.36f, 1.76f, 0.25f), new(0, -1, -0.15f), new(1, -0.3f, 0), 0.2f) { Fingers = new(0.15f, -0.15f, 1) };
+    static HandPose FollowingThrough => new(new(0.37f, 1.77f, 0.25f), new(0, -1, -0.15f), new(1, -0.3f, 0), 0.2f) { Fingers = new(0.15f, -0.15f, 1) };
 
     static Pose Reaching => Alert with
     {
@@ -96,7 +96,7 @@ public static partial class FigureClips
         Chest = new(-3, -7, 5),
         Head = new(-14, 3, 6),
         RightHand = FollowingThrough,
-        LeftHand = Raised.To(0.42f, 1.64f, 0.2f) with { Palm = new(-0.6f, 0, 0.7f) },
+        LeftHand = Raised.To(0.47f, 1.68f, 0.17f) with { Palm = new(-0.6f, 0, 0.7f) },
         RightFoot = new(0.16f, height - 0.1f, -0.04f, Tip: 42),
         LeftFoot = new(0.18f, height - 0.02f, -0.24f, Tip: 60),
     };

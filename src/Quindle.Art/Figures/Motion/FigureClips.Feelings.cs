@@ -74,7 +74,8 @@ public static partial class FigureClips
         (1.5f, Slump),
         (2.2f, Slump.Lifted(0.035f) with { Chest = new(2, 0, 0), Head = new(-4, 0, 6), Hands = Hanging.To(0.36f, 0.8f, 0.05f) }),
         (2.7f, Slump.Lifted(-0.03f) with { Chest = new(23, 0, 0) }),
-        (3.1f, Slump with { Shift = new(-0.08f, -0.04f, 0), RightFoot = new(0.17f, 0.03f, -0.24f, Tip: 40) }),
+        (2.85f, Slump with { Shift = new(-0.05f, -0.05f, 0), RightFoot = FootPose.OnToes with { Y = 0.01f } }),
+        (3.1f, Slump with { Shift = new(-0.08f, -0.04f, 0), RightFoot = new(0.17f, 0.05f, -0.2f, Tip: 40) }),
         (3.4f, Slump with { Shift = new(-0.08f, -0.04f, 0), RightFoot = new(0.17f, 0.06f, 0.2f, Tip: -18) }),
         (3.9f, Slump));
 
@@ -99,11 +100,11 @@ public static partial class FigureClips
 
     static Pose Punching => Glad with { Shift = new(0.04f, 0.02f, 0), Chest = new(-5, -10, 9), RightHand = RaisedFist, LeftHand = Guard, RightFoot = FootPose.OnToes };
 
-    /// <summary>Beside the head, so that it shows from behind too.</summary>
+    /// <summary>Turned to one side, so that it shows from behind too.</summary>
     static Pose Clapping(float apart)
     {
-        var hand = new HandPose(default, Vector3.Left, new(1, -1, 0), 0) { Fingers = new(apart * 0.6f, 1, 0.5f) };
-        return Glad.Lifted(-0.06f + apart * 0.09f) with { Chest = new(-3, 32, 0), Head = new(-8, 24, 0), Hands = hand.To(0.035f + apart * 0.42f, 1.27f, 0.36f) };
+        var hand = new HandPose(default, Vector3.Left, new(1, -1, 0), 0) { Fingers = new(apart * 0.8f, 1, 0.8f) };
+        return Glad.Lifted(-0.06f + apart * 0.09f) with { Hips = new(0, 18, 0), Chest = new(-3, 42, 0), Head = new(-8, 40, 0), Hands = hand.To(0.035f + apart * 0.55f, 1.18f, 0.38f) };
     }
 
     static Pose Flexing(float turn) => Glad with

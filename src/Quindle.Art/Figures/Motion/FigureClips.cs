@@ -32,11 +32,11 @@ public static partial class FigureClips
     public static readonly Clip Fall = Once("Fall",
         (0, Stand),
         (0.16f, new Pose { Shift = new(0, 0, -0.1f), Hips = new(-12, 0, 0), Chest = new(-20, 0, 0), Head = new(2, 0, 0), Hands = Ready.To(0.4f, 1.3f, 0.36f), Feet = FootPose.Planted with { Tip = -25 }, Mood = -1 }),
-        (0.36f, Toppled(height: -0.22f, lean: -48, feet: new(0.2f, 0.42f, 0.22f, Tip: -55)) with { Hands = Raised }),
-        (0.55f, Toppled(height: -0.68f, lean: -76, feet: new(0.22f, 0.5f, 0.06f, Tip: -95)), Ease.InSine),
-        (0.7f, Toppled(height: -0.61f, lean: -84, feet: new(0.22f, 0.66f, -0.08f, Tip: -120))),
-        (0.95f, Toppled(height: -0.68f, lean: -82, feet: new(0.24f, 0, 0.16f, Tip: -62))),
-        (1.2f, Toppled(height: -0.68f, lean: -82, feet: new(0.26f, 0, 0.16f, Tip: -62, Splay: 24)) with { Head = new(-70, 0, 14) }));
+        (0.36f, Toppled(height: -0.22f, lean: -48, feet: new(0.2f, 0.42f, 0.4f, Tip: -55)) with { Hands = Raised }),
+        (0.55f, Toppled(height: -0.68f, lean: -76, feet: new(0.22f, 0.56f, 0.14f, Tip: -95)), Ease.InSine),
+        (0.7f, Toppled(height: -0.61f, lean: -84, feet: new(0.22f, 0.72f, 0.04f, Tip: -120))),
+        (0.95f, Toppled(height: -0.68f, lean: -82, feet: new(0.24f, 0, 0.36f, Tip: -62))),
+        (1.2f, Toppled(height: -0.68f, lean: -82, feet: new(0.24f, 0, 0.36f, Tip: -62, Splay: 24)) with { Head = new(-70, 0, 14) }));
 
     /// <summary>When <see cref="Jump"/> is at its highest.</summary>
     public const float JumpPeakTime = 0.55f;
@@ -57,7 +57,7 @@ public static partial class FigureClips
 
     static Pose Toppled(float height, float lean, FootPose feet) => new()
     {
-        Shift = new(0, height, -0.2f + height * 0.35f),
+        Shift = new(0, height, -0.18f + height * 0.3f),
         Hips = new(lean, 0, 0),
         Chest = new(lean, 0, 0),
         Head = new(lean + 14, 0, 0),

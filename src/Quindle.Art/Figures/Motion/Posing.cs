@@ -10,7 +10,7 @@ static class Posing
     /// <summary>The objects that a pose places, in the order of <see cref="Solve"/>.</summary>
     public static readonly IReadOnlyList<string> Targets = [.. All.Select(bone => bone.ToString()), BallName, BetweenHandsName];
 
-    const float Shrug = 0.05f, MostStretch = 0.035f;
+    const float Droop = 0.016f, Shrug = 0.05f, MostStretch = 0.035f;
 
     static readonly Vector3 Toe = new(0, -Ankle.Y, 0.215f), Heel = new(0, -Ankle.Y, -0.085f);
     static readonly Quaternion HandAtRest = Quaternion.Facing(AlongArm, BackOfHand);
@@ -83,7 +83,7 @@ static class Posing
     static void SolveArm(HandPose hand, Span<BonePose> bones)
     {
         // The head is large and the arms are short: they shrug and stretch a little to clear it.
-        var shoulder = Shoulder + Vector3.Up * Shrug * Maths.SmoothShare(0, 0.4f, hand.At.Y - Shoulder.Y);
+        var shoulder = Shoulder + Vector3.Up * Maths.Blend(-Droop, Shrug, Maths.SmoothShare(-0.3f, 0.4f, hand.At.Y - Shoulder.Y));
         var stretch = Math.Clamp(Vector3.Distance(hand.At, shoulder) - UpperArmLength - ForearmLength, 0, MostStretch);
         var upperArm = AlongArm * (UpperArmLength + stretch);
         var (upper, lower) = Bend(upperArm, Bone.RightForearm.Offset.Unit() * ForearmLength, hand.At - shoulder, hand.Elbow);
@@ -92,8 +92,8 @@ static class Posing
         bones[(int)Bone.RightArm] = new(shoulder - Bone.Chest.Joint, upper);
         bones[(int)Bone.RightForearm] = new(upperArm, upper.Inverted * lower);
         Turn(bones, Bone.RightHand, lower.Inverted * HandTurn(fingers, hand.Palm));
-        Turn(bones, Bone.RightFingers, Quaternion.Around(Vector3.Back, hand.Curl * 92));
-        Turn(bones, Bone.RightFingertips, Quaternion.Around(Vector3.Back, hand.Curl * 95));
+        Turn(bones, Bone.RightFingers, Quaternion.Around(Vector3.Back, hand.Curl * 80));
+        Turn(bones, Bone.RightFingertips, Quaternion.Around(Vector3.Back, hand.Curl * 88));
         Turn(bones, Bone.RightThumb, Quaternion.Around(AlongArm + BackOfHand * 0.7f, hand.Curl * 72 * (1 - hand.ThumbOut)));
     }
 
