@@ -35,7 +35,8 @@ public sealed class Figure : Component
         root.AddChild("Body").Add(Skinned(FigureMeshes.Body));
         uniform = root.AddChild("Uniform").Add(Skinned(FigureMeshes.Uniform));
         head = this[Bone.Head].AddChild("Face").Add(
-            new MeshRenderer(Heads.With(outfit.Face.HairStyle).Fine, face, hair, accent, Surfaces.Matte()) { IsReflected = true });
+            new MeshRenderer(Heads.With(outfit.Face.HairStyle).Fine, face, hair, accent,
+                Surfaces.Matte()) { IsReflected = true });
         Animator = root.Add(new Animator(FigureClips.Idle));
         Outfit = outfit;
     }
@@ -50,8 +51,10 @@ public sealed class Figure : Component
         set
         {
             field = value;
-            (Top.Texture, Shorts.Texture, Sneakers.Texture) = (value.Top.Texture, value.Shorts.Texture, value.Sneakers.Texture);
-            (Skin.Tint, face.Texture, hair.Tint, accent.Tint) = (value.Face.Skin, value.Face.Texture, value.Face.Hair, value.Accent);
+            (Top.Texture, Shorts.Texture, Sneakers.Texture) =
+                (value.Top.Texture, value.Shorts.Texture, value.Sneakers.Texture);
+            (Skin.Tint, face.Texture, hair.Tint, accent.Tint) =
+                (value.Face.Skin, value.Face.Texture, value.Face.Hair, value.Accent);
             uniform.Owner.IsShown = value.IsUniform;
             Fit(head, Heads.With(value.Face.HairStyle));
         }
@@ -117,14 +120,16 @@ public sealed class Figure : Component
         new SceneObject(face.Name).AddChild(Build(Outfit.Player with { Face = face }).head.Owner);
 
     protected override void LateStep() =>
-        ShowExpression(isBlinking: (Time.Frame + Owner.Id * 37) % FramesBetweenBlinks >= FramesBetweenBlinks - BlinkFrames);
+        ShowExpression(isBlinking: (Time.Frame + Owner.Id * 37) % FramesBetweenBlinks >= FramesBetweenBlinks
+            - BlinkFrames);
 
     static Material Cloth(string name) => new(name) { Gloss = 0.08f, Rim = 0.35f };
 
     static Material Flesh() => new(nameof(Skin));
 
     void ShowExpression(bool isBlinking) => face.UvOffset = FacePainting.UvOffsetOf(
-        Mood > 0.5f ? Expression.Joy : Mood < -0.5f ? Expression.Sorrow : isBlinking ? Expression.Blink : Expression.Smile);
+        Mood > 0.5f ? Expression.Joy : Mood < -0.5f ? Expression.Sorrow : isBlinking ? Expression.Blink
+            : Expression.Smile);
 
     SkinnedMeshRenderer Skinned(MeshGrades meshes)
     {

@@ -102,7 +102,8 @@ public sealed class Solid(Bounds bounds, Func<Vector3, float> distance)
 
     public Solid Grown(float margin) => new(bounds.Grown(MathF.Max(margin, 0)), point => distance(point) - margin);
 
-    public Solid Moved(Vector3 offset) => new(new(bounds.Min + offset, bounds.Max + offset), point => distance(point - offset));
+    public Solid Moved(Vector3 offset) =>
+        new(new(bounds.Min + offset, bounds.Max + offset), point => distance(point - offset));
 
     /// <summary>Turns it about the origin.</summary>
     public Solid Turned(Quaternion rotation)

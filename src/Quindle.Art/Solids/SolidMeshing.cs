@@ -6,10 +6,13 @@ public static class SolidMeshing
     const float CellsAcross = 28;
     const int OcclusionSamples = 4;
 
-    /// <summary>Adds a solid, with its creases shaded. Add each colour as a solid of its own: borders then stay crisp.</summary>
+    /// <summary>
+    /// Adds a solid, with its creases shaded. Add each colour as a solid of its own: borders then stay crisp.
+    /// </summary>
     /// <param name="cell">The size of its triangles; unless given, about a thirtieth of its own size.</param>
     /// <param name="among">Its neighbours, which shade it too. Triangles that are buried in them are left out.</param>
-    public static MeshBuilder AddSolid(this MeshBuilder mesh, Solid solid, Color color, float? cell = null, Solid? among = null)
+    public static MeshBuilder AddSolid(this MeshBuilder mesh, Solid solid, Color color, float? cell = null,
+        Solid? among = null)
     {
         var size = cell ?? solid.Bounds.Size.Length() / MathF.Sqrt(3) / CellsAcross;
         var net = new SurfaceNet(solid, size);
@@ -19,7 +22,8 @@ public static class SolidMeshing
         Parallel.For(0, vertices.Length, index =>
         {
             var (point, normal) = (net.Points[index], net.Normals[index]);
-            vertices[index] = new(point, normal, default, color) { Occlusion = shade.OcclusionAt(point, normal, size * OcclusionSamples) };
+            vertices[index] = new(point, normal, default,
+                color) { Occlusion = shade.OcclusionAt(point, normal, size * OcclusionSamples) };
             isBuried[index] = among?.DistanceTo(point) < -size / 2;
         });
 

@@ -54,7 +54,8 @@ sealed class SurfaceNet
         for (var index = 0; index < distances.Length - strides[2]; index++)
         {
             var (x, y, z) = (index % columns, index / columns % rows, index / strides[2]);
-            if (x == columns - 1 || y == rows - 1 || MathF.Abs(distances[index]) > cell * 6 || Crossing(index) is not { } crossing)
+            if (x == columns - 1 || y == rows - 1 || MathF.Abs(distances[index]) > cell * 6
+                || Crossing(index) is not { } crossing)
                 continue;
             pointOf[index] = Points.Count;
             Points.Add(origin + (new Vector3(x, y, z) + crossing) * cell);

@@ -4,7 +4,8 @@ namespace Quindle.Game.Tests.Art;
 
 public sealed class FigureClipTests : IDisposable
 {
-    static readonly Dictionary<string, Clip> Clips = typeof(FigureClips).GetFields(BindingFlags.Public | BindingFlags.Static)
+    static readonly Dictionary<string, Clip> Clips =
+        typeof(FigureClips).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => field.GetValue(null)).OfType<Clip>()
         .Concat(FigureClips.Happy).Concat(Celebrations.All.Select(dance => dance.Clip))
         .ToDictionary(clip => clip.Name);
@@ -34,7 +35,8 @@ public sealed class FigureClipTests : IDisposable
             {
                 Assert.True(to.Y > Sunk, $"A sole is at {to} in frame {frame}.");
                 if (from.Y < Touching && to.Y < Touching)
-                    Assert.True(Vector3.Distance(from, to) < MostSlip, $"A sole slides from {from} to {to} in frame {frame}.");
+                    Assert.True(Vector3.Distance(from, to) < MostSlip,
+                        $"A sole slides from {from} to {to} in frame {frame}.");
             }
         }
     }
@@ -68,7 +70,8 @@ public sealed class FigureClipTests : IDisposable
         {
             Show(Clips[name], time);
             foreach (var palm in withBothHands ? [figure.RightPalm, figure.LeftPalm] : new[] { figure.RightPalm })
-                Assert.True(Vector3.Distance(palm.Position, figure.Ball.Position) < 0.015f, $"{palm.Name} is at {palm.Position}, the ball at {figure.Ball.Position}, at {time} s.");
+                Assert.True(Vector3.Distance(palm.Position, figure.Ball.Position) < 0.015f,
+                    $"{palm.Name} is at {palm.Position}, the ball at {figure.Ball.Position}, at {time} s.");
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class FigureTests
         dressed.Top.Tint = Color.Black;
 
         Assert.Equal(before, LookOf(other));
-        Assert.Equal(LookOf(Figure.Build(Outfit.Coach)).Select(slot => (slot.Mesh, slot.Texture)), LookOf(dressed).Select(slot => (slot.Mesh, slot.Texture)));
+        Assert.Equal(LookOf(Figure.Build(Outfit.Coach)).Select(slot => (slot.Mesh, slot.Texture)),
+            LookOf(dressed).Select(slot => (slot.Mesh, slot.Texture)));
 
         static (Mesh Mesh, Texture? Texture, Color Tint)[] LookOf(Figure figure) =>
         [

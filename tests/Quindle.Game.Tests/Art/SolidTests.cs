@@ -25,8 +25,10 @@ public sealed class SolidTests
         var triangles = mesh.Indices.Chunk(3).ToArray();
 
         var edges = triangles.SelectMany(corners => corners.Select((from, i) => (from, to: corners[(i + 1) % 3])));
-        Assert.All(edges.CountBy(edge => (Math.Min(edge.from, edge.to), Math.Max(edge.from, edge.to))), edge => Assert.Equal(0, edge.Value % 2));
-        var volume = triangles.Sum(corners => Vector3.Dot(At(corners[0]), Vector3.Cross(At(corners[1]), At(corners[2])))) / 6;
+        Assert.All(edges.CountBy(edge => (Math.Min(edge.from, edge.to), Math.Max(edge.from, edge.to))),
+            edge => Assert.Equal(0, edge.Value % 2));
+        var volume =
+            triangles.Sum(corners => Vector3.Dot(At(corners[0]), Vector3.Cross(At(corners[1]), At(corners[2])))) / 6;
         Assert.InRange(volume, expected * 0.97f, expected * 1.03f);
 
         Vector3 At(int index) => mesh.Vertices[index].Position - mesh.Bounds.Centre;
@@ -38,7 +40,9 @@ public sealed class SolidTests
         var pair = Solid.Sphere(new(0.9f, 0, 0), 1).Join(Solid.Sphere(new(-0.9f, 0, 0), 1), 0.05f);
         var vertices = new MeshBuilder().AddSolid(pair, Color.White).Build().Vertices;
 
-        Assert.All(vertices.Where(vertex => MathF.Abs(vertex.Position.X) > 0.9f), vertex => Assert.Equal(0, vertex.Occlusion));
-        Assert.True(vertices.Where(vertex => MathF.Abs(vertex.Position.X) < 0.1f).Average(vertex => vertex.Occlusion) > 0.3f);
+        Assert.All(vertices.Where(vertex => MathF.Abs(vertex.Position.X) > 0.9f),
+            vertex => Assert.Equal(0, vertex.Occlusion));
+        Assert.True(vertices.Where(vertex => MathF.Abs(vertex.Position.X) < 0.1f)
+            .Average(vertex => vertex.Occlusion) > 0.3f);
     }
 }

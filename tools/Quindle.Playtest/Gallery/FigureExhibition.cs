@@ -18,7 +18,8 @@ sealed class FigureExhibition : IExhibition
     public IEnumerable<Exhibit> Exhibits() =>
     [
         new("figure-front", root => Solo(root, FigureClips.IdleWithBall, yaw: 188)),
-        new("figure-back", root => Solo(root, FigureClips.Throw, yaw: 15, cameraHeight: 3.4f)) { Seconds = FigureClips.ReleaseTime - 0.02f },
+        new("figure-back", root => Solo(root, FigureClips.Throw, yaw: 15,
+            cameraHeight: 3.4f)) { Seconds = FigureClips.ReleaseTime - 0.02f },
         new("figure-close", root => Solo(root, FigureClips.Win, yaw: 160, distance: 3.6f)) { Seconds = 1.25f },
         new("figure-cast", root => LineUp(root, yaw: 190)),
         new("figure-cast-back", root => LineUp(root, yaw: 25)),
@@ -26,17 +27,22 @@ sealed class FigureExhibition : IExhibition
         new("wardrobe-tops", root => IconSheet(root, Wardrobe.Tops.Select(item => item.Icon))),
         new("wardrobe-shorts", root => IconSheet(root, Wardrobe.Shorts.Select(item => item.Icon))),
         new("wardrobe-sneakers", root => IconSheet(root, Wardrobe.Sneakers.Select(item => item.Icon))),
-        new("wardrobe-faces-and-dances", root => IconSheet(root, Wardrobe.Faces.Select(face => face.Icon).Concat(Celebrations.All.Select(dance => dance.Icon)))),
+        new("wardrobe-faces-and-dances",
+            root => IconSheet(root, Wardrobe.Faces.Select(face => face.Icon)
+            .Concat(Celebrations.All.Select(dance => dance.Icon)))),
         Strip(FigureClips.Dribble, yaw: 10, "-back"),
         Strip(FigureClips.Throw, yaw: 10, "-back"),
-        .. BallClips.Concat([FigureClips.Walk, FigureClips.Run, FigureClips.Jump, FigureClips.Fall]).Select(clip => Strip(clip, yaw: 135)),
+        .. BallClips.Concat([FigureClips.Walk, FigureClips.Run, FigureClips.Jump, FigureClips.Fall])
+            .Select(clip => Strip(clip, yaw: 135)),
         .. FigureClips.Happy.Append(FigureClips.Dejected).Select(clip => Strip(clip, yaw: 20, "-back")),
         .. new[] { FigureClips.Idle, FigureClips.Defend, FigureClips.Dejected, FigureClips.Win, FigureClips.Lose }
-            .Concat(FigureClips.Happy).Concat(Celebrations.All.Select(dance => dance.Clip)).Select(clip => Strip(clip, yaw: 165)),
+            .Concat(FigureClips.Happy).Concat(Celebrations.All.Select(dance => dance.Clip))
+                .Select(clip => Strip(clip, yaw: 165)),
     ];
 
     static Exhibit Strip(Clip clip, float yaw, string suffix = "") =>
-        new($"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}{suffix}", root => Solo(root, clip, yaw, distance: 5.9f))
+        new($"clip-{clip.Name.ToLowerInvariant().Replace(' ', '-')}{suffix}",
+            root => Solo(root, clip, yaw, distance: 5.9f))
         {
             Seconds = 0,
             Frames = StripFrames,
@@ -64,13 +70,15 @@ sealed class FigureExhibition : IExhibition
         Studio(root, new(0, 3.3f, -10.5f), new(0, 3.2f, 0));
         Outfit[] cast = [.. Outfit.Opponents, Outfit.Defender, Outfit.Coach, Outfit.Referee];
         foreach (var (index, outfit) in cast.Index())
-            root.AddChild(Figure.Build(outfit, isInCrowd)).Owner.At((index % 3 - 1) * 1.2f, index / 3 * 2.2f, 0).Turned(0, yaw, 0);
+            root.AddChild(Figure.Build(outfit, isInCrowd)).Owner.At((index % 3 - 1) * 1.2f, index / 3 * 2.2f, 0)
+                .Turned(0, yaw, 0);
     }
 
     static void IconSheet(SceneObject root, IEnumerable<Texture> icons)
     {
         root.AddChild("Camera").With(new Camera { Background = Palette.Lilac });
-        root.AddChild(new Canvas("Icons")).Add(new Grid(columns: 4, gap: 4).With(icons.Select(icon => Skin.Icon(icon, 232))));
+        root.AddChild(new Canvas("Icons"))
+            .Add(new Grid(columns: 4, gap: 4).With(icons.Select(icon => Skin.Icon(icon, 232))));
     }
 
     static void Studio(SceneObject root, Vector3 from, Vector3 at)

@@ -30,7 +30,8 @@ static class FigureMeshes
     static MeshGrades Graded(string name, params Action<Sculptor>[] slots) => new(name, (mesh, coarseness) =>
     {
         var shade = Solid.Union(
-            [Anatomy.UpperBody, Anatomy.Jersey, Anatomy.Shorts, Anatomy.Leg, Anatomy.Shoe, Anatomy.Hand, Heads.Skull]).Mirrored();
+            [Anatomy.UpperBody, Anatomy.Jersey, Anatomy.Shorts, Anatomy.Leg, Anatomy.Shoe, Anatomy.Hand, Heads.Skull])
+                .Mirrored();
         for (var slot = 0; slot < slots.Length; slot++)
             slots[slot](new(mesh, coarseness, shade) { Slot = slot });
     });
@@ -84,7 +85,8 @@ static class FigureMeshes
     {
         var middle = Ankle.X;
         sculptor.Skin = Skinning.Shoe;
-        sculptor.Add(Anatomy.Shoe, 0.02f, (point, _) => Sheet.Sneaker.UvAt(new(point.Z, point.Y), isBack: true), Anatomy.Sole);
+        sculptor.Add(Anatomy.Shoe, 0.02f, (point, _) => Sheet.Sneaker.UvAt(new(point.Z, point.Y), isBack: true),
+            Anatomy.Sole);
         sculptor.Add(Anatomy.Sole, 0.019f, (_, _) => Sheet.Swatch(Trimming.Trim));
         sculptor.AddBead(new(middle, 0.06f, 0.176f), new(0.079f, 0.061f, 0.076f), Trimming.Trim);
         sculptor.AddBand(new(middle, 0.211f, 0), new(0, 1, -0.1f), 0.062f, 0.034f, 0.032f, Trimming.Side);
@@ -92,7 +94,8 @@ static class FigureMeshes
             return;
         sculptor.AddBead(new(middle, 0.125f, -0.09f), new(0.022f, 0.05f, 0.015f), Trimming.Gold);
         for (var lace = 0; lace < 3; lace++)
-            sculptor.AddBead(new(middle, 0.13f + lace * 0.026f, 0.141f - lace * 0.029f), new(0.046f, 0.012f, 0.014f), Trimming.White);
+            sculptor.AddBead(new(middle, 0.13f + lace * 0.026f, 0.141f - lace * 0.029f), new(0.046f, 0.012f, 0.014f),
+                Trimming.White);
     }
 
     static void AddWhistle(Sculptor sculptor)

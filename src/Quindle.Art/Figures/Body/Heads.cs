@@ -26,7 +26,8 @@ static class Heads
     const float GoldenAngle = 137.508f;
     const int FaceSlot = 0, HairSlot = 1, AccentSlot = 2, WhiteSlot = 3;
 
-    static readonly Vector3 Crown = new(0, 1.6f, 0), BandCentre = new(0, 1.683f, 0), BandAxis = new Vector3(0, 1, -0.24f).Unit();
+    static readonly Vector3 Crown =
+        new(0, 1.6f, 0), BandCentre = new(0, 1.683f, 0), BandAxis = new Vector3(0, 1, -0.24f).Unit();
 
     static readonly Solid Ear = Ellipsoid(new(0.226f, 1.54f, 0), new(0.044f, 0.054f, 0.028f))
         .Cut(Ellipsoid(new(0.238f, 1.54f, 0.03f), new(0.022f, 0.03f, 0.022f)), 0.012f);
@@ -40,7 +41,8 @@ static class Heads
         .Cut(Capsule(new(-0.3f, 1.53f, 0), new(0.3f, 1.53f, 0), 0.07f), 0.02f);
 
     static readonly MeshGrades[] Meshes =
-        [.. Enum.GetValues<HairStyle>().Select(style => new MeshGrades($"Head with {style}", (mesh, coarseness) => Build(mesh, coarseness, style)))];
+        [.. Enum.GetValues<HairStyle>()
+            .Select(style => new MeshGrades($"Head with {style}", (mesh, coarseness) => Build(mesh, coarseness, style)))];
 
     /// <summary>The head, with its origin at the joint of the head bone.</summary>
     public static MeshGrades With(HairStyle style) => Meshes[(int)style];
@@ -68,7 +70,8 @@ static class Heads
     {
         HairStyle.Curls => (Scalp.Join(Curls()), null),
         HairStyle.Ponytail => (
-            Union([Scalp, Fringe(), Lock(0.045f, 0.085f, 0.02f, new(0, 1.76f, -0.17f), new(0, 1.8f, -0.31f), new(0, 1.52f, -0.36f))], 0.02f),
+            Union([Scalp, Fringe(), Lock(0.045f, 0.085f, 0.02f, new(0, 1.76f, -0.17f), new(0, 1.8f, -0.31f),
+                new(0, 1.52f, -0.36f))], 0.02f),
             Torus(new(0, 1.775f, -0.205f), new(0, 0.45f, -1), 0.058f, 0.026f)),
         HairStyle.Spikes => (Scalp.Join(Union(Dome(17, 0.42f).Select(Spike), 0.02f), 0.02f), null),
         HairStyle.Puffs => (
@@ -81,7 +84,8 @@ static class Heads
         _ => (Scalp, Cap()),
     };
 
-    static float Hairline(float z) => 1.455f + Maths.SmoothShare(-0.17f, 0, z) * 0.07f + Maths.SmoothShare(0.06f, 0.115f, z) * 0.2f;
+    static float Hairline(float z) =>
+        1.455f + Maths.SmoothShare(-0.17f, 0, z) * 0.07f + Maths.SmoothShare(0.06f, 0.115f, z) * 0.2f;
 
     /// <summary>Directions spread evenly over the top of a sphere, down to a height.</summary>
     static IEnumerable<Vector3> Dome(int count, float lowest) => Enumerable.Range(0, count).Select(index =>
@@ -95,7 +99,8 @@ static class Heads
     {
         var random = new SeededRandom(4);
         var curls = Dome(46, -1)
-            .Select(direction => new Vector3(0, 1.785f + direction.Z * 0.035f, 0) + direction * new Vector3(0.165f, 0.1f, 0.158f))
+            .Select(direction => new Vector3(0, 1.785f + direction.Z * 0.035f, 0)
+                + direction * new Vector3(0.165f, 0.1f, 0.158f))
             .Where(centre => Vector3.Dot(centre - BandCentre, BandAxis) > 0.078f)
             .Select(centre => Sphere(centre, random.Range(0.066f, 0.082f)));
         return Union(curls.Prepend(Ellipsoid(new(0, 1.765f, 0), new(0.185f, 0.11f, 0.172f))), 0.013f);
@@ -111,25 +116,29 @@ static class Heads
     }
 
     static Solid Puff(Vector3 centre) =>
-        Union(Dome(22, -1).Select(direction => Sphere(centre + direction * 0.068f, 0.052f)).Prepend(Sphere(centre, 0.09f)), 0.012f);
+        Union(Dome(22, -1).Select(direction => Sphere(centre + direction * 0.068f, 0.052f))
+            .Prepend(Sphere(centre, 0.09f)), 0.012f);
 
     static Solid Spike(Vector3 direction)
     {
         var root = Quaternion.Between(Vector3.Up, BandAxis) * direction;
-        return Capsule(Crown + root * 0.18f + Vector3.Up * 0.02f, Crown + root * 0.27f + new Vector3(0, 0.1f, 0.02f), 0.07f, 0.016f);
+        return Capsule(Crown + root * 0.18f + Vector3.Up * 0.02f, Crown + root * 0.27f + new Vector3(0, 0.1f, 0.02f),
+            0.07f, 0.016f);
     }
 
     static Solid Crest(int index)
     {
         var round = Vector2.AtAngle(48 + index * 23);
         var direction = new Vector3(0, round.Y, round.X);
-        return Capsule(Crown + direction * 0.21f, Crown + direction * (0.37f - index * 0.008f) + Vector3.Back * 0.03f, 0.066f, 0.018f);
+        return Capsule(Crown + direction * 0.21f, Crown + direction * (0.37f - index * 0.008f) + Vector3.Back * 0.03f,
+            0.066f, 0.018f);
     }
 
     static Solid Wave(int index)
     {
         var (x, drop) = (index * 0.066f, index * index * 0.014f);
-        return Lock(0.05f, 0.072f, 0.03f, new(x, 1.765f - drop, 0.15f - drop), new(x + 0.025f, 1.845f - drop, 0.13f - drop), new(x, 1.76f - drop, -0.14f + drop));
+        return Lock(0.05f, 0.072f, 0.03f, new(x, 1.765f - drop, 0.15f - drop),
+            new(x + 0.025f, 1.845f - drop, 0.13f - drop), new(x, 1.76f - drop, -0.14f + drop));
     }
 
     static Solid Fringe() => Union(
@@ -151,8 +160,10 @@ static class Heads
 
     static Solid Cap()
     {
-        var crown = Ellipsoid(new(0, 1.66f, 0), new(0.243f, 0.215f, 0.236f)).CutBeyond(BandCentre - BandAxis * 0.025f, -BandAxis, 0.02f);
-        var peak = Ellipsoid(Vector3.Zero, new(0.18f, 0.024f, 0.18f)).Turned(Quaternion.FromAngles(-8, 0, 0)).Moved(new(0, 1.72f, 0.19f));
+        var crown = Ellipsoid(new(0, 1.66f, 0), new(0.243f, 0.215f, 0.236f))
+            .CutBeyond(BandCentre - BandAxis * 0.025f, -BandAxis, 0.02f);
+        var peak = Ellipsoid(Vector3.Zero, new(0.18f, 0.024f, 0.18f)).Turned(Quaternion.FromAngles(-8, 0, 0))
+            .Moved(new(0, 1.72f, 0.19f));
         return Union([crown, peak, Sphere(new(0, 1.875f, -0.02f), 0.022f)], 0.015f);
     }
 

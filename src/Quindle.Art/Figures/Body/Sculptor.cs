@@ -44,15 +44,18 @@ sealed class Sculptor(MeshBuilder mesh, float coarseness, Solid shade)
                 mesh.Triangle(Corner(a), Corner(b), Corner(c));
                 mesh.Triangle(Corner(a), Corner(c), Corner(d));
 
-                int Corner(int index) => added.TryGetValue((index, isBack), out var known) ? known : added[(index, isBack)] =
-                    mesh.Add(Tied(vertices[index] with { Uv = uv?.Invoke(net.Points[index], isBack) ?? default }, isTwin));
+                int Corner(int index) =>
+                    added.TryGetValue((index, isBack), out var known) ? known : added[(index, isBack)] =
+                    mesh.Add(Tied(vertices[index] with { Uv = uv?.Invoke(net.Points[index], isBack) ?? default },
+                        isTwin));
             }
         }
     }
 
     /// <summary>Adds a cuff with a squarish section, as socks and sweatbands are.</summary>
     /// <param name="flare">How much wider it grows for each metre along its axis.</param>
-    public void AddBand(Vector3 centre, Vector3 axis, float radius, float thickness, float width, Trimming color, float flare = 0)
+    public void AddBand(Vector3 centre, Vector3 axis, float radius, float thickness, float width, Trimming color,
+        float flare = 0)
     {
         var turn = Quaternion.Between(Vector3.Up, axis);
         AddGrid(Segments(14 + radius * 140), ShowsDetails ? 8 : 4, color, (u, v) =>
@@ -60,7 +63,8 @@ sealed class Sculptor(MeshBuilder mesh, float coarseness, Solid shade)
             var (round, section) = (Vector2.AtAngle(u * 360), Vector2.AtAngle(v * 360 + (ShowsDetails ? 22.5f : 45)));
             var (outwards, height) = (new Vector3(round.X, 0, round.Y), Squared(section.Y) * width / 2);
             var point = outwards * (radius + Squared(section.X) * thickness / 2 + height * flare) + Vector3.Up * height;
-            return (centre + turn * point, turn * (outwards * section.X + Vector3.Up * (section.Y * 0.8f - flare * section.X)));
+            return (centre + turn * point,
+                turn * (outwards * section.X + Vector3.Up * (section.Y * 0.8f - flare * section.X)));
         });
 
         static float Squared(float value) => MathF.CopySign(MathF.Sqrt(MathF.Abs(value)), value);
@@ -99,7 +103,8 @@ sealed class Sculptor(MeshBuilder mesh, float coarseness, Solid shade)
     {
         // The legs part as it moves, so what they bake onto each other must be faint.
         var strength = point.Y < Skeleton.Hip.Y ? 0.5f : 0.95f;
-        return new(point, normal, default, Color.White) { Occlusion = shade.OcclusionAt(point, normal, ShadeReach) * strength };
+        return new(point, normal, default,
+            Color.White) { Occlusion = shade.OcclusionAt(point, normal, ShadeReach) * strength };
     }
 
     Vertex Tied(Vertex vertex, bool isTwin)

@@ -42,7 +42,8 @@ sealed record Sheet(Vector2 Centre, float Span, int Pixels)
             }
             var width = Pixels * 2f / Swatches;
             for (var index = 0; index < Swatches; index++)
-                canvas.DrawRect(index * width, Pixels, width, Pixels, Paints.Fill(swatches[Math.Min(index, swatches.Length - 1)]));
+                canvas.DrawRect(index * width, Pixels, width, Pixels,
+                    Paints.Fill(swatches[Math.Min(index, swatches.Length - 1)]));
         });
 }
 

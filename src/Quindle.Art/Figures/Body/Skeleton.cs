@@ -7,7 +7,8 @@ public static class Skeleton
     public const float UpperArmLength = 0.27f, ForearmLength = 0.25f;
 
     /// <summary>Along the right arm and its fingers, and out of the back of that hand.</summary>
-    public static readonly Vector3 AlongArm = new Vector3(1, -0.5f, 0).Unit(), BackOfHand = new Vector3(0.5f, 1, 0).Unit();
+    public static readonly Vector3 AlongArm =
+        new Vector3(1, -0.5f, 0).Unit(), BackOfHand = new Vector3(0.5f, 1, 0).Unit();
 
     /// <summary>The joints of the right side, which is +x.</summary>
     public static readonly Vector3
@@ -40,7 +41,8 @@ public static class Skeleton
 
     public static IReadOnlyList<Bone> All { get; } = Enum.GetValues<Bone>();
 
-    internal static IReadOnlyList<Matrix4x4> MeshToBone { get; } = [.. All.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))];
+    internal static IReadOnlyList<Matrix4x4> MeshToBone { get; } =
+        [.. All.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))];
 
     extension(Bone bone)
     {

@@ -17,7 +17,8 @@ public enum Traits
 }
 
 /// <summary>Who a figure is: its skin, hair and traits. Keep one in a static field, since it owns its pictures.</summary>
-public sealed class Face(string name, Color skin, HairStyle hairStyle, Color hair, Color eyes, Traits traits = Traits.None)
+public sealed class Face(string name, Color skin, HairStyle hairStyle, Color hair, Color eyes,
+    Traits traits = Traits.None)
 {
     public string Name => name;
     public Color Skin => skin;

@@ -46,12 +46,14 @@ static class FacePainting
         canvas.Scale(side, 1);
         canvas.DrawOval(132, -1497, 36, 24, Fill(((Color)0xFF5F55).WithAlpha(0.37f)).Blurred(14));
         if (expression is Expression.Blink or Expression.Joy)
-            canvas.DrawPath(Path(expression == Expression.Joy ? "M50 -1560 Q90 -1622 130 -1560" : "M48 -1564 Q90 -1538 132 -1566"), Line(Lash, 13));
+            canvas.DrawPath(Path(expression == Expression.Joy ? "M50 -1560 Q90 -1622 130 -1560"
+                : "M48 -1564 Q90 -1538 132 -1566"), Line(Lash, 13));
         else
             PaintEye(canvas, face, side, isDowncast: expression == Expression.Sorrow);
 
         var brow = Path(expression == Expression.Sorrow ? "M44 -1662 Q86 -1640 136 -1626 Q86 -1630 44 -1654Z"
-            : face.Traits.HasFlag(Traits.Frown) && expression != Expression.Joy ? "M40 -1624 Q90 -1662 138 -1654 Q92 -1646 44 -1616Z"
+            : face.Traits.HasFlag(Traits.Frown) && expression != Expression.Joy
+                ? "M40 -1624 Q90 -1662 138 -1654 Q92 -1646 44 -1616Z"
             : "M46 -1646 Q90 -1672 136 -1641 Q92 -1656 48 -1639Z");
         canvas.DrawGrown(brow, Fill(face.Hair.Blend(Lash, 0.5f)), 4.5f);
         PaintMarks(canvas, face, side);
@@ -59,7 +61,8 @@ static class FacePainting
 
     static void PaintEye(SKCanvas canvas, Face face, int side, bool isDowncast)
     {
-        var eye = Path("M46 -1560 C42 -1632 132 -1640 133 -1568 C133 -1538 112 -1532 90 -1532 C66 -1532 47 -1536 46 -1560Z");
+        var eye =
+            Path("M46 -1560 C42 -1632 132 -1640 133 -1568 C133 -1538 112 -1532 90 -1532 C66 -1532 47 -1536 46 -1560Z");
         using (canvas.Placed(1, -7))
             canvas.DrawPath(eye, Fill(face.Skin.Darker(0.4f).WithAlpha(0.4f)).Blurred(7));
         canvas.DrawPath(eye, Fill(Palette.White));
@@ -88,7 +91,8 @@ static class FacePainting
     {
         if (face.Traits.HasFlag(Traits.Freckles))
         {
-            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(72, 1510), (98, 1514), (88, 1496), (118, 1502), (110, 1486)])
+            foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(72, 1510), (98, 1514), (88, 1496), (118, 1502),
+                (110, 1486)])
                 canvas.DrawCircle(x, -y, 4.5f, Fill(face.Skin.Blend(0x9A4A20, 0.6f)));
         }
         if (face.Traits.HasFlag(Traits.WarPaint))
@@ -96,7 +100,8 @@ static class FacePainting
         if (face.Traits.HasFlag(Traits.Plaster) && side > 0)
             canvas.DrawPath(Path("M100 -1492 L146 -1512 M114 -1520 L132 -1484"), Line(Palette.Cream, 17));
         if (face.Traits.HasFlag(Traits.Beard))
-            canvas.DrawPath(Path("M-1 -1402 Q70 -1402 96 -1462 Q160 -1450 196 -1530 L210 -1440 L120 -1345 L-1 -1345Z"), Fill(face.Hair));
+            canvas.DrawPath(Path("M-1 -1402 Q70 -1402 96 -1462 Q160 -1450 196 -1530 L210 -1440 L120 -1345 L-1 -1345Z"),
+                Fill(face.Hair));
         if (face.Traits.HasFlag(Traits.Glasses))
         {
             canvas.DrawRoundRect(26, -1628, 130, 108, 44, 44, Line(Palette.Ink, 12));

@@ -16,9 +16,11 @@ public sealed class Livery
     /// <param name="ink">The pattern on it.</param>
     /// <param name="side">Side panels, and the outline of the number.</param>
     /// <param name="trim">Hems, lettering, wristbands and soles.</param>
-    public Livery(string name, Pattern pattern, Color main, Color ink, Color side, Color trim, string number, string lettering = "QUINDLE")
+    public Livery(string name, Pattern pattern, Color main, Color ink, Color side, Color trim, string number,
+        string lettering = "QUINDLE")
     {
-        (Name, Main, Lettering, this.pattern, this.ink, this.side, this.trim, this.number) = (name, main, lettering, pattern, ink, side, trim, number);
+        (Name, Main, Lettering, this.pattern, this.ink, this.side, this.trim, this.number) =
+            (name, main, lettering, pattern, ink, side, trim, number);
         Color[] swatches = [Palette.White, trim, side, Palette.Gold, main];
         var top = Sheet.Top.Paint($"{name} top", PaintTop, swatches);
         var shorts = Sheet.Shorts.Paint($"{name} shorts", PaintShorts, swatches);
@@ -57,7 +59,8 @@ public sealed class Livery
         });
         canvas.DrawOval(0, -1350, 122, 139, Fill(side));
         canvas.DrawOval(0, -1350, 112, 129, Fill(trim));
-        canvas.DrawLettering(Lettering, new(0, isBack ? -1168 : -1150), 46, Fill(trim), pattern == Patterns.Plain ? null : (Color?)side);
+        canvas.DrawLettering(Lettering, new(0, isBack ? -1168 : -1150), 46, Fill(trim),
+            pattern == Patterns.Plain ? null : (Color?)side);
         using var digits = Fonts.Outline(number, (isBack ? 235 : 215) * (number.Length > 1 ? 0.8f : 1));
         digits.Offset(0, -1005);
         canvas.DrawGrown(digits, Fill(side), 17);

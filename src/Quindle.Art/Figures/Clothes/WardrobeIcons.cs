@@ -13,18 +13,22 @@ static class WardrobeIcons
         Still(cloth.Name, () => Model(FigureMeshes.Shorts, cloth), new(0, 0.68f, 0), new(-0.2f, 0.06f, 1), 0.56f);
 
     public static Texture OfSneakers(Texture cloth) =>
-        Still(cloth.Name, () => Model(FigureMeshes.Sneaker, cloth), new(0.135f, 0.105f, 0.075f), new(1, 0.3f, 0.35f), 0.42f);
+        Still(cloth.Name, () => Model(FigureMeshes.Sneaker, cloth), new(0.135f, 0.105f, 0.075f), new(1, 0.3f, 0.35f),
+            0.42f);
 
-    public static Texture Of(Face face) => Still(face.Name, () => Figure.BuildHead(face), new(0, 0.3f, 0), new(-0.2f, 0.04f, 1), 0.8f);
+    public static Texture Of(Face face) =>
+        Still(face.Name, () => Figure.BuildHead(face), new(0, 0.3f, 0), new(-0.2f, 0.04f, 1), 0.8f);
 
-    public static Texture OfPose(string name, Func<Pose> pose) => Still(name, () => Posed(pose()), new(0, 1.03f, 0), new(-0.15f, 0.1f, 1), 2.25f);
+    public static Texture OfPose(string name, Func<Pose> pose) =>
+        Still(name, () => Posed(pose()), new(0, 1.03f, 0), new(-0.15f, 0.1f, 1), 2.25f);
 
     /// <param name="side">The direction that it is seen from.</param>
     /// <param name="span">How many metres the picture covers.</param>
     static Texture Still(string name, Func<SceneObject> model, Vector3 centre, Vector3 side, float span)
     {
         var distance = span / 2 / MathF.Tan(Maths.Radians(FieldOfView / 2));
-        return new Portrait($"Icon of {name}", Pixels, Pixels, model, Viewpoint.Looking(centre + side.Unit() * distance, centre, FieldOfView));
+        return new Portrait($"Icon of {name}", Pixels, Pixels, model,
+            Viewpoint.Looking(centre + side.Unit() * distance, centre, FieldOfView));
     }
 
     static SceneObject Posed(Pose pose)

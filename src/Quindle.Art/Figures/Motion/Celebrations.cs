@@ -29,13 +29,19 @@ public static class Celebrations
         new("Star Jump", iconTime: 0.45f,
             (0, Crouch with { Hands = Guard }),
             (0.16f, Spring with { Hands = Wide, Mood = 1 }),
-            (0.45f, Leap with { Hands = Raised.To(0.62f, 1.62f, 0), Feet = new(0.56f, 0.5f, 0, Tip: 30, Splay: 50), Mood = 1 }),
+            (0.45f, Leap with
+            {
+                Hands = Raised.To(0.62f, 1.62f, 0),
+                Feet = new(0.56f, 0.5f, 0, Tip: 30, Splay: 50),
+                Mood = 1,
+            }),
             (0.74f, Spring with { Hands = Wide, Mood = 1 }),
             (0.92f, Land),
             (1.15f, Crouch with { Hands = Guard })),
         new("Disco", iconTime: 0.4f,
             (0, DiscoLow), (0.4f, DiscoHigh), (0.8f, DiscoLow), (1.2f, DiscoHigh),
-            (1.6f, DiscoLow.Mirrored()), (2, DiscoHigh.Mirrored()), (2.4f, DiscoLow.Mirrored()), (2.8f, DiscoHigh.Mirrored()),
+            (1.6f, DiscoLow.Mirrored()), (2, DiscoHigh.Mirrored()), (2.4f, DiscoLow.Mirrored()),
+                (2.8f, DiscoHigh.Mirrored()),
             (3.2f, DiscoLow)),
         new("Lightning", iconTime: 0.6f,
             (0, Gathered), (0.3f, Bolt, Ease.OutBack), (0.95f, Bolt.Lifted(-0.03f)),
@@ -44,10 +50,12 @@ public static class Celebrations
         new("Robot", iconTime: 0.4f,
             (0, Robot(up: 1)), (0.4f, Robot(up: -1), Ease.OutBack), (0.8f, Robot(up: 1), Ease.OutBack),
             (1.2f, Marching(turn: 45), Ease.OutBack), (1.6f, Marching(turn: 45, bow: 30), Ease.OutBack),
-            (2, Marching(turn: 45).Mirrored(), Ease.OutBack), (2.4f, Marching(turn: 45, bow: 30).Mirrored(), Ease.OutBack),
+            (2, Marching(turn: 45).Mirrored(), Ease.OutBack),
+                (2.4f, Marching(turn: 45, bow: 30).Mirrored(), Ease.OutBack),
             (2.8f, Robot(up: 1), Ease.OutBack)),
         new("Chicken", iconTime: 0.2f,
-            (0, Hen(flap: 0)), (0.2f, Hen(flap: 1)), (0.4f, Hen(flap: 0)), (0.6f, Hen(flap: 1).Mirrored()), (0.8f, Hen(flap: 0)),
+            (0, Hen(flap: 0)), (0.2f, Hen(flap: 1)), (0.4f, Hen(flap: 0)), (0.6f, Hen(flap: 1).Mirrored()),
+                (0.8f, Hen(flap: 0)),
             (1, Waggle(0.14f)), (1.2f, Waggle(0.22f).Mirrored()), (1.4f, Waggle(0.28f)), (1.6f, Waggle(0.2f).Mirrored()),
             (1.9f, Hen(flap: 0))),
         new("Air Guitar", iconTime: 1.5f,
@@ -62,11 +70,25 @@ public static class Celebrations
         new("Backflip", iconTime: 0.72f,
             (0, Stand), (0.3f, Crouch.Lifted(-0.05f)),
             (0.45f, Spring with { Chest = new(-14, 0, 0), Head = new(-25, 0, 0) }),
-            (0.66f, Tuck(height: 0.62f, turn: -100)), (0.8f, Tuck(height: 0.72f, turn: -190)), (0.94f, Tuck(height: 0.58f, turn: -280)),
+            (0.66f, Tuck(height: 0.62f, turn: -100)), (0.8f, Tuck(height: 0.72f, turn: -190)),
+                (0.94f, Tuck(height: 0.58f, turn: -280)),
             (1.12f, Spring with { Hands = Wide, Tumble = FullFlip }),
             (1.27f, Land.Lifted(-0.07f) with { Tumble = FullFlip }),
-            (1.6f, Stand with { Chest = new(-8, 0, 0), Head = new(-8, 0, 0), Hands = Raised, Tumble = FullFlip, Mood = 1 }),
-            (2.1f, Stand with { Chest = new(-5, 0, 0), Hands = Raised.To(0.58f, 1.64f, 0.05f), Tumble = FullFlip, Mood = 1 }),
+            (1.6f, Stand with
+            {
+                Chest = new(-8, 0, 0),
+                Head = new(-8, 0, 0),
+                Hands = Raised,
+                Tumble = FullFlip,
+                Mood = 1,
+            }),
+            (2.1f, Stand with
+            {
+                Chest = new(-5, 0, 0),
+                Hands = Raised.To(0.58f, 1.64f, 0.05f),
+                Tumble = FullFlip,
+                Mood = 1,
+            }),
             (2.6f, Stand with { Tumble = FullFlip })),
     ];
 
@@ -95,7 +117,14 @@ public static class Celebrations
         LeftHand = OnHip,
     };
 
-    static Pose Gathered => Astride with { Shift = new(0, -0.17f, -0.05f), Hips = new(14, 0, 0), Chest = new(20, 0, 0), Head = new(10, 0, 0), Hands = Guard };
+    static Pose Gathered => Astride with
+    {
+        Shift = new(0, -0.17f, -0.05f),
+        Hips = new(14, 0, 0),
+        Chest = new(20, 0, 0),
+        Head = new(10, 0, 0),
+        Hands = Guard,
+    };
 
     static Pose Bolt => Astride with
     {
@@ -127,9 +156,23 @@ public static class Celebrations
         Mood = 1,
     };
 
-    static Pose Ovation => Squat with { Shift = new(0, -0.01f, 0), Hips = default, Chest = new(-8, 0, 0), Head = new(-10, 0, 0), Hands = Raised.To(0.64f, 1.56f, 0.05f), Mood = 1 };
+    static Pose Ovation => Squat with
+    {
+        Shift = new(0, -0.01f, 0),
+        Hips = default,
+        Chest = new(-8, 0, 0),
+        Head = new(-10, 0, 0),
+        Hands = Raised.To(0.64f, 1.56f, 0.05f),
+        Mood = 1,
+    };
 
-    static Pose Solo => Guitar(strum: 0) with { Chest = new(-16, -14, -6), Head = new(-22, -6, -8), RightHand = RaisedFist with { Palm = Vector3.Left }, Mood = 1 };
+    static Pose Solo => Guitar(strum: 0) with
+    {
+        Chest = new(-16, -14, -6),
+        Head = new(-22, -6, -8),
+        RightHand = RaisedFist with { Palm = Vector3.Left },
+        Mood = 1,
+    };
 
     static Pose Robot(float up) => Astride with
     {
@@ -158,7 +201,13 @@ public static class Celebrations
         Mood = 1,
     };
 
-    static Pose Waggle(float dip) => Hen(flap: 0) with { Shift = new(0.11f, -dip, -0.1f), Hips = new(22, -26, 10), Chest = new(22, 16, 14), Head = new(-2, 0, -10) };
+    static Pose Waggle(float dip) => Hen(flap: 0) with
+    {
+        Shift = new(0.11f, -dip, -0.1f),
+        Hips = new(22, -26, 10),
+        Chest = new(22, 16, 14),
+        Head = new(-2, 0, -10),
+    };
 
     static Pose Guitar(float strum) => Astride with
     {

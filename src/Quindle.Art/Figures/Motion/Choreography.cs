@@ -8,7 +8,9 @@ public readonly record struct KeyPose(float Time, Pose Pose, Ease? Ease = null)
     public static implicit operator KeyPose((float Time, Pose Pose, Ease Ease) key) => new(key.Time, key.Pose, key.Ease);
 }
 
-/// <summary>Makes a figure's clips out of key poses. What two neighbouring keys have alike holds still between them.</summary>
+/// <summary>
+/// Makes a figure's clips out of key poses. What two neighbouring keys have alike holds still between them.
+/// </summary>
 /// <example><code>
 /// Choreography.Once("Wave",
 ///     (0, Poses.Stand),
@@ -19,7 +21,8 @@ public sealed class Choreography
 {
     const float MoodInterval = 0.05f;
 
-    static readonly Channel<float> Mood = Channel.Of((Figure figure, float mood) => figure.Mood = mood, figure => figure.Mood);
+    static readonly Channel<float> Mood =
+        Channel.Of((Figure figure, float mood) => figure.Mood = mood, figure => figure.Mood);
 
     readonly KeyPose[] keys;
     readonly bool loops;
@@ -30,16 +33,19 @@ public sealed class Choreography
 
     public float Duration => keys[^1].Time;
 
-    public static Clip Once(string name, params IEnumerable<KeyPose> keys) => new Choreography(loops: false, keys).ToClip(name);
+    public static Clip Once(string name, params IEnumerable<KeyPose> keys) =>
+        new Choreography(loops: false, keys).ToClip(name);
 
     /// <summary>A clip that goes round and round. Its last key must be like its first.</summary>
-    public static Clip Loop(string name, params IEnumerable<KeyPose> keys) => new Choreography(loops: true, keys).ToClip(name);
+    public static Clip Loop(string name, params IEnumerable<KeyPose> keys) =>
+        new Choreography(loops: true, keys).ToClip(name);
 
     /// <summary>The tracks of a movement that is told by a function of the time, for a clip of one's own.</summary>
     public static Track[] Tracks(float duration, Func<float, Pose> poseAt)
     {
         var moods = new Lazy<float[]>(() =>
-            [.. Enumerable.Range(0, (int)(duration / MoodInterval) + 1).Select(step => poseAt(step * MoodInterval).Mood)]);
+            [.. Enumerable.Range(0, (int)(duration / MoodInterval) + 1)
+                .Select(step => poseAt(step * MoodInterval).Mood)]);
         return
         [
             .. Track.Baked(Posing.Targets, duration, (time, bones) => Posing.Solve(poseAt(time), bones))
@@ -75,7 +81,8 @@ public sealed class Choreography
         var (before, after) = (Slope(key == 0 ? last - 1 : key - 1), Slope(key == last ? 0 : key));
         return new(Join(before.X, after.X), Join(before.Y, after.Y), Join(before.Z, after.Z));
 
-        Vector3 Slope(int from) => (part(keys[from + 1].Pose) - part(keys[from].Pose)) / (keys[from + 1].Time - keys[from].Time);
+        Vector3 Slope(int from) =>
+            (part(keys[from + 1].Pose) - part(keys[from].Pose)) / (keys[from + 1].Time - keys[from].Time);
 
         static float Join(float a, float b) => a * b > 0 ? 2 * a * b / (a + b) : 0;
     }

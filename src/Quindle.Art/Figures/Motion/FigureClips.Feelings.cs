@@ -29,13 +29,19 @@ public static partial class FigureClips
             (0, Alert),
             (0.18f, Crouch),
             (0.3f, Spring with { Mood = 1 }),
-            (0.52f, Leap with { Hands = RaisedFist.To(0.6f, 1.68f, 0.04f), Feet = new(0.26f, 0.48f, -0.28f, Tip: 70), Mood = 1 }),
+            (0.52f, Leap with
+            {
+                Hands = RaisedFist.To(0.6f, 1.68f, 0.04f),
+                Feet = new(0.26f, 0.48f, -0.28f, Tip: 70),
+                Mood = 1,
+            }),
             (0.74f, Spring with { Hands = RaisedFist, Mood = 1 }),
             (0.88f, Land with { Hands = Flexed, Mood = 1 }),
             (1.4f, Glad)),
         Once("Applause",
             (0, Alert),
-            (0.2f, Clapping(0.6f)), (0.34f, Clapping(0), Ease.InQuad), (0.5f, Clapping(0.6f)), (0.64f, Clapping(0), Ease.InQuad),
+            (0.2f, Clapping(0.6f)), (0.34f, Clapping(0), Ease.InQuad), (0.5f, Clapping(0.6f)),
+                (0.64f, Clapping(0), Ease.InQuad),
             (0.8f, Clapping(0.6f)), (0.94f, Clapping(0), Ease.InQuad), (1.08f, Clapping(0.4f)),
             (1.4f, Glad)),
         Once("Muscles",
@@ -52,7 +58,13 @@ public static partial class FigureClips
             (0.52f, Leap.Lifted(-0.08f) with { Hands = Wide, Tumble = new(0, 180, 0), Mood = 1 }),
             (0.72f, Spring with { Hands = Wide, Tumble = new(0, 360, 0), Mood = 1 }),
             (0.86f, Land with { Tumble = new(0, 360, 0), Mood = 1 }),
-            (1.05f, Glad with { Chest = new(-4, 0, 6), RightHand = RaisedFist, LeftHand = OnHip, Tumble = new(0, 360, 0) }),
+            (1.05f, Glad with
+            {
+                Chest = new(-4, 0, 6),
+                RightHand = RaisedFist,
+                LeftHand = OnHip,
+                Tumble = new(0, 360, 0),
+            }),
             (1.4f, Glad with { RightHand = Flexed, LeftHand = OnHip, Tumble = new(0, 360, 0) })),
     ];
 
@@ -72,7 +84,12 @@ public static partial class FigureClips
         (0.5f, Slump with { Head = new(24, 18, 0) }),
         (1, Slump with { Head = new(24, -18, 0) }),
         (1.5f, Slump),
-        (2.2f, Slump.Lifted(0.035f) with { Chest = new(2, 0, 0), Head = new(-4, 0, 6), Hands = Hanging.To(0.36f, 0.8f, 0.05f) }),
+        (2.2f, Slump.Lifted(0.035f) with
+        {
+            Chest = new(2, 0, 0),
+            Head = new(-4, 0, 6),
+            Hands = Hanging.To(0.36f, 0.8f, 0.05f),
+        }),
         (2.7f, Slump.Lifted(-0.03f) with { Chest = new(23, 0, 0) }),
         (2.85f, Slump with { Shift = new(-0.05f, -0.05f, 0), RightFoot = FootPose.OnToes with { Y = 0.01f } }),
         (3.1f, Slump with { Shift = new(-0.08f, -0.04f, 0), RightFoot = new(0.17f, 0.05f, -0.2f, Tip: 40) }),
@@ -85,7 +102,8 @@ public static partial class FigureClips
     {
         Chest = new(-7, 0, 0),
         Head = new(-14, 0, 0),
-        Hands = new(new(0.34f, 1.56f, 0.08f), new(-1, -0.2f, -0.2f), new(1, -0.3f, 0.5f), 0.25f) { Fingers = new(-0.25f, 1, -0.2f) },
+        Hands = new(new(0.34f, 1.56f, 0.08f), new(-1, -0.2f, -0.2f), new(1, -0.3f, 0.5f),
+            0.25f) { Fingers = new(-0.25f, 1, -0.2f) },
         Mood = -1,
     };
 
@@ -98,13 +116,26 @@ public static partial class FigureClips
         Mood = 1,
     };
 
-    static Pose Punching => Glad with { Shift = new(0.04f, 0.02f, 0), Chest = new(-5, -10, 9), RightHand = RaisedFist, LeftHand = Guard, RightFoot = FootPose.OnToes };
+    static Pose Punching => Glad with
+    {
+        Shift = new(0.04f, 0.02f, 0),
+        Chest = new(-5, -10, 9),
+        RightHand = RaisedFist,
+        LeftHand = Guard,
+        RightFoot = FootPose.OnToes,
+    };
 
     /// <summary>Turned to one side, so that it shows from behind too.</summary>
     static Pose Clapping(float apart)
     {
         var hand = new HandPose(default, Vector3.Left, new(1, -1, 0), 0) { Fingers = new(apart * 0.8f, 1, 0.8f) };
-        return Glad.Lifted(-0.06f + apart * 0.09f) with { Hips = new(0, 18, 0), Chest = new(-3, 42, 0), Head = new(-8, 40, 0), Hands = hand.To(0.035f + apart * 0.55f, 1.18f, 0.38f) };
+        return Glad.Lifted(-0.06f + apart * 0.09f) with
+        {
+            Hips = new(0, 18, 0),
+            Chest = new(-3, 42, 0),
+            Head = new(-8, 40, 0),
+            Hands = hand.To(0.035f + apart * 0.55f, 1.18f, 0.38f),
+        };
     }
 
     static Pose Flexing(float turn) => Glad with

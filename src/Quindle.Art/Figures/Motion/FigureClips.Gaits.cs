@@ -40,9 +40,11 @@ public static partial class FigureClips
             LeftFoot = Foot(phase + 0.5f),
         };
 
-        static HandPose Arm(float forward) => HandPose.Hanging.To(0.33f, 0.79f + 0.03f * forward * (1 + forward), 0.04f + 0.2f * forward);
+        static HandPose Arm(float forward) =>
+            HandPose.Hanging.To(0.33f, 0.79f + 0.03f * forward * (1 + forward), 0.04f + 0.2f * forward);
 
-        static FootPose Foot(float phase) => Stepping(phase, WalkSpeed * WalkSeconds, grounded: 0.58f, lift: 0.06f, kick: 34, lead: 0);
+        static FootPose Foot(float phase) =>
+            Stepping(phase, WalkSpeed * WalkSeconds, grounded: 0.58f, lift: 0.06f, kick: 34, lead: 0);
     }
 
     static Pose Running(float phase)
@@ -64,7 +66,8 @@ public static partial class FigureClips
             new(0.31f - 0.05f * forward, 0.96f + 0.1f * forward + 0.08f * forward * forward, 0.11f + 0.23f * forward),
             Palm: Vector3.Left, Elbow: new(0.3f, -0.4f, -1), Curl: 0.9f);
 
-        static FootPose Foot(float phase) => Stepping(phase, RunSpeed * RunSeconds, grounded: 0.33f, lift: 0.2f, kick: 62, lead: -0.06f);
+        static FootPose Foot(float phase) =>
+            Stepping(phase, RunSpeed * RunSeconds, grounded: 0.33f, lift: 0.2f, kick: 62, lead: -0.06f);
     }
 
     /// <summary>A foot that lands at phase 0, slides back with the floor, and swings forward through the air.</summary>
@@ -79,8 +82,10 @@ public static partial class FigureClips
         var (stance, swing) = (Maths.Share(0, grounded, phase), Maths.Share(grounded, 1, phase));
         var z = lead + stride * (grounded / 2 - phase + Maths.Blend(swing, Ease.InOutSine.At(swing), 0.7f));
         var tip = swing == 0
-            ? HeelFirst * (1 - Maths.SmoothShare(0, 0.25f, stance)) + PushOff * Ease.InQuad.At(Maths.Share(0.55f, 1, stance))
-            : Maths.Blend(PushOff, kick, Ease.OutQuad.At(swing * 4)) + (HeelFirst - kick) * Maths.SmoothShare(0.25f, 0.95f, swing);
+            ? HeelFirst * (1 - Maths.SmoothShare(0, 0.25f, stance))
+                + PushOff * Ease.InQuad.At(Maths.Share(0.55f, 1, stance))
+            : Maths.Blend(PushOff, kick, Ease.OutQuad.At(swing * 4))
+                + (HeelFirst - kick) * Maths.SmoothShare(0.25f, 0.95f, swing);
         return new(Width, lift * MathF.Sin(swing * MathF.PI), z, tip, Splay);
     }
 }

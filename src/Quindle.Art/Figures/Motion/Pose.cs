@@ -55,7 +55,11 @@ public sealed record Pose
     };
 
     /// <summary>The same with the hips, and all above them, that much higher.</summary>
-    public Pose Lifted(float metres) => this with { Shift = Shift + Vector3.Up * metres, Ball = Ball + Vector3.Up * metres };
+    public Pose Lifted(float metres) => this with
+    {
+        Shift = Shift + Vector3.Up * metres,
+        Ball = Ball + Vector3.Up * metres,
+    };
 
     /// <summary>Leaves the hands where they are and puts the ball somewhere else.</summary>
     public Pose WithLooseBall(Vector3 centre)
@@ -69,7 +73,9 @@ public sealed record Pose
         };
     }
 
-    /// <summary>What a <see cref="HandPose.At"/> must be for that wrist to come to a point of the figure's own space.</summary>
+    /// <summary>
+    /// What a <see cref="HandPose.At"/> must be for that wrist to come to a point of the figure's own space.
+    /// </summary>
     public Vector3 Reach(Vector3 point, bool isLeft = false) => Posing.SeenFromChest(this, point, isLeft);
 
     /// <summary>Builds one out of several, asking for the mix of each of its parts in turn.</summary>

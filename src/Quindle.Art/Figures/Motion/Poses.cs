@@ -50,7 +50,12 @@ public static class Poses
     };
 
     /// <summary>Taking the weight after a jump.</summary>
-    public static readonly Pose Land = Crouch with { Shift = new(0, -0.15f, -0.05f), Chest = new(18, 0, 0), Hands = Ready };
+    public static readonly Pose Land = Crouch with
+    {
+        Shift = new(0, -0.15f, -0.05f),
+        Chest = new(18, 0, 0),
+        Hands = Ready,
+    };
 
     /// <summary>The ball in both hands, in front of the belly.</summary>
     public static readonly Pose Hold = Alert with

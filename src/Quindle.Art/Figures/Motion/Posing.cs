@@ -2,13 +2,16 @@ using static Quindle.Art.Skeleton;
 
 namespace Quindle.Art;
 
-/// <summary>Works out each bone's place from a <see cref="Pose"/>. Left limbs are solved as right ones, in a mirror.</summary>
+/// <summary>
+/// Works out each bone's place from a <see cref="Pose"/>. Left limbs are solved as right ones, in a mirror.
+/// </summary>
 static class Posing
 {
     public const string BallName = "BallBone", BetweenHandsName = "BetweenHands";
 
     /// <summary>The objects that a pose places, in the order of <see cref="Solve"/>.</summary>
-    public static readonly IReadOnlyList<string> Targets = [.. All.Select(bone => bone.ToString()), BallName, BetweenHandsName];
+    public static readonly IReadOnlyList<string> Targets =
+        [.. All.Select(bone => bone.ToString()), BallName, BetweenHandsName];
 
     const float Droop = 0.016f, Shrug = 0.05f, MostStretch = 0.035f;
 
@@ -31,11 +34,16 @@ static class Posing
     /// <summary>Fills in the wrists of the hands that lie on the ball.</summary>
     public static Pose Settle(Pose pose)
     {
-        return pose.Ball is null ? pose : pose with { RightHand = Place(pose.RightHand, false), LeftHand = Place(pose.LeftHand, true) };
+        return pose.Ball is null ? pose : pose with
+        {
+            RightHand = Place(pose.RightHand, false),
+            LeftHand = Place(pose.LeftHand, true),
+        };
 
         HandPose Place(HandPose hand, bool isLeft) => !hand.IsOnBall ? hand : hand with
         {
-            At = SeenFromChest(pose, pose.Ball.Value, isLeft) - HandTurn(hand.Fingers, hand.Palm) * WristToBall(pose.BallRadius),
+            At = SeenFromChest(pose, pose.Ball.Value, isLeft)
+                - HandTurn(hand.Fingers, hand.Palm) * WristToBall(pose.BallRadius),
         };
     }
 
@@ -71,8 +79,10 @@ static class Posing
 
     static void SolveTrunk(Pose pose, Span<BonePose> bones)
     {
-        var (hips, chest, head) = (Quaternion.FromAngles(pose.Hips), Quaternion.FromAngles(pose.Chest), Quaternion.FromAngles(pose.Head));
-        var (halfBend, halfNod) = (Quaternion.Identity.Blend(hips.Inverted * chest, 0.5f), Quaternion.Identity.Blend(chest.Inverted * head, 0.5f));
+        var (hips, chest, head) =
+            (Quaternion.FromAngles(pose.Hips), Quaternion.FromAngles(pose.Chest), Quaternion.FromAngles(pose.Head));
+        var (halfBend, halfNod) = (Quaternion.Identity.Blend(hips.Inverted * chest, 0.5f),
+            Quaternion.Identity.Blend(chest.Inverted * head, 0.5f));
         bones[(int)Bone.Hips] = new(Bone.Hips.Joint + pose.Shift, hips);
         Turn(bones, Bone.Spine, halfBend);
         Turn(bones, Bone.Chest, halfBend);
@@ -83,10 +93,12 @@ static class Posing
     static void SolveArm(HandPose hand, Span<BonePose> bones)
     {
         // The head is large and the arms are short: they shrug and stretch a little to clear it.
-        var shoulder = Shoulder + Vector3.Up * Maths.Blend(-Droop, Shrug, Maths.SmoothShare(-0.3f, 0.4f, hand.At.Y - Shoulder.Y));
+        var shoulder =
+            Shoulder + Vector3.Up * Maths.Blend(-Droop, Shrug, Maths.SmoothShare(-0.3f, 0.4f, hand.At.Y - Shoulder.Y));
         var stretch = Math.Clamp(Vector3.Distance(hand.At, shoulder) - UpperArmLength - ForearmLength, 0, MostStretch);
         var upperArm = AlongArm * (UpperArmLength + stretch);
-        var (upper, lower) = Bend(upperArm, Bone.RightForearm.Offset.Unit() * ForearmLength, hand.At - shoulder, hand.Elbow);
+        var (upper, lower) =
+            Bend(upperArm, Bone.RightForearm.Offset.Unit() * ForearmLength, hand.At - shoulder, hand.Elbow);
         var fingers = hand.Fingers + lower * AlongArm * MathF.Max(0, 1 - hand.Fingers.Length());
 
         bones[(int)Bone.RightArm] = new(shoulder - Bone.Chest.Joint, upper);
@@ -94,7 +106,8 @@ static class Posing
         Turn(bones, Bone.RightHand, lower.Inverted * HandTurn(fingers, hand.Palm));
         Turn(bones, Bone.RightFingers, Quaternion.Around(Vector3.Back, hand.Curl * 80));
         Turn(bones, Bone.RightFingertips, Quaternion.Around(Vector3.Back, hand.Curl * 88));
-        Turn(bones, Bone.RightThumb, Quaternion.Around(AlongArm + BackOfHand * 0.7f, hand.Curl * 72 * (1 - hand.ThumbOut)));
+        Turn(bones, Bone.RightThumb,
+            Quaternion.Around(AlongArm + BackOfHand * 0.7f, hand.Curl * 72 * (1 - hand.ThumbOut)));
     }
 
     static void SolveLeg(FootPose foot, BonePose hips, Span<BonePose> bones)
@@ -120,7 +133,8 @@ static class Posing
         var (a, b, way) = (upperBone.Length(), lowerBone.Length(), target.Unit());
         var span = Math.Clamp(target.Length(), MathF.Abs(a - b) + 0.01f, a + b);
         var along = (a * a - b * b + span * span) / (2 * span);
-        var joint = way * along + (pole - way * Vector3.Dot(pole, way)).Unit() * MathF.Sqrt(MathF.Max(0, a * a - along * along));
+        var joint =
+            way * along + (pole - way * Vector3.Dot(pole, way)).Unit() * MathF.Sqrt(MathF.Max(0, a * a - along * along));
         var upper = Quaternion.Between(upperBone, joint);
         return (upper, Quaternion.Between(upper * lowerBone, way * span - joint) * upper);
     }
@@ -142,5 +156,6 @@ static class Posing
         return new(above.Position + above.Rotation * own.Position, above.Rotation * own.Rotation);
     }
 
-    static void Turn(Span<BonePose> bones, Bone bone, Quaternion rotation) => bones[(int)bone] = new(bone.Offset, rotation);
+    static void Turn(Span<BonePose> bones, Bone bone, Quaternion rotation) =>
+        bones[(int)bone] = new(bone.Offset, rotation);
 }
