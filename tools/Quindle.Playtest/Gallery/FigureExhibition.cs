@@ -54,7 +54,7 @@ sealed class FigureExhibition : IExhibition
     {
         Studio(root, new(0, cameraHeight, -distance), new(0, 1.25f, 0));
         var figure = root.AddChild(Figure.Build(Outfit.Player));
-        figure.Owner.Turned(0, yaw, 0).At(clip == FigureClips.Fall ? figure.Owner.Forward * 0.7f : default);
+        figure.Owner.Turned(0, yaw, 0).At(clip == FigureClips.Fall ? new Vector3(0.5f, 0, 0.8f) : default);
         figure.Animator.Play(clip);
         if (!BallClips.Contains(clip))
             return;

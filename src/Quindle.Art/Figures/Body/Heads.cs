@@ -26,8 +26,8 @@ static class Heads
     const float GoldenAngle = 137.508f;
     const int FaceSlot = 0, HairSlot = 1, AccentSlot = 2, WhiteSlot = 3;
 
-    static readonly Vector3 Crown =
-        new(0, 1.6f, 0), BandCentre = new(0, 1.683f, 0), BandAxis = new Vector3(0, 1, -0.24f).Unit();
+    static readonly Vector3 Crown = new(0, 1.6f, 0);
+    static readonly Vector3 BandCentre = new(0, 1.683f, 0), BandAxis = new Vector3(0, 1, -0.24f).Unit();
 
     static readonly Solid Ear = Ellipsoid(new(0.226f, 1.54f, 0), new(0.044f, 0.054f, 0.028f))
         .Cut(Ellipsoid(new(0.238f, 1.54f, 0.03f), new(0.022f, 0.03f, 0.022f)), 0.012f);
@@ -70,8 +70,7 @@ static class Heads
     {
         HairStyle.Curls => (Scalp.Join(Curls()), null),
         HairStyle.Ponytail => (
-            Union([Scalp, Fringe(), Lock(0.045f, 0.085f, 0.02f, new(0, 1.76f, -0.17f), new(0, 1.8f, -0.31f),
-                new(0, 1.52f, -0.36f))], 0.02f),
+            Union([Scalp, Fringe(), Tail()], 0.02f),
             Torus(new(0, 1.775f, -0.205f), new(0, 0.45f, -1), 0.058f, 0.026f)),
         HairStyle.Spikes => (Scalp.Join(Union(Dome(17, 0.42f).Select(Spike), 0.02f), 0.02f), null),
         HairStyle.Puffs => (
@@ -147,6 +146,8 @@ static class Heads
             Lock(0.035f, 0.046f, 0.02f, new(0.07f, 1.78f, 0.1f), new(0.135f, 1.725f, 0.12f), new(0.2f, 1.62f, 0.09f)),
         ], 0.01f);
 
+    static Solid Tail() => Lock(0.045f, 0.085f, 0.02f, new(0, 1.76f, -0.17f), new(0, 1.8f, -0.31f), new(0, 1.52f, -0.36f));
+
     static Solid Curtain() => Ellipsoid(new(0, 1.57f, -0.025f), new(0.275f, 0.27f, 0.24f))
         .CutBeyond(new(0, 1.42f, 0), Vector3.Down, 0.07f)
         .CutBeyond(new(0, 1.6f, 0.085f), new(0, -0.25f, 1), 0.06f);
@@ -162,7 +163,7 @@ static class Heads
     {
         var crown = Ellipsoid(new(0, 1.66f, 0), new(0.243f, 0.215f, 0.236f))
             .CutBeyond(BandCentre - BandAxis * 0.025f, -BandAxis, 0.02f);
-        var peak = Ellipsoid(Vector3.Zero, new(0.18f, 0.024f, 0.18f)).Turned(Quaternion.FromAngles(-8, 0, 0))
+        var peak = Ellipsoid(Vector3.Zero, new(0.18f, 0.024f, 0.18f)).Turned(Quaternion.FromAngles(4, 0, 0))
             .Moved(new(0, 1.72f, 0.19f));
         return Union([crown, peak, Sphere(new(0, 1.875f, -0.02f), 0.022f)], 0.015f);
     }

@@ -24,7 +24,7 @@ public sealed record Outfit(Garment Top, Garment Shorts, Garment Sneakers, Face 
         new("Brick", 0xC98450, HairStyle.Mohawk, 0x2E1E34, 0x9A5A20, Traits.Frown | Traits.Smirk | Traits.Beard));
 
     public static readonly Outfit Coach = Official(
-        new("Coach", Patterns.Plain, Blue, Blue, Navy, White, "", "COACH"),
+        new("Coach", Patterns.Plain, Orange, Orange, Navy, White, "C", ""),
         new("Coach", 0xF0B088, HairStyle.Cap, 0xDAD8F0, 0x3F9CFF, Traits.Moustache));
 
     public static readonly Outfit Referee = Official(

@@ -13,7 +13,7 @@ public readonly record struct HandPose(Vector3 At, Vector3 Palm, Vector3 Elbow, 
     public static readonly HandPose Hanging = new(new(0.33f, 0.745f, 0.04f), new(-1, 0, -0.3f), new(0.3f, 0, -1), 0.3f);
     public static readonly HandPose OnHip =
         new(new(0.3f, 0.94f, -0.01f), new(-1, 0, -0.45f), new(1, 0.1f, -0.4f)) { Fingers = new(-0.4f, -0.6f, 0.7f) };
-    public static readonly HandPose SwungBack = new(new(0.36f, 0.84f, -0.24f), new(-1, 0, 0), new(0.3f, 0.3f, -1), 0.4f);
+    public static readonly HandPose SwungBack = new(new(0.36f, 0.84f, -0.24f), new(-0.7f, -0.7f, 0.2f), new(0.3f, 0.3f, -1), 0.4f);
     public static readonly HandPose Ready =
         new(new(0.36f, 0.98f, 0.26f), new(-0.6f, -0.8f, 0), new(0.7f, -0.3f, -1), 0.2f);
     public static readonly HandPose Wide = new(new(0.71f, 1.22f, 0.04f), new(0, -1, 0.3f), new(0, -0.3f, -1), 0);

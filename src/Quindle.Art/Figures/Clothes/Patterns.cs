@@ -83,8 +83,8 @@ public static class Patterns
     static Pattern Shape(string svg) => (canvas, ink) => canvas.DrawPath(Path(svg), Fill(ink));
 
     /// <summary>Repeats a motif in rows, one copy at the centre; it is filled unless a line width is given.</summary>
-    static Pattern Tiled(string svg, float across, float down, float? line = null, bool isStaggered = false) =>
-        (canvas, ink) =>
+    static Pattern Tiled(
+        string svg, float across, float down, float? line = null, bool isStaggered = false) => (canvas, ink) =>
     {
         using var motif = Path(svg);
         using var paint = line is { } width ? Line(ink, width) : Fill(ink);
