@@ -36,7 +36,8 @@ public sealed class Figure : Component
         uniform = root.AddChild("Uniform").Add(Skinned(FigureMeshes.Uniform));
         head = this[Bone.Head].AddChild("Face").Add(
             new MeshRenderer(Heads.With(outfit.Face.HairStyle).Fine, face, hair, accent,
-                Surfaces.Matte()) { IsReflected = true });
+                Surfaces.Matte())
+            { IsReflected = true });
         Animator = root.Add(new Animator(FigureClips.Idle));
         Outfit = outfit;
     }

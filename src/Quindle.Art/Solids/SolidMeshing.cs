@@ -23,7 +23,8 @@ public static class SolidMeshing
         {
             var (point, normal) = (net.Points[index], net.Normals[index]);
             vertices[index] = new(point, normal, default,
-                color) { Occlusion = shade.OcclusionAt(point, normal, size * OcclusionSamples) };
+                color)
+            { Occlusion = shade.OcclusionAt(point, normal, size * OcclusionSamples) };
             isBuried[index] = among?.DistanceTo(point) < -size / 2;
         });
 

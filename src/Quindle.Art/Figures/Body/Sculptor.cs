@@ -104,7 +104,8 @@ sealed class Sculptor(MeshBuilder mesh, float coarseness, Solid shade)
         // The legs part as it moves, so what they bake onto each other must be faint.
         var strength = point.Y < Skeleton.Hip.Y ? 0.5f : 0.95f;
         return new(point, normal, default,
-            Color.White) { Occlusion = shade.OcclusionAt(point, normal, ShadeReach) * strength };
+            Color.White)
+        { Occlusion = shade.OcclusionAt(point, normal, ShadeReach) * strength };
     }
 
     Vertex Tied(Vertex vertex, bool isTwin)

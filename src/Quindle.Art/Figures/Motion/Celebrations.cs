@@ -178,8 +178,8 @@ public static class Celebrations
     {
         Shift = new(0, -0.05f, 0),
         Head = new(0, 25 * up, 0),
-        RightHand = new(new(0.48f, 1.235f - 0.25f * up, 0.02f), new(0, 0, -up), new(1, up, 0), 0),
-        LeftHand = new(new(0.48f, 1.235f + 0.25f * up, 0.02f), new(0, 0, up), new(1, -up, 0), 0),
+        RightHand = new(new(0.48f, 1.235f - 0.25f * up, 0.02f), new(0, -0.6f, -up), new(1, up, -0.7f), 0),
+        LeftHand = new(new(0.48f, 1.235f + 0.25f * up, 0.02f), new(0, -0.6f, up), new(1, -up, -0.7f), 0),
     };
 
     static Pose Marching(float turn, float bow = 0) => Astride with

@@ -30,7 +30,8 @@ public static partial class FigureClips
         (3.2f, Showing(dip: 0.06f, ballY: 1.17f) with { Head = new(8, 28, -4) }),
         (3.36f, Showing(ballY: 1.42f, spin: 20) with { Head = new(-4, 28, -4) }),
         (3.72f, Showing(ballY: 1.34f, spin: 180)
-            .WithLooseBall(new(0.55f, 1.98f, 0.22f)) with { Head = new(-20, 28, -2) }),
+            .WithLooseBall(new(0.55f, 1.98f, 0.22f)) with
+        { Head = new(-20, 28, -2) }),
         (4.08f, Showing(ballY: 1.38f, spin: 340) with { Head = new(-2, 26, -4) }),
         (4.26f, Showing(dip: 0.05f, ballY: 1.19f, spin: 360) with { Head = new(6, 18, -4) }),
         (4.8f, Showing(spin: 360) with { Mood = 1 }),
@@ -43,10 +44,10 @@ public static partial class FigureClips
     /// <summary>One bounce on the spot. It begins and ends with the ball under the hand.</summary>
     public static readonly Clip Dribble =
         new("Dribble", DribbleSeconds, Tracks(DribbleSeconds, time => DribblingOnTheSpot(time / DribbleSeconds)))
-    {
-        Loops = true,
-        Events = [new(DribbleContactTime, BounceEvent)],
-    };
+        {
+            Loops = true,
+            Events = [new(DribbleContactTime, BounceEvent)],
+        };
 
     /// <summary>A whole jump shot: dip, rise, release, follow-through and landing.</summary>
     public static readonly Clip Throw = new Choreography(loops: false,

@@ -103,7 +103,8 @@ public static partial class FigureClips
         Chest = new(-7, 0, 0),
         Head = new(-14, 0, 0),
         Hands = new(new(0.34f, 1.56f, 0.08f), new(-1, -0.2f, -0.2f), new(1, -0.3f, 0.5f),
-            0.25f) { Fingers = new(-0.25f, 1, -0.2f) },
+            0.25f)
+        { Fingers = new(-0.25f, 1, -0.2f) },
         Mood = -1,
     };
 

@@ -42,7 +42,8 @@ public static partial class FigureClips
         (0.7f, Toppled(height: -0.61f, lean: -84, feet: new(0.22f, 0.72f, 0.04f, Tip: -120))),
         (0.95f, Toppled(height: -0.68f, lean: -82, feet: new(0.24f, 0, 0.36f, Tip: -62))),
         (1.2f, Toppled(height: -0.68f, lean: -82,
-            feet: new(0.24f, 0, 0.36f, Tip: -62, Splay: 24)) with { Head = new(-70, 0, 14) }));
+            feet: new(0.24f, 0, 0.36f, Tip: -62, Splay: 24)) with
+        { Head = new(-70, 0, 14) }));
 
     /// <summary>When <see cref="Jump"/> is at its highest.</summary>
     public const float JumpPeakTime = 0.55f;
