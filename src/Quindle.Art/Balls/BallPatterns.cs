@@ -77,7 +77,7 @@ static class BallPatterns
     }
 
     public static Color Tennis(Vector3 at) =>
-        ((Color)0xCBF22E).Where(Abs(at.Z - 0.9f * (at.X * at.X - at.Y * at.Y)) - 0.075f, Palette.White);
+        ((Color)0xCBF22E).Where(Abs(at.X - 0.9f * (at.Z * at.Z - at.Y * at.Y)) - 0.075f, Palette.White);
 
     public static Color Swirl(Vector3 at)
     {

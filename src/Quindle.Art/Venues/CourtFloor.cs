@@ -16,11 +16,11 @@ static class CourtFloor
     public static readonly SKRect Field = new(-Sideline, Baseline, Sideline, Middle * 2);
     public static readonly SKRect Key = new(-KeyHalfWidth, Baseline, KeyHalfWidth, KeyEnd);
 
-    public static readonly Mesh Mesh = new("Floor", mesh =>
-    {
-        foreach (var (x, z) in (ValueTuple<int, int>[])[(1, 1), (1, -1), (-1, 1), (-1, -1)])
-            mesh.Grid(1, 1, (u, v) => new(new(x * u * HalfWidth, 0, z * (1 - v) * HalfLength), Vector3.Up, new(u, v), Color.White));
-    });
+    public static readonly Mesh Mesh = new("Floor", mesh => mesh.MirroredFloor(HalfWidth, HalfLength));
+
+    /// <summary>Each quarter shows the whole texture, whose bottom left corner lies at the middle.</summary>
+    public static void MirroredFloor(this MeshBuilder mesh, float halfWidth, float halfLength) => mesh.Grid(2, 2, (u, v) => new(
+        new((u * 2 - 1) * halfWidth, 0, (v * 2 - 1) * halfLength), Vector3.Up, new(MathF.Abs(u * 2 - 1), 1 - MathF.Abs(v * 2 - 1)), Color.White));
 
     public static Texture Painted(string name, Action<SKCanvas> paint) => new(name, Width, Height, canvas =>
     {

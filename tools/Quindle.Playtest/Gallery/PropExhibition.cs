@@ -42,9 +42,10 @@ sealed class PropExhibition : IExhibition
 
     static void Balls(SceneObject scene)
     {
-        Look(scene, new(0, 0, -30), Vector3.Zero, 14.5f);
+        Look(scene, Vector3.Back, Vector3.Zero, 30);
+        var canvas = scene.AddChild(new Canvas("Icons"));
         foreach (var (index, look) in BallLooks.All.Append(BallLooks.Tintable).Index())
-            scene.AddChild("Icon", new((index % 4 - 1.5f) * 1.02f, 3.3f - index / 4 * 0.94f, 0)).Add(new SpriteRenderer(look.Icon, new(1)));
+            canvas.Add(new Image(look.Icon).Sized(250).At((index % 4 - 1.5f) * 260, 830 - index / 4 * 238));
     }
 
     static void Dissolve(SceneObject scene)

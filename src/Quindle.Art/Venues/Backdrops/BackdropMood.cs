@@ -11,18 +11,21 @@ public enum BackdropMood
 }
 
 /// <summary>The colours of a <see cref="BackdropMood"/>.</summary>
-sealed record MoodColors(Color Zenith, Color Horizon, Color Cloud, Color Land, Color Wall, Color Accent, bool IsNight = false)
+sealed record MoodColors(Color Zenith, Color Middle, Color Horizon, Color Cloud, Color Wall, Color Pads, Color Accent)
 {
     static readonly MoodColors[] All =
     [
-        new(0x2492FF, 0xC4F2FF, 0xFFFFFF, 0x58CC50, 0x58B0FA, Palette.Gold),
-        new(0x8A62E8, 0xFFD8A0, 0xFFE8E0, 0x38B890, 0xFF9C88, Palette.Violet),
-        new(0x1C1468, 0x9858D8, 0x8878E0, 0x3058C0, 0x5040C8, Palette.Pink, IsNight: true),
-        new(0x18B8C8, 0xE0FFE0, 0xFFFFFF, 0x30C080, 0x3CCCB8, Palette.Coral),
-        new(0x9878F8, 0xFFD8F0, 0xFFFFFF, 0xF078C0, 0xA088F8, Palette.Teal),
+        new(0x2492FF, 0x74C4FF, 0xC4F2FF, 0xFFFFFF, 0x58B0FA, 0x2858E0, Palette.Gold) { Land = (0x22B060, 0x9CE84C, 0x70D4E0) },
+        new(0x8A62E8, 0xFF94A8, 0xFFE098, 0xFFF0E8, 0xFF9C98, 0x7A48E0, Palette.Teal) { Land = (0x6A48D0, 0xC878E0, 0xFF98B8) },
+        new(0x1C1468, 0x4830B0, 0xB060D8, 0x8878E0, 0x5040C8, 0x2A2490, Palette.Pink) { Land = (0x2040A8, 0x3890E0, 0x6848C8), IsNight = true },
+        new(0x18B8D8, 0x70E4E0, 0xF0FFD8, 0xFFFFFF, 0x3CCCB8, 0x1488C0, Palette.Coral) { Land = (0x0CA088, 0x68E898, 0x90E8D0) },
+        new(0x9878F8, 0xD0A4FC, 0xFFD8F0, 0xFFFFFF, 0xA088F8, 0xE848A0, Palette.Teal) { Land = (0xE050B0, 0xFFA8D8, 0xD8A0F8) },
     ];
 
-    public Color Middle => Zenith.Blend(Horizon, 0.5f);
+    /// <summary>Grass and leaves: in the shade, in the sun, and far away.</summary>
+    public (Color Dark, Color Light, Color Far) Land { get; init; }
+
+    public bool IsNight { get; init; }
 
     /// <summary>Makes something for each mood at once, which is free while it is only recipes, and gives a way to pick.</summary>
     public static Func<BackdropMood, T> ForEach<T>(Func<MoodColors, T> make)

@@ -31,16 +31,21 @@ public static class Backdrops
 
     static void PaintSky(SKCanvas canvas, MoodColors colors, float horizon, params (float X, float Y, float Scale)[] clouds)
     {
-        canvas.DrawPaint(Paints.Fade(colors.Zenith, colors.Horizon, 0, horizon));
+        canvas.DrawPaint(Paints.Fade(SKPoint.Empty, new SKPoint(0, horizon), colors.Zenith, colors.Middle, colors.Horizon));
         var random = new SeededRandom(4);
         for (var star = 0; star < (colors.IsNight ? 70 : 0); star++)
         {
             using (canvas.Placed(random.Range(0, Width), random.Range(0, horizon * 0.8f), scale: random.Range(0.35f, 1)))
                 canvas.DrawPath(Paints.Star(9, 3, points: 4), Paints.Fill(Palette.Cream.WithAlpha(0.8f)));
         }
-        SKPoint sun = new(590, 330);
-        canvas.DrawCircle(sun, 260, Paints.Radial(sun, 260, Palette.Cream.WithAlpha(0.45f), Palette.Cream.WithAlpha(0.1f), Palette.Cream.WithAlpha(0)));
-        canvas.DrawCircle(sun, 52, Paints.Fill(0xFFF8D0));
+        // No round sun or moon: it would pass for a ball.
+        if (colors.IsNight)
+            canvas.DrawPath(Paints.Path("M600 230A52 52 0 1 0 650 304A46 46 0 0 1 600 230Z"), Paints.Fill(0xFFF8D0));
+        else
+        {
+            using (canvas.Placed(Width + 60, -80))
+                canvas.DrawRays(1100, 16, Paints.Radial(SKPoint.Empty, 1100, Color.White.WithAlpha(0.2f), Color.Clear));
+        }
         foreach (var (x, y, scale) in clouds)
         {
             using (canvas.Placed(x, y, scale: scale))
@@ -70,15 +75,16 @@ public static class Backdrops
         var random = new SeededRandom(7);
         for (var ridge = 0; ridge < 4; ridge++)
         {
-            var (color, top) = (colors.Land.Blend(colors.Middle.Lighter(0.25f), 0.78f - ridge * 0.26f), 880 + ridge * 90);
+            var (haze, top) = (0.9f - ridge * 0.3f, 880 + ridge * 90);
+            var (dark, light) = (colors.Land.Dark.Blend(colors.Land.Far, haze), colors.Land.Light.Blend(colors.Land.Far, haze));
             foreach (var x in (float[])[40 + ridge * 17, 125 - ridge * 42, 590 + ridge * 34, 660 - ridge * 14])
             {
                 using (canvas.Placed(x, HeightAt(x) + 6, scale: (0.3f + ridge * 0.22f) * random.Range(0.75f, 1.1f)))
-                    DrawTree(canvas, color.Blend(colors.Zenith, 0.1f).Darker(0.1f));
+                    DrawTree(canvas, dark, light);
             }
             using var hill = new SKPath();
             hill.AddPoly([new(0, Height), .. Enumerable.Range(0, 61).Select(step => new SKPoint(step * 12, HeightAt(step * 12))), new(Width, Height)]);
-            canvas.DrawPath(hill, Paints.Fade(color.Blend(colors.Horizon, 0.28f), color.Darker(0.06f), top - 50, top + 130));
+            canvas.DrawPath(hill, Paints.Fade(light, dark, top - 30, top + 190));
 
             float HeightAt(float x) => top + MathF.Sin(x / (85 + ridge * 30) + ridge * 2.3f) * (52 - ridge * 8);
         }
@@ -90,11 +96,11 @@ public static class Backdrops
         }
     }
 
-    static void DrawTree(SKCanvas canvas, Color leaves)
+    static void DrawTree(SKCanvas canvas, Color dark, Color light)
     {
-        canvas.DrawLine(0, 0, 0, -70, Paints.Line(leaves.Darker(0.3f), 14));
+        canvas.DrawLine(0, 0, 0, -70, Paints.Line(dark.Darker(0.2f), 14));
         foreach (var (x, y, radius) in (ValueTuple<int, int, int>[])[(-32, -74, 34), (32, -76, 34), (0, -108, 44)])
-            canvas.DrawCircle(x, y, radius, Paints.Fade(leaves.Lighter(0.3f), leaves, -150, -60));
+            canvas.DrawCircle(x, y, radius, Paints.Fade(light, dark, -150, -60));
     }
 
     static void PaintCity(SKCanvas canvas, MoodColors colors)

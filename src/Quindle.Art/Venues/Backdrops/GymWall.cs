@@ -9,7 +9,7 @@ static class GymWall
 
     public static void Paint(SKCanvas canvas, MoodColors colors)
     {
-        canvas.DrawRect(0, 0, Size, Size, Paints.Fade(colors.Wall.Darker(0.1f), colors.Wall.Lighter(0.35f), 0, 700));
+        canvas.DrawRect(0, 0, Size, Size, Paints.Fade(colors.Wall.Blend(colors.Pads, 0.3f), colors.Wall.Lighter(0.35f), 0, 700));
         for (var brick = 0; brick < 9 * 24; brick++)
             canvas.DrawRoundRect(brick % 9 * 128 - brick / 9 % 2 * 64 + 2, brick / 9 * 44 + 2, 124, 40, 5, 5, Paints.Fill(Color.White.WithAlpha(0.05f + brick / 9 * brick % 3 * 0.02f)));
         canvas.DrawRect(0, 760, Size, 26, Paints.Fill(colors.Accent));
@@ -28,7 +28,7 @@ static class GymWall
                 canvas.DrawPath(Paints.Path("M-24 0H24L0 52Z"), Paints.Fill(Palette.Brights[flag % Palette.Brights.Count].Lighter(0.2f)));
             }
         }
-        var pad = colors.Wall.Blend(Palette.Navy, 0.45f);
+        var pad = colors.Pads;
         canvas.DrawRect(0, PadTop + 10, Size, Size - PadTop - 10, Paints.Fill(pad.Darker(0.4f)));
         for (var x = 0; x < Size; x += 128)
             canvas.DrawRoundRect(x + 3, PadTop, 122, Size - PadTop - 8, 18, 18, Paints.Fade(pad.Lighter(0.22f), pad, PadTop, Size));

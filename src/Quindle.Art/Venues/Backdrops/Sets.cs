@@ -9,36 +9,30 @@ public static class Sets
     public const float ClearRadius = 26;
 
     const float GymHalfWidth = 30, GymHeight = 20, TileSize = 12;
+    const int Wedges = 8;
 
     static readonly Vector3 Sun = new(0.3f, 0.9f, -0.3f);
 
     static readonly Texture Planks = new("Planks", 512, 512, canvas => canvas.DrawPlanks(new(0, 0, 512, 512), 512 / 12f, 0xFFCF86, Palette.Wood))
-    {
-        Repeats = true,
-        IsSeenAtASlant = true,
-    };
+    { IsSeenAtASlant = true };
 
     static readonly Texture Chequers = new("Chequers", 256, 256, canvas =>
     {
         canvas.Clear(Color.White);
-        canvas.DrawPath(Paints.Path("M0 0H128V256H256V128H0Z"), Paints.Fill(0xEAF0F4));
+        canvas.DrawPath(Paints.Path("M0 0H128V256H256V128H0Z"), Paints.Fill(0xEEF4FA));
     })
     { Repeats = true, IsSeenAtASlant = true };
 
-    static readonly Mesh GymFloor = new("Gym floor", mesh => mesh.Grid(12, 12, (u, v) =>
-    {
-        var point = new Vector3(u * 2 - 1, 0, v * 2 - 1) * GymHalfWidth;
-        var byWall = MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) > GymHalfWidth - 1;
-        return new(point, Vector3.Up, new Vector2(point.X, point.Z) / TileSize, Color.White.Darker(byWall ? 0.25f : 0));
-    }));
+    static readonly Mesh GymFloor = new("Gym floor", mesh => mesh.MirroredFloor(GymHalfWidth, GymHalfWidth));
 
-    static readonly Func<BackdropMood, (Mesh Room, Texture Wall)> Gyms = MoodColors.ForEach(colors => (
+    static readonly Func<BackdropMood, (Mesh Room, Texture Wall, Texture Floor)> Gyms = MoodColors.ForEach(colors => (
         new Mesh("Gym", mesh => BuildGym(mesh, colors)),
-        new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true }));
+        new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true },
+        new Texture("Gym floor", 1024, 1024, canvas => PaintGymFloor(canvas, colors)) { IsSeenAtASlant = true }));
 
-    static readonly Func<BackdropMood, (Mesh Ground, Mesh Hills, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
-        new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Lighter(0.15f), colors.Land.Blend(colors.Horizon, 0.6f))),
-        new Mesh("Hills", mesh => BuildHills(mesh, colors)),
+    static readonly Func<BackdropMood, (Mesh Ground, Mesh Country, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
+        new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Light.Blend(colors.Land.Dark, 0.3f), colors.Land.Far)),
+        new Mesh("Country", mesh => BuildCountry(mesh, colors)),
         new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
 
     static readonly Func<BackdropMood, (Mesh Floor, Mesh Walls)> Studios = MoodColors.ForEach(colors => (
@@ -48,9 +42,10 @@ public static class Sets
     /// <summary>Mown grass among trees and hills, under a sky.</summary>
     public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
     {
-        var (set, (ground, hills, sky)) = (new SceneObject("Meadow"), Meadows(mood));
+        var (set, (ground, country, sky)) = (new SceneObject("Meadow"), Meadows(mood));
         set.AddScenery(ground, Surfaces.Floor(texture: Chequers));
-        set.AddScenery(hills, Surfaces.Unlit());
+        for (var wedge = 0; wedge < Wedges; wedge++)
+            set.AddScenery(country, Surfaces.Unlit()).Turned(0, wedge * 360f / Wedges, 0);
         set.AddChild(sky.Build());
         return set;
     }
@@ -67,8 +62,8 @@ public static class Sets
     /// <summary>A square hall with gear along its walls. The walls show from within only, so a camera may stand outside.</summary>
     public static SceneObject Gym(BackdropMood mood = BackdropMood.Day)
     {
-        var (set, (room, wall)) = (new SceneObject("Gym"), Gyms(mood));
-        set.AddScenery(GymFloor, Surfaces.Floor(texture: Planks));
+        var (set, (room, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
+        set.AddScenery(GymFloor, Surfaces.Floor(texture: floor));
         for (var quarter = 0; quarter < 4; quarter++)
             set.AddScenery(room, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
         return set;
@@ -81,8 +76,8 @@ public static class Sets
         var table = new SceneObject("Table");
         var wood = Surfaces.Matte(texture: Planks);
         (wood.TakesShadows, wood.UvScale) = (true, new(0.5f, 0.4f));
-        table.AddScenery(new("Table top", mesh => mesh.Box(Vector3.Down * thickness / 2, new(width, thickness, depth), Color.White, thickness * 0.4f)), wood);
-        table.AddScenery(new("Table legs", mesh =>
+        table.AddProp(new("Table top", mesh => mesh.Box(Vector3.Down * thickness / 2, new(width, thickness, depth), Color.White, thickness * 0.4f)), wood);
+        table.AddProp(new("Table legs", mesh =>
         {
             for (var leg = 0; leg < 4; leg++)
             {
@@ -99,25 +94,37 @@ public static class Sets
         return new(point, Vector3.Up, new Vector2(point.X, point.Z) / (TileSize / 1.5f), middle.Blend(edge, v * 1.3f));
     });
 
-    static void BuildHills(MeshBuilder mesh, MoodColors colors)
+    /// <summary>One of the wedges of country that go round the meadow.</summary>
+    static void BuildCountry(MeshBuilder mesh, MoodColors colors)
     {
+        var (dark, light, far) = colors.Land;
         var random = new SeededRandom(3);
-        using var haze = mesh.Painted(vertex => vertex.Color.Blend(colors.Middle.Blend(colors.Horizon, 0.6f), (vertex.Position.Length() - 30) / 380));
-        using var light = mesh.Sunlit(Sun);
-        for (var i = 0; i < 30; i++)
+        using var haze = mesh.Painted(vertex => vertex.Color.Blend(far, (vertex.Position.Length() - 50) / 190));
+        for (var i = 0; i < 4; i++)
         {
-            var (distance, radius) = i % 2 == 0 ? (170, random.Range(30f, 44)) : (260, random.Range(55f, 75));
-            mesh.Ellipsoid(Lathes.OnGlobe(i / 30f, 0.5f) * distance, new(radius, radius * random.Range(0.35f, 0.6f), radius), colors.Land, sides: 20);
+            var (distance, radius, height) = i % 2 == 0 ? (150, 34, 13 + i * 2) : (260, 60, 50 - i * 5);
+            using (mesh.Painted(vertex => dark.Blend(light, vertex.Position.Y / height)))
+                mesh.Ellipsoid(At(i / 4f, distance), new(radius, height, radius), light);
         }
-        for (var i = 0; i < 44; i++)
+        using var sun = mesh.Sunlit(new(0.3f, 0.8f, -0.5f));
+        for (var i = 0; i < 4; i++)
         {
-            using var placed = mesh.Placed(Lathes.OnGlobe(i / 44f, 0.5f) * (56 + i * 17 % 5 * 13), yaw: i * 70, scale: random.Range(0.8f, 1.2f));
-            var leaves = colors.Land.Blend(i % 3 == 0 ? colors.Cloud : Palette.Teal.Darker(0.2f), 0.3f);
-            mesh.Cone(Vector3.Zero, Vector3.Up * 5, 0.7f, 0.45f, Palette.Brown, sides: 6)
-                .Sphere(new(0, 7.6f, 0), 3, leaves.Lighter(0.1f), sides: 12)
-                .Sphere(new(-2, 5.8f, 0.6f), 2.1f, leaves, sides: 9)
-                .Sphere(new(2, 6, -0.6f), 2.2f, leaves, sides: 9);
+            using (mesh.Placed(At(i / 4f, 52 + i * 3 % 4 * 14), yaw: i * 70, scale: random.Range(0.8f, 1)))
+                mesh.Tree(dark, light);
         }
+        const int Posts = 14;
+        for (var post = 0; post < Posts; post++)
+        {
+            var (foot, next) = (At((float)post / Posts, 44), At((post + 1f) / Posts, 44));
+            mesh.Capsule(foot, foot + Vector3.Up * 2.5f, 0.28f, colors.Cloud, sides: 6)
+                .Tube(foot + Vector3.Up, next + Vector3.Up, 0.16f, colors.Cloud, sides: 4)
+                .Tube(foot + Vector3.Up * 1.9f, next + Vector3.Up * 1.9f, 0.16f, colors.Cloud, sides: 4);
+            var flower = At(random.Next(), random.Range(ClearRadius + 2, 42)) + Vector3.Up * 0.6f;
+            mesh.Extrusion(flower, Paints.Star(0.45f, 0.25f), 0.1f, post % 2 == 0 ? colors.Cloud : colors.Accent).Sphere(flower, 0.17f, Palette.Orange, sides: 5)
+                .Ellipsoid(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
+        }
+
+        static Vector3 At(float share, float distance) => Quaternion.FromAngles(0, (share - 0.5f) * 360 / Wedges, 0) * Vector3.Forward * distance;
     }
 
     static void BuildStudio(MeshBuilder mesh, MoodColors colors)
@@ -142,12 +149,33 @@ public static class Sets
             mesh.Ring(Vector3.Zero, Vector3.Up, Radius - 1, 1.2f, colors.Accent, sides: 48);
     }
 
+    /// <summary>One quarter, with the hall's middle at the bottom left.</summary>
+    static void PaintGymFloor(SKCanvas canvas, MoodColors colors)
+    {
+        const float Edge = GymHalfWidth - 5, MatRadius = 9;
+        canvas.Clear(colors.Pads.Lighter(0.15f));
+        canvas.Scale(canvas.DeviceClipBounds.Width / GymHalfWidth);
+        canvas.Translate(0, GymHalfWidth);
+        using var line = Paints.Line(Palette.White, 0.25f);
+        canvas.DrawPlanks(new(-0.4f, -Edge, Edge, 0), 0.8f, 0xFFCF86, Palette.Wood);
+        canvas.DrawRect(-Edge, -Edge, Edge * 2, Edge * 2, line);
+        canvas.DrawCircle(0, 0, MatRadius + 7, line);
+        canvas.DrawCircle(0, 0, MatRadius, Paints.Fill(colors.Pads.Lighter(0.2f)));
+        canvas.DrawPath(Paints.Star(MatRadius - 1, MatRadius - 2.8f, points: 16), Paints.Fill(colors.Pads.Lighter(0.34f)));
+        canvas.DrawCircle(0, 0, MatRadius, line);
+    }
+
     /// <summary>One quarter of the hall. Slots: baked colours, and the wall.</summary>
     static void BuildGym(MeshBuilder mesh, MoodColors colors)
     {
-        var upperWall = colors.Wall.Darker(0.1f);
-        mesh.Grid(1, 1, (u, v) => new(
-            new((u * 2 - 1) * GymHalfWidth * (1 - v), GymHeight + v * 25, GymHalfWidth * (1 - v)), new(0, -1, -1), default, upperWall.Darker(0.1f + v * 0.3f)));
+        var slope = new Vector3(0, -1, -1).Unit();
+        mesh.Grid(1, 1, (u, v) => new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
+        for (var x = 2.5f - GymHalfWidth; x < GymHalfWidth; x += 5)
+        {
+            var rafter = x;
+            mesh.Grid(1, 1, (u, v) => new(
+                OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f, slope, default, colors.Wall.Lighter(0.3f)));
+        }
         using (mesh.Placed(Vector3.Forward * (GymHalfWidth - 1.8f)))
         using (mesh.Sunlit(new(0.4f, 0.7f, -0.6f)))
         {
@@ -159,6 +187,8 @@ public static class Sets
         }
         mesh.Slot = 1;
         mesh.Quad(new(0, GymHeight / 2, GymHalfWidth), Vector3.Right * GymHalfWidth, Vector3.Up * GymHeight / 2, Color.White, new(0, 0, 3, 1));
+
+        static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
     }
 
     static void AddWeightRack(MeshBuilder mesh)

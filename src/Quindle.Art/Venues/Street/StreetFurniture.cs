@@ -5,7 +5,7 @@ static class StreetFurniture
 {
     public const float LampHeight = 12.5f, SeatHeight = 1.25f;
 
-    const float CrownHeight = 10;
+    const float CrownHeight = 10.5f;
 
     static readonly Color Iron = 0x3C46B8;
 
@@ -19,15 +19,11 @@ static class StreetFurniture
     extension(MeshBuilder mesh)
     {
         /// <summary>Stands at the mesh's placement.</summary>
-        public void Tree(StreetTheme theme)
+        public void Tree(Color dark, Color light)
         {
-            if (theme.HasPalms)
-            {
-                mesh.Palm(theme);
-                return;
-            }
+            var scale = mesh.Placement.Y.Length();
             mesh.Cone(Vector3.Zero, Vector3.Up * CrownHeight, 0.7f, 0.4f, Palette.Brown, sides: 7);
-            using (mesh.Painted(vertex => theme.Leaves.Dark.Blend(theme.Leaves.Light, Maths.Share(-2.5f, 4, vertex.Position.Y - CrownHeight))))
+            using (mesh.Painted(vertex => dark.Blend(light, Maths.Share(-2.5f, 4, vertex.Position.Y / scale - CrownHeight))))
             using (mesh.Placed(Vector3.Up * CrownHeight))
                 mesh.Append(Crown.Result);
         }
@@ -100,7 +96,8 @@ static class StreetFurniture
             int Corner(Vector3 point, Color color) => mesh.Add(new(point, Vector3.Back, default, color));
         }
 
-        void Palm(StreetTheme theme)
+        /// <inheritdoc cref="Tree"/>
+        public void Palm(Color dark, Color light)
         {
             const int Fronds = 9;
             var top = new Vector3(1.2f, 15, 0);
@@ -109,7 +106,7 @@ static class StreetFurniture
             for (var frond = 0; frond < Fronds; frond++)
             {
                 using (mesh.Placed(top, yaw: frond * 360f / Fronds, pitch: frond % 2 * 28 - 22))
-                using (mesh.Painted(vertex => theme.Leaves.Dark.Blend(theme.Leaves.Light, vertex.Uv.Y)))
+                using (mesh.Painted(vertex => dark.Blend(light, vertex.Uv.Y)))
                 using (mesh.Placed(Vector3.Zero, Quaternion.Identity, new(1, 0.5f, 1)))
                 {
                     mesh.Tube(Tubes.Bend(Vector3.Zero, new(0, 4.5f, 3.2f), new(0, -3.2f, 5.4f)), 0.95f, Color.White, steps: 7, sides: 4,

@@ -72,8 +72,11 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
                 mesh.Tube(new(x, WallHeight, 0.3f), new(x, FenceTop, 0.3f), 0.13f, Steel, sides: 6).Sphere(new(x, FenceTop + 0.2f, 0.3f), 0.25f, Steel, sides: 7);
             foreach (var (index, x) in Mirrored(Every(15, TreeX, halfLength + 4)).Index())
             {
-                using (mesh.Placed(new(x, 0, 5), yaw: index * 100, scale: 1 + index % 3 * 0.08f))
-                    mesh.Tree(theme);
+                using var placed = mesh.Placed(new(x, 0, 5), yaw: index * 100, scale: 1 + index % 3 * 0.08f);
+                if (theme.HasPalms)
+                    mesh.Palm(theme.Leaves.Dark, theme.Leaves.Light);
+                else
+                    mesh.Tree(theme.Leaves.Dark, theme.Leaves.Light);
             }
             foreach (var x in Mirrored(Every(24.4f, 12.2f, halfLength - 8)))
                 mesh.Bench(new(x, 0, BenchZ), x < 0 ? Palette.Gold : Palette.Pink);
