@@ -8,7 +8,7 @@ public sealed class BallLook
     public BallLook(string name, Mesh mesh, Texture? texture = null, float gloss = 0.25f)
     {
         (Name, Mesh, Texture, Gloss) = (name, mesh, texture, gloss);
-        var view = Viewpoint.Looking(new Vector3(0, 0, -6.4f) * Court.BallRadius, Vector3.Zero, fieldOfView: 22);
+        var view = Viewpoint.Looking(new Vector3(0, 0, -6.6f) * Court.BallRadius, Vector3.Zero, fieldOfView: 22);
         Icon = new Portrait($"{name} icon", IconSize, IconSize, () => BallRenderer.Create(this).Owner.Turned(-18, 20, 8), view);
     }
 

@@ -149,8 +149,8 @@ static class OddBalls
         mesh.Ring(Vector3.Zero, new(1, 1, 0), 0.97f, 0.06f, Palette.Gold).Ring(Vector3.Zero, new(-1, 1, 0), 0.97f, 0.06f, Palette.Gold);
         foreach (var outward in (Vector3[])[Vector3.Back, Vector3.Forward, Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right])
         {
-            using (mesh.Placed(outward * 0.96f, Quaternion.Facing(outward), Vector3.One))
-                mesh.Extrusion(Vector3.Zero, Paints.Star(0.32f, 0.15f), 0.18f, Palette.Lemon, bevel: 0.05f);
+            using (mesh.Placed(outward * 0.9f, Quaternion.Facing(outward), Vector3.One))
+                mesh.Extrusion(Vector3.Zero, Paints.Star(0.3f, 0.14f), 0.1f, Palette.Lemon, bevel: 0.04f);
         }
     }
 

@@ -7,7 +7,10 @@ static class HoopShapes
     public static readonly float Floor = Court.FloorY - Court.RingCentre.Y;
 
     const int Knots = 12, Rows = 5;
-    const float NetWaist = 0.46f;
+
+    /// <summary>Narrower than the ball, so that even a clean shot has to push through.</summary>
+    const float NetWaist = 0.33f;
+
     const float FrameWidth = 0.26f;
 
     public static readonly Bounds Board = new(new(-2.85f, -0.65f, -Court.BoardSetBack - 0.24f), new(2.85f, 3.1f, -Court.BoardSetBack));
@@ -62,7 +65,7 @@ static class HoopShapes
         var knots = Enumerable.Range(0, Knots * (Rows + 1)).Select(knot =>
         {
             var (row, drop) = (knot / Knots, (float)(knot / Knots) / Rows);
-            var radius = Maths.Blend(NetWaist, Court.RingRadius - Court.RingTubeRadius / 2, (1 - drop) * (1 - drop));
+            var radius = Maths.Blend(NetWaist, Court.RingRadius - Court.RingTubeRadius / 2, MathF.Pow(1 - drop, 1.5f));
             return Lathes.OnGlobe((knot % Knots + row / 2f) / Knots, 0.5f) * radius + Vector3.Down * (0.04f + drop * Court.NetLength);
         });
         var cords = Enumerable.Range(0, Knots * Rows).SelectMany(knot => new[]

@@ -21,12 +21,10 @@ public static class Extrusions
         MeshBuilder Thicken(Vector3 centre, List<List<Vector2>> loops, float depth, Color color, float bevel)
         {
             bevel = MathF.Min(bevel, depth / 2);
-            var steps = bevel > 0 ? BevelSteps : 1;
-            OutlinePoint[] edge =
-            [
-                .. Outlines.Arc(new(0, bevel - depth / 2), bevel, bevel > 0 ? -90 : 0, 0, steps),
-                .. Outlines.Arc(new(0, depth / 2 - bevel), bevel, 0, bevel > 0 ? 90 : 0, steps),
-            ];
+            var shoulder = new Vector2(0, depth / 2 - bevel);
+            OutlinePoint[] edge = bevel > 0
+                ? [.. Outlines.Arc(-shoulder, bevel, -90, 0, BevelSteps), .. Outlines.Arc(shoulder, bevel, 0, 90, BevelSteps)]
+                : [new(-shoulder, Vector2.UnitX), new(shoulder, Vector2.UnitX)];
             foreach (var loop in loops)
             {
                 var isHole = loops.Count(other => other != loop && Encloses(other, loop[0])) % 2 == 1;

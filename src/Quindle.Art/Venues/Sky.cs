@@ -9,7 +9,7 @@ public sealed class Sky
     static readonly Texture Cloud = new("Cloud", 384, 192, canvas =>
     {
         using (canvas.Placed(192, 128, scale: 1.6f))
-            canvas.DrawCloud(Palette.White, 0xD2E4FF);
+            canvas.DrawCloud(Palette.White, 0xDEE4FF);
     });
 
     readonly Mesh dome;

@@ -38,7 +38,7 @@ sealed class VenueExhibition : IExhibition
 
     static void Shot(SceneObject scene, VenueKind kind)
     {
-        Set(scene, kind, 0, Above(36, -2.3f, 13), Above(3, 22, 6.2f), 44);
+        Set(scene, kind, 0, Above(36, -2.3f, 13), Above(3, 22, 6.8f), 44);
         var figure = Player(scene, Court.Spot(15, 9), yaw: 188, FigureClips.Throw);
         var ball = scene.AddChild(BallRenderer.Create()).Owner.With(new BlobShadow(0.8f) { FloorY = Court.FloorY });
         var trail = ball.Add(FireTrail.Create());
@@ -51,8 +51,8 @@ sealed class VenueExhibition : IExhibition
 
     static void Menu(SceneObject scene)
     {
-        var feet = Court.Spot(24, -14);
-        var eye = feet + new Vector3(-1.5f, 4.2f, 17.4f);
+        var feet = Court.Spot(52, 0);
+        var eye = feet + new Vector3(-2.1f, 4.2f, 17.4f);
         Set(scene, VenueKind.Street, 0, eye, feet + Vector3.Up * 3.5f, 36);
         var figure = Player(scene, feet, yaw: 0, FigureClips.IdleWithBall);
         Figure.Attach(BallRenderer.Create(radius: FigureClips.DisplayBallRadius * Figure.WorldScale).Owner, figure.Ball);

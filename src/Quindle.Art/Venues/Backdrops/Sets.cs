@@ -179,7 +179,7 @@ public static class Sets
         using (mesh.Placed(Vector3.Forward * (GymHalfWidth - 1.8f)))
         using (mesh.Sunlit(new(0.4f, 0.7f, -0.6f)))
         {
-            mesh.Box(new(0, GymHeight, 1.6f), new(GymHalfWidth * 2, 0.8f, 1), Palette.Frost, steps: 1).Bench(new(-20, 0, 0), colors.Accent).Bench(new(13, 0, 0), Palette.Wood);
+            mesh.Box(new(0, GymHeight, 1.7f), new(GymHalfWidth * 2, 0.8f, 0.5f), Palette.Frost, steps: 1).Bench(new(-20, 0, 0), colors.Accent).Bench(new(13, 0, 0), Palette.Wood);
             for (var mat = 0; mat < 3; mat++)
                 mesh.Box(new(22 + mat % 2 * 0.4f, 0.35f + mat * 0.7f, 0), new(5.5f, 0.7f, 3.2f), Palette.Brights[mat], bevel: 0.25f, steps: 1);
             mesh.Sphere(new(-11.5f, 1.3f, 0), 1.3f, Palette.Pink, sides: 16).Sphere(new(-9.3f, 0.85f, -0.5f), 0.85f, Palette.Teal, sides: 14);

@@ -26,7 +26,7 @@ static class FanPaintings
                     Draw(canvas, Townsfolk.Number(person), pose, isOneHanded: person % 3 == 0);
             }
         }
-        canvas.DrawColor(haze.Lighter(0.1f).WithAlpha(0.26f), SKBlendMode.SrcATop);
+        canvas.DrawColor(haze.Lighter(0.1f).WithAlpha(0.19f), SKBlendMode.SrcATop);
     });
 
     public static Rect Cell(int person, FanPose pose)

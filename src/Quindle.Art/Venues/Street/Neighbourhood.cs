@@ -56,8 +56,9 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
                 {
                     var (bays, isCorner) = (random.Range(3, 5), x == AvenueHalfWidth);
                     var width = (isCorner ? 3 : bays) * BayWidth + 1;
+                    var paint = isCorner ? theme.Houses[side < 0 ? 0 : 1] : theme.Houses[(built + 1) % theme.Houses.Length];
                     using (mesh.Placed(new(side * (x + width / 2), 0, SetBack + (isCorner ? 0 : random.Range(-1f, 2)))))
-                        AddHouse(width, storeys: isCorner ? (side < 0 ? 3 : 2) : random.Range(2, 5), isCorner ? -side : 0);
+                        AddHouse(paint, width, storeys: isCorner ? (side < 0 ? 3 : 2) : random.Range(2, 5), isCorner ? -side : 0);
                     x += width;
                 }
                 if (hasAvenue)
@@ -93,14 +94,14 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
         for (var z = SetBack + Depth + Width / 2; z < AvenueLength; z += Width)
         {
             using (mesh.Placed(new(side * (AvenueHalfWidth + random.Range(0f, 1)), 0, z), yaw: side * 90))
-                AddHouse(Width, random.Range(2, 5), side);
+                AddHouse(theme.Houses[built % theme.Houses.Length], Width, random.Range(2, 5), side);
         }
     }
 
     /// <param name="openSide">-1 or 1 for a gable that shows and so needs windows.</param>
-    void AddHouse(float width, int storeys, float openSide)
+    void AddHouse(Color paint, float width, int storeys, float openSide)
     {
-        var (paint, style) = (theme.Houses[built % theme.Houses.Length], built++);
+        var style = built++;
         var height = ShopHeight + storeys * StoreyHeight;
         using (mesh.Painted(vertex => paint.Darker(0.07f).Blend(paint.Lighter(0.1f), vertex.Position.Y / height)))
             mesh.Block(new(0, height / 2, Depth / 2), new(width, height, Depth), paint);

@@ -12,7 +12,10 @@ sealed record StreetTheme
     public Color Daylight { get; init; } = Color.White;
 
     public required Color Skyline { get; init; }
+
+    /// <summary>The first two stand behind the hoop: keep them cool, so that the ball shows against them.</summary>
     public required Color[] Houses { get; init; }
+
     public required (Color Dark, Color Light) Leaves { get; init; }
     public required Color Bricks { get; init; }
     public required (Color Apron, Color Field, Color Arc, Color Key, Color Circle) Floor { get; init; }
