@@ -49,7 +49,8 @@ public static class BallLooks
     static BallLook Seamed(string name, Color seams, BallPattern leather, float gloss = 0.25f) =>
         Painted(name, BallPatterns.Seamed(leather, seams), gloss);
 
-    static BallLook Painted(string name, BallPattern pattern, float gloss = 0.25f) => new(name, Sphere, Map(name, pattern), gloss);
+    static BallLook Painted(string name, BallPattern pattern, float gloss = 0.25f) =>
+        new(name, Sphere, Map(name, pattern), gloss);
 
     static BallLook Odd(string name, Action<MeshBuilder> build, BallPattern? pattern = null) =>
         new(name, Shape(name, build), pattern is null ? null : Map(name, pattern), gloss: 0.4f);

@@ -13,7 +13,8 @@ static class BallPatterns
     const float GoldenRatio = 1.618034f;
 
     static readonly Vector3[] Twelve = [.. Symmetric(new(0, 1, GoldenRatio))];
-    static readonly Vector3[] ThirtyTwo = [.. Twelve, .. Symmetric(Vector3.One), .. Symmetric(new(0, GoldenRatio, 1 / GoldenRatio))];
+    static readonly Vector3[] ThirtyTwo =
+        [.. Twelve, .. Symmetric(Vector3.One), .. Symmetric(new(0, GoldenRatio, 1 / GoldenRatio))];
     static readonly Vector3[] Scattered = [.. Spread(26).Select(point => (point + Wobble(point * 9) * 0.16f).Unit())];
 
     /// <summary>Directions that are spread evenly over a sphere, from the top down.</summary>
@@ -45,7 +46,8 @@ static class BallPatterns
         return ground.Where(Vector2.Dot(folded - new Vector2(0.42f, 0), Vector2.AtAngle(64)), stars);
     };
 
-    public static BallPattern Chequers(Color one, Color other) => at => one.Where(Sin(Around(at) * 6) * Sin(Asin(at.Y) * 6) / 5, other);
+    public static BallPattern Chequers(Color one, Color other) => at =>
+        one.Where(Sin(Around(at) * 6) * Sin(Asin(at.Y) * 6) / 5, other);
 
     public static BallPattern Zigzag(Color one, Color other) => at =>
         one.Where(Sin((Asin(at.Y) + Maths.BackAndForth(Around(at), PI / 8) * 0.6f) * 9) / 9, other);
@@ -61,7 +63,8 @@ static class BallPatterns
     public static Color Flames(Vector3 at)
     {
         var height = at.Y + Abs(Sin(Around(at) * 4 + Sin(at.Y * 7) * 0.7f)) * 0.55f;
-        return ((Color)0x3A2380).Where(height - 0.85f, Palette.Red).Where(height - 0.5f, Palette.Orange).Where(height - 0.1f, Palette.Lemon);
+        return ((Color)0x3A2380).Where(height - 0.85f, Palette.Red)
+            .Where(height - 0.5f, Palette.Orange).Where(height - 0.1f, Palette.Lemon);
     }
 
     public static Color Football(Vector3 at)
@@ -103,7 +106,8 @@ static class BallPatterns
     }
 
     /// <summary>Paints over a colour wherever a signed distance is negative, with a soft edge.</summary>
-    static Color Where(this Color under, float distance, Color over) => under.Blend(over, Maths.Share(Softness, -Softness, distance));
+    static Color Where(this Color under, float distance, Color over) =>
+        under.Blend(over, Maths.Share(Softness, -Softness, distance));
 
     static float Around(Vector3 at) => Atan2(at.X, at.Z);
 

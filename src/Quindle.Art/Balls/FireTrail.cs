@@ -17,7 +17,7 @@ public static class FireTrail
         {
             var tongue = new SKRect(2, Breadth / 2 - half, Length * (1.3f - index * 0.12f), Breadth / 2 + half);
             var paint = Paints.Fade(new SKPoint(tongue.Right * 0.4f, 0), new SKPoint(tongue.Right, 0), color, color.WithAlpha(0));
-            canvas.DrawRoundRect(tongue, 12, half, paint.Blurred(blur));
+            canvas.DrawRoundRect(tongue, 22, half, paint.Blurred(blur));
         }
     });
 

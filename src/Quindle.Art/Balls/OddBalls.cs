@@ -44,15 +44,22 @@ static class OddBalls
         {
             using var face = mesh.Placed(facing * Half, Quaternion.Facing(facing), Vector3.One);
             foreach (var cell in cells)
-                mesh.Ellipsoid(new Vector3(cell % 3 - 1, cell / 3 - 1, 0) * PipGap, new(0.14f, 0.14f, 0.03f), Palette.White, sides: 12);
+            {
+                mesh.Ellipsoid(new Vector3(cell % 3 - 1, cell / 3 - 1, 0) * PipGap,
+                    new(0.14f, 0.14f, 0.03f), Palette.White, sides: 12);
+            }
         }
     }
 
     public static void Pumpkin(MeshBuilder mesh)
     {
         for (var lobe = 0; lobe < 9; lobe++)
-            mesh.Ellipsoid(Lathes.OnGlobe(lobe / 9f, 0.5f) * 0.54f, new(0.5f, 0.8f, 0.5f), Palette.Orange.Darker(lobe % 2 * 0.08f), sides: 14);
-        mesh.Tube(Tubes.Bend(new(0, 0.4f, 0), new(0, 1, 0), new(0.25f, 1.1f, 0)), 0.22f, Leaf, steps: 6, sides: 7, taper: share => 1 - share * share);
+        {
+            mesh.Ellipsoid(Lathes.OnGlobe(lobe / 9f, 0.5f) * 0.54f, new(0.5f, 0.8f, 0.5f),
+                Palette.Orange.Darker(lobe % 2 * 0.08f), sides: 14);
+        }
+        mesh.Tube(Tubes.Bend(new(0, 0.4f, 0), new(0, 1, 0), new(0.25f, 1.1f, 0)),
+            0.22f, Leaf, steps: 6, sides: 7, taper: share => 1 - share * share);
     }
 
     public static void Apple(MeshBuilder mesh)
@@ -60,7 +67,8 @@ static class OddBalls
         var fruit = Solid.Ellipsoid(new(0, 0.05f, 0), new(0.98f, 0.82f, 0.98f))
             .Join(Solid.Sphere(new(0, -0.3f, 0), 0.66f), 0.2f)
             .Cut(Solid.Sphere(new(0, 0.9f, 0), 0.2f), 0.35f);
-        mesh.AddSolid(fruit, Palette.Red, cell: 0.13f).Capsule(new(0, 0.5f, 0), new(-0.08f, 1.08f, 0), 0.06f, Palette.Brown, sides: 6);
+        mesh.AddSolid(fruit, Palette.Red, cell: 0.13f)
+            .Capsule(new(0, 0.5f, 0), new(-0.08f, 1.08f, 0), 0.06f, Palette.Brown, sides: 6);
         using (mesh.Placed(new(0.3f, 1, 0), roll: 22))
             mesh.Ellipsoid(Vector3.Zero, new(0.33f, 0.15f, 0.06f), Leaf, sides: 12);
     }
@@ -72,7 +80,9 @@ static class OddBalls
             .Cylinder(new(0, -0.46f, 0), new(0, -0.14f, 0), 0.98f, 0x7A3A26, bevel: 0.14f)
             .Box(new(0, -0.12f, 0), new(1.6f, 0.08f, 1.6f), Palette.Gold, steps: 1)
             .Cylinder(new(0, -0.1f, 0), new(0, 0.08f, 0), 0.92f, Palette.Red)
-            .Tube(share => Lathes.OnGlobe(share, 0.5f) * 0.92f + Vector3.Up * (0.14f + 0.05f * MathF.Sin(share * MathF.Tau * 9)), 0.09f, Leaf, steps: 54, sides: 5)
+            .Tube(share =>
+                Lathes.OnGlobe(share, 0.5f) * 0.92f + Vector3.Up * (0.14f + 0.05f * MathF.Sin(share * MathF.Tau * 9)),
+                    0.09f, Leaf, steps: 54, sides: 5)
             .Ellipsoid(new(0, 0.25f, 0), bun, Dough);
         foreach (var direction in BallPatterns.Spread(60).Take(20))
             mesh.Ellipsoid(direction * bun + Vector3.Up * 0.25f, new(0.07f, 0.04f, 0.045f), Palette.Cream, sides: 5);
@@ -91,7 +101,8 @@ static class OddBalls
             {
                 var outward = Lathes.OnGlobe((float)tile / count, down);
                 var right = Vector3.Cross(outward, Vector3.Up).Unit() * 0.125f;
-                var color = random.Pick([Palette.White, Palette.Frost, Palette.Sky.Lighter(0.4f), Palette.Lilac, Palette.Pink.Lighter(0.5f)]);
+                var color = random.Pick([Palette.White, Palette.Frost,
+                    Palette.Sky.Lighter(0.4f), Palette.Lilac, Palette.Pink.Lighter(0.5f)]);
                 mesh.Quad(outward * 0.98f, right, Vector3.Cross(right, outward), color);
             }
         }
@@ -132,7 +143,8 @@ static class OddBalls
 
     public static void Chick(MeshBuilder mesh)
     {
-        mesh.Sphere(Vector3.Zero, 0.95f, 0xFFDC32).Cone(new(0, -0.05f, -0.85f), new(0, -0.1f, -1.25f), 0.22f, 0.02f, Palette.Orange, sides: 10);
+        mesh.Sphere(Vector3.Zero, 0.95f, 0xFFDC32)
+            .Cone(new(0, -0.05f, -0.85f), new(0, -0.1f, -1.25f), 0.22f, 0.02f, Palette.Orange, sides: 10);
         foreach (var side in (float[])[-1, 1])
         {
             Eye(mesh, side);
@@ -146,7 +158,8 @@ static class OddBalls
     {
         using (mesh.Painted(vertex => Palette.Sky.Blend(0xB03CF0, 0.6f + vertex.Normal.Y)))
             mesh.Sphere(Vector3.Zero, 0.92f, Color.White);
-        mesh.Ring(Vector3.Zero, new(1, 1, 0), 0.97f, 0.06f, Palette.Gold).Ring(Vector3.Zero, new(-1, 1, 0), 0.97f, 0.06f, Palette.Gold);
+        mesh.Ring(Vector3.Zero, new(1, 1, 0), 0.97f, 0.06f, Palette.Gold)
+            .Ring(Vector3.Zero, new(-1, 1, 0), 0.97f, 0.06f, Palette.Gold);
         foreach (var outward in (Vector3[])[Vector3.Back, Vector3.Forward, Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right])
         {
             using (mesh.Placed(outward * 0.9f, Quaternion.Facing(outward), Vector3.One))

@@ -15,9 +15,10 @@ public sealed class Hoop : Component
     Hoop()
     {
         new SceneObject("Hoop").Add(this);
-        Ring = Owner.AddProp(HoopShapes.Ring, ringPaint).With(new RingCollider(Court.RingRadius, Court.RingTubeRadius) { Bounciness = RingBounce });
+        Ring = Owner.AddProp(HoopShapes.Ring, ringPaint)
+            .With(new RingCollider(Court.RingRadius, Court.RingTubeRadius) { Bounciness = RingBounce });
         Net = Ring.AddChild("Net").Add(HoopShapes.Net());
-        Net.Owner.Add(new NetRenderer(Net));
+        Net.Owner.With(new NetRenderer(Net), new NetSwish(Net));
         PaddingColor = Palette.Blue;
     }
 
@@ -70,7 +71,8 @@ public sealed class Hoop : Component
             CapsuleCollider.Between(HoopShapes.Cushion.Centre, HoopShapes.Elbow, HoopShapes.PostRadius),
             CapsuleCollider.Between(HoopShapes.Elbow, HoopShapes.Wrist, HoopShapes.PostRadius));
         hoop.Pole.Get<MeshRenderer>().IsReflected = true;
-        hoop.Pole.AddChild("Shadow", HoopShapes.Foot.Centre.WithY(HoopShapes.Floor)).Add(new BlobShadow(3.4f) { Strength = 0.6f });
+        hoop.Pole.AddChild("Shadow", HoopShapes.Foot.Centre.WithY(HoopShapes.Floor))
+            .Add(new BlobShadow(3.4f) { Strength = 0.6f });
 
         // So far from the shooter, their shadows would stretch the shadow map and blur the figure's.
         hoop.Ring.Get<MeshRenderer>().CastsShadow = hoop.Board!.Get<MeshRenderer>().CastsShadow = false;

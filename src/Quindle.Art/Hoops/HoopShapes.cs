@@ -13,7 +13,8 @@ static class HoopShapes
 
     const float FrameWidth = 0.26f;
 
-    public static readonly Bounds Board = new(new(-2.85f, -0.65f, -Court.BoardSetBack - 0.24f), new(2.85f, 3.1f, -Court.BoardSetBack));
+    public static readonly Bounds Board =
+        new(new(-2.85f, -0.65f, -Court.BoardSetBack - 0.24f), new(2.85f, 3.1f, -Court.BoardSetBack));
     public static readonly Bounds Bracket = new(new(-0.3f, -0.36f, -Court.BoardSetBack), new(0.3f, 0.04f, -Court.RingRadius));
     public static readonly Bounds Cushion = Bounds.Around(new(0, Floor + 3.1f, PoleZ), new(1.45f, 4, 1.4f));
     public static readonly Bounds Foot = Bounds.Around(new(0, Floor + 0.9f, PoleZ - 0.3f), new(3.2f, 1.8f, 3.1f));
@@ -27,7 +28,8 @@ static class HoopShapes
     public static readonly Mesh Backboard = new("Board", mesh =>
     {
         var (centre, size) = (Board.Centre, Board.Size);
-        mesh.Quad(centre.WithZ(Board.Max.Z - 0.05f), Vector3.Left * (size.X - FrameWidth) / 2, Vector3.Up * (size.Y - FrameWidth) / 2, Color.White);
+        mesh.Quad(centre.WithZ(Board.Max.Z - 0.05f), Vector3.Left * (size.X - FrameWidth) / 2,
+            Vector3.Up * (size.Y - FrameWidth) / 2, Color.White);
         mesh.Slot = 1;
         mesh.Box(centre.WithY(Board.Max.Y - FrameWidth / 2), size.WithY(FrameWidth), Color.White, bevel: 0.1f, steps: 1);
         foreach (var x in (float[])[(FrameWidth - size.X) / 2, (size.X - FrameWidth) / 2])
@@ -46,7 +48,10 @@ static class HoopShapes
     public static readonly Mesh Pole = new("Pole", mesh =>
     {
         using (mesh.Grounded(Floor, height: 5, strength: 0.22f))
-            mesh.Box(Cushion.Centre, Cushion.Size, Color.White, bevel: 0.38f).Box(Foot.Centre, Foot.Size, Color.White, bevel: 0.42f);
+        {
+            mesh.Box(Cushion.Centre, Cushion.Size, Color.White, bevel: 0.38f)
+                .Box(Foot.Centre, Foot.Size, Color.White, bevel: 0.42f);
+        }
         mesh.Slot = 1;
         var badge = new Vector3(0, Cushion.Centre.Y + 0.8f, Cushion.Max.Z);
         mesh.Capsule(Cushion.Centre, Elbow, PostRadius, Palette.Navy, sides: 12)
@@ -66,7 +71,8 @@ static class HoopShapes
         {
             var (row, drop) = (knot / Knots, (float)(knot / Knots) / Rows);
             var radius = Maths.Blend(NetWaist, Court.RingRadius - Court.RingTubeRadius / 2, MathF.Pow(1 - drop, 1.5f));
-            return Lathes.OnGlobe((knot % Knots + row / 2f) / Knots, 0.5f) * radius + Vector3.Down * (0.04f + drop * Court.NetLength);
+            var outward = Lathes.OnGlobe((knot % Knots + row / 2f) / Knots, 0.5f);
+            return outward * radius + Vector3.Down * (0.04f + drop * Court.NetLength);
         });
         var cords = Enumerable.Range(0, Knots * Rows).SelectMany(knot => new[]
         {

@@ -20,7 +20,8 @@ public sealed class NetRenderer(Cloth cloth) : Visual
         var (centre, view) = (Owner.Position, sketch.View);
         var toEye = view.HalfHeight is null ? (view.Position - centre).Unit() : -view.Forward;
         var scale = MathF.Abs(Owner.Scale.X);
-        var finest = MathF.Min(view.HalfHeightAt(Vector3.Distance(view.Position, centre)) * FinestShare, CordRadius * scale * 1.5f);
+        var finest = MathF.Min(view.HalfHeightAt(Vector3.Distance(view.Position, centre)) * FinestShare,
+            CordRadius * scale * 1.5f);
         var radius = MathF.Max(CordRadius * scale, finest);
         var points = cloth.Points;
         sketch.BeginTriangles(Material, Order, centre);

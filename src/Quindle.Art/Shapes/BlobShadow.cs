@@ -31,7 +31,8 @@ public sealed class BlobShadow(float radius) : Visual
             return;
         var reach = Radius * MathF.Abs(Owner.Scale.X) * (1 + fade);
         sketch.BeginTriangles(Material, Order - 1, centre);
-        sketch.AddQuad(centre, Vector3.Right * reach, Vector3.Forward * reach, Palette.Shade.WithAlpha(Strength * (1 - fade)), Rect.Unit);
+        sketch.AddQuad(centre, Vector3.Right * reach, Vector3.Forward * reach,
+            Palette.Shade.WithAlpha(Strength * (1 - fade)), Rect.Unit);
     }
 
     protected override void ListRecipes(ICollection<Recipe> recipes) => recipes.Add(Spot);

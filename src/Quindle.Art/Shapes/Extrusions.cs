@@ -35,13 +35,17 @@ public static class Extrusions
                 {
                     var (point, outward) = outline[(int)MathF.Round(u * (outline.Count - 1))];
                     var (offset, lean) = edge[(int)MathF.Round(v * (edge.Length - 1))];
-                    return new(centre + new Vector3(point + outward * offset.X, offset.Y), new(outward * lean.X, lean.Y), default, color);
+                    return new(centre + new Vector3(point + outward * offset.X, offset.Y),
+                        new(outward * lean.X, lean.Y), default, color);
                 });
             }
             foreach (var corners in Slabs(loops))
             {
                 foreach (var facing in (Vector3[])[Vector3.Back, Vector3.Forward])
-                    mesh.Grid(1, 1, (u, v) => new(centre + corners[(int)(u + v * 2)].WithZ(facing.Z * depth / 2), facing, default, color));
+                {
+                    mesh.Grid(1, 1, (u, v) =>
+                        new(centre + corners[(int)(u + v * 2)].WithZ(facing.Z * depth / 2), facing, default, color));
+                }
             }
             return mesh;
         }
@@ -107,7 +111,8 @@ public static class Extrusions
         for (var step = 1; step <= steps; step++)
         {
             var t = (float)step / steps;
-            var pulls = weights.Select((weight, i) => weight * MathF.Pow(t, i) * MathF.Pow(1 - t, weights.Length - 1 - i)).ToList();
+            var pulls = weights.Select((weight, i) => weight * MathF.Pow(t, i) * MathF.Pow(1 - t, weights.Length - 1 - i))
+                .ToList();
             yield return pulls.Select((pull, i) => p[i] * pull).Aggregate(Vector2.Add) / pulls.Sum();
         }
     }

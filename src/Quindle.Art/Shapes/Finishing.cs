@@ -37,9 +37,10 @@ public static class Finishing
             vertex.Color.Darker(strength * Maths.Share(floorY + height, floorY, vertex.Position.Y)));
 
         /// <summary>Bakes a light into the colours of what is added, for scenery that is then drawn unlit.</summary>
-        public IDisposable Sunlit(Vector3 towardsSun) => mesh.Painted(vertex => vertex.Color.Darker(vertex.Occlusion / 3) * GroundLight
-            .Blend(SkyLight, vertex.Normal.Y / 2 + 0.5f)
-            .Blend(SunLight, Maths.SmoothShare(-0.45f, 0.85f, Vector3.Dot(vertex.Normal, towardsSun.Unit()))));
+        public IDisposable Sunlit(Vector3 towardsSun) => mesh.Painted(vertex =>
+            vertex.Color.Darker(vertex.Occlusion / 3) * GroundLight
+                .Blend(SkyLight, vertex.Normal.Y / 2 + 0.5f)
+                .Blend(SunLight, Maths.SmoothShare(-0.45f, 0.85f, Vector3.Dot(vertex.Normal, towardsSun.Unit()))));
     }
 
     sealed class Afterwards(Action action) : IDisposable

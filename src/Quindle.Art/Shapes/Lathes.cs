@@ -65,7 +65,8 @@ public static class Lathes
 
         /// <summary>A hoop round an axis. Its radius is that of the middle of its tube.</summary>
         public MeshBuilder Ring(Vector3 centre, Vector3 axis, float radius, float tubeRadius, Color color, int sides = 32) =>
-            mesh.Spin(centre, axis, [.. Outlines.Arc(new(radius, 0), tubeRadius, -180, 180, Math.Max(5, sides / 3))], color, sides);
+            mesh.Spin(centre, axis,
+                [.. Outlines.Arc(new(radius, 0), tubeRadius, -180, 180, Math.Max(5, sides / 3))], color, sides);
 
         MeshBuilder Spin(Vector3 origin, Vector3 axis, IReadOnlyList<OutlinePoint> profile, Color color, int sides)
         {

@@ -4,13 +4,16 @@ namespace Quindle.Art;
 public static class Surfaces
 {
     /// <summary>The soft sheen of a toy, which suits nearly everything.</summary>
-    public static Material Plastic(Color? tint = null, Texture? texture = null) => Lit("Plastic", tint, texture, gloss: 0.22f, rim: 0.4f);
+    public static Material Plastic(Color? tint = null, Texture? texture = null) =>
+        Lit("Plastic", tint, texture, gloss: 0.22f, rim: 0.4f);
 
     /// <summary>Cloth, wood, leaves and stone.</summary>
-    public static Material Matte(Color? tint = null, Texture? texture = null) => Lit("Matte", tint, texture, gloss: 0.03f, rim: 0.2f);
+    public static Material Matte(Color? tint = null, Texture? texture = null) =>
+        Lit("Matte", tint, texture, gloss: 0.03f, rim: 0.2f);
 
     /// <summary>Metal, enamel and sweets.</summary>
-    public static Material Shiny(Color? tint = null, Texture? texture = null) => Lit("Shiny", tint, texture, gloss: 0.6f, rim: 0.6f);
+    public static Material Shiny(Color? tint = null, Texture? texture = null) =>
+        Lit("Shiny", tint, texture, gloss: 0.6f, rim: 0.6f);
 
     public static Material Glass(Color tint, float opacity = 0.35f) =>
         new("Glass") { Tint = tint.WithAlpha(opacity), Blend = Blend.Alpha, Gloss = 0.7f, Rim = 0.9f };

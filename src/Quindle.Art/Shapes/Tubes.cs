@@ -15,7 +15,8 @@ public static class Tubes
         public MeshBuilder Tube(
             Func<float, Vector3> curve, float radius, Color color, int steps = 24, int sides = UsualSides,
             Func<float, float>? taper = null) =>
-            mesh.Tube([.. Enumerable.Range(0, steps + 1).Select(step => curve((float)step / steps))], radius, color, sides, taper);
+            mesh.Tube([.. Enumerable.Range(0, steps + 1).Select(step => curve((float)step / steps))],
+                radius, color, sides, taper);
 
         /// <summary>Runs through points.</summary>
         public MeshBuilder Tube(

@@ -20,7 +20,8 @@ static class CourtFloor
 
     /// <summary>Each quarter shows the whole texture, whose bottom left corner lies at the middle.</summary>
     public static void MirroredFloor(this MeshBuilder mesh, float halfWidth, float halfLength) => mesh.Grid(2, 2, (u, v) => new(
-        new((u * 2 - 1) * halfWidth, 0, (v * 2 - 1) * halfLength), Vector3.Up, new(MathF.Abs(u * 2 - 1), 1 - MathF.Abs(v * 2 - 1)), Color.White));
+        new((u * 2 - 1) * halfWidth, 0, (v * 2 - 1) * halfLength), Vector3.Up,
+            new(MathF.Abs(u * 2 - 1), 1 - MathF.Abs(v * 2 - 1)), Color.White));
 
     public static Texture Painted(string name, Action<SKCanvas> paint) => new(name, Width, Height, canvas =>
     {

@@ -68,7 +68,8 @@ static class Motifs
             const float Slant = 0.22f;
             using var letters = Fonts.Outline(text, size, Slant);
             canvas.DrawGrown(letters, Paints.Fill(Palette.White), size * 0.22f);
-            canvas.DrawLettering(text, SKPoint.Empty, size, Paints.Fade(top, bottom, -size / 3, size / 3), Palette.Ink.Blend(Palette.Violet, 0.5f), Slant);
+            canvas.DrawLettering(text, SKPoint.Empty, size, Paints.Fade(top, bottom, -size / 3, size / 3),
+                Palette.Ink.Blend(Palette.Violet, 0.5f), Slant);
         }
     }
 }

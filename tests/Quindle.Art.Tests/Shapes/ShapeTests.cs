@@ -9,7 +9,8 @@ public sealed class ShapeTests
         ["cylinder pointing down"] = (mesh => mesh.Cylinder(Vector3.Up, Vector3.Down, 1, Color.White), MathF.Tau),
         ["cone"] = (mesh => mesh.Cone(Vector3.Zero, Vector3.Right * 3, 1, 0, Color.White), MathF.PI),
         ["ring"] = (mesh => mesh.Ring(Vector3.One, Vector3.One, 2, 0.5f, Color.White, sides: 64), MathF.PI * MathF.PI),
-        ["dented outline"] = (mesh => mesh.Extrusion(Vector3.One, [new(0, 0), new(0, 2), new(1, 1), new(2, 2), new(2, 0)], 2, Color.White), 6),
+        ["dented outline"] = (mesh =>
+            mesh.Extrusion(Vector3.One, [new(0, 0), new(0, 2), new(1, 1), new(2, 2), new(2, 0)], 2, Color.White), 6),
         ["path with a hole"] = (mesh => mesh.Extrusion(Vector3.One, Paints.Path("M0 0H3V3H0ZM1 1V2H2V1Z"), 1, Color.White), 8),
     };
 

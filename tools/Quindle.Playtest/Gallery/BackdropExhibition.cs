@@ -11,7 +11,8 @@ sealed class BackdropExhibition : IExhibition
         ("studio", Backdrops.Studio), ("gym", Backdrops.Gym), ("tabletop", Backdrops.Tabletop),
     ];
 
-    static readonly (string Name, Func<BackdropMood, SceneObject> Of)[] Places = [("meadow", Sets.Meadow), ("studio", Sets.Studio), ("gym", Sets.Gym)];
+    static readonly (string Name, Func<BackdropMood, SceneObject> Of)[] Places =
+        [("meadow", Sets.Meadow), ("studio", Sets.Studio), ("gym", Sets.Gym)];
 
     public IEnumerable<Exhibit> Exhibits()
     {

@@ -10,7 +10,7 @@ sealed class PropExhibition : IExhibition
         new("props-shapes", Shapes),
         new("props-balls", Balls),
         new("props-hoops", Hoops),
-        new("props-swish", Swish) { Seconds = 0.45f, Frames = 8, Interval = 0.07f, Crop = new(140, 400, 800, 1200) },
+        new("props-swish", Swish) { Seconds = 0.6f, Frames = 10, Interval = 0.07f, Crop = new(140, 400, 800, 1200) },
         new("props-dissolve", Dissolve) { Crop = new(0, 800, 1080, 320) },
     ];
 
@@ -29,11 +29,14 @@ sealed class PropExhibition : IExhibition
             mesh => mesh.Cylinder(new(0, -0.8f, 0), new(0, 0.6f, 0), 0.7f, Palette.Blue),
             mesh => mesh.Cone(new(0, -0.8f, 0), new(0, 1, 0), 0.8f, 0.1f, Palette.Orange),
             mesh => mesh.Ring(default, new(0, 1, -1), 0.7f, 0.25f, Palette.Pink),
-            mesh => mesh.Lathe(new(0, -0.8f, 0), [new(0.6f, 0), new(0.2f, 0.3f), new(0.2f, 0.6f), new(0.7f, 1), new(0.8f, 1.7f), new(0.65f, 1.7f), new(0, 0.9f)], Palette.Gold),
-            mesh => mesh.Tube(share => Lathes.OnGlobe(share * 3, 0.5f) * 0.6f + Vector3.Up * (share * 1.8f - 0.7f), 0.13f, Palette.Purple, steps: 60),
+            mesh => mesh.Lathe(new(0, -0.8f, 0), [new(0.6f, 0), new(0.2f, 0.3f), new(0.2f, 0.6f),
+                new(0.7f, 1), new(0.8f, 1.7f), new(0.65f, 1.7f), new(0, 0.9f)], Palette.Gold),
+            mesh => mesh.Tube(share => Lathes.OnGlobe(share * 3, 0.5f) * 0.6f + Vector3.Up * (share * 1.8f - 0.7f),
+                0.13f, Palette.Purple, steps: 60),
             mesh => mesh.Extrusion(default, Paints.Star(0.85f, 0.42f), 0.4f, Palette.Gold, bevel: 0.14f),
             mesh => mesh.Extrusion(default, Fonts.Outline("8Q", 1.4f), 0.4f, Palette.Green, bevel: 0.05f),
-            mesh => mesh.Extrusion(default, [new(-0.8f, -0.2f), new(0, -0.2f), new(0, -0.6f), new(0.8f, 0), new(0, 0.6f), new(0, 0.2f), new(-0.8f, 0.2f)], 0.4f, Palette.Red, 0.1f),
+            mesh => mesh.Extrusion(default, [new(-0.8f, -0.2f), new(0, -0.2f), new(0, -0.6f),
+                new(0.8f, 0), new(0, 0.6f), new(0, 0.2f), new(-0.8f, 0.2f)], 0.4f, Palette.Red, 0.1f),
             mesh => mesh.Ellipsoid(default, new(0.6f, 0.85f, 0.6f), Palette.Frost),
         ];
         foreach (var (index, shape) in shapes.Index())
@@ -64,14 +67,15 @@ sealed class PropExhibition : IExhibition
         Look(scene, Court.RingCentre + new Vector3(12, 4, 30), Court.RingCentre + new Vector3(0, 0.5f, 0), 42);
         scene.AddChild(Hoop.OnStand());
         var dark = scene.AddChild(Hoop.WithBoard(BoardFace.Dark));
-        (dark.Owner.Position, dark.PaddingColor, dark.RingColor) = (Court.RingCentre + new Vector3(-3, 6, 0), Palette.Pink, Palette.Gold);
+        (dark.Owner.Position, dark.PaddingColor, dark.RingColor) =
+            (Court.RingCentre + new Vector3(-3, 6, 0), Palette.Pink, Palette.Gold);
         scene.AddChild(Hoop.WithBoard(BoardFace.Sunny)).Owner.At(Court.RingCentre + new Vector3(3.4f, 6, 0));
         scene.AddChild(Hoop.RingOnly()).Owner.At(Court.RingCentre + new Vector3(4, -4, 3));
     }
 
     static void Swish(SceneObject scene)
     {
-        Look(scene, new(3, 1.5f, 11), new(0, -0.3f, 0), 44);
+        Look(scene, new(7, 1.5f, 8.5f), new(0, -0.3f, 0), 44);
         var ball = scene.AddChild(BallRenderer.Create()).Owner.At(0, 3.2f, 1.8f);
         scene.AddChild(Hoop.WithBoard()).Net.Spheres.Add(ball.Add(new SphereCollider(Court.BallRadius)));
         ball.Add(FireTrail.Create()).IsEmitting = true;

@@ -83,7 +83,8 @@ public static class Backdrops
                     DrawTree(canvas, dark, light);
             }
             using var hill = new SKPath();
-            hill.AddPoly([new(0, Height), .. Enumerable.Range(0, 61).Select(step => new SKPoint(step * 12, HeightAt(step * 12))), new(Width, Height)]);
+            var crest = Enumerable.Range(0, 61).Select(step => new SKPoint(step * 12, HeightAt(step * 12)));
+            hill.AddPoly([new(0, Height), .. crest, new(Width, Height)]);
             canvas.DrawPath(hill, Paints.Fade(light, dark, top - 30, top + 190));
 
             float HeightAt(float x) => top + MathF.Sin(x / (85 + ridge * 30) + ridge * 2.3f) * (52 - ridge * 8);
@@ -111,16 +112,21 @@ public static class Backdrops
         {
             for (var x = -20f * row; x < Width;)
             {
-                var (width, hollow) = (random.Range(62f, 84) + row * 24, Maths.SmoothShare(320, 0, MathF.Abs(x + 50 - Width / 2)));
+                var (width, hollow) =
+                    (random.Range(62f, 84) + row * 24, Maths.SmoothShare(320, 0, MathF.Abs(x + 50 - Width / 2)));
                 var top = 660 + row * 165 + random.Range(0, 90) + hollow * 110;
-                var color = colors.Wall.Blend(random.Pick([Palette.Lilac, Palette.Pink, Palette.Teal]), row * 0.14f).Blend(colors.Horizon, 0.55f - row * 0.24f);
+                var color = colors.Wall.Blend(random.Pick([Palette.Lilac, Palette.Pink, Palette.Teal]), row * 0.14f)
+                    .Blend(colors.Horizon, 0.55f - row * 0.24f);
                 canvas.DrawRect(x, top, width, Height, Paints.Fade(color, color.Blend(colors.Horizon, 0.55f), top, top + 420));
                 canvas.DrawRect(x + width * 0.86f, top, width * 0.14f, Height, Paints.Fill(Palette.Violet.WithAlpha(0.12f)));
                 canvas.DrawRoundRect(x - 3, top - 8, width + 6, 12, 4, 4, Paints.Fill(color.Lighter(0.15f * row)));
                 for (var pane = 0; pane < 30; pane++)
                 {
-                    var light = random.Chance(0.3f) ? Palette.Lemon.Lighter(0.5f).WithAlpha(0.4f + row * 0.25f) : Color.White.WithAlpha(0.3f);
-                    canvas.DrawRoundRect(x + width * (0.11f + pane % 3 * 0.25f), top + 20 + pane / 3 * width * 0.34f, width * 0.15f, width * 0.2f, 3, 3, Paints.Fill(light));
+                    var light = random.Chance(0.3f)
+                        ? Palette.Lemon.Lighter(0.5f).WithAlpha(0.4f + row * 0.25f)
+                        : Color.White.WithAlpha(0.3f);
+                    canvas.DrawRoundRect(x + width * (0.11f + pane % 3 * 0.25f),
+                        top + 20 + pane / 3 * width * 0.34f, width * 0.15f, width * 0.2f, 3, 3, Paints.Fill(light));
                 }
                 x += width + 8;
             }
@@ -130,8 +136,10 @@ public static class Backdrops
     static void PaintStudio(SKCanvas canvas, MoodColors colors)
     {
         using var middle = canvas.Placed(Width / 2, Height / 2);
-        canvas.DrawPaint(Paints.Radial(SKPoint.Empty, 800, colors.Wall.Lighter(0.45f), colors.Wall, colors.Wall.Blend(colors.Zenith, 0.7f).Darker(0.18f)));
-        canvas.DrawRays(900, 14, Paints.Radial(SKPoint.Empty, 800, Color.Clear, Color.White.WithAlpha(0.13f), Color.White.WithAlpha(0.04f)));
+        canvas.DrawPaint(Paints.Radial(SKPoint.Empty, 800, colors.Wall.Lighter(0.45f),
+            colors.Wall, colors.Wall.Blend(colors.Zenith, 0.7f).Darker(0.18f)));
+        canvas.DrawRays(900, 14,
+            Paints.Radial(SKPoint.Empty, 800, Color.Clear, Color.White.WithAlpha(0.13f), Color.White.WithAlpha(0.04f)));
         var random = new SeededRandom(5);
         for (var i = 0; i < 27; i++)
         {
@@ -158,11 +166,13 @@ public static class Backdrops
         for (var plank = -9; plank < 9; plank++)
         {
             using var board = new SKPath();
-            board.AddPoly([At(plank, 48, FloorTop), At(plank + 1, 48, FloorTop), At(plank + 1, 92, Height), At(plank, 92, Height)]);
+            board.AddPoly([At(plank, 48, FloorTop), At(plank + 1, 48, FloorTop),
+                At(plank + 1, 92, Height), At(plank, 92, Height)]);
             canvas.DrawPath(board, Paints.Fill(Palette.Wood.Lighter(random.Range(0.1f, 0.35f))));
             canvas.DrawPath(board, Paints.Line(Palette.Wood.Darker(0.08f), 2));
         }
-        canvas.DrawRect(0, FloorTop, Width, Height, Paints.Fade(Palette.Shade.WithAlpha(0.3f), Palette.Shade.WithAlpha(0), FloorTop, FloorTop + 90));
+        canvas.DrawRect(0, FloorTop, Width, Height,
+            Paints.Fade(Palette.Shade.WithAlpha(0.3f), Palette.Shade.WithAlpha(0), FloorTop, FloorTop + 90));
 
         static SKPoint At(int plank, float width, float y) => new(Width / 2 + plank * width, y);
     }
@@ -173,7 +183,8 @@ public static class Backdrops
         var mat = new SKRoundRect(new(36, 190, Width - 36, Height - 130), 44);
         using (canvas.Placed(0, 10))
             canvas.DrawRoundRect(mat, Paints.Fill(Palette.Shade.WithAlpha(0.35f)).Blurred(9));
-        canvas.DrawRoundRect(mat, Paints.Radial(new(Width / 2, Height / 2), 620, colors.Wall.Lighter(0.3f), colors.Wall.Darker(0.05f)));
+        canvas.DrawRoundRect(mat,
+            Paints.Radial(new(Width / 2, Height / 2), 620, colors.Wall.Lighter(0.3f), colors.Wall.Darker(0.05f)));
         for (var i = 0; i < 40; i++)
         {
             using (canvas.Placed(116 + i % 5 * 122, 275 + i / 5 * 113, i * 37, scale: 0.8f))

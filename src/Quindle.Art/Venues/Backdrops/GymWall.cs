@@ -11,7 +11,10 @@ static class GymWall
     {
         canvas.DrawRect(0, 0, Size, Size, Paints.Fade(colors.Wall.Blend(colors.Pads, 0.3f), colors.Wall.Lighter(0.35f), 0, 700));
         for (var brick = 0; brick < 9 * 24; brick++)
-            canvas.DrawRoundRect(brick % 9 * 128 - brick / 9 % 2 * 64 + 2, brick / 9 * 44 + 2, 124, 40, 5, 5, Paints.Fill(Color.White.WithAlpha(0.05f + brick / 9 * brick % 3 * 0.02f)));
+        {
+            canvas.DrawRoundRect(brick % 9 * 128 - brick / 9 % 2 * 64 + 2, brick / 9 * 44 + 2, 124, 40,
+                5, 5, Paints.Fill(Color.White.WithAlpha(0.05f + brick / 9 * brick % 3 * 0.02f)));
+        }
         canvas.DrawRect(0, 760, Size, 26, Paints.Fill(colors.Accent));
         canvas.DrawRect(0, 796, Size, 12, Paints.Fill(Palette.Frost));
         foreach (var x in (float[])[256, 512, 768])
@@ -25,13 +28,17 @@ static class GymWall
             using (canvas.Placed(flag * 64 + 32, 392 + 190 * share * (1 - share), degrees: 20 - share * 40))
             {
                 canvas.DrawLine(-34, 0, 34, 0, Paints.Line(Palette.Frost, 3));
-                canvas.DrawPath(Paints.Path("M-24 0H24L0 52Z"), Paints.Fill(Palette.Brights[flag % Palette.Brights.Count].Lighter(0.2f)));
+                canvas.DrawPath(Paints.Path("M-24 0H24L0 52Z"),
+                    Paints.Fill(Palette.Brights[flag % Palette.Brights.Count].Lighter(0.2f)));
             }
         }
         var pad = colors.Pads;
         canvas.DrawRect(0, PadTop + 10, Size, Size - PadTop - 10, Paints.Fill(pad.Darker(0.4f)));
         for (var x = 0; x < Size; x += 128)
-            canvas.DrawRoundRect(x + 3, PadTop, 122, Size - PadTop - 8, 18, 18, Paints.Fade(pad.Lighter(0.22f), pad, PadTop, Size));
+        {
+            canvas.DrawRoundRect(x + 3, PadTop, 122, Size - PadTop - 8,
+                18, 18, Paints.Fade(pad.Lighter(0.22f), pad, PadTop, Size));
+        }
         using (canvas.Placed(190, 560))
             DrawWallBars(canvas);
         using (canvas.Placed(790, 630, degrees: 4))
@@ -55,7 +62,8 @@ static class GymWall
 
     static void DrawWallBars(SKCanvas canvas)
     {
-        using var bars = Paints.Path("M-70 0V456M70 0V456" + string.Concat(Enumerable.Range(0, 9).Select(rung => $"M-70 {26 + rung * 48}H70")));
+        var rungs = Enumerable.Range(0, 9).Select(rung => $"M-70 {26 + rung * 48}H70");
+        using var bars = Paints.Path("M-70 0V456M70 0V456" + string.Concat(rungs));
         using (canvas.Placed(-7, 7))
             canvas.DrawPath(bars, Paints.Line(Palette.Shade.WithAlpha(0.18f), 14));
         canvas.DrawPath(bars, Paints.Line(Palette.Wood, 14));

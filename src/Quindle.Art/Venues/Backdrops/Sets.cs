@@ -13,7 +13,8 @@ public static class Sets
 
     static readonly Vector3 Sun = new(0.3f, 0.9f, -0.3f);
 
-    static readonly Texture Planks = new("Planks", 512, 512, canvas => canvas.DrawPlanks(new(0, 0, 512, 512), 512 / 12f, 0xFFCF86, Palette.Wood))
+    static readonly Texture Planks = new("Planks", 512, 512, canvas =>
+        canvas.DrawPlanks(new(0, 0, 512, 512), 512 / 12f, 0xFFCF86, Palette.Wood))
     { IsSeenAtASlant = true };
 
     static readonly Texture Chequers = new("Chequers", 256, 256, canvas =>
@@ -76,12 +77,14 @@ public static class Sets
         var table = new SceneObject("Table");
         var wood = Surfaces.Matte(texture: Planks);
         (wood.TakesShadows, wood.UvScale) = (true, new(0.5f, 0.4f));
-        table.AddProp(new("Table top", mesh => mesh.Box(Vector3.Down * thickness / 2, new(width, thickness, depth), Color.White, thickness * 0.4f)), wood);
+        table.AddProp(new("Table top", mesh =>
+            mesh.Box(Vector3.Down * thickness / 2, new(width, thickness, depth), Color.White, thickness * 0.4f)), wood);
         table.AddProp(new("Table legs", mesh =>
         {
             for (var leg = 0; leg < 4; leg++)
             {
-                var top = new Vector3((leg % 2 - 0.5f) * (width - thickness * 4), -thickness, (leg / 2 - 0.5f) * (depth - thickness * 4));
+                var top = new Vector3((leg % 2 - 0.5f) * (width - thickness * 4),
+                    -thickness, (leg / 2 - 0.5f) * (depth - thickness * 4));
                 mesh.Cone(top.WithY(-height), top, thickness * 0.55f, thickness * 0.85f, Palette.Frost, sides: 12);
             }
         }));
@@ -120,11 +123,13 @@ public static class Sets
                 .Tube(foot + Vector3.Up, next + Vector3.Up, 0.16f, colors.Cloud, sides: 4)
                 .Tube(foot + Vector3.Up * 1.9f, next + Vector3.Up * 1.9f, 0.16f, colors.Cloud, sides: 4);
             var flower = At(random.Next(), random.Range(ClearRadius + 2, 42)) + Vector3.Up * 0.6f;
-            mesh.Extrusion(flower, Paints.Star(0.45f, 0.25f), 0.1f, post % 2 == 0 ? colors.Cloud : colors.Accent).Sphere(flower, 0.17f, Palette.Orange, sides: 5)
+            mesh.Extrusion(flower, Paints.Star(0.45f, 0.25f), 0.1f, post % 2 == 0 ? colors.Cloud : colors.Accent)
+                .Sphere(flower, 0.17f, Palette.Orange, sides: 5)
                 .Ellipsoid(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
         }
 
-        static Vector3 At(float share, float distance) => Quaternion.FromAngles(0, (share - 0.5f) * 360 / Wedges, 0) * Vector3.Forward * distance;
+        static Vector3 At(float share, float distance) =>
+            Quaternion.FromAngles(0, (share - 0.5f) * 360 / Wedges, 0) * Vector3.Forward * distance;
     }
 
     static void BuildStudio(MeshBuilder mesh, MoodColors colors)
@@ -134,7 +139,8 @@ public static class Sets
         var random = new SeededRandom(6);
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
-            var (low, high) = (colors.Wall.Lighter(0.2f + stripe % 2 * 0.14f), colors.Wall.Blend(colors.Zenith, 0.7f).Darker(0.12f));
+            var (low, high) =
+                (colors.Wall.Lighter(0.2f + stripe % 2 * 0.14f), colors.Wall.Blend(colors.Zenith, 0.7f).Darker(0.12f));
             mesh.Grid(1, 6, (u, v) =>
             {
                 var outward = Lathes.OnGlobe((stripe + u) / Stripes, (1 - v) / 2);
@@ -143,7 +149,10 @@ public static class Sets
             using var turned = mesh.Placed(Vector3.Zero, yaw: (stripe + 0.5f) * 360 / Stripes);
             using (mesh.Placed(Vector3.Zero, pitch: -7 - stripe * 3 % 5 * 5.5f))
             using (mesh.Placed(Vector3.Forward * (Radius - 2), roll: random.Range(0, 72), scale: random.Range(0.7f, 1.3f)))
-                mesh.Extrusion(Vector3.Zero, Paints.Star(1.2f, 0.6f), 0.1f, stripe % 3 == 0 ? colors.Accent.Lighter(0.4f) : colors.Wall.Lighter(0.7f));
+            {
+                mesh.Extrusion(Vector3.Zero, Paints.Star(1.2f, 0.6f), 0.1f,
+                    stripe % 3 == 0 ? colors.Accent.Lighter(0.4f) : colors.Wall.Lighter(0.7f));
+            }
         }
         using (mesh.Sunlit(Sun))
             mesh.Ring(Vector3.Zero, Vector3.Up, Radius - 1, 1.2f, colors.Accent, sides: 48);
@@ -169,24 +178,32 @@ public static class Sets
     static void BuildGym(MeshBuilder mesh, MoodColors colors)
     {
         var slope = new Vector3(0, -1, -1).Unit();
-        mesh.Grid(1, 1, (u, v) => new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
+        mesh.Grid(1, 1, (u, v) =>
+            new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
         for (var x = 2.5f - GymHalfWidth; x < GymHalfWidth; x += 5)
         {
             var rafter = x;
             mesh.Grid(1, 1, (u, v) => new(
-                OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f, slope, default, colors.Wall.Lighter(0.3f)));
+                OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f,
+                    slope, default, colors.Wall.Lighter(0.3f)));
         }
         using (mesh.Placed(Vector3.Forward * (GymHalfWidth - 1.8f)))
         using (mesh.Sunlit(new(0.4f, 0.7f, -0.6f)))
         {
-            mesh.Box(new(0, GymHeight, 1.7f), new(GymHalfWidth * 2, 0.8f, 0.5f), Palette.Frost, steps: 1).Bench(new(-20, 0, 0), colors.Accent).Bench(new(13, 0, 0), Palette.Wood);
+            mesh.Box(new(0, GymHeight, 1.7f), new(GymHalfWidth * 2, 0.8f, 0.5f), Palette.Frost, steps: 1)
+                .Bench(new(-20, 0, 0), colors.Accent).Bench(new(13, 0, 0), Palette.Wood);
             for (var mat = 0; mat < 3; mat++)
-                mesh.Box(new(22 + mat % 2 * 0.4f, 0.35f + mat * 0.7f, 0), new(5.5f, 0.7f, 3.2f), Palette.Brights[mat], bevel: 0.25f, steps: 1);
-            mesh.Sphere(new(-11.5f, 1.3f, 0), 1.3f, Palette.Pink, sides: 16).Sphere(new(-9.3f, 0.85f, -0.5f), 0.85f, Palette.Teal, sides: 14);
+            {
+                mesh.Box(new(22 + mat % 2 * 0.4f, 0.35f + mat * 0.7f, 0),
+                    new(5.5f, 0.7f, 3.2f), Palette.Brights[mat], bevel: 0.25f, steps: 1);
+            }
+            mesh.Sphere(new(-11.5f, 1.3f, 0), 1.3f, Palette.Pink, sides: 16)
+                .Sphere(new(-9.3f, 0.85f, -0.5f), 0.85f, Palette.Teal, sides: 14);
             AddWeightRack(mesh);
         }
         mesh.Slot = 1;
-        mesh.Quad(new(0, GymHeight / 2, GymHalfWidth), Vector3.Right * GymHalfWidth, Vector3.Up * GymHeight / 2, Color.White, new(0, 0, 3, 1));
+        mesh.Quad(new(0, GymHeight / 2, GymHalfWidth), Vector3.Right * GymHalfWidth,
+            Vector3.Up * GymHeight / 2, Color.White, new(0, 0, 3, 1));
 
         static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
     }
@@ -194,7 +211,10 @@ public static class Sets
     static void AddWeightRack(MeshBuilder mesh)
     {
         foreach (var side in (float[])[-1, 1])
-            mesh.Box(new(2 + side * 3.2f, 1.5f, 0), new(0.3f, 3, 1.4f), Palette.Frost, steps: 1).Block(new(2, 1.5f + side * 0.8f, 0), new(6.4f, 0.15f, 1.3f), Palette.Frost);
+        {
+            mesh.Box(new(2 + side * 3.2f, 1.5f, 0), new(0.3f, 3, 1.4f), Palette.Frost, steps: 1)
+                .Block(new(2, 1.5f + side * 0.8f, 0), new(6.4f, 0.15f, 1.3f), Palette.Frost);
+        }
         for (var weight = 0; weight < 6; weight++)
         {
             var (centre, half) = (new Vector3(weight % 3 * 2, 1.2f + weight / 3 * 1.6f, -0.2f), Vector3.Right * 0.5f);

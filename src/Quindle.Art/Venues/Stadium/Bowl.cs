@@ -18,7 +18,8 @@ static class Bowl
 
     static readonly Vector3[] Edge = EvenEdge();
 
-    public static readonly Mesh Hoardings = new("Hoardings", mesh => Band(mesh, new(0, HoardingHeight), Vector2.Zero, Color.White, Color.White, repeats: 18));
+    public static readonly Mesh Hoardings = new("Hoardings", mesh =>
+        Band(mesh, new(0, HoardingHeight), Vector2.Zero, Color.White, Color.White, repeats: 18));
 
     public static readonly Mesh Balcony = new("Balcony", mesh =>
     {
@@ -31,7 +32,8 @@ static class Bowl
         for (var i = 0; i < Stations; i++)
         {
             mesh.Quad(At(i + 0.5f, new(RailBack, RailHeight - 2.8f)), Along(i + 0.5f) * 1.5f, Vector3.Up * 2.7f, Color.White,
-                new(i % StadiumPaintings.BannerCount / (float)StadiumPaintings.BannerCount, 0, 1f / StadiumPaintings.BannerCount, 1));
+                new(i % StadiumPaintings.BannerCount / (float)StadiumPaintings.BannerCount,
+                    0, 1f / StadiumPaintings.BannerCount, 1));
         }
     });
 
@@ -42,14 +44,16 @@ static class Bowl
     });
 
     /// <summary>How far back and how high the front edge of a tier is.</summary>
-    public static Vector2 Tier(int tier) => new(1 + tier * TierDepth, 2.1f + tier * TierRise + (tier >= BalconyTier ? BalconyHeight + 0.6f : 0));
+    public static Vector2 Tier(int tier) =>
+        new(1 + tier * TierDepth, 2.1f + tier * TierRise + (tier >= BalconyTier ? BalconyHeight + 0.6f : 0));
 
     public static Vector3 At(float station, Vector2 backAndUp)
     {
         var whole = (int)MathF.Floor(station);
         return Corner(whole).Blend(Corner(whole + 1), station - whole) + Vector3.Up * backAndUp.Y;
 
-        Vector3 Corner(int index) => EdgeAt(index) + Vector3.Cross((EdgeAt(index + 1) - EdgeAt(index - 1)).Unit(), Vector3.Up) * backAndUp.X;
+        Vector3 Corner(int index) =>
+            EdgeAt(index) + Vector3.Cross((EdgeAt(index + 1) - EdgeAt(index - 1)).Unit(), Vector3.Up) * backAndUp.X;
     }
 
     /// <summary>To the right, for someone on the court who faces a station.</summary>
@@ -67,8 +71,10 @@ static class Bowl
             for (var aisle = StationsPerBlock / 2; aisle < Stations; aisle += StationsPerBlock)
             {
                 var proud = new Vector2(-0.05f, 0.05f);
-                Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth, 1, front + proud, foot + proud, Dimmed(steps), Dimmed(seats));
-                Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth, 1, back + proud, front + proud, Dimmed(steps), Dimmed(steps.Lighter(0.6f)));
+                Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth,
+                    1, front + proud, foot + proud, Dimmed(steps), Dimmed(seats));
+                Sheet(mesh, aisle - AisleHalfWidth, aisle + AisleHalfWidth, 1,
+                    back + proud, front + proud, Dimmed(steps), Dimmed(steps.Lighter(0.6f)));
             }
 
             Color Dimmed(Color color) => color.Blend(theme.Dark, fade);
@@ -94,7 +100,8 @@ static class Bowl
                 continue;
             var lean = (i % 4 - 1) * 1.6f;
             Beam(At(station + lean, new(2, 8)), halo.WithAlpha(0.3f));
-            Beam(At(station - lean * 1.5f, new(8, RailHeight + 38)), (lean < 0 ? theme.Boards.First : theme.Boards.Second).WithAlpha(0.5f));
+            Beam(At(station - lean * 1.5f, new(8, RailHeight + 38)),
+                (lean < 0 ? theme.Boards.First : theme.Boards.Second).WithAlpha(0.5f));
 
             void Beam(Vector3 end, Color color) => mesh.Grid(1, 3, (u, v) =>
                 new(lamp.Blend(end, v) + right * (u * 2 - 1) * (0.8f + v * 4), Vector3.Up, new(u, 0.5f + v / 2), color));
@@ -105,7 +112,8 @@ static class Bowl
     {
         const float Rise = 34;
         var rib = theme.Dark.Blend(theme.Seats, 0.8f);
-        mesh.Grid(Stations / 3, 4, (u, v) => new(Vault(u * Stations, v, 0), -At(u * Stations, default).Unit() + Vector3.Down, default, theme.Dark.Blend(theme.Seats, v * 1.1f)));
+        mesh.Grid(Stations / 3, 4, (u, v) => new(Vault(u * Stations, v, 0), -At(u * Stations, default)
+            .Unit() + Vector3.Down, default, theme.Dark.Blend(theme.Seats, v * 1.1f)));
         for (var station = 0; station < Stations; station += 3)
         {
             for (var ring = 0; ring < 3; ring++)
@@ -120,13 +128,15 @@ static class Bowl
         }
 
         Vector3 Vault(float station, float share, float inset) =>
-            (At(station, eaves with { X = eaves.X - inset }) * MathF.Cos(share * MathF.PI / 2)).WithY(eaves.Y - 0.5f - inset / 2 + Rise * MathF.Sin(share * MathF.PI / 2));
+            (At(station, eaves with { X = eaves.X - inset }) * MathF.Cos(share * MathF.PI / 2))
+                .WithY(eaves.Y - 0.5f - inset / 2 + Rise * MathF.Sin(share * MathF.PI / 2));
     }
 
     static void Band(MeshBuilder mesh, Vector2 top, Vector2 bottom, Color topColor, Color bottomColor, float repeats = 1) =>
         Sheet(mesh, 0, Stations, Stations, top, bottom, topColor, bottomColor, repeats);
 
-    static void Sheet(MeshBuilder mesh, float from, float to, int cells, Vector2 top, Vector2 bottom, Color topColor, Color bottomColor, float repeats = 1) =>
+    static void Sheet(MeshBuilder mesh, float from, float to, int cells, Vector2 top,
+        Vector2 bottom, Color topColor, Color bottomColor, float repeats = 1) =>
         mesh.Grid(cells, 1, (u, v) =>
         {
             var station = Maths.Blend(from, to, u);
@@ -143,12 +153,14 @@ static class Bowl
         var points = Enumerable.Range(0, Samples + 1).Select(sample =>
         {
             var heading = Lathes.OnGlobe(0.5f - (float)sample / Samples, 0.5f).WithY(0);
-            var reach = MathF.Pow(MathF.Pow(MathF.Abs(heading.X), Squareness) + MathF.Pow(MathF.Abs(heading.Z), Squareness), -1 / Squareness);
+            var reach = MathF.Pow(MathF.Pow(MathF.Abs(heading.X),
+                Squareness) + MathF.Pow(MathF.Abs(heading.Z), Squareness), -1 / Squareness);
             return heading * reach * new Vector3(CourtFloor.HalfWidth, 0, CourtFloor.HalfLength);
         }).ToArray();
         var run = new float[points.Length];
         for (var i = 1; i < points.Length; i++)
             run[i] = run[i - 1] + Vector3.Distance(points[i - 1], points[i]);
-        return [.. Enumerable.Range(0, Stations).Select(station => points[Array.FindIndex(run, length => length >= run[^1] * station / Stations)])];
+        return [.. Enumerable.Range(0, Stations)
+            .Select(station => points[Array.FindIndex(run, length => length >= run[^1] * station / Stations)])];
     }
 }

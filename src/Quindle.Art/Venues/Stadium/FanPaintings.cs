@@ -58,7 +58,8 @@ static class FanPaintings
         if (pose == FanPose.Groaning)
             canvas.DrawArc(new(-7, 58, 7, 74), 180, 180, useCenter: true, Paints.Fill(0x7A1828));
         else
-            canvas.DrawArc(new(-8, 50, 8, pose == FanPose.Cheering ? 70 : 65), 0, 180, useCenter: true, Paints.Fill(pose == FanPose.Cheering ? 0x7A1828 : 0xFFFFFF));
+            canvas.DrawArc(new(-8, 50, 8, pose == FanPose.Cheering ? 70 : 65), 0, 180,
+                useCenter: true, Paints.Fill(pose == FanPose.Cheering ? 0x7A1828 : 0xFFFFFF));
     }
 
     static void DrawHead(SKCanvas canvas, Townsfolk look)
@@ -71,7 +72,8 @@ static class FanPaintings
         if (look.Haircut == Townsfolk.Cut.Buns)
             canvas.DrawPoints(SKPointMode.Points, [new(-19, 24), new(19, 24)], Paints.Line(look.Hair, 22));
         canvas.DrawCircle(0, 49, 23, Paints.Radial(new(-6, 42), 40, look.Skin, look.Skin.Darker(0.18f)));
-        canvas.DrawPath(Paints.Path("M-24 48C-30 12 30 12 24 48Q18 34 6 34Q-14 40 -24 48Z"), look.Haircut == Townsfolk.Cut.Cap ? Paints.Fill(look.Shirt) : hair);
+        canvas.DrawPath(Paints.Path("M-24 48C-30 12 30 12 24 48Q18 34 6 34Q-14 40 -24 48Z"),
+            look.Haircut == Townsfolk.Cut.Cap ? Paints.Fill(look.Shirt) : hair);
         if (look.Haircut is Townsfolk.Cut.Band or Townsfolk.Cut.Cap)
             canvas.DrawPath(Paints.Path("M-22 40Q0 32 22 40"), Paints.Line(Palette.White, 6));
     }

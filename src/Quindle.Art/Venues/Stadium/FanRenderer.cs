@@ -47,9 +47,11 @@ sealed class FanRenderer(Crowd crowd, Texture atlas, Color gloom) : Visual
                 if (MathF.Abs(station % Bowl.StationsPerBlock - Bowl.StationsPerBlock / 2) > Bowl.AisleHalfWidth + stride * 0.3f)
                 {
                     // Those behind the hoop sit in the dark, so that the board and the net stand out.
-                    var behindHoop = Maths.SmoothShare(3, 0.5f, MathF.Min(station, Bowl.Stations - station)) * Maths.Share(-1, 3, tier);
+                    var behindHoop =
+                        Maths.SmoothShare(3, 0.5f, MathF.Min(station, Bowl.Stations - station)) * Maths.Share(-1, 3, tier);
                     var position = Bowl.At(station, place + new Vector2(random.Range(0, 0.6f), random.Range(-0.15f, 0.1f)));
-                    yield return new(position, Bowl.Along(station), station, random.Range(0, Townsfolk.Count), random.Next(), 0.04f + tier * 0.04f + behindHoop * 0.28f);
+                    yield return new(position, Bowl.Along(station), station,
+                        random.Range(0, Townsfolk.Count), random.Next(), 0.04f + tier * 0.04f + behindHoop * 0.28f);
                 }
                 station += stride;
             }

@@ -1,7 +1,9 @@
 namespace Quindle.Art;
 
 /// <summary>The colours of one look of the stadium.</summary>
-sealed record StadiumTheme(Color Dark, Color Seats, Color Glow, Color Apron, Color Key, Color Circle, (Color Light, Color Dark) Wood, (Color First, Color Second) Boards);
+sealed record StadiumTheme(
+    Color Dark, Color Seats, Color Glow, Color Apron, Color Key, Color Circle,
+    (Color Light, Color Dark) Wood, (Color First, Color Second) Boards);
 
 /// <summary>One look of the stadium: a polished floor in a bowl of fans, under banners and lamps.</summary>
 sealed class Stadium(StadiumTheme theme)
@@ -10,7 +12,7 @@ sealed class Stadium(StadiumTheme theme)
     [
         new(new(0x15104E, 0x3F38C0, 0x5FE0FF, 0x5B3FD6, 0x2878F5, 0xFF8A30, (0xFFCF86, 0xEDA858), (0xF0389E, 0x22A4FA))),
         new(new(0x380C48, 0xA02C8C, 0xFFD060, 0xC42C6C, 0x7A3CE0, 0xFFC030, (0xFFDCA4, 0xF4BC78), (0xFF7A20, 0x7A3CE8))),
-        new(new(0x08285A, 0x127CA8, 0x9CFFD0, 0x1660C0, 0x14B8A0, 0xFF6A5A, (0xF8B870, 0xE08C48), (0x18B868, 0xFF5A6A))),
+        new(new(0x0A2268, 0x1C74E8, 0x9CFFD0, 0x1868E0, 0x14B8A0, 0xFF6A5A, (0xFFC880, 0xF0A050), (0x18B868, 0xFF5A6A))),
     ];
 
     const float Polish = 0.3f;

@@ -34,7 +34,8 @@ static class StadiumPaintings
     public static void Floor(SKCanvas canvas, StadiumTheme theme)
     {
         canvas.Clear(theme.Apron);
-        canvas.DrawPlanks(CourtFloor.Field with { Left = -PlankWidth / 2, Bottom = CourtFloor.Middle }, PlankWidth, theme.Wood.Light, theme.Wood.Dark);
+        canvas.DrawPlanks(CourtFloor.Field with { Left = -PlankWidth / 2, Bottom = CourtFloor.Middle },
+            PlankWidth, theme.Wood.Light, theme.Wood.Dark);
         canvas.DrawPath(CourtFloor.Arc(), Paints.Fill(theme.Circle.WithAlpha(0.13f)));
         canvas.DrawCircle(0, CourtFloor.KeyEnd, CourtFloor.KeyHalfWidth, Paints.Fill(theme.Circle.WithAlpha(0.7f)));
         canvas.DrawRect(CourtFloor.Key, Paints.Fill(theme.Key));
@@ -45,7 +46,8 @@ static class StadiumPaintings
         {
             using var streak = canvas.Placed(x, y, -x);
             canvas.Scale(1.4f, 6);
-            canvas.DrawCircle(0, 0, 1, Paints.Radial(SKPoint.Empty, 1, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.1f), Color.Clear));
+            canvas.DrawCircle(0, 0, 1,
+                Paints.Radial(SKPoint.Empty, 1, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.1f), Color.Clear));
         }
         var dusk = Palette.Shade.Blend(theme.Apron, 0.3f);
         canvas.DrawPaint(Paints.Radial(new(0, 24), 42, dusk.WithAlpha(0), dusk.WithAlpha(0.03f), dusk.WithAlpha(0.42f)));

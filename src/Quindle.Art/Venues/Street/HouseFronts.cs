@@ -45,7 +45,8 @@ static class HouseFronts
             canvas.DrawRoundRect(x, -78, width, height, 8, 8, Paints.Fade(theme.Panes.Top, theme.Panes.Bottom, -78, 90));
     });
 
-    static Rect WindowCell(int style, int variant) => new((style % 2 * WindowVariants + variant) * 128, style / 2 * 160, 128, 160);
+    static Rect WindowCell(int style, int variant) =>
+        new((style % 2 * WindowVariants + variant) * 128, style / 2 * 160, 128, 160);
 
     static Rect SignCell(int shop) => new(shop % 4 * 256, 336 + shop / 4 * 80, 256, 64);
 
@@ -87,10 +88,14 @@ static class HouseFronts
         if (style == 3)
         {
             canvas.DrawPath(Paints.Path("M-38 -68H38L50 -32H-50Z"), Paints.Fill(frame));
-            canvas.DrawPath(Paints.Path("M-38 -68H-23L-30 -32H-50ZM-8 -68H8L10 -32H-10ZM23 -68H38L50 -32H30Z"), Paints.Fill(Palette.Red * theme.Daylight));
+            canvas.DrawPath(Paints.Path("M-38 -68H-23L-30 -32H-50ZM-8 -68H8L10 -32H-10ZM23 -68H38L50 -32H30Z"),
+                Paints.Fill(Palette.Red * theme.Daylight));
         }
         if (style == 2)
-            canvas.DrawPath(Paints.Path("M-48 20H48V62H-48ZM-29 20V62M-10 20V62M10 20V62M29 20V62"), Paints.Line(Palette.Navy.Lighter(0.15f), 5));
+        {
+            canvas.DrawPath(Paints.Path("M-48 20H48V62H-48ZM-29 20V62M-10 20V62M10 20V62M29 20V62"),
+                Paints.Line(Palette.Navy.Lighter(0.15f), 5));
+        }
         else if (variant % 2 == 1)
             DrawFlowerBox(canvas, theme);
     }

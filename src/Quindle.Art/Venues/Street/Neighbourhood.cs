@@ -33,7 +33,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
             {
                 for (var column = -1; column <= 1; column++)
                 {
-                    var pane = theme.IsNight && random.Chance(0.55f) ? theme.Panes.Top.Blend(top, 0.3f) : bottom.Blend(top, y / height).Lighter(0.22f);
+                    var pane = theme.IsNight && random.Chance(0.55f)
+                        ? theme.Panes.Top.Blend(top, 0.3f) : bottom.Blend(top, y / height).Lighter(0.22f);
                     mesh.Quad(new(column * width * 0.28f, y, -1), Vector3.Right * width * 0.1f, Vector3.Up * 0.9f, pane);
                 }
             }
@@ -46,7 +47,7 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
     public void Build(float halfLength, bool hasAvenue)
     {
         built = hasAvenue ? 0 : 5;
-        using (mesh.Painted(vertex => (vertex.Color * theme.Daylight).Blend(theme.Haze, vertex.Position.Z / 230)))
+        using (mesh.Painted(vertex => (vertex.Color * theme.Daylight).Blend(theme.Haze, (vertex.Position.Z - SetBack) / 190)))
         using (mesh.Sunlit(sun))
         {
             AddGround(halfLength, hasAvenue);
@@ -77,7 +78,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
     void AddGround(float halfLength, bool hasAvenue)
     {
         const float Reach = 260;
-        mesh.Grid(1, 2, (u, v) => new(new((u * 2 - 1) * (halfLength + v * v * Reach), -0.05f, v * v * Reach), Vector3.Up, default, 0xC8C0F4));
+        mesh.Grid(1, 2, (u, v) =>
+            new(new((u * 2 - 1) * (halfLength + v * v * Reach), -0.05f, v * v * Reach), Vector3.Up, default, 0xC8C0F4));
         Lay(new(0, 0.05f, 10.5f), new(halfLength + 14, 3), Tarmac);
         if (!hasAvenue)
             return;
@@ -85,7 +87,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
         for (var z = SetBack; z < AvenueLength; z += 9)
             Lay(new(0, 0.2f, z), new(0.2f, 2), Palette.Lemon);
 
-        void Lay(Vector3 centre, Vector2 half, Color color) => mesh.Quad(centre, Vector3.Right * half.X, Vector3.Forward * half.Y, color);
+        void Lay(Vector3 centre, Vector2 half, Color color) =>
+            mesh.Quad(centre, Vector3.Right * half.X, Vector3.Forward * half.Y, color);
     }
 
     void LineAvenue(float side)
@@ -126,7 +129,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
         {
             for (var bay = 0; bay < bays; bay++)
             {
-                var centre = new Vector3((bay - (bays - 1) / 2f) * BayWidth, ShopHeight + (storey + 0.48f) * StoreyHeight, -0.12f);
+                var centre = new Vector3((bay - (bays - 1) / 2f) * BayWidth,
+                    ShopHeight + (storey + 0.48f) * StoreyHeight, -0.12f);
                 AddFront(centre, new(3.1f, 3.9f), HouseFronts.Window(style, random.Range(0, HouseFronts.WindowVariants)));
             }
         }
@@ -140,7 +144,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
         var stripe = (width - 1) / Stripes;
         for (var i = 0; i < Stripes; i++)
         {
-            var (x, color) = ((i - (Stripes - 1) / 2f) * stripe, i % 2 == 0 ? Palette.Brights[style % Palette.Brights.Count] : Palette.White);
+            var (x, color) = ((i - (Stripes - 1) / 2f) * stripe,
+                i % 2 == 0 ? Palette.Brights[style % Palette.Brights.Count] : Palette.White);
             mesh.Quad(new(x, 5.8f, -1), Vector3.Right * stripe / 2, new(0, 0.7f, 1), color)
                 .Quad(new(x, 4.85f, -2), Vector3.Right * stripe / 2, Vector3.Up * 0.25f, color);
         }
@@ -168,7 +173,8 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
                     .Cone(new(0, 1.5f, 0), new(0, 1.5f, -0.1f), 0.7f, 0.7f, theme.Panes.Top, sides: 12);
                 break;
             case 2:
-                mesh.Block(new(0, 1, 1.3f), new(4, 2, 0.3f), Palette.Navy).Box(new(0, 3, 1), new(8.4f, 4.4f, 0.4f), Trim, steps: 1);
+                mesh.Block(new(0, 1, 1.3f), new(4, 2, 0.3f), Palette.Navy)
+                    .Box(new(0, 3, 1), new(8.4f, 4.4f, 0.4f), Trim, steps: 1);
                 AddFront(new(0, 3, 0.7f), new(7.8f, 3.9f), HouseFronts.Poster(style / 4));
                 break;
             default:

@@ -15,9 +15,9 @@ sealed class Street(StreetTheme theme)
         new(new()
         {
             Sky = new(0xFFE9A0, 0xFFA48C, 0x8A62E8, 0xFFE0D8),
-            Haze = 0xFFD0A8, Daylight = 0xFFF6F0, Skyline = 0xD884C0, Bricks = 0x4CBCD0, Leaves = (0x129A78, 0x8CE05A),
+            Haze = 0xFFC0C0, Daylight = 0xFFF6F0, Skyline = 0xD884C0, Bricks = 0x4CBCD0, Leaves = (0x129A78, 0x8CE05A),
             Panes = (0x8A6AE0, 0xFFC8A0), HasPalms = true,
-            Houses = [0x58C8F0, 0xB48CF0, 0xFF7E9C, 0x58D0C4, 0xFFB85A, 0xFFE0A0],
+            Houses = [0x48B8FF, 0xAC84FF, 0xFF7E9C, 0x58D0C4, 0xFFB85A, 0xFFE0A0],
             Floor = (0xFFC878, 0x18B4C0, 0x7A58E0, 0xFF6C9C, 0xFFD84A),
         }),
         new(new()
@@ -44,7 +44,8 @@ sealed class Street(StreetTheme theme)
         for (var quarter = 0; quarter < 4; quarter++)
         {
             var (side, distance) = quarter % 2 == 0 ? (end, CourtFloor.HalfLength) : (flank, CourtFloor.HalfWidth);
-            var built = street.AddChild(side.Build(crowd, mural, fronts, firstSpectator: (quarter + 2) % 4 * 5)).Turned(0, quarter * 90, 0);
+            var built = street.AddChild(side.Build(crowd, mural, fronts, firstSpectator: (quarter + 2) % 4 * 5))
+                .Turned(0, quarter * 90, 0);
             built.At(built.Forward * distance);
         }
         street.AddScenery(skyline, Surfaces.Unlit());

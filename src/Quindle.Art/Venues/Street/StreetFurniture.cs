@@ -12,7 +12,8 @@ static class StreetFurniture
     static readonly Mesh Crown = new("Tree crown", mesh =>
     {
         var random = new SeededRandom(11);
-        var tufts = BallPatterns.Spread(20).Select(outward => Solid.Sphere(outward * new Vector3(2.7f, 2.3f, 2.7f), random.Range(1.2f, 1.7f)));
+        var tufts = BallPatterns.Spread(20)
+            .Select(outward => Solid.Sphere(outward * new Vector3(2.7f, 2.3f, 2.7f), random.Range(1.2f, 1.7f)));
         mesh.AddSolid(Solid.Union([Solid.Sphere(Vector3.Zero, 2.8f), .. tufts], 0.25f), Color.White, cell: 0.5f);
     });
 
@@ -47,7 +48,8 @@ static class StreetFurniture
             mesh.Box(new(0, 0.6f, 0), new(4.4f, 1.2f, 1.8f), Palette.Coral, steps: 1);
             for (var i = -1; i <= 1; i++)
             {
-                mesh.Sphere(new(i * 1.3f, 1.6f, 0), 1 - Math.Abs(i) * 0.12f, theme.Leaves.Dark.Blend(theme.Leaves.Light, 0.5f), sides: 9)
+                mesh.Sphere(new(i * 1.3f, 1.6f, 0), 1 - Math.Abs(i) * 0.12f,
+                    theme.Leaves.Dark.Blend(theme.Leaves.Light, 0.5f), sides: 9)
                     .Sphere(new(i * 1.4f - 0.3f, 2.1f, -0.7f), 0.24f, Palette.White, sides: 5)
                     .Sphere(new(i * 1.4f + 0.3f, 1.7f, -0.85f), 0.24f, Palette.Pink, sides: 5);
             }
@@ -61,20 +63,26 @@ static class StreetFurniture
                 .Block(new(0, 0.95f, -0.4f), new(0.5f, 0.35f, 0.06f), Palette.Sky)
                 .Tube(Tubes.Sagging(new(-0.8f, 1.3f, 0), new(0.8f, 1.3f, 0), -0.55f), 0.08f, Palette.Frost, steps: 6, sides: 5);
             foreach (var x in (float[])[-0.75f, 0.75f])
-                mesh.Cone(new(x, 0.65f, -0.3f), new(x, 0.65f, -0.45f), 0.5f, 0.42f, Palette.Ink, sides: 12).Sphere(new(x, 0.65f, -0.4f), 0.17f, Palette.Gold, sides: 6);
+            {
+                mesh.Cone(new(x, 0.65f, -0.3f), new(x, 0.65f, -0.45f), 0.5f, 0.42f, Palette.Ink, sides: 12)
+                    .Sphere(new(x, 0.65f, -0.4f), 0.17f, Palette.Gold, sides: 6);
+            }
             return mesh;
         }
 
         public MeshBuilder Hydrant(Vector3 foot) => mesh
-            .Lathe(foot, [new(0.6f, 0), new(0.6f, 0.2f), new(0.42f, 0.22f), new(0.42f, 1.4f), new(0.56f, 1.42f), new(0.56f, 1.6f), new(0.4f, 1.9f), new(0.12f, 2.05f), new(0, 2.25f)], Palette.Gold, sides: 10)
+            .Lathe(foot, [new(0.6f, 0), new(0.6f, 0.2f), new(0.42f, 0.22f), new(0.42f, 1.4f), new(0.56f, 1.42f),
+                new(0.56f, 1.6f), new(0.4f, 1.9f), new(0.12f, 2.05f), new(0, 2.25f)], Palette.Gold, sides: 10)
             .Cone(foot + new Vector3(-0.7f, 1, 0), foot + new Vector3(0.7f, 1, 0), 0.2f, 0.2f, Palette.Orange, sides: 8);
 
         public MeshBuilder LampPost(Vector3 foot) => mesh
-            .Lathe(foot, [new(0.5f, 0), new(0.45f, 1.2f), new(0.2f, 1.6f), new(0.15f, LampHeight - 1.1f), new(0.5f, LampHeight - 0.7f)], Iron, sides: 8)
+            .Lathe(foot, [new(0.5f, 0), new(0.45f, 1.2f), new(0.2f, 1.6f),
+                new(0.15f, LampHeight - 1.1f), new(0.5f, LampHeight - 0.7f)], Iron, sides: 8)
             .Cone(foot + Vector3.Up * (LampHeight + 0.5f), foot + Vector3.Up * (LampHeight + 1.2f), 0.95f, 0.05f, Iron, sides: 8);
 
         public MeshBuilder LampGlobe(Vector3 foot) =>
-            mesh.Cone(foot + Vector3.Up * (LampHeight - 0.7f), foot + Vector3.Up * (LampHeight + 0.5f), 0.42f, 0.72f, 0xFFF6C0, sides: 8);
+            mesh.Cone(foot + Vector3.Up * (LampHeight - 0.7f),
+                foot + Vector3.Up * (LampHeight + 0.5f), 0.42f, 0.72f, 0xFFF6C0, sides: 8);
 
         /// <summary>A string of flags, or by night of coloured bulbs.</summary>
         public void Bunting(Vector3 from, Vector3 to, StreetTheme theme, float size = 1.1f)
@@ -90,7 +98,8 @@ static class StreetFurniture
                 if (theme.IsNight)
                     mesh.Sphere(left + Vector3.Down * 0.25f * size, 0.28f * size, color.Lighter(0.5f), sides: 6);
                 else
-                    mesh.Triangle(Corner(left, color), Corner(right, color), Corner((left + right) / 2 + Vector3.Down * size * 1.2f, color.Lighter(0.3f)));
+                    mesh.Triangle(Corner(left, color), Corner(right, color),
+                        Corner((left + right) / 2 + Vector3.Down * size * 1.2f, color.Lighter(0.3f)));
             }
 
             int Corner(Vector3 point, Color color) => mesh.Add(new(point, Vector3.Back, default, color));
@@ -102,14 +111,18 @@ static class StreetFurniture
             const int Fronds = 9;
             var top = new Vector3(1.2f, 15, 0);
             using (mesh.Painted(vertex => Palette.Wood.Darker(MathF.Round(vertex.Uv.Y * 12) % 2 * 0.25f)))
-                mesh.Tube(Tubes.Bend(Vector3.Zero, new(-0.6f, 8, 0), top), 0.6f, Color.White, steps: 12, sides: 7, taper: share => 1 - share * 0.4f);
+            {
+                mesh.Tube(Tubes.Bend(Vector3.Zero, new(-0.6f, 8, 0), top), 0.6f,
+                    Color.White, steps: 12, sides: 7, taper: share => 1 - share * 0.4f);
+            }
             for (var frond = 0; frond < Fronds; frond++)
             {
                 using (mesh.Placed(top, yaw: frond * 360f / Fronds, pitch: frond % 2 * 28 - 22))
                 using (mesh.Painted(vertex => dark.Blend(light, vertex.Uv.Y)))
                 using (mesh.Placed(Vector3.Zero, Quaternion.Identity, new(1, 0.5f, 1)))
                 {
-                    mesh.Tube(Tubes.Bend(Vector3.Zero, new(0, 4.5f, 3.2f), new(0, -3.2f, 5.4f)), 0.95f, Color.White, steps: 7, sides: 4,
+                    mesh.Tube(Tubes.Bend(Vector3.Zero, new(0, 4.5f, 3.2f), new(0, -3.2f, 5.4f)),
+                        0.95f, Color.White, steps: 7, sides: 4,
                         taper: share => MathF.Sin((0.08f + share * 0.92f) * MathF.PI));
                 }
                 if (frond % 3 == 0)

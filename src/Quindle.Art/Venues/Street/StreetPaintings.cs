@@ -16,7 +16,10 @@ static class StreetPaintings
         var random = new SeededRandom(2);
         canvas.Clear(apron);
         for (var tile = 0; tile < 11 * 18; tile++)
-            canvas.DrawRoundRect(tile % 11 * 3 + 0.08f, WallY + tile / 11 * 3 + 0.08f, 2.84f, 2.84f, 0.3f, 0.3f, Paints.Fill(apron.Lighter(random.Range(0.06f, 0.2f))));
+        {
+            canvas.DrawRoundRect(tile % 11 * 3 + 0.08f, WallY + tile / 11 * 3 + 0.08f, 2.84f,
+                2.84f, 0.3f, 0.3f, Paints.Fill(apron.Lighter(random.Range(0.06f, 0.2f))));
+        }
 
         using (new SKAutoCanvasRestore(canvas))
         {
@@ -47,14 +50,21 @@ static class StreetPaintings
         using var light = Paints.Fill(Palette.White.WithAlpha(0.1f));
         using var dark = Paints.Fill(Palette.Ink.WithAlpha(0.07f));
         for (var grain = 0; grain < 14000; grain++)
-            canvas.DrawCircle(random.Range(0, CourtFloor.HalfWidth), random.Range(WallY, CourtFloor.Middle), 0.04f, grain % 2 == 0 ? light : dark);
+        {
+            canvas.DrawCircle(random.Range(0, CourtFloor.HalfWidth),
+                random.Range(WallY, CourtFloor.Middle), 0.04f, grain % 2 == 0 ? light : dark);
+        }
 
         var shade = Palette.Shade.WithAlpha(0.35f);
         canvas.DrawRect(0, WallY, CourtFloor.HalfWidth, 4, Paints.Fade(shade, shade.WithAlpha(0), WallY, WallY + 4));
         canvas.DrawRect(CourtFloor.HalfWidth - 4, WallY, 4, CourtFloor.HalfLength,
-            Paints.Fade(new SKPoint(CourtFloor.HalfWidth, 0), new SKPoint(CourtFloor.HalfWidth - 4, 0), shade, shade.WithAlpha(0)));
+            Paints.Fade(new SKPoint(CourtFloor.HalfWidth, 0),
+                new SKPoint(CourtFloor.HalfWidth - 4, 0), shade, shade.WithAlpha(0)));
         if (theme.IsNight)
-            canvas.DrawPaint(Paints.Radial(new(0, 16), 34, Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.05f), Palette.Night.WithAlpha(0.4f)));
+        {
+            canvas.DrawPaint(Paints.Radial(new(0, 16), 34, Palette.Night.WithAlpha(0),
+                Palette.Night.WithAlpha(0.05f), Palette.Night.WithAlpha(0.4f)));
+        }
     }
 
     /// <summary>A brick wall as long as the court is wide, painted from its middle outwards.</summary>
@@ -70,7 +80,10 @@ static class StreetPaintings
                 for (var wave = -4; wave < 4; wave++)
                 {
                     using (canvas.Placed(wave * 330, band * 20 - 62))
-                        canvas.DrawPath(Paints.Path("M0 0C60 0 100 -34 165 -34S270 0 330 0V90H0Z"), Paints.Fill(color.Blend(theme.Bricks, 0.12f)));
+                    {
+                        canvas.DrawPath(Paints.Path("M0 0C60 0 100 -34 165 -34S270 0 330 0V90H0Z"),
+                            Paints.Fill(color.Blend(theme.Bricks, 0.12f)));
+                    }
                 }
             }
         }
@@ -91,7 +104,8 @@ static class StreetPaintings
             canvas.DrawGrown(Paints.Star(78, 58, points: 12), Paints.Fill(Palette.Lemon), 3);
             canvas.DrawBasketball(Palette.Orange, Palette.Ink);
         }
-        foreach (var (x, y) in (ValueTuple<int, int>[])[(-830, 60), (-730, 44), (-500, 50), (-410, 44), (400, 52), (490, 42), (750, 50)])
+        foreach (var (x, y) in (ValueTuple<int, int>[])[(-830, 60), (-730, 44),
+            (-500, 50), (-410, 44), (400, 52), (490, 42), (750, 50)])
         {
             using (canvas.Placed(MuralWidth / 2 + x, y, x))
                 canvas.DrawGrown(Paints.Star(17, 8), Paints.Fill(Palette.White), 2);

@@ -19,15 +19,18 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
 
     static readonly (float X, float Z, bool IsSeated)[] FlankPlaces =
     [
-        (-37.8f, BenchZ, true), (-35.6f, BenchZ, true), (-31, -3.5f, false), (-21, -4, false), (-12, BenchZ, true), (-3, -4, false),
+        (-37.8f, BenchZ, true), (-35.6f, BenchZ, true), (-31, -3.5f, false),
+            (-21, -4, false), (-12, BenchZ, true), (-3, -4, false),
         (11.1f, BenchZ, true), (13.4f, BenchZ, true), (23, -3.6f, false), (30, -4, false), (36.5f, BenchZ, true),
     ];
 
     readonly Mesh wall = new("Wall", mesh => mesh.Quad(
-        Vector3.Up * WallHeight / 2, Vector3.Right * halfLength, Vector3.Up * WallHeight / 2, theme.Daylight.Lighter(0.6f), new(0, 0, isEnd ? 1 : 2, 1)));
+        Vector3.Up * WallHeight / 2, Vector3.Right * halfLength, Vector3.Up * WallHeight / 2,
+            theme.Daylight.Lighter(0.6f), new(0, 0, isEnd ? 1 : 2, 1)));
 
     readonly Mesh fence = new("Fence", mesh => mesh.Quad(
-        new(0, (WallHeight + FenceTop) / 2, 0.3f), Vector3.Right * halfLength, Vector3.Up * (FenceTop - WallHeight) / 2, theme.Daylight,
+        new(0, (WallHeight + FenceTop) / 2, 0.3f), Vector3.Right * halfLength,
+            Vector3.Up * (FenceTop - WallHeight) / 2, theme.Daylight,
         new(0, 0, halfLength * 2 / MeshSize, (FenceTop - WallHeight) / MeshSize)));
 
     readonly Mesh furniture = new("Furniture", mesh => Furnish(mesh, theme, halfLength, isEnd));
@@ -37,7 +40,10 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
     {
         var side = new SceneObject("Side");
         foreach (var (index, place) in (isEnd ? EndPlaces : FlankPlaces).Index())
-            side.AddChild(Spectator.Create(crowd, firstSpectator + index, place.IsSeated)).At(place.X, 0, place.Z).Turned(0, place.X * (isEnd ? 1.2f : 0.3f), 0);
+        {
+            side.AddChild(Spectator.Create(crowd, firstSpectator + index, place.IsSeated))
+                .At(place.X, 0, place.Z).Turned(0, place.X * (isEnd ? 1.2f : 0.3f), 0);
+        }
         side.AddScenery(wall, Surfaces.Unlit(texture: mural));
         side.AddScenery(furniture, Surfaces.Unlit());
         side.AddScenery(houses, Surfaces.Unlit(), Material.Flat(fronts, Blend.Cutout));
@@ -47,7 +53,12 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
             foreach (var x in Mirrored(LampXs(halfLength)))
             {
                 side.AddChild("Glow", new(x, StreetFurniture.LampHeight, LampZ - 1))
-                    .Add(new SpriteRenderer(BlobShadow.Spot, new(6)) { Blend = Blend.Additive, FacesCamera = true, Tint = Palette.Gold.WithAlpha(0.5f) });
+                    .Add(new SpriteRenderer(BlobShadow.Spot, new(6))
+                    {
+                        Blend = Blend.Additive,
+                        FacesCamera = true,
+                        Tint = Palette.Gold.WithAlpha(0.5f)
+                    });
             }
         }
         return side;
@@ -69,7 +80,10 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
             mesh.Box(new(0, WallHeight, 0.2f), new(halfLength * 2, 0.45f, 1), 0xFFF4E4, steps: 1)
                 .Tube(new(-halfLength, FenceTop, 0.3f), new(halfLength, FenceTop, 0.3f), 0.11f, Steel, sides: 6);
             foreach (var x in Mirrored(Every(PostGap, PostGap / 2, halfLength)))
-                mesh.Tube(new(x, WallHeight, 0.3f), new(x, FenceTop, 0.3f), 0.13f, Steel, sides: 6).Sphere(new(x, FenceTop + 0.2f, 0.3f), 0.25f, Steel, sides: 7);
+            {
+                mesh.Tube(new(x, WallHeight, 0.3f), new(x, FenceTop, 0.3f), 0.13f, Steel, sides: 6)
+                    .Sphere(new(x, FenceTop + 0.2f, 0.3f), 0.25f, Steel, sides: 7);
+            }
             foreach (var (index, x) in Mirrored(Every(15, TreeX, halfLength + 4)).Index())
             {
                 using var placed = mesh.Placed(new(x, 0, 5), yaw: index * 100, scale: 1 + index % 3 * 0.08f);
