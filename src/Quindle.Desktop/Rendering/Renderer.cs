@@ -15,7 +15,7 @@ public sealed class Renderer
     readonly DeviceCache cache;
     readonly FlatPainter flat;
     readonly WorldPainter world;
-    readonly Sketch sketch = new();
+    readonly Sketch sketch = new(), modelSketch = new();
     readonly FlatSketch flatSketch = new();
     readonly List<DeviceTexture?> batchPictures = [];
     readonly List<Target?> insets = [];
@@ -56,6 +56,7 @@ public sealed class Renderer
         if (camera is not null)
         {
             stage.DrawWorld(camera, sketch);
+            TakePortraitsInWorld();
             worldTarget = Target.Fit(worldTarget, gl, viewport.Width * oversampling, viewport.Height * oversampling);
             world.Paint(sketch, worldTarget, camera.Background, camera.Backdrop);
         }
@@ -77,8 +78,7 @@ public sealed class Renderer
         var insetCount = 0;
         foreach (var batch in flatSketch.Batches)
         {
-            if (batch.Texture is Portrait portrait && !cache.Holds(portrait))
-                TakePortrait(portrait);
+            TakeIfPortrait(batch.Texture);
             batchPictures.Add(batch.Model is { } model ? PaintInset(model, insetCount++, scale)
                 : batch.Texture is { } texture ? cache.TextureOf(texture) : null);
         }
@@ -94,8 +94,21 @@ public sealed class Renderer
         return target.Colors!;
     }
 
-    void TakePortrait(Portrait portrait)
+    void TakePortraitsInWorld()
     {
+        foreach (var run in sketch.Triangles)
+            TakeIfPortrait(run.Material.Texture);
+        foreach (var placed in sketch.Meshes)
+        {
+            foreach (var material in placed.Source.Materials)
+                TakeIfPortrait(material.Texture);
+        }
+    }
+
+    void TakeIfPortrait(Texture? texture)
+    {
+        if (texture is not Portrait portrait || cache.Holds(portrait))
+            return;
         using var large = new Target(gl, portrait.Width * InsetOversampling, portrait.Height * InsetOversampling);
         PaintModel(portrait.BuildModel(), portrait.View, large);
 
@@ -109,8 +122,8 @@ public sealed class Renderer
 
     void PaintModel(SceneObject root, Viewpoint view, Target target)
     {
-        sketch.Begin(view);
-        sketch.AddTree(root);
-        world.Paint(sketch, target, Color.Clear);
+        modelSketch.Begin(view);
+        modelSketch.AddTree(root);
+        world.Paint(modelSketch, target, Color.Clear);
     }
 }
