@@ -13,8 +13,8 @@ readonly record struct Piece(Material Material, Geometry Geometry, int First, in
 /// <summary>Culls a sketch and sorts what is left into the lists that the passes draw.</summary>
 sealed class DrawQueue(DeviceCache cache, Geometry loose)
 {
-    /// <summary>A mesh that takes less of the picture's height than this is drawn in its coarse form.</summary>
-    const float CoarseBelow = 0.2f;
+    /// <summary>With fewer pixels than this to a triangle, a mesh's coarse form looks the same.</summary>
+    const float LeastPixelsATriangle = 6;
 
     /// <summary>How far out of the picture, in its own heights, a thing may be and still throw a shadow into it.</summary>
     const float ShadowMargin = 1;
@@ -30,13 +30,13 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
 
     public bool HasShadowTakers { get; private set; }
 
-    public void Fill(Sketch sketch)
+    public void Fill(Sketch sketch, int rows)
     {
         Clear();
         WantAll(sketch);
         var toClip = sketch.View.WorldToClip;
         foreach (var placed in sketch.Meshes)
-            Add(placed, sketch, toClip);
+            Add(placed, sketch, toClip, rows);
         foreach (var run in sketch.Triangles)
         {
             var distance = Vector3.Dot(run.Centre - sketch.View.Position, sketch.View.Forward);
@@ -75,7 +75,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
             cache.Want(run.Material.Texture);
     }
 
-    void Add(in PlacedMesh placed, Sketch sketch, in Matrix4x4 toClip)
+    void Add(in PlacedMesh placed, Sketch sketch, in Matrix4x4 toClip, int rows)
     {
         var (source, view) = (placed.Source, sketch.View);
         var bounds = WorldBounds(placed, sketch);
@@ -87,7 +87,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
 
         if (CanBeSeen(bounds, toClip))
         {
-            var mesh = radius < CoarseBelow * view.HalfHeightAt(depth) ? coarse : source.Mesh;
+            var mesh = depth > 0 && IsTooFine(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) ? coarse : source.Mesh;
             for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
             {
                 var piece = PieceOf(placed, mesh, slot);
@@ -129,6 +129,14 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         HasShadowTakers |= material.TakesShadows;
         var list = material.Polish > 0 && piece.Mesh is not null ? Mirrors : IsSolid(material) ? Solid : SeeThrough;
         list.Add(piece with { Sequence = list.Count });
+    }
+
+    static bool IsTooFine(in PlacedMesh placed, Sketch sketch, float pixelsAUnit)
+    {
+        var mesh = placed.Source.Mesh.Result;
+        var pose = placed.BoneCount == 0 ? placed.World : sketch.Skins[placed.FirstBone];
+        var across = Vector3.TransformNormal(mesh.Bounds.Size, pose).Length() * pixelsAUnit;
+        return across * across < LeastPixelsATriangle * mesh.Indices.Length / 3;
     }
 
     static bool IsSolid(Material material) => material.Blend is Blend.Opaque or Blend.Cutout;

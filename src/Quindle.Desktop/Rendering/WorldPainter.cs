@@ -21,7 +21,7 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
     {
         sketch = picture;
         cache.Want(backdrop);
-        queue.Fill(sketch);
+        queue.Fill(sketch, target.Height);
         gl.Disable(GLEnum.ScissorTest);
         gl.Enable(GLEnum.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
