@@ -1,3 +1,5 @@
+using Quindle.Game.Economy.Customisation;
+
 namespace Quindle.Game.Startup;
 
 /// <summary>Scene 0, loaded once: it makes what lasts for the whole run, and leads to the menus.</summary>
@@ -10,6 +12,7 @@ static class StartupScene
         lasting.Add(new SoundManagerNew { AudioList = SoundList.All, source = lasting.Add(new AudioSource()) });
         RemoteConfiguration.AddTo(lasting);
         lasting.AddChild(SaveWarning.Create());
+        lasting.AddChild("Customisation").Add(new CustomizationScript());
 
         root.AddChild("To the menus").Add(new LoadSceneManager { delay = 0, sceneName = SceneNames.Menus });
     }

@@ -14,5 +14,7 @@ public sealed record ItemCategory(string Key, int DefaultItem = 0, int DefaultSt
 
     public int StatusOf(int item) => Store.GetInt($"{Key}{item}", DefaultStatus);
 
+    public bool HasStatus(int item) => Store.HasInt($"{Key}{item}");
+
     public void SetStatus(int item, int status) => Store.SetInt($"{Key}{item}", status);
 }
