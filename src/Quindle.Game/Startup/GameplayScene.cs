@@ -1,7 +1,50 @@
+using Quindle.Game.Gameplay;
+
 namespace Quindle.Game.Startup;
 
-/// <summary>Scene 2: the chosen level.</summary>
+/// <summary>Scene 2: the court, the core's components, and the objects of the chosen level's type.</summary>
 static class GameplayScene
 {
-    public static void Build(SceneObject root) => root.AddChild("Camera").Add(new Camera());
+    /// <summary>The table starts before all else, and the hub after all else.</summary>
+    const int TableStart = -20, HubStart = 100;
+
+    public static void Build(SceneObject root)
+    {
+        var level = StandInLevel.OrSelectedType();
+        level.Join(root);
+
+        var court = root.AddChild("Court");
+        var venue = court.AddChild(Venue.Create());
+        var hoop = court.AddChild(Hoop.OnStand());
+        var pivot = root.AddChild("Pivot", Court.Spot(24) + Vector3.Up * 8).Facing(Court.RingCentre);
+        var camera = pivot.AddChild("Camera").With(new Camera());
+        // WIRE: the shooter's and the scoring hoop's templates, the HUD, the tutorials, the services of the scene
+
+        root.AddChild(new Canvas("Level captions").With(
+            Skin.Text("", TextStyles.Title.Sized(130)).At(0, 300).Hidden().As(out var levelNumber),
+            Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier)));
+
+        root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
+        root.AddChild(CelebrationScene.Create());
+        root.AddChild("Effects").Add(new GameplayParticleController
+        {
+            Hattrick_Fx = Flames.OnRing(seconds: 3).Reusable().PlayAt(root, Court.RingCentre).Owner,
+            ArcadeHattrick_Fx = Flames.OnRing(seconds: 3).Reusable().PlayAt(root, Court.RingCentre).Owner,
+        });
+        root.AddChild("Hub").With(new AllLevelWinController(), new GameplayManager
+        {
+            Level = level,
+            environment = court,
+            Venue = venue,
+            Hoop = hoop,
+            mainCamera = pivot,
+            MainCamera = camera,
+            BallStand = root.AddChild("Ball stand"),
+            levelno = levelNumber,
+            levelNumberPanel = levelNumber.Owner,
+            scoreMultiplier = multiplier,
+            StartOrder = HubStart,
+        });
+        level.BuildInto(root);
+    }
 }

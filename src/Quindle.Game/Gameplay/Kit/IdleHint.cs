@@ -1,0 +1,62 @@
+namespace Quindle.Game.Gameplay;
+
+/// <summary>
+/// A hand that shows the level's gesture, with a few words. It is there until the first press, and comes back when the
+/// player has been idle for long. Presses go through it.
+/// </summary>
+public sealed class IdleHint : Canvas
+{
+    /// <summary>Under the HUD.</summary>
+    const int CanvasOrder = -1;
+
+    const float FadesPerSecond = 5;
+    const float WordsBelowFingertip = 290, LowestWords = 180, HighestWords = 1500;
+
+    readonly PointingHand hand;
+    readonly Image plate;
+    float lastTouch = float.NegativeInfinity;
+
+    /// <param name="fingertip">Where on the screen the gesture begins.</param>
+    /// <param name="wordsHeight">How far up the screen the words stand; by default, below the hand.</param>
+    public IdleHint(PointingHand hand, string text, Vector2 fingertip, float? wordsHeight = null) : base("Hint", CanvasOrder)
+    {
+        this.hand = hand;
+        var words = Skin.Text(text, TextStyles.Caption.Sized(48), maxWidth: 880);
+        plate = Skin.Pill(MathF.Min(text.Length * 28, 880) + 90, 92).With(words)
+            .At(Anchor.Bottom, 0, Math.Clamp(wordsHeight ?? fingertip.Y - WordsBelowFingertip, LowestWords, HighestWords));
+        this.With(plate, hand).Opacity = 0;
+        Fingertip = fingertip;
+    }
+
+    /// <summary>The game seconds without a touch after which it comes back.</summary>
+    public float IdleSeconds { get; init; } = GameConstants.timerForTUT;
+
+    /// <summary>Whether the gesture would do anything just now.</summary>
+    public Func<bool>? IsApt { get; init; }
+
+    /// <summary>A thing in the world for the hand to keep pointing at.</summary>
+    public SceneObject? PointsAt { get; set; }
+
+    public Vector2 Fingertip
+    {
+        set => hand.At(Anchor.BottomLeft, value.X, value.Y);
+    }
+
+    public bool IsDue =>
+        Time.Now - lastTouch >= IdleSeconds && GameplayManager.instance is not { IsDecided: true } && IsApt?.Invoke() != false;
+
+    /// <summary>Brings it back at once, as for a new stage of the level.</summary>
+    public void Prompt() => lastTouch = float.NegativeInfinity;
+
+    protected override void Step()
+    {
+        // A press on a popup or the pause button shows no grasp of the gesture.
+        if (Pointer.IsDown && Time.Scale > 0 && !Stage.Interface.IsUnderPointer)
+            lastTouch = Time.Now;
+        if (PointsAt.Exists() && Stage.Camera is { } camera)
+            Fingertip = camera.WorldToScreen(PointsAt.Position).XY;
+
+        Opacity = Maths.Approach(Opacity, IsDue ? 1 : 0, FadesPerSecond * Time.RealDelta);
+        hand.IsShown = plate.IsShown = Opacity > 0;
+    }
+}
