@@ -32,13 +32,14 @@ public sealed class StarRating : Widget
     /// <summary>
     /// The three big stars that stand on a dialog's ribbon. Those that are lit spring in one after another.
     /// </summary>
-    public static StarRating InArch(int lit = 0)
+    /// <param name="pause">The real seconds from one star to the next.</param>
+    public static StarRating InArch(int lit = 0, float pause = 0.25f)
     {
         var rating = new StarRating(
             new(760, 330),
             [Socket(250).At(-250, -44).Turned(16), Socket(320).At(0, 16), Socket(250).At(250, -44).Turned(-16)]);
         for (var i = 0; i < rating.Stars.Count; i++)
-            rating.Stars[i].With(Liveliness.PopIn(delay: 0.25f * (i + 1)));
+            rating.Stars[i].With(Liveliness.PopIn(delay: pause * (i + 1)));
         rating.Lit = lit;
         return rating.At(Anchor.Top, 0, 200);
     }

@@ -1,0 +1,98 @@
+using Quindle.Game.Ui.Offers;
+
+namespace Quindle.Game.Ui.Hud;
+
+// The offer buttons with which a plain shooting level begins.
+public sealed partial class HudController
+{
+    const int FirstLevelWithOffers = 3;
+    const float OffersLinger = 0.3f;
+
+    public required Button CustomizationOnScreenButton { get; init; }
+    public required Button SpinWheelOnScreenButton { get; init; }
+    public required Button MultiplayerOnscreenButton { get; init; }
+    public required GlossyButton RewardOnScreenButton { get; init; }
+
+    /// <summary>True until the first touch outside the interface.</summary>
+    public bool extraButtons { get; private set; } = true;
+
+    public void HudButtonInteractableSwitcher(bool isInteractable) =>
+        CustomizationOnScreenButton.IsInteractable = MultiplayerOnscreenButton.IsInteractable = isInteractable;
+
+    public void enableDisableGameplayInputs(bool isOn)
+    {
+        if (Stage.Scenes.ActiveName != SceneNames.Gameplay)
+            return;
+
+        if (GameConstants._levelType_Status == GameConstants.LevelType_Status.injury)
+            GameConstants.EnableTouchControl_InjuryLevel = isOn;
+        // WIRE: else ThrowControl.instance?.enableSwipeTouch = isOn;
+    }
+
+    public void TurnOffExtraButtonsForGameplay()
+    {
+        CustomizationOnScreenButton.Hide();
+        MultiplayerOnscreenButton.Hide();
+    }
+
+    public void OpenCustomizationMenu()
+    {
+        GameConstants.playTimer = false;
+        // WIRE: CustomizationScript.instance?.customizationActive(true);
+        enableDisableGameplayInputs(false);
+    }
+
+    public void OpenMultiplayerOfferMenu()
+    {
+        // WIRE: MenuHandler.instance?.MultiplayerOfferDialog.Show();
+        HudButtonInteractableSwitcher(false);
+        enableDisableGameplayInputs(false);
+    }
+
+    public void OpenSpinWheelMenu()
+    {
+        // WIRE: MainMenuController.instance?.OnClickSpinWheelClaimButton();
+        GameConstants.playTimer = false;
+        HudButtonInteractableSwitcher(false);
+        enableDisableGameplayInputs(false);
+    }
+
+    /// <summary>Asks for the ad that pays for the item which the player last let go.</summary>
+    public void GetLastItem()
+    {
+        // WIRE: request rewarded ad: RewardKind.Last == RewardKind.Balls ? 26 : 19
+        RewardOnScreenButton.Hide();
+    }
+
+    protected override void Step()
+    {
+        if (!extraButtons || !Pointer.IsPresent || Stage.Interface.IsUnderPointer)
+            return;
+
+        extraButtons = false;
+        RunAfter(Wait.Seconds(OffersLinger), TurnOffExtraButtonsForGameplay);
+    }
+
+    static void GiveRewardItem() => RewardKind.GrantLastGarment();
+
+    static void GiveRewardBall()
+    {
+        RewardKind.Balls.Grant();
+        RewardKind.Balls.Wear();
+    }
+
+    void ShowOffers()
+    {
+        if (!layout.HasOffers || !extraButtons || GameConstants.levelSelected < FirstLevelWithOffers)
+            return;
+
+        CustomizationOnScreenButton.Show();
+        MultiplayerOnscreenButton.Show();
+        SpinWheelOnScreenButton.Show();
+        if (RewardKind.Last is { IsNewestForSale: true } kind && kind.PictureOf(kind.Newest) is { } picture)
+        {
+            RewardOnScreenButton.Icon.Texture = picture;
+            RewardOnScreenButton.Show();
+        }
+    }
+}

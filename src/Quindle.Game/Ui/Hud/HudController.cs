@@ -1,0 +1,254 @@
+namespace Quindle.Game.Ui.Hud;
+
+/// <summary>
+/// The display over a running level. It arranges itself by the level type's <see cref="HudLayout"/>, and the level
+/// reports its score, shots, time and lives to it.
+/// </summary>
+public sealed partial class HudController : Component
+{
+    const float SetupDelay = 0.1f, CounterDelay = 0.1f;
+
+    /// <summary>How many of the star pictures are lit with no, one, two and three stars.</summary>
+    static readonly int[] PicturesLit = [0, 1, 3, 6];
+
+    HudLayout layout = HudLayout.Shooting;
+
+    public static HudController? instance { get => field.OrNull(); private set; }
+
+    /// <summary>The last life is lost, and an extra one has not been offered in this level yet.</summary>
+    public static event Action? OutOfLives_;
+
+    /// <summary>All that the HUD draws. The controller stands outside it, and runs on while it is hidden.</summary>
+    public required Widget gameplayCanvasesParent { get; init; }
+
+    /// <summary>Holds what a level type adds, beneath the bars.</summary>
+    public required Widget SpecialLevelCanvases { get; init; }
+
+    public required Widget upperHudGameobject { get; init; }
+    public required Widget upperHudGameobjectMultiplayer { get; init; }
+    public required Button PauseButton { get; init; }
+
+    public required Widget LevelPanel { get; init; }
+    public required Label levelText { get; init; }
+    public required Label levelNumberText { get; init; }
+    public required Label bonusLevelText { get; init; }
+
+    public required ScoreBar starPanel { get; init; }
+    public required CounterPill ScorePanel { get; init; }
+    public required CounterPill KickPanel { get; init; }
+    public required CounterPill TimerPanel { get; init; }
+    public required CounterPill TallyPanel { get; init; }
+    public required LivesRow LivesPanel { get; init; }
+
+    public required Label currentScoreTextPlayer_Multiplayer { get; init; }
+    public required Label currentScoreTextOpponent_Multiplayer { get; init; }
+    public required Label TargetScoreText_Multiplayer { get; init; }
+    public required Label MultiplayerOpponentNameText { get; init; }
+
+    public Label timerText => TimerPanel.Label;
+
+    /// <summary>The level type's hint, if it has one.</summary>
+    public IdleHint? Hint { get; private set; }
+
+    /// <summary>The stars earned so far. It never falls within a level.</summary>
+    public int numberOfActiveStars { get; set; }
+
+    static (float First, float Second, float Third) Targets =>
+        (1, 2, 3); // WIRE: LevelDetailSetterController.instance.TargetScore_1..3
+
+    public void UpdateScore()
+    {
+        var (first, second, third) = Targets;
+        SetCurrentScoreText();
+        starPanel.FillTo(GameConstants.CurrentScore, first, second, third);
+    }
+
+    public void updateStars()
+    {
+        var (first, second, third) = Targets;
+        var score = GameConstants.CurrentScore;
+        var stars = third <= score ? 3 : second <= score ? 2 : first <= score ? 1 : 0;
+        numberOfActiveStars = Math.Max(numberOfActiveStars, stars);
+        ActivateStars(PicturesLit[stars]);
+    }
+
+    /// <summary>Brings both the stars and the score up to date: what a level type binds to its score event.</summary>
+    public void UpdateStarsPanel()
+    {
+        updateStars();
+        UpdateScore();
+    }
+
+    public void ActivateStars(int pictures)
+    {
+        for (var i = 0; i < pictures; i++)
+            starPanel.Stars[i].Show();
+    }
+
+    public void StarsHudDisplayReset()
+    {
+        foreach (var star in starPanel.Stars)
+            star.Hide();
+    }
+
+    public void SetCurrentScoreText()
+    {
+        starPanel.Score.SetNumber(GameConstants.CurrentScore);
+        ScorePanel.Label.SetNumber(GameConstants.CurrentScore);
+    }
+
+    public void SetTargetScoreText()
+    {
+        var (first, second, third) = Targets;
+        starPanel.SetTargets(first, second, third);
+    }
+
+    public void SetRemainingShootsText()
+    {
+        // WIRE: KickPanel.Label.SetNumber((long)(LevelDetailSetterController.instance?.TotalShootAvailable ?? 0), "×{0}");
+    }
+
+    public void SetTimerOnLevel() => timerText.SetNumber(Math.Max(0, (int)GameConstants.levelTimer));
+
+    /// <summary>For a level type that keeps a clock of its own.</summary>
+    public void UpdateTimer(string time) => timerText.Text = time;
+
+    public void SetCurrentLevelNumberText()
+    {
+        if (GameConstants._levelType_Status == GameConstants.LevelType_Status.bonus)
+            levelNumberText.Text = "Bonus";
+        else
+            levelNumberText.SetNumber(GameConstants.levelSelected);
+    }
+
+    /// <summary>Shows how much of the level's task is done: repetitions, per cent healed, cookies eaten.</summary>
+    public void SetTally(int done, int total) => TallyPanel.Label.Text = $"{done}/{total}";
+
+    public void SetLives(int lives)
+    {
+        if (lives == 0 && !GameConstants.extraLifeConsumed && layout.SellsExtraLife)
+            OutOfLives_?.Invoke();
+
+        LivesPanel.Lives = lives;
+    }
+
+    public void SetCurrentScoreTextPlayer_Multiplayer() =>
+        currentScoreTextPlayer_Multiplayer.SetNumber(GameConstants.MultiplayerPlayerScore);
+
+    public void SetCurrentScoreTextOpponent_Multiplayer() =>
+        currentScoreTextOpponent_Multiplayer.SetNumber(GameConstants.MultiplayerOpponentScore);
+
+    public void SetTargetScoreText_Multiplayer() =>
+        TargetScoreText_Multiplayer.SetNumber(GameConstants.targetScore_Multiplayer);
+
+    public void EnableDisableTimerPanel(bool isShown) => TimerPanel.IsShown = isShown;
+
+    public void EnableDisableKickPanel(bool isShown) => KickPanel.IsShown = isShown;
+
+    public void DelayEnableDisbleKickPanel(bool isShown, float delay) =>
+        RunAfter(Wait.Seconds(delay), () => EnableDisableKickPanel(isShown));
+
+    /// <summary>Shows a level type's own canvas in place of any other; with none, it only hides them.</summary>
+    public void TurnOnHudCanvas(Widget? canvas)
+    {
+        foreach (var other in SpecialLevelCanvases.Owner.Children)
+            other.Hide();
+
+        if (canvas is not null)
+            SpecialLevelCanvases.Add(canvas).Show();
+    }
+
+    public void OnClickPauseButton()
+    {
+        // WIRE: MenuHandler.instance?.MenusArray[2].Show();
+        Time.Scale = 0;
+    }
+
+    public void onLevelSuccessPress()
+    {
+        // WIRE: GameplayManager.instance?.SkipLevelButtonPressed();
+    }
+
+    public void onLevelFailedPress()
+    {
+        // WIRE: GameplayManager.instance?.LevelFailed();
+    }
+
+    protected override void Created() => instance ??= this;
+
+    protected override void Enabled()
+    {
+        OutOfLives_ += EnableExtraLivesOffer;
+        // WIRE: PluginCallBackManager.BallRewardMenu_ += GiveRewardBall;
+        // WIRE: PluginCallBackManager.LevelendProgressReward_ += GiveRewardItem;
+        GameConstants.extraLifeConsumed = false;
+        numberOfActiveStars = 0;
+        // WIRE: MenuHandler.instance?.header.Show();
+        HudButtonInteractableSwitcher(true);
+    }
+
+    protected override void Start() => Schedule(SetupHudsAccordingToMode, SetupDelay);
+
+    protected override void Disabled()
+    {
+        OutOfLives_ -= EnableExtraLivesOffer;
+        // WIRE: PluginCallBackManager.BallRewardMenu_ -= GiveRewardBall;
+        // WIRE: PluginCallBackManager.LevelendProgressReward_ -= GiveRewardItem;
+        // WIRE: BasketballGameControl.instance?._UpdateAfterShoot -= AfterShot;
+    }
+
+    static void EnableExtraLivesOffer()
+    {
+        // WIRE: MenuHandler.instance?.ActivateExtraLivesMenu();
+    }
+
+    void SetupHudsAccordingToMode()
+    {
+        // WIRE: layout = the running LevelType's Hud
+        upperHudGameobject.IsShown = layout.Bar == HudBar.Level;
+        upperHudGameobjectMultiplayer.IsShown = layout.Bar == HudBar.Versus;
+        MultiplayerOpponentNameText.Text = GameConstants.MultiplayerOpponentName;
+        starPanel.IsShown = layout.Score == HudScore.Stars;
+        ScorePanel.IsShown = layout.Score == HudScore.Number;
+        LivesPanel.IsShown = layout.HasLives;
+        (TallyPanel.IsShown, TallyPanel.Icon.Texture) = (layout.TallyIcon is not null, layout.TallyIcon);
+        ShowCaption();
+        ShowOffers();
+
+        if (layout.Canvas is { } canvas)
+            TurnOnHudCanvas(canvas());
+
+        if (layout.Hint is { } hint)
+            Hint = gameplayCanvasesParent.Add(new IdleHint(hint));
+
+        // WIRE: BasketballGameControl.instance?._UpdateAfterShoot += AfterShot;
+        StarsHudDisplayReset();
+        layout.Connect?.Invoke(this);
+        RunAfter(Wait.Seconds(CounterDelay), ShowCounter);
+    }
+
+    void ShowCaption()
+    {
+        bonusLevelText.Text = layout.Caption ?? "";
+        bonusLevelText.IsShown = layout.Caption is not null;
+        levelText.IsShown = levelNumberText.IsShown = layout.Caption is null;
+
+        // Alone in the bar, the caption takes its middle.
+        if (layout.Score == HudScore.None)
+            LevelPanel.At(Anchor.Top, 0, HudScreen.FirstRow).Scaled(HudScreen.LoneCaptionScale);
+    }
+
+    void ShowCounter()
+    {
+        var counter = layout.Counter;
+        // WIRE: if (LevelDetailSetterController.instance is { timerLevelbool: true }) counter = HudCounter.Timer;
+        EnableDisableTimerPanel(counter == HudCounter.Timer);
+        EnableDisableKickPanel(counter == HudCounter.Shots);
+    }
+
+    void AfterShot()
+    {
+        UpdateStarsPanel();
+        SetCurrentScoreTextPlayer_Multiplayer();
+    }
+}

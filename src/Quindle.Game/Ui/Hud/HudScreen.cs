@@ -1,0 +1,94 @@
+namespace Quindle.Game.Ui.Hud;
+
+/// <summary>What stands where on the HUD. All of it keeps to the top of the screen, where a press does not shoot.</summary>
+public static class HudScreen
+{
+    internal const float FirstRow = -82, LoneCaptionScale = 1.45f;
+
+    const float SecondRow = -198;
+    const int Order = 5;
+
+    /// <summary>Add it to the gameplay scene before any level type's objects, whose set-up must follow its own.</summary>
+    public static HudController Create()
+    {
+        var canvas = new Canvas("HUD", Order).With(
+            new Widget("Level type's canvases").Filling().As(out var special),
+            new Widget("Upper bar").Filling().Hidden().As(out var upper).With(
+                new Row(14).At(Anchor.Top, 0, -46).As(out var caption).With(
+                    Skin.Text("LEVEL", TextStyles.Caption.Sized(48)).As(out var levelWord),
+                    Skin.Text("", TextStyles.Gold.Sized(48)).As(out var levelNumber),
+                    Skin.Text("", TextStyles.Gold.Sized(48), maxWidth: 380).As(out var ownCaption)),
+                new ScoreBar().At(Anchor.Top, -52, -128).As(out var stars),
+                Counter(Icons.Target).Sized(230, 76).At(Anchor.Top, 14, -134).As(out var score),
+                Counter(Icons.Tick).Sized(166, 66).Docked(Anchor.TopLeft, 50, SecondRow + 30).As(out var tally),
+                new Column(22) { Alignment = Anchor.Right }.Docked(Anchor.TopRight, -24, FirstRow + 38).With(
+                    Counter(Icons.Ball).Hidden().As(out var shots),
+                    Counter(Icons.Clock).Hidden().As(out var clock),
+                    new LivesRow().Hidden().As(out var lives))),
+            new Widget("Versus bar").Filling().Hidden().As(out var versus).With(
+                Side(Swatch.Blue, Skin.Text("YOU", TextStyles.Small), out var playerScore).At(Anchor.Top, -200, -124),
+                Side(Swatch.Pink, Skin.Text("", TextStyles.Small, maxWidth: 250).As(out var rival), out var rivalScore)
+                    .At(Anchor.Top, 200, -124),
+                Skin.Text("FIRST TO", TextStyles.Small.Sized(26)).At(Anchor.Top, 0, -84),
+                Skin.Text("", TextStyles.Gold.Sized(70)).At(Anchor.Top, 0, -140).As(out var target)),
+            Skin.IconButton(Icons.Pause, Swatch.Blue).Sized(108).At(Anchor.TopLeft, 84, FirstRow).Named("Pause")
+                .As(out var pause),
+            Offer("Customise", Icons.Jersey, Swatch.Blue).At(Anchor.TopLeft, 170, SecondRow).As(out var customise),
+            Offer("Spin", Icons.Wheel, Swatch.Purple).At(Anchor.TopLeft, 66, SecondRow).As(out var wheel),
+            Offer("Versus", Icons.Versus, Swatch.Pink).At(Anchor.TopRight, -170, SecondRow).As(out var duel),
+            Offer("Item", Icons.Gift, Swatch.Gold).At(Anchor.TopRight, -66, SecondRow).As(out var item));
+        item.Face.Add(Skin.Icon(Icons.Video, 46).At(Anchor.TopRight, -4, -4));
+
+        var root = new SceneObject("HUD");
+        root.AddChild(canvas);
+        var hud = root.Add(new HudController
+        {
+            gameplayCanvasesParent = canvas,
+            SpecialLevelCanvases = special,
+            upperHudGameobject = upper,
+            upperHudGameobjectMultiplayer = versus,
+            PauseButton = pause,
+            LevelPanel = caption,
+            levelText = levelWord,
+            levelNumberText = levelNumber,
+            bonusLevelText = ownCaption,
+            starPanel = stars,
+            ScorePanel = score,
+            KickPanel = shots,
+            TimerPanel = clock,
+            TallyPanel = tally,
+            LivesPanel = lives,
+            currentScoreTextPlayer_Multiplayer = playerScore,
+            currentScoreTextOpponent_Multiplayer = rivalScore,
+            TargetScoreText_Multiplayer = target,
+            MultiplayerOpponentNameText = rival,
+            CustomizationOnScreenButton = customise,
+            SpinWheelOnScreenButton = wheel,
+            MultiplayerOnscreenButton = duel,
+            RewardOnScreenButton = item,
+        });
+        pause.OnClick(hud.OnClickPauseButton);
+        customise.OnClick(hud.OpenCustomizationMenu);
+        wheel.OnClick(hud.OpenSpinWheelMenu);
+        duel.OnClick(hud.OpenMultiplayerOfferMenu);
+        item.OnClick(hud.GetLastItem);
+        if (GameConstants.EnableTesting) // WIRE: || AdConstants.isTestingLicenseAvailable()
+            canvas.Add(TestButtons(hud));
+
+        return hud;
+    }
+
+    static CounterPill Counter(Texture icon) =>
+        new CounterPill(icon) { Label = { Style = TextStyles.Caption.Sized(48) } }.Sized(164, 76);
+
+    static GlossyButton Offer(string name, Texture icon, Swatch swatch) =>
+        Skin.IconButton(icon, swatch).Sized(84).Named(name).With(Liveliness.PopIn()).Hidden();
+
+    static Image Side(Swatch swatch, Label name, out Label score) => new Image(swatch.Button).Sized(220, 124).With(
+        name.At(Anchor.Top, 0, 30),
+        Skin.Text("0", swatch.Text.Sized(84)).At(0, 6).As(out score));
+
+    static Row TestButtons(HudController hud) => new Row(20).At(Anchor.Top, 0, -300).With(
+        Skin.Button("PASS", Swatch.Green).Sized(170, 70).OnClick(hud.onLevelSuccessPress),
+        Skin.Button("FAIL", Swatch.Pink).Sized(170, 70).OnClick(hud.onLevelFailedPress));
+}

@@ -1,0 +1,94 @@
+using Quindle.Game.Ui.Hud;
+using Quindle.Game.Ui.LevelEnd;
+
+namespace Quindle.Game.Ui.Offers;
+
+/// <summary>Takes the level-complete screen's place to show the next ball on a turntable, and offers it for an ad.</summary>
+public sealed class BallRewardMenu : Component
+{
+    public const string Unlocked = "NEW BALL!";
+
+    const float LoseItDelay = 2;
+
+    public static BallRewardMenu? instance { get => field.OrNull(); private set; }
+
+    public required Label headline { get; init; }
+    public required Label ballName { get; init; }
+    public required Button getItButton { get; init; }
+    public required Button loseItButton { get; init; }
+    public required Button continueButton { get; init; }
+
+    static RewardKind Balls => RewardKind.Balls;
+
+    public void GetitButtonPressed()
+    {
+        // WIRE: request rewarded ad 26
+    }
+
+    /// <summary>Clears the turntable.</summary>
+    public void OnCOntinue()
+    {
+        // WIRE: NewBall.instance: hide light, destroy parent
+    }
+
+    public void Disable() => Owner.Hide();
+
+    /// <summary>Closes the screen, with the ball taken or not, and brings back what it took the place of.</summary>
+    public void ReturnToLevelComplete()
+    {
+        OnCOntinue();
+        Disable();
+        HudController.instance?.gameplayCanvasesParent.Show();
+        // WIRE: LevelEndCelebrationManager.instance?.Camera.Show();
+        // WIRE: MenuHandler.instance?.LevelSuccessMenu.Show();
+        LevelCompleteMenu.Instance?.SetClaimButtonsInteraction(true);
+        // WIRE: GameplayManager.instance?.OnContinue();
+    }
+
+    protected override void Created() => instance ??= this;
+
+    protected override void Enabled()
+    {
+        EndScreens.ShowRectangleAd();
+        HudController.instance?.gameplayCanvasesParent.Hide();
+        // WIRE: GameplayManager.instance?.levelCompleteMenuEnableController = true;
+        // WIRE: LevelEndCelebrationManager.instance?.Camera.Hide();
+        // WIRE: HeaderMenuManager.instance?.currencyBar.Hide();
+        // WIRE: HeaderMenuManager.instance?.backButton.Hide();
+        continueButton.Hide();
+        getItButton.Show();
+        RunAfter(Wait.Seconds(LoseItDelay), loseItButton.Show);
+        RevealBall();
+        // WIRE: PluginCallBackManager.BallRewardMenu_ += GiveReward;
+        // WIRE: AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.shown);
+    }
+
+    protected override void Disabled()
+    {
+        // WIRE: PluginCallBackManager.BallRewardMenu_ -= GiveReward;
+        GameConstants.ballRewardMenu = 1;
+        // WIRE: NewBall.instance?.projector.Hide();
+    }
+
+    void RevealBall()
+    {
+        var ball = Math.Max(GameConstants.getBallIndex(), Balls.FirstItem);
+        GameConstants.saveBallIndex(ball);
+        // WIRE: NewBall.instance?.NewBallInstantiate();
+        // WIRE: NewBall.instance?.projector.Show();
+        (headline.Text, ballName.Text) = (Unlocked, Balls.NameOf(ball));
+        Balls.Reveal(ball);
+        GameConstants.saveBallIndex(ball + 1);
+        Balls.PassTheTurn();
+    }
+
+    void GiveReward()
+    {
+        StopRoutines();
+        getItButton.Hide();
+        loseItButton.Hide();
+        continueButton.Show();
+        headline.Text = Balls.Headline;
+        Balls.Grant();
+    }
+}

@@ -1,0 +1,44 @@
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Ui.Offers;
+
+/// <summary>A popup that stops the level to sell a little more of it, for coins or for an ad.</summary>
+public abstract class ExtraOffer : Component
+{
+    const float ClosingSeconds = 1;
+
+    static readonly LevelType_Status[] AtRealPace =
+    [
+        LevelType_Status.drawline, LevelType_Status.eggup, LevelType_Status.bounceball,
+        LevelType_Status.trampolinestages,
+    ];
+
+    /// <summary>The two ways to pay and the way to refuse.</summary>
+    public required Widget Choices { get; init; }
+
+    public required Button coinsButton { get; init; }
+
+    /// <summary>Takes the place of the choices once the offer is taken.</summary>
+    public required Widget Thanks { get; init; }
+
+    public void CloseMenu()
+    {
+        Owner.Hide();
+        Time.Scale = AtRealPace.Contains(_levelType_Status) ? 1 : timeScale;
+    }
+
+    protected override void Enabled()
+    {
+        SoundManagerNew.instance?.PopupSound();
+        Choices.Show();
+        Thanks.Hide();
+        Time.Scale = 0;
+    }
+
+    protected void ThankAndClose()
+    {
+        Choices.Hide();
+        Thanks.Show();
+        RunAfter(Wait.RealSeconds(ClosingSeconds), CloseMenu);
+    }
+}

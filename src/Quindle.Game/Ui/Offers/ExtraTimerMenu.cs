@@ -1,0 +1,39 @@
+namespace Quindle.Game.Ui.Offers;
+
+/// <summary>Offers the seconds of the time booster that a ball has just touched.</summary>
+public sealed class ExtraTimerMenu : ExtraOffer
+{
+    public const int Price = 500;
+
+    public required Label extraTime { get; init; }
+
+    public void GiveTimeForCoins()
+    {
+        if (GameConstants.RemoveCoins(Price))
+            GiveExtraTime();
+    }
+
+    public void OnClickRewardAd()
+    {
+        // WIRE: request rewarded ad 22
+    }
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        // WIRE: PluginCallBackManager.ExtraTimeReward_ += GiveExtraTime;
+        extraTime.SetNumber(GameConstants.timeToAdd, "+{0}");
+        coinsButton.IsInteractable = GameConstants.GetCoins() >= Price;
+    }
+
+    protected override void Disabled()
+    {
+        // WIRE: PluginCallBackManager.ExtraTimeReward_ -= GiveExtraTime;
+    }
+
+    void GiveExtraTime()
+    {
+        // WIRE: the running LevelType adds GameConstants.timeToAdd to its clock
+        ThankAndClose();
+    }
+}
