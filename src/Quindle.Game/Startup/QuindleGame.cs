@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+
 namespace Quindle.Game.Startup;
 
 /// <summary>The whole game, set up on a stage. Its state is static, so there is one to a process or load context.</summary>
@@ -10,8 +12,9 @@ public sealed class QuindleGame
         Stage = stage;
         GameHost.Attach(stage, data, configuration, services ?? PlatformServices.ForDesktop(stage, data, configuration));
 
-        AddScene(SceneNames.Startup, StartupScene.Build);
-        AddScene(SceneNames.Menus, MenusScene.Build);
+        var menus = new Lazy<MenuHandler>(InterfaceRoot.Build);
+        AddScene(SceneNames.Startup, root => StartupScene.Build(root, menus));
+        AddScene(SceneNames.Menus, root => MenusScene.Build(root, menus));
         AddScene(SceneNames.Gameplay, GameplayScene.Build);
         stage.Scenes.Load(SceneNames.Startup);
     }

@@ -1,0 +1,74 @@
+using Quindle.Game.Ui;
+
+namespace Quindle.Game.Startup;
+
+/// <summary>Every screen that outlives the scenes, built once and handed to the hub. All panels begin hidden.</summary>
+static class InterfaceRoot
+{
+    public static MenuHandler Build()
+    {
+        var root = new SceneObject("Interface");
+        var main = new MainMenuScreen();
+        var levels = LevelMenuScreen.Build();
+
+        // What must be awake before the hub starts goes on the root itself, or is added with Awake.
+        root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
+
+        return root.Add(new MenuHandler
+        {
+            MenusArray = [Panel(main.Controller), Panel(levels), Panel(SettingsScreen.Build())],
+            backGround_Image = root.AddChild(MenuCourt.Build().Hidden()),
+            header = Awake(HeaderScreen.Build()),
+            LoadingMenu = Panel(LoadingScreen.Overlay()),
+            Flights = root.AddChild(new FlyingIcons()),
+            SpinWheelClaim = main.SpinWheel,
+            RewardKickClaim = main.RewardKick,
+
+            // The ends of a level.
+            LevelSuccessMenu = null,
+            LevelFailMenu = null,
+            RewardAtLevelEndMenu = null,
+            ExtraLivesMenu = null,
+            ExtraTimerMenu = null,
+
+            // The dunk mode.
+            DunkLevelEndMenuPanel = null,
+
+            // Ads.
+            NoRewardAdMenu = null,
+
+            // Outfits.
+            PlayerUI = MenuCourt.Player,
+            CustomizationMenu = null,
+            CustomizationPopup = null,
+
+            // The shop and the rewards.
+            ShopMenu = null,
+            SpinWheelMenu = null,
+            PremiumSpinWheel = null,
+            BagsMenu = null,
+            BagItemsMenu = null,
+            NewUserRewardMenu = null,
+            DailyRewardsMenu = null,
+
+            // The versus level.
+            MultiplayerVSMenu = null,
+            MultiplayerGameOverMenu = null,
+            MultiplayerPauseMenu = null,
+            MultiplayerOfferDialog = null,
+
+            // The arcade machine.
+            ArcadeModeOfferMenu = null,
+            ArcadeModeEndMenu = null,
+
+            // The arcade duel.
+            ArcadeMultiplayerVersusScreen = null,
+            ArcadeMultiplayerEndScreen = null,
+            ArcadeMultiplayerOfferDialog = null,
+        });
+
+        SceneObject Panel(Component screen) => root.AddChild(screen.Owner.Hidden());
+
+        SceneObject Awake(Component part) => root.AddChild(part.Owner);
+    }
+}

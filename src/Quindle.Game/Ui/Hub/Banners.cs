@@ -1,0 +1,10 @@
+namespace Quindle.Game.Ui;
+
+/// <summary>The ad slot that goes with the menus and with play.</summary>
+public static class Banners
+{
+    public static void ShowStandard()
+    {
+        // WIRE: AdController.instance?.hideNativeBannerAd(); AdController.instance?.ShowBannerAd();
+    }
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Ui;
+
+/// <summary>The main menu: it puts the dressed player on the court, and leads to every other menu.</summary>
+public sealed class MainMenuController : Component
+{
+    public const float PlayerScale = 12.25f;
+
+    const float DailyRewardDelay = 0.5f;
+    const double HoursBetweenDailyRewards = 24;
+    const int TestingCoins = 10000;
+
+    /// <summary>Raised once a screen has placed and scaled the menu player.</summary>
+    public static event Action? UIPlayerScaleChanged;
+
+    public static MainMenuController? instance { get => field.OrNull(); private set; }
+
+    public required SceneObject playButton { get; init; }
+    public required SceneObject multiplayerButton { get; init; }
+    public required SceneObject menuPlayerPos { get; init; }
+
+    public SceneObject UIPlayer => Hub.SelectedPlayer;
+
+    static MenuHandler Hub => MenuHandler.instance!;
+
+    public static void AnnouncePlayerScale() => UIPlayerScaleChanged?.Invoke();
+
+    public void OnClickPlayButton()
+    {
+        UITutorialManager.Instance?.TurnOffAllScreens();
+        setUITutorialAvailability("No");
+        Haptics.Play(HapticPreset.Selection);
+        saveFirstTouch(1);
+        if (GetUnlockedLevelNumber() == 1)
+        {
+            LevelMenuController.StartNewestLevel();
+        }
+        else
+        {
+            // WIRE: if (playAd) AdConstants.currentState = AdConstants.States.OnMainMenu;
+            Hub.LevelMenu.Show();
+        }
+
+        Hub.MainMenu.Hide();
+    }
+
+    public void OnClickCustomizationButton()
+    {
+        Hub.ActivateCustomizationMenu(true);
+        Hub.CustomizationPopup?.Hide();
+        Hub.MainMenu.Hide();
+    }
+
+    public void OnClickMultiplayerButton()
+    {
+        _MultiplayerModeStartedFrom = MultiplayerModeStartedFrom.menu;
+        Hub.backGround_Image.Hide();
+        Hub.ArcadeModesMenu?.Hide();
+        LeaveFor(Hub.MultiplayerVSMenu);
+    }
+
+    public void OnClickSpinWheelClaimButton() => LeaveFor(Hub.SpinWheelMenu);
+
+    public void OnClickShopButton() => LeaveFor(Hub.ShopMenu);
+
+    public void OnClickMiniGamesButton()
+    {
+        Hub.miniGamesMenu?.Show();
+        Hub.MainMenu.Hide();
+    }
+
+    public void addcoinstesting() => AddCoins(TestingCoins);
+
+    protected override void Created() => instance ??= this;
+
+    protected override void Enabled()
+    {
+        Banners.ShowStandard();
+        if (dailyRewardAllow)
+            RunAfter(Wait.Seconds(DailyRewardDelay), CheckForDailyRewards);
+
+        var isTutorialDue = getUITutorialAvailability() == "Yes";
+        playButton.IsShown = multiplayerButton.IsShown = !isTutorialDue;
+        if (isTutorialDue)
+        {
+            UITutorialManager.Instance?.TurnOn_MainMenuTutorial();
+        }
+        else
+        {
+            UITutorialManager.Instance?.TurnOffAllScreens();
+            Hub.header.Show();
+        }
+
+        Hub.backGround_Image.Show();
+        PresentPlayer();
+    }
+
+    static void LeaveFor(SceneObject? screen)
+    {
+        Haptics.Play(HapticPreset.Selection);
+        screen?.Show();
+        Hub.MainMenu.Hide();
+    }
+
+    void PresentPlayer()
+    {
+        menuPlayerPos.AddChild(UIPlayer).At(Vector3.Zero).Turned(0, 180, 0).Scaled(PlayerScale).Show();
+        // WIRE: stop the player's spin, enable its spinLogic, and show its ballUI_Instance
+        AnnouncePlayerScale();
+        // WIRE: CustomizationScript.instance?.SetPlayerCustomization(UIPlayer);
+    }
+
+    void CheckForDailyRewards()
+    {
+        if (Stage.Scenes.ActiveName != SceneNames.Gameplay && getFirstStartofGame() == "No" && IsDailyRewardDue())
+            Hub.DailyRewardsMenu?.Show();
+    }
+
+    bool IsDailyRewardDue() =>
+        Stage.Settings.GetInt("FirstTimeDailyReward") == 0
+        || (DateTimeOffset.TryParse(Stage.Settings.GetText("LastClaimTime"), CultureInfo.InvariantCulture, out var claimed)
+            && (Stage.Clock.GetUtcNow() - claimed).TotalHours >= HoursBetweenDailyRewards);
+}

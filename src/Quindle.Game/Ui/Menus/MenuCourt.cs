@@ -1,0 +1,28 @@
+namespace Quindle.Game.Ui;
+
+/// <summary>The street court behind the menus, and the figure that stands on it.</summary>
+public static class MenuCourt
+{
+    static readonly Vector3 Spot = Court.Spot(34);
+    static readonly Vector3 Eye = new(-2.9f, 4.4f, 17.6f), Target = new(0, 3.8f, 0);
+
+    public static SceneObject Build()
+    {
+        var court = new SceneObject("Menu court");
+        court.AddChild("Camera", Spot + Eye).Facing(Spot + Target).Add(new Camera { FieldOfView = 42, Rank = 1 });
+        court.AddChild(Venue.Create());
+        court.AddChild(Hoop.OnStand());
+        return court;
+    }
+
+    /// <summary>Makes up for the scale and the half turn that the main menu gives the figure.</summary>
+    public static SceneObject PlayerStand() =>
+        new SceneObject("Player stand").At(Spot).Turned(0, 180, 0).Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
+
+    public static SceneObject Player()
+    {
+        var figure = Figure.Build(Outfit.Player);
+        figure.Ball.AddChild(BallRenderer.Create(radius: FigureClips.DisplayBallRadius));
+        return figure.Owner.With(Whenever.Shown(() => figure.Animator.Play(FigureClips.IdleWithBall)));
+    }
+}
