@@ -1,19 +1,33 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Ui;
 
 namespace Quindle.Game.Startup;
 
 /// <summary>Scene 0, loaded once: it makes what lasts for the whole run, and leads to the menus.</summary>
 static class StartupScene
 {
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root, Lazy<MenuHandler> menus)
     {
         // The sound manager keeps this object across scene loads, and so the fetcher and its readers too.
         var lasting = root.AddChild("Game");
         lasting.Add(new SoundManagerNew { AudioList = SoundList.All, source = lasting.Add(new AudioSource()) });
+        lasting.Add(new ButtonClicks());
         RemoteConfiguration.AddTo(lasting);
         lasting.AddChild(SaveWarning.Create());
         lasting.AddChild("Customisation").Add(new CustomizationScript());
 
-        root.AddChild("To the menus").Add(new LoadSceneManager { delay = 0, sceneName = SceneNames.Menus });
+        var released = root.AddChild("After consent").Hidden();
+        released.Add(new LoadSceneManager { delay = 1, sceneName = SceneNames.Menus });
+        root.AddChild(LoadingScreen.Cover(Layers.Level));
+        root.AddChild(ConsentScreen.Build(released));
+
+        // Not before the cover's first picture is on the screen.
+        GameHost.Stage.Post(() => PrepareArt(menus.Value), frames: 3);
+    }
+
+    static void PrepareArt(MenuHandler hub)
+    {
+        foreach (var firstSight in (SceneObject[])[hub.backGround_Image, hub.SelectedPlayer, hub.MainMenu, hub.header])
+            GameHost.Stage.Prepare(firstSight);
     }
 }

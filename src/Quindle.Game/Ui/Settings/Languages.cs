@@ -12,6 +12,12 @@ public static class Languages
 
     public static int Count => Names.Length;
 
-    /// <summary>Null for a number that is no language's.</summary>
-    public static string? NameOf(int language) => language >= 1 && language <= Count ? Names[language - 1].Own : null;
+    /// <summary>In its own letters if this machine has them. Null for a number that is no language's.</summary>
+    public static string? NameOf(int language)
+    {
+        if (language < 1 || language > Count)
+            return null;
+        var (own, english) = Names[language - 1];
+        return Glyphs.Cover(own) ? own : english;
+    }
 }
