@@ -17,6 +17,9 @@ public sealed record HudLayout
 
     public HudCounter Counter { get; init; }
 
+    /// <summary>With an icon there is a "3/10" counter, for repetitions, cookies and the like.</summary>
+    public Texture? TallyIcon { get; init; }
+
     public bool ArcadeClock { get; init; }
 
     public bool ArcadeProgress { get; init; }

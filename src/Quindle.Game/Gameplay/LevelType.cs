@@ -112,6 +112,9 @@ public abstract class LevelType : Component
     /// <summary>The player's figure is about to celebrate on the court: clear away whatever is in the picture.</summary>
     protected internal virtual void ClearForCelebration() { }
 
+    /// <summary>What the fail screen promises for <see cref="Continue"/>.</summary>
+    public virtual string ContinueCaption => IsTimed ? $"+{GameplayManager.ContinueSeconds} SECONDS" : "FREE TRY";
+
     /// <summary>The player has paid to go on after a loss. A timed level gets more time; any other starts again, free.</summary>
     protected internal virtual void Continue()
     {

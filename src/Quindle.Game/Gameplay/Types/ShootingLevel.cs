@@ -5,6 +5,8 @@ public abstract class ShootingLevel : LevelType
 {
     public override CourtUse Court => CourtUse.Shooter;
 
+    public override string ContinueCaption => $"+{GameplayManager.ContinueShots} SHOTS";
+
     protected internal override void Open()
     {
         base.Open();

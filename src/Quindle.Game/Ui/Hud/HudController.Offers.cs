@@ -64,7 +64,7 @@ public sealed partial class HudController
         RewardOnScreenButton.Hide();
     }
 
-    protected override void Step()
+    void WatchForFirstTouch()
     {
         if (!extraButtons || !Pointer.IsPresent || Stage.Interface.IsUnderPointer)
             return;
@@ -83,7 +83,7 @@ public sealed partial class HudController
 
     void ShowOffers()
     {
-        if (!layout.HasOffers || !extraButtons || GameConstants.levelSelected < FirstLevelWithOffers)
+        if (!layout.Offers || !extraButtons || GameConstants.levelSelected < FirstLevelWithOffers)
             return;
 
         CustomizationOnScreenButton.Show();

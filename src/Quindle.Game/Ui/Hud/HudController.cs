@@ -1,3 +1,5 @@
+using Quindle.Game.Gameplay;
+
 namespace Quindle.Game.Ui.Hud;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed partial class HudController : Component
     /// <summary>How many of the star pictures are lit with no, one, two and three stars.</summary>
     static readonly int[] PicturesLit = [0, 1, 3, 6];
 
-    HudLayout layout = HudLayout.Shooting;
+    HudLayout layout = new();
 
     public static HudController? instance { get => field.OrNull(); private set; }
 
@@ -26,7 +28,9 @@ public sealed partial class HudController : Component
 
     public required Widget upperHudGameobject { get; init; }
     public required Widget upperHudGameobjectMultiplayer { get; init; }
-    public required Button PauseButton { get; init; }
+
+    /// <summary>The pause and offer buttons, which go once the level is decided.</summary>
+    public required Widget Buttons { get; init; }
 
     public required Widget LevelPanel { get; init; }
     public required Label levelText { get; init; }
@@ -39,6 +43,8 @@ public sealed partial class HudController : Component
     public required CounterPill TimerPanel { get; init; }
     public required CounterPill TallyPanel { get; init; }
     public required LivesRow LivesPanel { get; init; }
+    public required CounterPill ArcadeTimerPanel { get; init; }
+    public required ProgressBar ArcadeProgressPanel { get; init; }
 
     public required Label currentScoreTextPlayer_Multiplayer { get; init; }
     public required Label currentScoreTextOpponent_Multiplayer { get; init; }
@@ -47,14 +53,13 @@ public sealed partial class HudController : Component
 
     public Label timerText => TimerPanel.Label;
 
-    /// <summary>The level type's hint, if it has one.</summary>
-    public IdleHint? Hint { get; private set; }
-
     /// <summary>The stars earned so far. It never falls within a level.</summary>
     public int numberOfActiveStars { get; set; }
 
+    static LevelDetailSetterController Table => LevelDetailSetterController.instance!;
+
     static (float First, float Second, float Third) Targets =>
-        (1, 2, 3); // WIRE: LevelDetailSetterController.instance.TargetScore_1..3
+        (Table.TargetScore_1, Table.TargetScore_2, Table.TargetScore_3);
 
     public void UpdateScore()
     {
@@ -65,11 +70,8 @@ public sealed partial class HudController : Component
 
     public void updateStars()
     {
-        var (first, second, third) = Targets;
-        var score = GameConstants.CurrentScore;
-        var stars = third <= score ? 3 : second <= score ? 2 : first <= score ? 1 : 0;
-        numberOfActiveStars = Math.Max(numberOfActiveStars, stars);
-        ActivateStars(PicturesLit[stars]);
+        numberOfActiveStars = Math.Max(numberOfActiveStars, Table.StarsForScore);
+        ActivateStars(PicturesLit[Table.StarsForScore]);
     }
 
     /// <summary>Brings both the stars and the score up to date: what a level type binds to its score event.</summary>
@@ -103,10 +105,7 @@ public sealed partial class HudController : Component
         starPanel.SetTargets(first, second, third);
     }
 
-    public void SetRemainingShootsText()
-    {
-        // WIRE: KickPanel.Label.SetNumber((long)(LevelDetailSetterController.instance?.TotalShootAvailable ?? 0), "×{0}");
-    }
+    public void SetRemainingShootsText() => KickPanel.Label.SetNumber((long)Table.TotalShootAvailable, "×{0}");
 
     public void SetTimerOnLevel() => timerText.SetNumber(Math.Max(0, (int)GameConstants.levelTimer));
 
@@ -126,7 +125,7 @@ public sealed partial class HudController : Component
 
     public void SetLives(int lives)
     {
-        if (lives == 0 && !GameConstants.extraLifeConsumed && layout.SellsExtraLife)
+        if (lives == 0 && !GameConstants.extraLifeConsumed && LevelType.Current is { OffersExtraLife: true })
             OutOfLives_?.Invoke();
 
         LivesPanel.Lives = lives;
@@ -144,6 +143,8 @@ public sealed partial class HudController : Component
     public void EnableDisableTimerPanel(bool isShown) => TimerPanel.IsShown = isShown;
 
     public void EnableDisableKickPanel(bool isShown) => KickPanel.IsShown = isShown;
+
+    public void ActivateArcadeHudPanels(bool areShown) => ArcadeTimerPanel.IsShown = ArcadeProgressPanel.IsShown = areShown;
 
     public void DelayEnableDisbleKickPanel(bool isShown, float delay) =>
         RunAfter(Wait.Seconds(delay), () => EnableDisableKickPanel(isShown));
@@ -164,15 +165,9 @@ public sealed partial class HudController : Component
         Time.Scale = 0;
     }
 
-    public void onLevelSuccessPress()
-    {
-        // WIRE: GameplayManager.instance?.SkipLevelButtonPressed();
-    }
+    public void onLevelSuccessPress() => GameplayManager.instance?.SkipLevelButtonPressed();
 
-    public void onLevelFailedPress()
-    {
-        // WIRE: GameplayManager.instance?.LevelFailed();
-    }
+    public void onLevelFailedPress() => GameplayManager.instance?.LevelFailed();
 
     protected override void Created() => instance ??= this;
 
@@ -189,6 +184,12 @@ public sealed partial class HudController : Component
 
     protected override void Start() => Schedule(SetupHudsAccordingToMode, SetupDelay);
 
+    protected override void Step()
+    {
+        Buttons.IsShown = GameplayManager.instance is not { IsDecided: true };
+        WatchForFirstTouch();
+    }
+
     protected override void Disabled()
     {
         OutOfLives_ -= EnableExtraLivesOffer;
@@ -204,44 +205,37 @@ public sealed partial class HudController : Component
 
     void SetupHudsAccordingToMode()
     {
-        // WIRE: layout = the running LevelType's Hud
-        upperHudGameobject.IsShown = layout.Bar == HudBar.Level;
-        upperHudGameobjectMultiplayer.IsShown = layout.Bar == HudBar.Versus;
+        var level = LevelType.Current!;
+        layout = level.Hud;
+        upperHudGameobject.IsShown = layout.UpperBar;
+        upperHudGameobjectMultiplayer.IsShown = layout.VersusBar;
         MultiplayerOpponentNameText.Text = GameConstants.MultiplayerOpponentName;
-        starPanel.IsShown = layout.Score == HudScore.Stars;
-        ScorePanel.IsShown = layout.Score == HudScore.Number;
-        LivesPanel.IsShown = layout.HasLives;
+        starPanel.IsShown = layout.Stars;
+        LivesPanel.IsShown = layout.Lives;
         (TallyPanel.IsShown, TallyPanel.Icon.Texture) = (layout.TallyIcon is not null, layout.TallyIcon);
+        (ArcadeTimerPanel.IsShown, ArcadeProgressPanel.IsShown) = (layout.ArcadeClock, layout.ArcadeProgress);
         ShowCaption();
         ShowOffers();
-
-        if (layout.Canvas is { } canvas)
-            TurnOnHudCanvas(canvas());
-
-        if (layout.Hint is { } hint)
-            Hint = gameplayCanvasesParent.Add(new IdleHint(hint));
+        TurnOnHudCanvas(level.BuildHudPiece());
 
         // WIRE: BasketballGameControl.instance?._UpdateAfterShoot += AfterShot;
         StarsHudDisplayReset();
-        layout.Connect?.Invoke(this);
         RunAfter(Wait.Seconds(CounterDelay), ShowCounter);
     }
 
     void ShowCaption()
     {
-        bonusLevelText.Text = layout.Caption ?? "";
-        bonusLevelText.IsShown = layout.Caption is not null;
-        levelText.IsShown = levelNumberText.IsShown = layout.Caption is null;
+        levelText.IsShown = levelNumberText.IsShown = layout.Caption == HudCaption.Level;
+        bonusLevelText.IsShown = ScorePanel.IsShown = layout.Caption == HudCaption.Bonus;
 
         // Alone in the bar, the caption takes its middle.
-        if (layout.Score == HudScore.None)
+        if (!starPanel.IsShown && !ScorePanel.IsShown)
             LevelPanel.At(Anchor.Top, 0, HudScreen.FirstRow).Scaled(HudScreen.LoneCaptionScale);
     }
 
     void ShowCounter()
     {
-        var counter = layout.Counter;
-        // WIRE: if (LevelDetailSetterController.instance is { timerLevelbool: true }) counter = HudCounter.Timer;
+        var counter = Table.timerLevelbool ? HudCounter.Timer : layout.Counter;
         EnableDisableTimerPanel(counter == HudCounter.Timer);
         EnableDisableKickPanel(counter == HudCounter.Shots);
     }

@@ -17,9 +17,9 @@ public static class HudScreen
                 new Row(14).At(Anchor.Top, 0, -46).As(out var caption).With(
                     Skin.Text("LEVEL", TextStyles.Caption.Sized(48)).As(out var levelWord),
                     Skin.Text("", TextStyles.Gold.Sized(48)).As(out var levelNumber),
-                    Skin.Text("", TextStyles.Gold.Sized(48), maxWidth: 380).As(out var ownCaption)),
+                    Skin.Text("BONUS LEVEL", TextStyles.Gold.Sized(48)).As(out var bonus)),
                 new ScoreBar().At(Anchor.Top, -52, -128).As(out var stars),
-                Counter(Icons.Target).Sized(230, 76).At(Anchor.Top, 14, -134).As(out var score),
+                Counter(Icons.Coin).Sized(200, 76).At(Anchor.Top, 14, -134).As(out var score),
                 Counter(Icons.Tick).Sized(166, 66).Docked(Anchor.TopLeft, 50, SecondRow + 30).As(out var tally),
                 new Column(22) { Alignment = Anchor.Right }.Docked(Anchor.TopRight, -24, FirstRow + 38).With(
                     Counter(Icons.Ball).Hidden().As(out var shots),
@@ -31,12 +31,15 @@ public static class HudScreen
                     .At(Anchor.Top, 200, -124),
                 Skin.Text("FIRST TO", TextStyles.Small.Sized(26)).At(Anchor.Top, 0, -84),
                 Skin.Text("", TextStyles.Gold.Sized(70)).At(Anchor.Top, 0, -140).As(out var target)),
-            Skin.IconButton(Icons.Pause, Swatch.Blue).Sized(108).At(Anchor.TopLeft, 84, FirstRow).Named("Pause")
-                .As(out var pause),
-            Offer("Customise", Icons.Jersey, Swatch.Blue).At(Anchor.TopLeft, 170, SecondRow).As(out var customise),
-            Offer("Spin", Icons.Wheel, Swatch.Purple).At(Anchor.TopLeft, 66, SecondRow).As(out var wheel),
-            Offer("Versus", Icons.Versus, Swatch.Pink).At(Anchor.TopRight, -170, SecondRow).As(out var duel),
-            Offer("Item", Icons.Gift, Swatch.Gold).At(Anchor.TopRight, -66, SecondRow).As(out var item));
+            Counter(Icons.Clock).Docked(Anchor.TopRight, -24, FirstRow + 38).Hidden().As(out var arcadeClock),
+            new ProgressBar(Swatch.Gold).At(Anchor.Top, -20, FirstRow).Hidden().As(out var arcadeBar),
+            new Widget("Buttons").Filling().As(out var buttons).With(
+                Skin.IconButton(Icons.Pause, Swatch.Blue).Sized(108).At(Anchor.TopLeft, 84, FirstRow).Named("Pause")
+                    .As(out var pause),
+                Offer("Spin", Icons.Wheel, Swatch.Purple).At(Anchor.TopLeft, 66, SecondRow).As(out var wheel),
+                Offer("Customise", Icons.Jersey, Swatch.Blue).At(Anchor.TopLeft, 170, SecondRow).As(out var customise),
+                Offer("Versus", Icons.Versus, Swatch.Pink).At(Anchor.TopRight, -66, SecondRow).As(out var duel),
+                Offer("Item", Icons.Gift, Swatch.Gold).At(Anchor.TopRight, -170, SecondRow).As(out var item)));
         item.Face.Add(Skin.Icon(Icons.Video, 46).At(Anchor.TopRight, -4, -4));
 
         var root = new SceneObject("HUD");
@@ -47,17 +50,19 @@ public static class HudScreen
             SpecialLevelCanvases = special,
             upperHudGameobject = upper,
             upperHudGameobjectMultiplayer = versus,
-            PauseButton = pause,
+            Buttons = buttons,
             LevelPanel = caption,
             levelText = levelWord,
             levelNumberText = levelNumber,
-            bonusLevelText = ownCaption,
+            bonusLevelText = bonus,
             starPanel = stars,
             ScorePanel = score,
             KickPanel = shots,
             TimerPanel = clock,
             TallyPanel = tally,
             LivesPanel = lives,
+            ArcadeTimerPanel = arcadeClock,
+            ArcadeProgressPanel = arcadeBar,
             currentScoreTextPlayer_Multiplayer = playerScore,
             currentScoreTextOpponent_Multiplayer = rivalScore,
             TargetScoreText_Multiplayer = target,

@@ -11,7 +11,4 @@ static class EndScreens
         // WIRE: AdController.instance?.HideBannerAd();
         // WIRE: AdController.instance?.showNativeBannerAd();
     }
-
-    public static void ResumeTime(GameTime time) => time.Scale =
-        GameConstants._levelType_Status == GameConstants.LevelType_Status.trampolinestages ? 1 : GameConstants.timeScale;
 }

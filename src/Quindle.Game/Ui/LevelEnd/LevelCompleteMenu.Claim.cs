@@ -1,3 +1,5 @@
+using Quindle.Game.Gameplay;
+
 namespace Quindle.Game.Ui.LevelEnd;
 
 // Claiming the coins, once or threefold, and going on.
@@ -24,7 +26,7 @@ public sealed partial class LevelCompleteMenu
 
     public required Label CoinsPanelText { get; init; }
 
-    static int Earnings => GameConstants.CoinsEarned + (IsBonusLevel ? GameConstants.CurrentScore : 0);
+    static int Earnings => GameplayManager.CoinsDue;
 
     public void SetClaimButtonsInteraction(bool isInteractable)
     {
@@ -55,7 +57,7 @@ public sealed partial class LevelCompleteMenu
     /// <summary>Pays the coins and goes on, without waiting for the player.</summary>
     public void LoadNextLevel()
     {
-        GameConstants.AddCoins(Earnings);
+        GameplayManager.instance?.Pay(Earnings);
         Leave();
     }
 
@@ -86,7 +88,7 @@ public sealed partial class LevelCompleteMenu
 
     void giveRewardScore2x()
     {
-        EndScreens.ResumeTime(Time);
+        Time.Scale = LevelType.PlayTimeScale;
         Watched2xRewardAd = true;
         GameConstants.RewardAdIndex = -1;
         if (isClaimed)
@@ -103,7 +105,7 @@ public sealed partial class LevelCompleteMenu
         // WIRE: MenuHandler.instance?.moveObject("coins", CoinImage);
         // WIRE: MenuHandler.instance?.moveConsumable();
         yield return Wait.Seconds(CoinFlightSeconds);
-        GameConstants.AddCoins(coins);
+        GameplayManager.instance?.Pay(coins);
         ShowBalance();
         yield return Wait.Seconds(LeavingDelay);
         Leave();
@@ -111,8 +113,7 @@ public sealed partial class LevelCompleteMenu
 
     void Leave()
     {
-        // WIRE: the shared next-level step (without the coins)
+        GameplayManager.instance?.MoveOn();
         Owner.Hide();
-        EndScreens.ResumeTime(Time);
     }
 }

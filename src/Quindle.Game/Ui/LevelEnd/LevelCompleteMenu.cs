@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Ui.Offers;
 
 namespace Quindle.Game.Ui.LevelEnd;
@@ -33,7 +34,7 @@ public sealed partial class LevelCompleteMenu : Component
     static bool IsNewestLevel => Level + 1 == GameConstants.GetUnlockedLevelNumber();
 
     static bool IsBackFromBallReward =>
-        GameConstants.ballRewardMenu != 0; // WIRE: || GameplayManager.instance is { levelCompleteMenuEnableController: true }
+        GameConstants.ballRewardMenu != 0 || GameplayManager.instance is { levelCompleteMenuEnableController: true };
 
     public void SetTime(string playTime) => timerText.Text = playTime;
 

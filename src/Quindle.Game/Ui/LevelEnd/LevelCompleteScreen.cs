@@ -61,7 +61,7 @@ public static class LevelCompleteScreen
         var arch = StarRating.InArch(pause: 0);
         stars = arch.Stars;
         foreach (var star in stars)
-            star.With(Sparkles.BurstOnScreen());
+            star.Add(Sparkles.BurstOnScreen()).Afterwards = default;
 
         return arch.With(Skin.Sparkle(90).At(120, 150), Skin.Sparkle().At(-364, 50));
     }

@@ -1,14 +1,10 @@
-using Quindle.Game.Ui.Hud;
+using Quindle.Game.Gameplay;
 
 namespace Quindle.Game.Ui.LevelEnd;
-
-/// <summary>How a level type goes on when the player watches an ad after losing it.</summary>
-public enum Continuation { Reload, MoreShots, MoreTime }
 
 /// <summary>The screen after a lost level. For a few seconds it offers to continue or skip the level for an ad.</summary>
 public sealed class LevelFailManager : Component
 {
-    const int ExtraShots = 3, ExtraSeconds = 40;
     const float DrainPerSecond = 0.2f, SkipDelay = 0.1f;
 
     public static LevelFailManager? instance { get => field.OrNull(); private set; }
@@ -27,8 +23,6 @@ public sealed class LevelFailManager : Component
     public required Button HomeButton { get; init; }
     public required Button GoToShopButton { get; init; }
 
-    static Continuation Continuation => Continuation.Reload; // WIRE: the running LevelType's
-
     public void OnClickContinueLevelButton()
     {
         // WIRE: request rewarded ad 3
@@ -41,8 +35,10 @@ public sealed class LevelFailManager : Component
 
     public void OnClickRestartButton()
     {
+        GameConstants._LevelEndStatus = GameConstants.LevelEndStatus.none;
         GameConstants.RemoveEnergy(1);
-        Reload();
+        Owner.Hide();
+        GameplayManager.instance?.ReloadLevel();
     }
 
     public void OnClickHomeButton()
@@ -54,8 +50,8 @@ public sealed class LevelFailManager : Component
 
     public void GoToShopClicked()
     {
-        EndScreens.ResumeTime(Time);
-        // WIRE: LevelEndCelebrationManager.instance?.DisableLevelEnd();
+        Time.Scale = LevelType.PlayTimeScale;
+        LevelEndCelebrationManager.instance?.DisableLevelEnd();
         // WIRE: MainMenuController.instance?.OnClickShopButton();
         // WIRE: MenuHandler.instance?.LoadMenuScene();
         // WIRE: MenuHandler.instance?.backGround_Image.Show();
@@ -72,12 +68,7 @@ public sealed class LevelFailManager : Component
         // WIRE: PluginCallBackManager.SkipLevelRewardAdComplete_ += giveRewardSkipLevel;
         // WIRE: PluginCallBackManager.ContinueRewardAdComplete_ += giveRewardContinueLevel;
         LevelNumberText.SetNumber(GameConstants.levelSelected, "LEVEL {0}");
-        ContinueText.Text = Continuation switch
-        {
-            Continuation.MoreShots => $"+{ExtraShots} SHOTS",
-            Continuation.MoreTime => $"+{ExtraSeconds} SECONDS",
-            _ => "FREE TRY",
-        };
+        ContinueText.Text = LevelType.Current?.ContinueCaption ?? "";
         SetOfferLeft(1); // WIRE: AdController.instance?.IsRewardedAdAvailable() == true ? 1 : 0
         RestartButton.IsShown = GameConstants.GetEnergy() > 0;
         GoToShopButton.IsShown = !RestartButton.IsShown;
@@ -103,38 +94,20 @@ public sealed class LevelFailManager : Component
 
     void giveRewardContinueLevel()
     {
-        EndScreens.ResumeTime(Time);
         GameConstants.RewardAdIndex = -1;
-        if (Continuation == Continuation.Reload)
-        {
-            Reload();
-            return;
-        }
-
-        // WIRE: reopen the hub's decision; 40 s and the clock on, or 3 shots, the set-up and a ball
-        HudController.instance?.SetTimerOnLevel();
-        GameConstants._LevelEndStatus = GameConstants.LevelEndStatus.none;
-        // WIRE: MenuHandler.instance?.Loading(true);
+        GameplayManager.instance?.ContinueLevel();
         Owner.Hide();
     }
 
     void giveRewardSkipLevel()
     {
-        EndScreens.ResumeTime(Time);
+        Time.Scale = LevelType.PlayTimeScale;
         GameConstants.RewardAdIndex = -1;
         RunAfter(Wait.Seconds(SkipDelay), () =>
         {
             // WIRE: MenuHandler.instance?.Loading(true);
-            // WIRE: GameplayManager.instance?.SkipLevelButtonPressed();
+            GameplayManager.instance?.SkipLevelButtonPressed();
             Owner.Hide();
         });
-    }
-
-    void Reload()
-    {
-        GameConstants._LevelEndStatus = GameConstants.LevelEndStatus.none;
-        Owner.Hide();
-        // WIRE: MenuHandler.instance?.Loading(true);
-        Stage.Scenes.Load(SceneNames.Gameplay);
     }
 }

@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui.LevelEnd;
@@ -7,8 +8,6 @@ public static class RewardTrack
 {
     /// <summary>The place after the last reward.</summary>
     public const int End = TotalGameOverRewards + 1;
-
-    const int Owned = 2;
 
     static readonly (ItemCategory Category, int Item)[] Rewards =
     [
@@ -43,7 +42,7 @@ public static class RewardTrack
     static bool IsFinished(int number)
     {
         var (category, item) = Rewards[number - 1];
-        return GetGameOverRewardClaim(number) == "Claimed" || category.StatusOf(item) == Owned;
+        return GetGameOverRewardClaim(number) == "Claimed" || category.StatusOf(item) == (int)ItemStatus.Owned;
     }
 
     static int FirstUnclaimed() => Enumerable.Range(1, TotalGameOverRewards).FirstOrDefault(GetGameOverRewardClaim2, End);

@@ -1,3 +1,5 @@
+using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Gameplay;
 using Quindle.Game.Ui.Hud;
 using Quindle.Game.Ui.LevelEnd;
 
@@ -28,7 +30,8 @@ public sealed class BallRewardMenu : Component
     /// <summary>Clears the turntable.</summary>
     public void OnCOntinue()
     {
-        // WIRE: NewBall.instance: hide light, destroy parent
+        NewBall.instance?.light.Hide();
+        NewBall.instance?.parent?.Destroy();
     }
 
     public void Disable() => Owner.Hide();
@@ -39,10 +42,10 @@ public sealed class BallRewardMenu : Component
         OnCOntinue();
         Disable();
         HudController.instance?.gameplayCanvasesParent.Show();
-        // WIRE: LevelEndCelebrationManager.instance?.Camera.Show();
+        LevelEndCelebrationManager.instance?.Camera.Show();
         // WIRE: MenuHandler.instance?.LevelSuccessMenu.Show();
         LevelCompleteMenu.Instance?.SetClaimButtonsInteraction(true);
-        // WIRE: GameplayManager.instance?.OnContinue();
+        GameplayManager.instance?.OnContinue();
     }
 
     protected override void Created() => instance ??= this;
@@ -51,8 +54,8 @@ public sealed class BallRewardMenu : Component
     {
         EndScreens.ShowRectangleAd();
         HudController.instance?.gameplayCanvasesParent.Hide();
-        // WIRE: GameplayManager.instance?.levelCompleteMenuEnableController = true;
-        // WIRE: LevelEndCelebrationManager.instance?.Camera.Hide();
+        GameplayManager.instance?.levelCompleteMenuEnableController = true;
+        LevelEndCelebrationManager.instance?.Camera.Hide();
         // WIRE: HeaderMenuManager.instance?.currencyBar.Hide();
         // WIRE: HeaderMenuManager.instance?.backButton.Hide();
         continueButton.Hide();
@@ -67,15 +70,15 @@ public sealed class BallRewardMenu : Component
     {
         // WIRE: PluginCallBackManager.BallRewardMenu_ -= GiveReward;
         GameConstants.ballRewardMenu = 1;
-        // WIRE: NewBall.instance?.projector.Hide();
+        NewBall.instance?.projector.Hide();
     }
 
     void RevealBall()
     {
         var ball = Math.Max(GameConstants.getBallIndex(), Balls.FirstItem);
         GameConstants.saveBallIndex(ball);
-        // WIRE: NewBall.instance?.NewBallInstantiate();
-        // WIRE: NewBall.instance?.projector.Show();
+        NewBall.instance?.NewBallInstantiate();
+        NewBall.instance?.projector.Show();
         (headline.Text, ballName.Text) = (Unlocked, Balls.NameOf(ball));
         Balls.Reveal(ball);
         GameConstants.saveBallIndex(ball + 1);

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Ui.Offers;
@@ -35,6 +36,7 @@ public sealed class ExtraLivesMenu : ExtraOffer
     {
         GameConstants.lives++;
         HudController.instance?.SetLives(GameConstants.lives);
+        LevelType.Current?.ExtraLifeGranted();
         ThankAndClose();
     }
 }

@@ -1,4 +1,4 @@
-using static Quindle.Game.State.GameConstants;
+using Quindle.Game.Gameplay;
 
 namespace Quindle.Game.Ui.Offers;
 
@@ -6,12 +6,6 @@ namespace Quindle.Game.Ui.Offers;
 public abstract class ExtraOffer : Component
 {
     const float ClosingSeconds = 1;
-
-    static readonly LevelType_Status[] AtRealPace =
-    [
-        LevelType_Status.drawline, LevelType_Status.eggup, LevelType_Status.bounceball,
-        LevelType_Status.trampolinestages,
-    ];
 
     /// <summary>The two ways to pay and the way to refuse.</summary>
     public required Widget Choices { get; init; }
@@ -24,7 +18,7 @@ public abstract class ExtraOffer : Component
     public void CloseMenu()
     {
         Owner.Hide();
-        Time.Scale = AtRealPace.Contains(_levelType_Status) ? 1 : timeScale;
+        Time.Scale = LevelType.PlayTimeScale;
     }
 
     protected override void Enabled()
@@ -33,6 +27,13 @@ public abstract class ExtraOffer : Component
         Choices.Show();
         Thanks.Hide();
         Time.Scale = 0;
+    }
+
+    // The notice that there is no ad restarts time, so the level can be decided behind the offer.
+    protected override void Step()
+    {
+        if (GameplayManager.instance is not { IsDecided: false })
+            CloseMenu();
     }
 
     protected void ThankAndClose()

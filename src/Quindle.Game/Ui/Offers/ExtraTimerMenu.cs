@@ -1,3 +1,5 @@
+using Quindle.Game.Gameplay;
+
 namespace Quindle.Game.Ui.Offers;
 
 /// <summary>Offers the seconds of the time booster that a ball has just touched.</summary>
@@ -33,7 +35,7 @@ public sealed class ExtraTimerMenu : ExtraOffer
 
     void GiveExtraTime()
     {
-        // WIRE: the running LevelType adds GameConstants.timeToAdd to its clock
+        LevelType.Current?.AddTime(GameConstants.timeToAdd);
         ThankAndClose();
     }
 }

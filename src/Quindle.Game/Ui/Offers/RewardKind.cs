@@ -1,10 +1,10 @@
+using Quindle.Game.Economy.Customisation;
+
 namespace Quindle.Game.Ui.Offers;
 
 /// <summary>One of the four kinds of item that the level-end reward reveals in turn, and how far it has got.</summary>
 public sealed class RewardKind
 {
-    const int Locked = 0, Owned = 2, Unavailable = 3;
-
     /// <summary>The garments before this one are in the shop from the start.</summary>
     const int FirstRewardGarment = 18;
 
@@ -12,9 +12,8 @@ public sealed class RewardKind
     {
         Name = "Shirts",
         ItemName = "Shirt",
-        Category = GameConstants.sleeveless,
+        Items = Catalogue.Tops,
         CounterKey = GameConstants.kitsUnlocked,
-        Items = Listed(Wardrobe.Tops),
         Headline = "YOU GOT A KIT!",
         Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectSleeveless(item)
     };
@@ -23,9 +22,8 @@ public sealed class RewardKind
     {
         Name = "Shorts",
         ItemName = "Short",
-        Category = GameConstants.shorts,
+        Items = Catalogue.Shorts,
         CounterKey = GameConstants.shortsUnlocked,
-        Items = Listed(Wardrobe.Shorts),
         Headline = "YOU GOT A SHORT!",
         Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectShorts(item)
     };
@@ -34,9 +32,8 @@ public sealed class RewardKind
     {
         Name = "Shoes",
         ItemName = "Shoe",
-        Category = GameConstants.sneakers,
+        Items = Catalogue.Sneakers,
         CounterKey = GameConstants.shoesUnlocked,
-        Items = Listed(Wardrobe.Sneakers),
         Headline = "YOU GOT A PAIR OF SNEAKERS!",
         Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectSneakers(item)
     };
@@ -45,9 +42,8 @@ public sealed class RewardKind
     {
         Name = "Balls",
         ItemName = "Ball",
-        Category = GameConstants.basketball,
+        Items = Catalogue.Balls,
         CounterKey = GameConstants.ballsUnlocked,
-        Items = [.. BallLooks.All.Select(look => (look.Name, look.Icon))],
         FirstItem = 1,
         Headline = "YOU GOT A BALL!",
         Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectBasketball(item)
@@ -64,7 +60,7 @@ public sealed class RewardKind
     /// <summary>What the screen says once the item is the player's.</summary>
     public required string Headline { get; init; }
 
-    public required ItemCategory Category { get; init; }
+    public required Catalogue Items { get; init; }
 
     /// <summary>The first item that is a reward.</summary>
     public int FirstItem { get; private init; } = FirstRewardGarment;
@@ -91,8 +87,6 @@ public sealed class RewardKind
 
     string CounterKey { get; init; } = "";
 
-    IReadOnlyList<(string Name, Texture Picture)> Items { get; init; } = [];
-
     Action<int>? Select { get; init; }
 
     /// <summary>Gives and puts on the garment that was revealed last, and says of which kind it is.</summary>
@@ -107,19 +101,19 @@ public sealed class RewardKind
         return kind;
     }
 
-    public Texture? PictureOf(int item) => Items.ElementAtOrDefault(item).Picture;
+    public Texture? PictureOf(int item) => Items.Icons.ElementAtOrDefault(item);
 
-    public string NameOf(int item) => Items.ElementAtOrDefault(item).Name ?? "";
+    public string NameOf(int item) => Items.Names.ElementAtOrDefault(item) ?? "";
 
-    public bool IsForSale(int item) => Category.StatusOf(item) == Locked;
+    public bool IsForSale(int item) => Items[item] == ItemStatus.ForSale;
 
     /// <summary>Whether there is such an item, and the player has not seen it yet.</summary>
-    public bool CanReveal(int item) => PictureOf(item) is not null && Category.StatusOf(item) == Unavailable;
+    public bool CanReveal(int item) => PictureOf(item) is not null && Items[item] == ItemStatus.Unavailable;
 
     /// <summary>Puts an item on sale, which uses it up as a reward whether or not the player takes it.</summary>
     public void Reveal(int item)
     {
-        Category.SetStatus(item, Locked);
+        Items[item] = ItemStatus.ForSale;
         Revealed++;
     }
 
@@ -133,12 +127,9 @@ public sealed class RewardKind
     public void Grant()
     {
         GameConstants.RewardAdIndex = -1;
-        Category.SetStatus(Newest, Owned);
+        Items[Newest] = ItemStatus.Owned;
         // WIRE: if (this == Balls) CustomizationScript.instance?.LockingUnlockingBasketballs();
     }
 
     public void Wear() => Select?.Invoke(Newest);
-
-    static (string, Texture)[] Listed(IEnumerable<Garment> garments) =>
-        [.. garments.Select(garment => (garment.Name, garment.Icon))];
 }

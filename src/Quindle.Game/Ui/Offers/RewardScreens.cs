@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Ui.Offers;
@@ -10,7 +11,7 @@ public static class RewardScreens
     public static LevelEndRewardMenu Item()
     {
         var picture = Skin.Icon(Icons.Gift, 600).At(0, PrizeHeight).With(Liveliness.PopIn(0.1f, 0.5f), Liveliness.Bob(16));
-        var screen = Showcase("Item reward", Swatch.Purple, picture);
+        var screen = Showcase("Item reward", Swatch.Purple, Skin.Rays(1500).At(0, PrizeHeight), picture);
         var menu = screen.Canvas.Owner.Add(new LevelEndRewardMenu
         {
             rewardItemImage = picture,
@@ -28,8 +29,7 @@ public static class RewardScreens
 
     public static BallRewardMenu Ball()
     {
-        var turntable = new Widget("Turntable").Sized(900).At(0, PrizeHeight); // WIRE: NewBall's stage
-        var screen = Showcase("Ball reward", Swatch.Blue, turntable);
+        var screen = Showcase("Ball reward", Swatch.Blue, NewBall.Create(size: 720).At(0, PrizeHeight));
         var menu = screen.Canvas.Owner.Add(new BallRewardMenu
         {
             headline = screen.Headline,
@@ -44,14 +44,13 @@ public static class RewardScreens
         return menu;
     }
 
-    static Parts Showcase(string name, Swatch ground, Widget prize)
+    static Parts Showcase(string name, Swatch ground, params Widget[] prize)
     {
         var canvas = new Canvas(name, EndScreens.RewardOrder).Hidden().With(
             Skin.Backdrop(ground),
-            Skin.Rays(1500).At(0, PrizeHeight),
             Skin.Glow(1000, Palette.White.WithAlpha(0.8f)).At(0, PrizeHeight),
             Confetti.Falling(8),
-            prize,
+            new Widget("Prize").With(prize),
             Sparkles.OnScreen(760, 700).At(0, PrizeHeight),
             new TitleRibbon("").At(Anchor.Top, 0, -190).With(Liveliness.PopIn()).As(out var ribbon),
             Skin.Text("", TextStyles.Title, maxWidth: 900).At(0, -130).As(out var itemName),
