@@ -3,15 +3,21 @@ namespace Quindle.Game.Gameplay;
 /// <summary>A shout and the stars that were won, over the celebrating figure.</summary>
 public sealed class CelebrationBanner : Widget
 {
+    /// <summary>By the number of stars.</summary>
     static readonly string[] Shouts = ["WELL PLAYED!", "WELL PLAYED!", "GREAT GAME!", "SUPERSTAR!"];
 
-    readonly Label shout = Skin.Text("", TextStyles.Cheer.Sized(124));
+    readonly Label shout = Skin.Text("", TextStyles.Cheer.Sized(112)).Turned(3);
+    readonly StarRating rating = StarRating.InArch().At(0, 0).Scaled(0.78f);
 
-    public CelebrationBanner() : base("Banner") => this.With(shout).Hidden();
+    public CelebrationBanner() : base("Banner") => this.Hidden().With(
+        Skin.Rays(1100),
+        rating,
+        new Widget("Shout").At(0, -200).With(shout.With(Liveliness.Pulse()), Liveliness.PopIn()));
 
     public void Present(int stars)
     {
         shout.Text = Shouts[Math.Clamp(stars, 0, Shouts.Length - 1)];
+        rating.Lit = stars;
         Show();
     }
 }

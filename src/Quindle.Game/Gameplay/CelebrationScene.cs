@@ -6,28 +6,63 @@ public static class CelebrationScene
     /// <summary>Over the HUD and the header, under the end screens.</summary>
     const int CanvasOrder = 35;
 
-    static readonly Vector3 Mark = Court.Spot(15);
+    /// <summary>Over any camera that a level type brings.</summary>
+    const int CameraRank = 100;
+
+    static readonly Vector3 Mark = Court.Spot(14, 8);
 
     public static LevelEndCelebrationManager Create()
     {
         var root = new SceneObject("Celebration");
-        var camera = root.AddChild("Celebration camera", Mark + new Vector3(0, 4, 16)).Facing(Mark + Vector3.Up * 4).Hidden();
-        camera.Add(new Camera { Rank = 100, FieldOfView = 46 });
         var screen = root.AddChild(new Canvas("Level end", CanvasOrder) { BlocksPointer = true }.Hidden().With(
-            new CelebrationBanner().At(Anchor.Top, 0, -330).As(out var banner),
-            Skin.Button("SKIP", Swatch.Blue, Icons.Skip).Sized(300, 110).Named("Skip").At(Anchor.BottomRight, -190, 200).As(out var skip)));
+            new CelebrationBanner().At(Anchor.Top, 0, -230).As(out var banner),
+            Skin.Button("SKIP", Swatch.Blue, Icons.Skip).Sized(300, 110).Named("Skip")
+                .At(Anchor.BottomRight, -190, 200).As(out var skip)));
 
         var celebration = root.Add(new LevelEndCelebrationManager
         {
-            Camera = camera,
+            Camera = root.AddChild("Celebration camera").Hidden().With(
+                new Camera { Rank = CameraRank, FieldOfView = 50 }, new SweepingCamera(Mark)),
             Screen = screen.Owner,
             SkipButton = skip.Owner,
             Banner = banner,
+            Fireworks = root.AddChild(Fireworks()),
             PlayerStandPos = root.AddChild("Player's mark", Mark),
-            GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.4f, 0, -4)),
+            GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.2f, 0, -5)),
             LookAtObject = root.AddChild("Audience", Mark + Vector3.Forward * 16),
         });
         skip.OnClick(celebration.Skip);
         return celebration;
+    }
+
+    static SceneObject Fireworks()
+    {
+        var fireworks = new SceneObject("Fireworks").At(Mark).Hidden();
+        fireworks.AddChild(Confetti.Burst()).Owner.At(-4, 0, -3);
+        fireworks.AddChild(Confetti.Burst()).Owner.At(4, 0, -3);
+        fireworks.AddChild(Confetti.Shower(seconds: 8)).Owner.At(0, 15, -7);
+        fireworks.AddChild(Sparkles.Around(radius: 3.5f)).Owner.At(0, 3.5f, -1);
+        return fireworks;
+    }
+
+    /// <summary>Swoops down towards a figure, and then drifts gently round it.</summary>
+    sealed class SweepingCamera(Vector3 feet) : Component
+    {
+        const float SwoopSeconds = 1.8f, DriftDegrees = 14, DriftPace = 0.35f;
+        const float FromDistance = 21, Distance = 14.5f, FromHeight = 8, Height = 3, AimHeight = 4.7f;
+
+        float age;
+
+        protected override void Enabled() => Place(age = 0);
+
+        protected override void Animate() => Place(age += Time.Delta);
+
+        void Place(float time)
+        {
+            var swoop = Ease.OutCubic.At(Maths.Share(0, SwoopSeconds, time));
+            var bearing = Quaternion.FromAngles(0, DriftDegrees * MathF.Cos(time * DriftPace) * (2 - swoop), 0);
+            var offset = new Vector3(0, Maths.Blend(FromHeight, Height, swoop), Maths.Blend(FromDistance, Distance, swoop));
+            Owner.At(feet + bearing * offset).LookAt(feet + Vector3.Up * AimHeight);
+        }
     }
 }

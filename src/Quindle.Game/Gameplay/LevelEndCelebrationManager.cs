@@ -25,6 +25,9 @@ public sealed partial class LevelEndCelebrationManager : Component
     /// <summary>The words and the stars over a celebrating figure.</summary>
     public required CelebrationBanner Banner { get; init; }
 
+    /// <summary>What goes off on the court round a celebrating figure.</summary>
+    public required SceneObject Fireworks { get; init; }
+
     public required SceneObject PlayerStandPos { get; init; }
 
     /// <summary>Where the opponent stands in a versus result.</summary>
@@ -158,17 +161,20 @@ public sealed partial class LevelEndCelebrationManager : Component
         Camera.Show();
     }
 
+    // A controller of one state: whatever the shot still had in store for the figure finds nothing to play.
+    static void Play(Animator animator, Clip clip) =>
+        (animator.Controller, animator.Speed, animator.IsEnabled) = (new(new AnimatorState("Celebration", clip)), 1, true);
+
     void Perform(SceneObject figure, Clip clip, SceneObject mark)
     {
-        // A controller of one state: whatever the shot still had in store for the figure finds nothing to play.
-        var animator = figure.Get<Animator>();
-        (animator.Controller, animator.Speed, animator.IsEnabled) = (new(new AnimatorState("Celebration", clip)), 1, true);
+        Play(figure.Get<Animator>(), clip);
         Stage.Scene.AddChild(figure).At(mark.Position).Scaled(Figure.WorldScale).Show();
         figure.LookAt(LookAtObject.Position.WithY(mark.Position.Y));
     }
 
-    static void Rejoice()
+    void Rejoice()
     {
+        Fireworks.Show();
         Hub.Venue.Crowd.Cheer(CelebrationSeconds);
         Hub.Shower2DConfetti();
     }
