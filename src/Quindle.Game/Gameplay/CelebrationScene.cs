@@ -17,7 +17,7 @@ public static class CelebrationScene
         var screen = root.AddChild(new Canvas("Level end", CanvasOrder) { BlocksPointer = true }.Hidden().With(
             new CelebrationBanner().At(Anchor.Top, 0, -230).As(out var banner),
             Skin.Button("SKIP", Swatch.Blue, Icons.Skip).Sized(300, 110).Named("Skip")
-                .At(Anchor.BottomRight, -190, 200).As(out var skip)));
+                .At(Anchor.BottomRight, -180, 175).As(out var skip)));
 
         var celebration = root.Add(new LevelEndCelebrationManager
         {
@@ -29,7 +29,7 @@ public static class CelebrationScene
             Fireworks = root.AddChild(Fireworks()),
             PlayerStandPos = root.AddChild("Player's mark", Mark),
             GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.2f, 0, -5)),
-            LookAtObject = root.AddChild("Audience", Mark + Vector3.Forward * 16),
+            LookAtObject = root.AddChild("Audience", Mark + new Vector3(4, 0, 16)),
         });
         skip.OnClick(celebration.Skip);
         return celebration;
@@ -45,10 +45,10 @@ public static class CelebrationScene
         return fireworks;
     }
 
-    /// <summary>Swoops down towards a figure, and then drifts gently round it.</summary>
+    /// <summary>Swoops down towards a figure, and then drifts gently round it, with the crowd out of focus.</summary>
     sealed class SweepingCamera(Vector3 feet) : Component
     {
-        const float SwoopSeconds = 1.8f, DriftDegrees = 14, DriftPace = 0.35f;
+        const float SwoopSeconds = 1.8f, FromBearing = 34, Bearing = 21, DriftPerSecond = 0.9f;
         const float FromDistance = 21, Distance = 14.5f, FromHeight = 8, Height = 3, AimHeight = 4.7f;
 
         float age;
@@ -60,9 +60,10 @@ public static class CelebrationScene
         void Place(float time)
         {
             var swoop = Ease.OutCubic.At(Maths.Share(0, SwoopSeconds, time));
-            var bearing = Quaternion.FromAngles(0, DriftDegrees * MathF.Cos(time * DriftPace) * (2 - swoop), 0);
+            var bearing = Quaternion.FromAngles(0, Maths.Blend(FromBearing, Bearing, swoop) - DriftPerSecond * time, 0);
             var offset = new Vector3(0, Maths.Blend(FromHeight, Height, swoop), Maths.Blend(FromDistance, Distance, swoop));
             Owner.At(feet + bearing * offset).LookAt(feet + Vector3.Up * AimHeight);
+            Owner.Get<Camera>().FocusDistance = offset.Length();
         }
     }
 }

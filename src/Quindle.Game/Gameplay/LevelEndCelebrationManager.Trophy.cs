@@ -17,7 +17,8 @@ public sealed partial class LevelEndCelebrationManager
         SkipButton.Hide();
         RunAfter(Wait.Seconds(TrophySkipDelay), () => SkipButtonTrophyCutscene?.Show());
         Screen.Show();
-        // WIRE: trophy store
+        GameConstants.SetTrophyUnlockedNumber(GameConstants.GetTrophyUnlockedNumber() + 1);
+        GameConstants.SetSeasonCompleted("Yes");
     }
 
     public void PlayCutscene_TrophyWon()

@@ -14,7 +14,7 @@ static class GameplayScene
         level.Join(root);
 
         var court = root.AddChild("Court");
-        var venue = court.AddChild(Venue.Create());
+        var venue = court.AddChild(VenueOf(GameConstants.levelSelected));
         var hoop = court.AddChild(Hoop.OnStand());
         var pivot = root.AddChild("Pivot", Court.Spot(24) + Vector3.Up * 8).Facing(Court.RingCentre);
         var camera = pivot.AddChild("Camera").With(new Camera());
@@ -47,4 +47,7 @@ static class GameplayScene
         });
         level.BuildInto(root);
     }
+
+    /// <summary>The career tours both venues in all their looks, unless the look document names one.</summary>
+    static Venue VenueOf(int level) => Venue.Create((VenueKind)(level % 2), level / 2 % Venue.LookCount);
 }

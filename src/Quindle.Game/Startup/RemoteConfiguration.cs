@@ -7,12 +7,16 @@ static class RemoteConfiguration
 {
     public static void AddTo(SceneObject lasting)
     {
-        // A member that is left out reads as 0, so these state the two values that the game starts with otherwise.
+        // A member that is left out reads as 0, so this states the value that the game starts with otherwise.
         var sequence = lasting.Add(new LevelsSequenceManager
         {
             Json = (ReadLevelInfo.FromLevelTable() with { endMenuStartLevel = 15 }).ToJson(),
         });
-        var look = lasting.Add(new LevelTextureSequence { Json = new ReadLevelTextureInfo { environmentType = 1 }.ToJson() });
+        // No venue and no look has these numbers, so each level keeps its own.
+        var look = lasting.Add(new LevelTextureSequence
+        {
+            Json = new ReadLevelTextureInfo { environmentType = 2, environmentTextureIndex = 3 }.ToJson(),
+        });
 
         var fetcher = lasting.Add(new CloudDataFetcher
         {

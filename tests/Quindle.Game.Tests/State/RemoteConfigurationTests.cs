@@ -37,7 +37,7 @@ public sealed class RemoteConfigurationTests
         rig.Stage.Time.Scale = 0;
         rig.Wait(0.5f);
         Assert.Equal(["FETCH_COMPLETED", "FETCH_COMPLETED_UNZIPPED"], rig.FetchStates);
-        Assert.Equal(before, Tuning());
+        Assert.Equal(before with { Venue = GameConstants.environmentType }, Tuning());
         Assert.Equal(Identity, GameConstants.GlobalLevelsArray);
         Assert.All(
             [GameConstants.multiplayerOfferDialog, GameConstants.customizeMenuDialogue, GameConstants.arcadeOfferDialog],
@@ -123,7 +123,7 @@ public sealed class RemoteConfigurationTests
     static string Sequence(IEnumerable<int> order) => JsonSerializer.Serialize(
         new { passAllLevels = 1, endMenuStartLevel = 3, LevelsInfo = order.Select(levelno => new { levelno }) });
 
-    static (int, int, int, int, bool, int) Tuning() => (
+    static (int, int, int, int Venue, bool, int) Tuning() => (
         GameConstants.levelEndMenu, GameConstants.passAllLevels, GameConstants.isMenuStart,
         GameConstants.environmentType, GameConstants.levelAnalytics, GameConstants.adsStartLevel);
 

@@ -14,6 +14,9 @@ public static class Route
     /// <summary>The names of the buttons that lead towards the main menu, the best first.</summary>
     static readonly string[] WaysHome = [.. Dismissals, "Agree", "Home", "Back", "Collect", "Next", "Skip", "Pause"];
 
+    /// <summary>The names of the buttons that lead on from a won level, the best first.</summary>
+    static readonly string[] WaysOn = [.. Dismissals, "Collect", "Next", "Skip"];
+
     extension(Playthrough game)
     {
         public bool IsInLevel => game.Stage.Scenes.ActiveName == SceneNames.Gameplay;
@@ -115,6 +118,20 @@ public static class Route
                 if (!game.IsOnMainMenu)
                     game.TapAny(WaysHome);
                 game.Wait(0.2f);
+            }
+        }
+
+        /// <summary>Goes from a won level through its celebration and its end screens, until another scene has loaded.</summary>
+        public void GoOn()
+        {
+            const float Patience = 60;
+            var (scene, deadline) = (game.Stage.Scene, game.Stage.Time.RealNow + Patience);
+            while (game.Stage.Scene == scene)
+            {
+                if (game.Stage.Time.RealNow > deadline)
+                    throw game.Failure("there is no way on from the level");
+                if (!game.TapAny(WaysOn))
+                    game.Step();
             }
         }
 
