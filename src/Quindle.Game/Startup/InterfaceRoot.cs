@@ -1,4 +1,6 @@
 using Quindle.Game.Ui;
+using Quindle.Game.Ui.LevelEnd;
+using Quindle.Game.Ui.Offers;
 
 namespace Quindle.Game.Startup;
 
@@ -10,6 +12,8 @@ static class InterfaceRoot
         var root = new SceneObject("Interface");
         var main = new MainMenuScreen();
         var levels = LevelMenuScreen.Build();
+        var itemReward = root.AddChild(RewardScreens.Item());
+        var ballReward = root.AddChild(RewardScreens.Ball());
 
         // What must be awake before the hub starts goes on the root itself, or is added with Awake.
         root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
@@ -25,11 +29,11 @@ static class InterfaceRoot
             RewardKickClaim = main.RewardKick,
 
             // The ends of a level.
-            LevelSuccessMenu = null,
-            LevelFailMenu = null,
-            RewardAtLevelEndMenu = null,
-            ExtraLivesMenu = null,
-            ExtraTimerMenu = null,
+            LevelSuccessMenu = Panel(LevelCompleteScreen.Create(itemReward, ballReward)),
+            LevelFailMenu = Panel(LevelFailScreen.Create()),
+            RewardAtLevelEndMenu = itemReward.Owner,
+            ExtraLivesMenu = Panel(ExtraOfferScreens.Life()),
+            ExtraTimerMenu = Panel(ExtraOfferScreens.Time()),
 
             // The dunk mode.
             DunkLevelEndMenuPanel = null,

@@ -1,3 +1,5 @@
+using Quindle.Game.Ui.LevelEnd;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>Sends a few coins, bolts, diamonds or flames from a widget to the counter that shows them.</summary>
@@ -45,7 +47,8 @@ public sealed class FlyingIcons() : Canvas("Flying icons", Layers.FlyingIcons)
     /// <summary>The balance on an open screen that covers the header's.</summary>
     static Widget? CoinsOnScreen()
     {
-        // WIRE: while MenuHandler.instance.LevelSuccessMenu is shown, return LevelCompleteMenu.Instance.CoinsPanelImage
+        if (LevelCompleteMenu.Instance is { IsRunning: true } levelComplete)
+            return levelComplete.CoinsPanelImage;
         // WIRE: while MenuHandler.instance.DunkLevelEndMenuPanel is shown, return DunkLevelEndMenu.Instance.coinsPosInPanel
         return null;
     }

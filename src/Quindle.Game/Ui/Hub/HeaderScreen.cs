@@ -1,3 +1,5 @@
+using Quindle.Game.Ui.Hud;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>The header: the balances along the top, and beneath them either the player and the settings, or the way back.</summary>
@@ -45,6 +47,10 @@ public static class HeaderScreen
         {
             onMainMenu.IsShown = MenuHandler.instance?.MainMenu.IsShown ?? false;
             elsewhere.IsShown = !onMainMenu.IsShown;
+
+            // In a level it joins the HUD's small buttons, where a press does not shoot.
+            var isInLevel = HudController.instance is not null;
+            back.Sized(isInLevel ? 84 : 104).At(Anchor.TopLeft, Side - (isInLevel ? 6 : 0), isInLevel ? HudScreen.SecondRow : -222);
         }
     }
 

@@ -44,14 +44,14 @@ public sealed partial class HudController
 
     public void OpenMultiplayerOfferMenu()
     {
-        // WIRE: MenuHandler.instance?.MultiplayerOfferDialog.Show();
+        MenuHandler.instance?.MultiplayerOfferDialog?.Show();
         HudButtonInteractableSwitcher(false);
         enableDisableGameplayInputs(false);
     }
 
     public void OpenSpinWheelMenu()
     {
-        // WIRE: MainMenuController.instance?.OnClickSpinWheelClaimButton();
+        MainMenuController.instance?.OnClickSpinWheelClaimButton();
         GameConstants.playTimer = false;
         HudButtonInteractableSwitcher(false);
         enableDisableGameplayInputs(false);

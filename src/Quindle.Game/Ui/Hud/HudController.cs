@@ -161,7 +161,7 @@ public sealed partial class HudController : Component
 
     public void OnClickPauseButton()
     {
-        // WIRE: MenuHandler.instance?.MenusArray[2].Show();
+        MenuHandler.instance?.SettingsPanel.Show();
         Time.Scale = 0;
     }
 
@@ -178,7 +178,7 @@ public sealed partial class HudController : Component
         // WIRE: PluginCallBackManager.LevelendProgressReward_ += GiveRewardItem;
         GameConstants.extraLifeConsumed = false;
         numberOfActiveStars = 0;
-        // WIRE: MenuHandler.instance?.header.Show();
+        MenuHandler.instance?.header.Show();
         HudButtonInteractableSwitcher(true);
     }
 
@@ -198,10 +198,7 @@ public sealed partial class HudController : Component
         // WIRE: BasketballGameControl.instance?._UpdateAfterShoot -= AfterShot;
     }
 
-    static void EnableExtraLivesOffer()
-    {
-        // WIRE: MenuHandler.instance?.ActivateExtraLivesMenu();
-    }
+    static void EnableExtraLivesOffer() => MenuHandler.instance?.ActivateExtraLivesMenu();
 
     void SetupHudsAccordingToMode()
     {

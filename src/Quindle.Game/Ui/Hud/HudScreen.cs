@@ -3,15 +3,12 @@ namespace Quindle.Game.Ui.Hud;
 /// <summary>What stands where on the HUD. All of it keeps to the top of the screen, where a press does not shoot.</summary>
 public static class HudScreen
 {
-    internal const float FirstRow = -82, LoneCaptionScale = 1.45f;
-
-    const float SecondRow = -198;
-    const int Order = 5;
+    internal const float FirstRow = -82, SecondRow = -204, LoneCaptionScale = 1.45f;
 
     /// <summary>Add it to the gameplay scene before any level type's objects, whose set-up must follow its own.</summary>
     public static HudController Create()
     {
-        var canvas = new Canvas("HUD", Order).With(
+        var canvas = new Canvas("HUD", Layers.Hud).With(
             new Widget("Level type's canvases").Filling().As(out var special),
             new Widget("Upper bar").Filling().Hidden().As(out var upper).With(
                 new Row(14).At(Anchor.Top, 0, -46).As(out var caption).With(
@@ -20,7 +17,7 @@ public static class HudScreen
                     Skin.Text("BONUS LEVEL", TextStyles.Gold.Sized(48)).As(out var bonus)),
                 new ScoreBar().At(Anchor.Top, -52, -128).As(out var stars),
                 Counter(Icons.Coin).Sized(200, 76).At(Anchor.Top, 14, -134).As(out var score),
-                Counter(Icons.Tick).Sized(166, 66).Docked(Anchor.TopLeft, 50, SecondRow + 30).As(out var tally),
+                Counter(Icons.Tick).Sized(166, 66).Docked(Anchor.TopLeft, 170, SecondRow + 30).As(out var tally),
                 new Column(22) { Alignment = Anchor.Right }.Docked(Anchor.TopRight, -24, FirstRow + 38).With(
                     Counter(Icons.Ball).Hidden().As(out var shots),
                     Counter(Icons.Clock).Hidden().As(out var clock),
@@ -36,8 +33,8 @@ public static class HudScreen
             new Widget("Buttons").Filling().As(out var buttons).With(
                 Skin.IconButton(Icons.Pause, Swatch.Blue).Sized(108).At(Anchor.TopLeft, 84, FirstRow).Named("Pause")
                     .As(out var pause),
-                Offer("Spin", Icons.Wheel, Swatch.Purple).At(Anchor.TopLeft, 66, SecondRow).As(out var wheel),
-                Offer("Customise", Icons.Jersey, Swatch.Blue).At(Anchor.TopLeft, 170, SecondRow).As(out var customise),
+                Offer("Spin", Icons.Wheel, Swatch.Purple).At(Anchor.TopLeft, 180, SecondRow).As(out var wheel),
+                Offer("Customise", Icons.Jersey, Swatch.Blue).At(Anchor.TopLeft, 280, SecondRow).As(out var customise),
                 Offer("Versus", Icons.Versus, Swatch.Pink).At(Anchor.TopRight, -66, SecondRow).As(out var duel),
                 Offer("Item", Icons.Gift, Swatch.Gold).At(Anchor.TopRight, -170, SecondRow).As(out var item)));
         item.Face.Add(Skin.Icon(Icons.Video, 46).At(Anchor.TopRight, -4, -4));

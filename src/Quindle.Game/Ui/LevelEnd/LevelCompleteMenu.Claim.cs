@@ -102,8 +102,8 @@ public sealed partial class LevelCompleteMenu
     {
         isClaimed = true;
         ClaimButton.IsInteractable = ClaimButton2x.IsInteractable = ClaimButtonForTutorialLevels.IsInteractable = false;
-        // WIRE: MenuHandler.instance?.moveObject("coins", CoinImage);
-        // WIRE: MenuHandler.instance?.moveConsumable();
+        MenuHandler.instance?.moveObject("coins", CoinImage.Owner);
+        MenuHandler.instance?.moveConsumable();
         yield return Wait.Seconds(CoinFlightSeconds);
         GameplayManager.instance?.Pay(coins);
         ShowBalance();

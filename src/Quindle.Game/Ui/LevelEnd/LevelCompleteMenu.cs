@@ -93,7 +93,7 @@ public sealed partial class LevelCompleteMenu : Component
         if (Level % LevelsPerBag == 0)
         {
             SetClaimButtonsInteraction(false);
-            // WIRE: RunAfter(Wait.Seconds(RewardDelay), () => MenuHandler.instance?.BagsMenu.Show());
+            RunAfter(Wait.Seconds(RewardDelay), () => MenuHandler.instance?.BagsMenu?.Show());
         }
         else if (RewardProgressPanel.ProgressValue >= 1 && IsNewestLevel)
         {
@@ -122,7 +122,7 @@ public sealed partial class LevelCompleteMenu : Component
 
         if (GameConstants.getFirstStartofGame() == "Yes")
         {
-            // WIRE: the first-start reward, under the persistent interface and above the loading overlay
+            MenuHandler.instance?.NewUserRewardMenu?.Show();
             yield break;
         }
 

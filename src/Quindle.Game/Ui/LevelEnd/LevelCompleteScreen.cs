@@ -7,7 +7,7 @@ public static class LevelCompleteScreen
 {
     public static LevelCompleteMenu Create(LevelEndRewardMenu itemReward, BallRewardMenu ballReward)
     {
-        var dialog = new Dialog("LEVEL COMPLETE!", 840, 740, order: EndScreens.Order).Hidden();
+        var dialog = new Dialog("LEVEL COMPLETE!", 840, 740, order: Layers.EndScreens).Hidden();
         dialog.Behind.With(Skin.Rays(1500).At(0, 540), Confetti.Falling());
         dialog.Panel.At(0, 76).With(
             new Column(14).At(0, -22).With(
@@ -61,7 +61,7 @@ public static class LevelCompleteScreen
         var arch = StarRating.InArch(pause: 0);
         stars = arch.Stars;
         foreach (var star in stars)
-            star.Add(Sparkles.BurstOnScreen()).Afterwards = default;
+            star.Add(Sparkles.BurstOnScreen()).Afterwards = Afterwards.Stay;
 
         return arch.With(Skin.Sparkle(90).At(120, 150), Skin.Sparkle().At(-364, 50));
     }

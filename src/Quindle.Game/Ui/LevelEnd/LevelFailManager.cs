@@ -43,8 +43,8 @@ public sealed class LevelFailManager : Component
 
     public void OnClickHomeButton()
     {
-        // WIRE: MenuHandler.instance?.LoadMenuScene();
-        // WIRE: MenuHandler.instance?.EnableMainMenu();
+        MenuHandler.instance?.LoadMenuScene();
+        MenuHandler.instance?.EnableMainMenu();
         Owner.Hide();
     }
 
@@ -52,9 +52,9 @@ public sealed class LevelFailManager : Component
     {
         Time.Scale = LevelType.PlayTimeScale;
         LevelEndCelebrationManager.instance?.DisableLevelEnd();
-        // WIRE: MainMenuController.instance?.OnClickShopButton();
-        // WIRE: MenuHandler.instance?.LoadMenuScene();
-        // WIRE: MenuHandler.instance?.backGround_Image.Show();
+        MainMenuController.instance?.OnClickShopButton();
+        MenuHandler.instance?.LoadMenuScene();
+        MenuHandler.instance?.backGround_Image.Show();
         Owner.Hide();
     }
 
@@ -62,8 +62,8 @@ public sealed class LevelFailManager : Component
 
     protected override void Enabled()
     {
-        // WIRE: HeaderMenuManager.instance?.currencyBar.Show();
-        // WIRE: HeaderMenuManager.instance?.settingsButton.Hide();
+        HeaderMenuManager.instance?.currencyBar.Show();
+        HeaderMenuManager.instance?.settingsButton.Hide();
         EndScreens.ShowRectangleAd();
         // WIRE: PluginCallBackManager.SkipLevelRewardAdComplete_ += giveRewardSkipLevel;
         // WIRE: PluginCallBackManager.ContinueRewardAdComplete_ += giveRewardContinueLevel;
@@ -78,8 +78,8 @@ public sealed class LevelFailManager : Component
 
     protected override void Disabled()
     {
-        // WIRE: HeaderMenuManager.instance?.currencyBar.Hide();
-        // WIRE: HeaderMenuManager.instance?.settingsButton.Show();
+        HeaderMenuManager.instance?.currencyBar.Hide();
+        HeaderMenuManager.instance?.settingsButton.Show();
         // WIRE: AdController.instance?.hideNativeBannerAd();
         // WIRE: PluginCallBackManager.SkipLevelRewardAdComplete_ -= giveRewardSkipLevel;
         // WIRE: PluginCallBackManager.ContinueRewardAdComplete_ -= giveRewardContinueLevel;
@@ -105,7 +105,7 @@ public sealed class LevelFailManager : Component
         GameConstants.RewardAdIndex = -1;
         RunAfter(Wait.Seconds(SkipDelay), () =>
         {
-            // WIRE: MenuHandler.instance?.Loading(true);
+            MenuHandler.instance?.Loading(true);
             GameplayManager.instance?.SkipLevelButtonPressed();
             Owner.Hide();
         });

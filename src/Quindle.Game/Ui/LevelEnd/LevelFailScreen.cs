@@ -7,7 +7,7 @@ public static class LevelFailScreen
 
     public static LevelFailManager Create()
     {
-        var dialog = new Dialog("NICE TRY!", 840, 960, order: EndScreens.Order, ribbon: Swatch.Purple).Hidden();
+        var dialog = new Dialog("NICE TRY!", 840, 960, order: Layers.EndScreens, ribbon: Swatch.Purple).Hidden();
         dialog.Behind.Add(Skin.Glow(1900, Swatch.Purple.Bottom.WithAlpha(0.6f)).At(0, 200));
         dialog.Panel.At(0, 186).With(
             Skin.Text("", TextStyles.Heading.Sized(52)).At(Anchor.Top, 0, -128).As(out var level),

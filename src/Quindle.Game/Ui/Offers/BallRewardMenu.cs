@@ -43,7 +43,7 @@ public sealed class BallRewardMenu : Component
         Disable();
         HudController.instance?.gameplayCanvasesParent.Show();
         LevelEndCelebrationManager.instance?.Camera.Show();
-        // WIRE: MenuHandler.instance?.LevelSuccessMenu.Show();
+        MenuHandler.instance?.LevelSuccessMenu?.Show();
         LevelCompleteMenu.Instance?.SetClaimButtonsInteraction(true);
         GameplayManager.instance?.OnContinue();
     }
@@ -56,8 +56,8 @@ public sealed class BallRewardMenu : Component
         HudController.instance?.gameplayCanvasesParent.Hide();
         GameplayManager.instance?.levelCompleteMenuEnableController = true;
         LevelEndCelebrationManager.instance?.Camera.Hide();
-        // WIRE: HeaderMenuManager.instance?.currencyBar.Hide();
-        // WIRE: HeaderMenuManager.instance?.backButton.Hide();
+        HeaderMenuManager.instance?.currencyBar.Hide();
+        HeaderMenuManager.instance?.backButton.Hide();
         continueButton.Hide();
         getItButton.Show();
         RunAfter(Wait.Seconds(LoseItDelay), loseItButton.Show);

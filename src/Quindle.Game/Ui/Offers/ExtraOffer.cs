@@ -3,7 +3,7 @@ using Quindle.Game.Gameplay;
 namespace Quindle.Game.Ui.Offers;
 
 /// <summary>A popup that stops the level to sell a little more of it, for coins or for an ad.</summary>
-public abstract class ExtraOffer : Component
+public abstract class ExtraOffer : PausingPopup
 {
     const float ClosingSeconds = 1;
 
@@ -15,18 +15,13 @@ public abstract class ExtraOffer : Component
     /// <summary>Takes the place of the choices once the offer is taken.</summary>
     public required Widget Thanks { get; init; }
 
-    public void CloseMenu()
-    {
-        Owner.Hide();
-        Time.Scale = LevelType.PlayTimeScale;
-    }
+    protected override float ResumeScale => LevelType.PlayTimeScale;
 
     protected override void Enabled()
     {
-        SoundManagerNew.instance?.PopupSound();
+        base.Enabled();
         Choices.Show();
         Thanks.Hide();
-        Time.Scale = 0;
     }
 
     // The notice that there is no ad restarts time, so the level can be decided behind the offer.

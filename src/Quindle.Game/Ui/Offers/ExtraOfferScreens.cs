@@ -1,5 +1,3 @@
-using Quindle.Game.Ui.LevelEnd;
-
 namespace Quindle.Game.Ui.Offers;
 
 /// <summary>What stands where on the extra-life and the extra-time popup. Both begin hidden.</summary>
@@ -38,7 +36,7 @@ public static class ExtraOfferScreens
 
     static Parts Popup(string title, Texture icon, string amount, string question, int price)
     {
-        var dialog = new Dialog(title, 840, 880, order: EndScreens.OfferOrder, ribbon: Swatch.Purple).Hidden();
+        var dialog = new Dialog(title, 840, 880, order: Layers.Dialogs, ribbon: Swatch.Purple).Hidden();
         dialog.Behind.Add(Skin.Rays(1700).At(0, 160));
         dialog.Panel.At(0, 60).With(
             Skin.Glow(560, Palette.Lemon.WithAlpha(0.7f)).At(0, 110),

@@ -1,5 +1,4 @@
 using Quindle.Game.Economy.Customisation;
-using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Ui.Offers;
 
@@ -46,7 +45,7 @@ public static class RewardScreens
 
     static Parts Showcase(string name, Swatch ground, params Widget[] prize)
     {
-        var canvas = new Canvas(name, EndScreens.RewardOrder).Hidden().With(
+        var canvas = new Canvas(name, Layers.Rewards).Hidden().With(
             Skin.Backdrop(ground),
             Skin.Glow(1000, Palette.White.WithAlpha(0.8f)).At(0, PrizeHeight),
             Confetti.Falling(8),
