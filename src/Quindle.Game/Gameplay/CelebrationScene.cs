@@ -1,10 +1,12 @@
+using Quindle.Game.Ui;
+
 namespace Quindle.Game.Gameplay;
 
 /// <summary>Where a win is celebrated: in front of the hoop, with the crowd behind.</summary>
 public static class CelebrationScene
 {
     /// <summary>Over the HUD and the header, under the end screens.</summary>
-    const int CanvasOrder = 35;
+    const int CanvasOrder = Layers.Header + 1;
 
     /// <summary>Over any camera that a level type brings.</summary>
     const int CameraRank = 100;

@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -53,7 +55,7 @@ public sealed partial class GameplayManager
     {
         if (IsLost)
         {
-            // WIRE: MenuHandler.instance?.LevelFailMenu.Hide();
+            MenuHandler.instance?.LevelFailMenu?.Hide();
             Reopen();
         }
 
@@ -122,7 +124,7 @@ public sealed partial class GameplayManager
             return;
         if (getFirstTutorial() == 1)
             Table.TotalShootAvailable--;
-        // WIRE: HudController.instance?.SetRemainingShootsText();
+        HudController.instance?.SetRemainingShootsText();
     }
 
     public void LevelFailed()
@@ -135,13 +137,13 @@ public sealed partial class GameplayManager
             return;
         }
 
-        // WIRE: MenuHandler.instance?.DisablePauseMenus();
+        MenuHandler.instance?.DisablePauseMenus();
         _LevelEndStatus = LevelEndStatus.fail;
         StarsCollected = CoinsEarned = 0;
         setRating(levelSelected, 0);
         Decide(isWon: false);
         Venue.Crowd.Groan();
-        // WIRE: MenuHandler.instance?.LevelFailMenu.Show();
+        MenuHandler.instance?.LevelFailMenu?.Show();
         SoundManagerNew.instance?.LevelFailSound();
         // WIRE: Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
         // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingEndLose();
@@ -161,7 +163,7 @@ public sealed partial class GameplayManager
             return false;
         IsDecided = true;
         Table.timerLevelbool = false;
-        // WIRE: HudController.instance?.MultiplayerOnscreenButton.Hide();
+        HudController.instance?.MultiplayerOnscreenButton.Hide();
         Level.Decided(isWon);
         LevelDecided.Raise(isWon);
         return true;

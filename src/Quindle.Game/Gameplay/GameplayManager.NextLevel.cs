@@ -1,3 +1,4 @@
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -23,7 +24,7 @@ public sealed partial class GameplayManager
 
         var isCareerDone = (isNewest && unlocked >= last) || last < unlocked;
         _LevelEndStatus = isCareerDone ? LevelEndStatus.allcompleted : LevelEndStatus.pass;
-        // WIRE: MenuHandler.instance?.LevelSuccessMenu.Show();
+        MenuHandler.instance?.LevelSuccessMenu?.Show();
         SoundManagerNew.instance?.LevelPassSound();
         // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingEndWin();
     }
@@ -52,9 +53,8 @@ public sealed partial class GameplayManager
         Time.Scale = timeScale;
         if (_LevelEndStatus == LevelEndStatus.allcompleted)
         {
-            // WIRE: MenuHandler.instance?.LoadMenuScene();
-            // WIRE: MenuHandler.instance?.backGround_Image.Show();
-            // WIRE: MenuHandler.instance?.MenusArray[0].Show();
+            MenuHandler.instance?.LoadMenuScene();
+            MenuHandler.instance?.EnableMainMenu();
             return;
         }
 
@@ -73,7 +73,7 @@ public sealed partial class GameplayManager
         Time.Scale = Level.TimeScale;
         Reopen();
         Celebration.Screen.Hide();
-        // WIRE: MenuHandler.instance?.Loading(true);
+        MenuHandler.instance?.Loading(true);
         Level.Continue();
     }
 
@@ -81,8 +81,7 @@ public sealed partial class GameplayManager
     public void ReloadLevel()
     {
         UnassignLevelCompleteCheckEvents();
-        // WIRE: MenuHandler.instance?.Loading(true);
-        Stage.Scenes.Load(SceneNames.Gameplay);
+        MenuHandler.instance?.LoadGameplayScene();
     }
 
     /// <summary>The moment at which a rating could be asked for.</summary>

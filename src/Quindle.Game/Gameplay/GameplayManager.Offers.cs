@@ -1,3 +1,4 @@
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -45,7 +46,7 @@ public sealed partial class GameplayManager
         if (levelSelected != multiplayerOfferDialog || MultiplayerOfferMenuDisplayedBool)
             return false;
         MultiplayerOfferMenuDisplayedBool = true;
-        // WIRE: MenuHandler.instance?.MultiplayerOfferDialog?.Show();
+        MenuHandler.instance?.MultiplayerOfferDialog?.Show();
         return true;
     }
 
@@ -54,7 +55,7 @@ public sealed partial class GameplayManager
         if (!FlowHasDuel || levelSelected != SpecialOfferLevel
             || MultiplayerOfferMenuDisplayedBool || multiplayerArcadeOfferShown || arcadeOfferDialogShown)
             return false;
-        // WIRE: MenuHandler.instance?.ActivateArcadeMultiplayerOffer(true);
+        MenuHandler.instance?.ActivateArcadeMultiplayerOffer(true);
         return multiplayerArcadeOfferShown = true;
     }
 
@@ -62,7 +63,7 @@ public sealed partial class GameplayManager
     {
         if (levelSelected != arcadeOfferDialog || arcadeOfferDialogShown || (FlowHasDuel && multiplayerArcadeOfferShown))
             return false;
-        // WIRE: MenuHandler.instance?.ActivateArcadeModeOfferDialog(true);
+        MenuHandler.instance?.ActivateArcadeModeOfferDialog(true);
         return arcadeOfferDialogShown = true;
     }
 }

@@ -1,3 +1,7 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
+using Quindle.Game.Ui.LevelEnd;
+using Quindle.Game.Ui.Offers;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -49,18 +53,15 @@ public sealed partial class GameplayManager : Component
     /// <summary>Lets the header's add-coins and add-energy buttons be pressed, or not.</summary>
     public void EnableHeaderButtons(bool isOn)
     {
-        // WIRE: HeaderMenuManager.instance?.AddCashButton.IsInteractable = isOn;
-        // WIRE: HeaderMenuManager.instance?.AddEnergyButton.IsInteractable = isOn;
+        HeaderMenuManager.instance?.AddCashButton.IsInteractable = isOn;
+        HeaderMenuManager.instance?.AddEnergyButton.IsInteractable = isOn;
     }
 
     public void CameraPivotActivation(bool state) => mainCamera.IsShown = state;
 
     public void ChangePlayerSettings(float time) => Time.Scale = time;
 
-    public void EnableTimerForLevel()
-    {
-        // WIRE: HudController.instance?.SetTimerOnLevel();
-    }
+    public void EnableTimerForLevel() => HudController.instance?.SetTimerOnLevel();
 
     public void OnContinue() => levelCompleteMenuEnableController = false;
 
@@ -80,7 +81,7 @@ public sealed partial class GameplayManager : Component
     protected override void Created()
     {
         instance ??= this;
-        // WIRE: Player = PlayerThrow_AnimationController_Gameplay.instance!.PlayerCharacterInstance;
+        Player = Stage.Scene.AddChild(Figure.Build(Outfit.Player).Owner); // WIRE: Player = PlayerThrow_AnimationController_Gameplay.instance!.PlayerCharacterInstance;
         Time.Scale = Level.TimeScale;
     }
 
@@ -93,7 +94,7 @@ public sealed partial class GameplayManager : Component
     {
         dailyRewardAllow = true;
         scoreMultiplier.Hide();
-        // WIRE: MenuHandler.instance?.DisableMainMenu();
+        MenuHandler.instance?.DisableMainMenu();
         AskForInterstitial();
         ApplyLevelLook();
         OpenLevel();
@@ -114,7 +115,7 @@ public sealed partial class GameplayManager : Component
 
     static void AskForInterstitial()
     {
-        var hasJustWatchedAd = false; // WIRE: LevelEndRewardMenu.watchedAd || LevelCompleteMenu.Watched2xRewardAd;
+        var hasJustWatchedAd = LevelEndRewardMenu.watchedAd || LevelCompleteMenu.Watched2xRewardAd;
         var isVersus = _levelType_Status is LevelType_Status.multiplayer or LevelType_Status.arcademultiplayer;
         if (!hasJustWatchedAd && !isVersus && GetUnlockedLevelNumber() >= adsStartLevel)
         {

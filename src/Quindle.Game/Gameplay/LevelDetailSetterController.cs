@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -46,7 +48,8 @@ public sealed partial class LevelDetailSetterController : Component
             return;
 
         LevelDetailsResetterOnLevelStart();
-        // WIRE: if (levelSelected == 2 && _levelType_Status == LevelType_Status.normal) TutorialGameplayController.instance?.TutorialScreenLevel2.Show();
+        if (levelSelected == 2 && _levelType_Status == LevelType_Status.normal)
+            TutorialGameplayController.instance?.TutorialScreenLevel2.Show();
 
         (TargetScore_1, TargetScore_2, TargetScore_3) = (row.ScoreTarget_1, row.ScoreTarget_2, row.ScoreTarget_3);
         (CoinsEarned_1, CoinsEarned_2, CoinsEarned_3) = (row.coinsEarned_1, row.coinsEarned_2, row.coinsEarned_3);
@@ -54,10 +57,10 @@ public sealed partial class LevelDetailSetterController : Component
         if (Level.IsTimed)
             timerLevelbool = playTimer = true;
 
-        // WIRE: HudController.instance?.SetCurrentScoreText();
-        // WIRE: HudController.instance?.SetRemainingShootsText();
-        // WIRE: HudController.instance?.SetCurrentLevelNumberText();
-        // WIRE: HudController.instance?.SetTargetScoreText();
+        HudController.instance?.SetCurrentScoreText();
+        HudController.instance?.SetRemainingShootsText();
+        HudController.instance?.SetCurrentLevelNumberText();
+        HudController.instance?.SetTargetScoreText();
     }
 
     public void LevelDetailsResetterOnLevelStart()
@@ -89,7 +92,7 @@ public sealed partial class LevelDetailSetterController : Component
     public void RestartClock(float seconds)
     {
         (levelTimer, timerLevelbool, playTimer) = (seconds, true, true);
-        // WIRE: HudController.instance?.SetTimerOnLevel();
+        HudController.instance?.SetTimerOnLevel();
     }
 
     protected override void Created()
@@ -130,7 +133,7 @@ public sealed partial class LevelDetailSetterController : Component
         if (!Level.ClockRuns)
             return;
         levelTimer -= Time.Delta;
-        // WIRE: HudController.instance?.SetTimerOnLevel();
+        HudController.instance?.SetTimerOnLevel();
     }
 
     void RunOut()

@@ -1,3 +1,6 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
+
 namespace Quindle.Game.Gameplay;
 
 // The end of a versus level: both figures take the floor, and then the result screen opens.
@@ -18,7 +21,7 @@ public sealed partial class LevelEndCelebrationManager
         yield return Wait.Seconds(VersusDelay);
 
         ShowBars(false);
-        // WIRE: HudController.instance?.upperHudGameobjectMultiplayer.Hide();
+        HudController.instance?.upperHudGameobjectMultiplayer.Hide();
         TakeTheFloor(isWon ? ChosenCelebration() : FigureClips.Lose);
         if (Hub.Level.Opponent is { } opponent)
             Perform(opponent.Owner, isWon ? FigureClips.Lose : FigureClips.Win, GKStandPos);
@@ -40,7 +43,7 @@ public sealed partial class LevelEndCelebrationManager
     void multiplayerSuccessMenuCall()
     {
         ClearOverlay();
-        // WIRE: MenuHandler.instance?.MultiplayerGameOverMenu?.Show();
+        MenuHandler.instance?.MultiplayerGameOverMenu?.Show();
     }
 
     void multiplayerFailedMenuCall()

@@ -1,3 +1,6 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
+using Quindle.Game.Ui.LevelEnd;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -94,7 +97,7 @@ public sealed partial class LevelEndCelebrationManager : Component
 
     void StopPlay()
     {
-        // WIRE: MenuHandler.instance?.DisablePauseMenus();
+        MenuHandler.instance?.DisablePauseMenus();
         SkipButton.Hide();
         Screen.Show();
     }
@@ -106,8 +109,8 @@ public sealed partial class LevelEndCelebrationManager : Component
         yield return Wait.Seconds(delay);
 
         ShowBars(false);
-        // WIRE: HudController.instance?.ArcadeTimerPanel.Hide();
-        // WIRE: HudController.instance?.TurnOnHudCanvas(HudController.HudCanvases.none);
+        HudController.instance?.ArcadeTimerPanel.Hide();
+        HudController.instance?.TurnOnHudCanvas(null);
         Finish(LevelEndMenuCall, HasCelebration ? CelebrationSeconds : PlainPauseSeconds);
         if (HasCelebration)
         {
@@ -124,15 +127,15 @@ public sealed partial class LevelEndCelebrationManager : Component
         ClearOverlay();
         Hub.LevelSuccessUnlockingNextLevel();
         if (levelSelected < levelEndMenu)
-            Hub.LoadNextLevel(); // WIRE: LevelCompleteMenu.Instance!.LoadNextLevel();
+            LevelCompleteMenu.Instance!.LoadNextLevel();
         else
             ShowBars(true);
     }
 
     static void ShowBars(bool areShown)
     {
-        // WIRE: MenuHandler.instance?.header.IsShown = areShown;
-        // WIRE: HudController.instance?.upperHudGameobject.IsShown = areShown;
+        MenuHandler.instance?.header.IsShown = areShown;
+        HudController.instance?.upperHudGameobject.IsShown = areShown;
     }
 
     void Finish(Action step, float seconds)

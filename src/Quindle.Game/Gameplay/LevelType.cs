@@ -1,3 +1,5 @@
+using Quindle.Game.Ui.Hud;
+
 namespace Quindle.Game.Gameplay;
 
 /// <summary>
@@ -143,10 +145,7 @@ public abstract class LevelType : Component
     }
 
     /// <summary>Brings the HUD's score, bar and stars up to date.</summary>
-    protected static void ShowScore()
-    {
-        // WIRE: HudController.instance?.UpdateStarsPanel();
-    }
+    protected static void ShowScore() => HudController.instance?.UpdateStarsPanel();
 
     /// <summary>Becomes the running type. The scene calls this first, so that all its parts can ask.</summary>
     internal void Join(SceneObject root) => Current = root.AddChild(GetType().Name).Add(this);

@@ -1,3 +1,4 @@
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -53,7 +54,7 @@ public sealed partial class TimelineCutscene
     {
         if (director != playableDirector)
             return;
-        // WIRE: MenuHandler.instance?.Loading(true);
+        MenuHandler.instance?.Loading(true);
         SkipButton();
     }
 
@@ -62,7 +63,8 @@ public sealed partial class TimelineCutscene
         ShowIntro(false);
         ShowCourt();
         Hub.EnableHeaderButtons(true);
-        // WIRE: HeaderMenuManager.instance?.backButton.IsInteractable = true; and the add-diamonds button
+        if (HeaderMenuManager.instance is { } header)
+            header.backButton.IsInteractable = header.AddDiamondButton.IsInteractable = true;
         if (GetTutorialOneStatus() != 0)
             CustomizationButton.Show();
         SoundManagerNew.instance?.StopMusic("TimelineBG");
@@ -105,6 +107,6 @@ public sealed partial class TimelineCutscene
             part?.IsShown = isOn;
         foreach (var part in HudPanels.Append(realBall.OrNull()))
             part?.IsShown = !isOn;
-        // WIRE: MenuHandler.instance?.header.IsShown = !isOn;
+        MenuHandler.instance?.header.IsShown = !isOn;
     }
 }

@@ -1,3 +1,4 @@
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -48,12 +49,12 @@ public sealed partial class TimelineCutscene : Component
     {
         if (getUITutorialAvailability() == "Yes")
         {
-            // WIRE: TutorialGameplayController.instance?.TurnOn_GameplayTutorial();
+            TutorialGameplayController.instance?.TurnOn_GameplayTutorial();
             setUITutorialAvailability("No");
         }
         else
         {
-            // WIRE: TutorialGameplayController.instance?.TurnOff_GameplayTutorial();
+            TutorialGameplayController.instance?.TurnOff_GameplayTutorial();
         }
     }
 

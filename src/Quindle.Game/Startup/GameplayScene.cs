@@ -1,4 +1,6 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Startup;
 
@@ -18,9 +20,18 @@ static class GameplayScene
         var hoop = court.AddChild(Hoop.OnStand());
         var pivot = root.AddChild("Pivot", Court.Spot(24) + Vector3.Up * 8).Facing(Court.RingCentre);
         var camera = pivot.AddChild("Camera").With(new Camera());
-        // WIRE: the shooter's and the scoring hoop's templates, the HUD, the tutorials, the services of the scene
+        // WIRE: the shooter's and the scoring hoop's templates, the services of the scene
 
-        root.AddChild(new Canvas("Level captions").With(
+        var hud = root.AddChild(HudScreen.Create());
+        root.AddChild(TutorialScreens.Build());
+        root.AddChild("Opening").Add(new TimelineCutscene
+        {
+            MainCamera = camera,
+            HudPanels = [hud.gameplayCanvasesParent.Owner],
+            CustomizationButton = hud.CustomizationOnScreenButton.Owner,
+        });
+
+        root.AddChild(new Canvas("Level captions", Layers.Hints).With(
             Skin.Text("", TextStyles.Title.Sized(130)).At(0, 300).Hidden().As(out var levelNumber),
             Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier)));
 

@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+
 namespace Quindle.Game.Gameplay;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Quindle.Game.Gameplay;
 /// </summary>
 public sealed class IdleHint : Canvas
 {
-    /// <summary>Under the HUD.</summary>
-    const int CanvasOrder = -1;
-
     const float FadesPerSecond = 5;
     const float WordsBelowFingertip = 290, LowestWords = 180, HighestWords = 1500;
 
@@ -18,7 +17,7 @@ public sealed class IdleHint : Canvas
 
     /// <param name="fingertip">Where on the screen the gesture begins.</param>
     /// <param name="wordsHeight">How far up the screen the words stand; by default, below the hand.</param>
-    public IdleHint(PointingHand hand, string text, Vector2 fingertip, float? wordsHeight = null) : base("Hint", CanvasOrder)
+    public IdleHint(PointingHand hand, string text, Vector2 fingertip, float? wordsHeight = null) : base("Hint", Layers.Level)
     {
         this.hand = hand;
         var words = Skin.Text(text, TextStyles.Caption.Sized(48), maxWidth: 880);

@@ -1,3 +1,5 @@
+using Quindle.Game.Ui.Hud;
+
 namespace Quindle.Game.Gameplay;
 
 /// <summary>The lives of a level that has them, as the HUD shows them and the extra-life offer adds to them.</summary>
@@ -8,7 +10,7 @@ public static class Lives
     public static void Reset(int lives = AtStart)
     {
         GameConstants.lives = lives;
-        // WIRE: HudController.instance?.SetLives(lives);
+        HudController.instance?.SetLives(lives);
     }
 
     /// <summary>

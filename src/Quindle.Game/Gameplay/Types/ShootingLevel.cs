@@ -1,3 +1,5 @@
+using Quindle.Game.Ui.Hud;
+
 namespace Quindle.Game.Gameplay;
 
 /// <summary>A level of so many ordinary shots on the court, from the spots and past the obstacle of its design.</summary>
@@ -22,7 +24,7 @@ public abstract class ShootingLevel : LevelType
     protected internal override void Continue()
     {
         Table.TotalShootAvailable = GameplayManager.ContinueShots;
-        // WIRE: HudController.instance?.SetRemainingShootsText();
+        HudController.instance?.SetRemainingShootsText();
 
         // The loss took the obstacle and every ball away.
         Table.LevelCameraAndHurdleSetup();
