@@ -12,10 +12,12 @@ static class InterfaceRoot
         var root = new SceneObject("Interface");
         var main = new MainMenuScreen();
         var levels = LevelMenuScreen.Build();
+        var profile = new ProfileScreen();
         var itemReward = root.AddChild(RewardScreens.Item());
         var ballReward = root.AddChild(RewardScreens.Ball());
 
         // What must be awake before the hub starts goes on the root itself, or is added with Awake.
+        Awake(profile.Profile);
         root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
 
         return root.Add(new MenuHandler
@@ -24,6 +26,13 @@ static class InterfaceRoot
             backGround_Image = root.AddChild(MenuCourt.Build().Hidden()),
             header = Awake(HeaderScreen.Build()),
             LoadingMenu = Panel(LoadingScreen.Overlay()),
+            LanguagePanel = Panel(LanguageScreen.Build()),
+            PlayerProfileMenu = Panel(profile.Panel),
+            LeaderBoard = Panel(LeaderBoardScreen.Build()),
+            AlertDialogMenu = Panel(AlertScreen.Build()),
+            miniGamesMenu = Panel(ModeScreens.MiniGames(main.RewardKick)),
+            ArcadeModesMenu = Panel(ModeScreens.ArcadeModes()),
+            TutorialSuccessMenu = Panel(TutorialCompleteMenu.Build()),
             Flights = root.AddChild(new FlyingIcons()),
             SpinWheelClaim = main.SpinWheel,
             RewardKickClaim = main.RewardKick,

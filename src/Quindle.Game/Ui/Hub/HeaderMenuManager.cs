@@ -63,7 +63,7 @@ public sealed class HeaderMenuManager : Component
         Time.Scale = IsInLevel ? 0 : GameSpeed.Normal;
         foreach (var panel in hub.MenusArray)
             panel.Hide();
-        hub.AlertDialogMenu?.Hide();
+        hub.AlertDialogMenu.Hide();
         hub.ActivateCustomizationMenu(false);
         shop.Show();
         // WIRE: if (IsInLevel) ThrowControl.instance?.enableSwipeTouch = false;
@@ -79,10 +79,10 @@ public sealed class HeaderMenuManager : Component
         hub.LevelMenu.Hide();
         hub.ActivateCustomizationMenu(false);
         hub.ShopMenu?.Hide();
-        hub.AlertDialogMenu?.Hide();
+        hub.AlertDialogMenu.Hide();
         hub.MultiplayerPauseMenu?.Hide();
-        hub.ArcadeModesMenu?.Hide();
-        hub.miniGamesMenu?.Hide();
+        hub.ArcadeModesMenu.Hide();
+        hub.miniGamesMenu.Hide();
         hub.ArcadeMultiplayerOfferDialog?.Hide();
         hub.header.Show();
         currencyBar.Show();

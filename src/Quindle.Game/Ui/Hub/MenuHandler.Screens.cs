@@ -11,13 +11,13 @@ public sealed partial class MenuHandler
 
     public required SceneObject header { get; init; }
     public required SceneObject LoadingMenu { get; init; }
-    public SceneObject? LanguagePanel { get; init; }
-    public SceneObject? PlayerProfileMenu { get; init; }
-    public SceneObject? LeaderBoard { get; init; }
-    public SceneObject? AlertDialogMenu { get; init; }
-    public SceneObject? miniGamesMenu { get; init; }
-    public SceneObject? ArcadeModesMenu { get; init; }
-    public SceneObject? TutorialSuccessMenu { get; init; }
+    public required SceneObject LanguagePanel { get; init; }
+    public required SceneObject PlayerProfileMenu { get; init; }
+    public required SceneObject LeaderBoard { get; init; }
+    public required SceneObject AlertDialogMenu { get; init; }
+    public required SceneObject miniGamesMenu { get; init; }
+    public required SceneObject ArcadeModesMenu { get; init; }
+    public required SceneObject TutorialSuccessMenu { get; init; }
 
     public SceneObject? LevelSuccessMenu { get; init; }
     public SceneObject? LevelFailMenu { get; init; }
@@ -74,22 +74,22 @@ public sealed partial class MenuHandler
     {
         if (state)
             MainMenu.Hide();
-        ArcadeModesMenu?.IsShown = state;
+        ArcadeModesMenu.IsShown = state;
     }
 
     public void EnableArcadeMultiplayerScreen()
     {
         ArcadeMultiplayerVersusScreen?.Show();
-        ArcadeModesMenu?.Hide();
+        ArcadeModesMenu.Hide();
     }
 
-    public void LanguageButtonClick() => LanguagePanel?.Show();
+    public void LanguageButtonClick() => LanguagePanel.Show();
     public void ActivateExtraLivesMenu() => ExtraLivesMenu?.Show();
     public void ActivateArcadeMultiVersusScreen(bool state) => ArcadeMultiplayerVersusScreen?.IsShown = state;
     public void ActivateArcadeMultiEndScreen(bool state) => ArcadeMultiplayerEndScreen?.IsShown = state;
     public void ActivateArcadeModeOfferDialog(bool state) => ArcadeModeOfferMenu?.IsShown = state;
     public void ActivateArcadeMultiplayerOffer(bool state) => ArcadeMultiplayerOfferDialog?.IsShown = state;
     public void ActivateArcadeEndMenu(bool state) => ArcadeModeEndMenu?.IsShown = state;
-    public void ActivatePlayerProfile(bool state) => PlayerProfileMenu?.IsShown = state;
-    public void ActivateLeaderBoard(bool state) => LeaderBoard?.IsShown = state;
+    public void ActivatePlayerProfile(bool state) => PlayerProfileMenu.IsShown = state;
+    public void ActivateLeaderBoard(bool state) => LeaderBoard.IsShown = state;
 }

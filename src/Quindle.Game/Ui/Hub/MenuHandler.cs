@@ -114,8 +114,8 @@ public sealed partial class MenuHandler : Component
     {
         (_arcadeModePlayedAs, _levelType_Status) = (ArcadeModePlayedAs.TimerMode, LevelType_Status.arcade);
         LoadGameplayScene();
-        ArcadeModesMenu?.Hide();
-        miniGamesMenu?.Hide();
+        ArcadeModesMenu.Hide();
+        miniGamesMenu.Hide();
     }
 
     public void SetArcadeMultiplayer()
@@ -141,7 +141,7 @@ public sealed partial class MenuHandler : Component
         _levelType_Status = LevelType_Status.dunk;
         SetDunksForDunkMode(DunksFromMenu);
         MainMenu.Hide();
-        miniGamesMenu?.Hide();
+        miniGamesMenu.Hide();
     }
 
     public void PlayAgainArcadeMinigame() => ArcadeReplayWanted?.Invoke();

@@ -57,7 +57,7 @@ public sealed class MainMenuController : Component
     {
         _MultiplayerModeStartedFrom = MultiplayerModeStartedFrom.menu;
         Hub.backGround_Image.Hide();
-        Hub.ArcadeModesMenu?.Hide();
+        Hub.ArcadeModesMenu.Hide();
         LeaveFor(Hub.MultiplayerVSMenu);
     }
 
@@ -67,7 +67,7 @@ public sealed class MainMenuController : Component
 
     public void OnClickMiniGamesButton()
     {
-        Hub.miniGamesMenu?.Show();
+        Hub.miniGamesMenu.Show();
         Hub.MainMenu.Hide();
     }
 

@@ -132,7 +132,7 @@ public sealed class TutorialGameplayController : Component
     public Routine DelayShowTutorialCompleteMenu()
     {
         yield return Wait.Seconds(CompleteMenuDelay);
-        MenuHandler.instance?.TutorialSuccessMenu?.Show();
+        MenuHandler.instance?.TutorialSuccessMenu.Show();
     }
 
     protected override void Created() => instance ??= this;

@@ -1,0 +1,115 @@
+using Quindle.Game.Ui;
+
+namespace Quindle.Playtest.Tours;
+
+/// <summary>The menus, as a new player and as a rich one with the widest name there is.</summary>
+sealed class MenuTours : ITourGuide
+{
+    public IEnumerable<Tour> Tours() =>
+    [
+        new("menu-first-start", FirstStart),
+        new("menu-main", Main),
+        new("menu-levels", Levels),
+        new("menu-extremes", Extremes),
+        new("menu-coins", Coins),
+        new("menu-modes", Modes),
+    ];
+
+    static void FirstStart(Playthrough game)
+    {
+        game.Start();
+        Look(game, "menu-first-start-consent");
+        game.Tap("Agree");
+        game.Until(() => game.IsOnMainMenu, "the main menu");
+        Look(game, "menu-first-start-main");
+        game.Tap("Play");
+        game.Wait(0.2f);
+        game.Shot("menu-first-start-loading");
+    }
+
+    static void Main(Playthrough game)
+    {
+        game.Stage.Settings.SetInt("Coins", 2450);
+        game.Stage.Settings.SetInt("PerfectShots", 41);
+        game.Stage.Settings.SetInt("BackboardShots", 17);
+        game.Stage.Settings.SetInt("TotalShots", 80);
+        game.StartOnMainMenu();
+        Look(game, "menu-main");
+        Open(game, "Settings", "menu-main-settings");
+        game.Tap("Language");
+        Open(game, "Language 7", "menu-main-language");
+        game.GoHome();
+        Open(game, "Profile", "menu-main-profile");
+        Open(game, "Edit", "menu-main-profile-edit");
+        game.GoHome();
+        Open(game, "Ranks", "menu-main-leaderboard");
+        game.GoHome();
+    }
+
+    static void Levels(Playthrough game)
+    {
+        game.StartOnMainMenu(unlocked: 20);
+        Open(game, "Play", "menu-levels");
+        game.ScrollTo("Level 1");
+        game.Shot("menu-levels-top");
+        game.ScrollTo("Level 20");
+        game.Tap("Level 20");
+        game.Until(() => game.Dismiss() is false && game.FindButton("Pause") is not null, "the pause button");
+        Look(game, "menu-levels-playing");
+        Open(game, "Pause", "menu-levels-paused");
+        game.Tap("Home");
+        game.GoHome();
+    }
+
+    static void Extremes(Playthrough game)
+    {
+        foreach (var key in (string[])["Coins", "Diamonds", "Fire", "XP", "PerfectShots", "BackboardShots", "TotalShots"])
+            game.Stage.Settings.SetInt(key, 8888888);
+        game.Stage.Settings.SetInt("ArcadeHighScore", 117);
+        game.Stage.Settings.SetText("PlayerName", new('W', ProfileScreen.LongestName));
+        game.StartOnMainMenu(unlocked: 150);
+        Look(game, "menu-extremes-main");
+        Open(game, "Profile", "menu-extremes-profile");
+        Open(game, "Edit", "menu-extremes-profile-edit");
+        game.GoHome();
+        Open(game, "Ranks", "menu-extremes-leaderboard");
+        game.GoHome();
+        Open(game, "Play", "menu-extremes-levels");
+    }
+
+    // The dialog is opened directly, so that the tour does not hang on the shop's prices.
+    static void Coins(Playthrough game)
+    {
+        game.StartOnMainMenu();
+        MenuHandler.instance!.AlertDialogMenu.Show();
+        Look(game, "menu-coins");
+        AlertDialogManager.Instance!.GiveRewardAdWatched();
+        game.Strip("menu-coins-flight", frames: 6, interval: 0.17f);
+        game.Until(() => game.IsOnMainMenu, "the dialog's end");
+    }
+
+    static void Modes(Playthrough game)
+    {
+        game.StartOnMainMenu();
+        foreach (var menu in (string[])["Games", "Arcade"])
+        {
+            game.Wait(1);
+            if (game.FindButton(menu) is null)
+                continue;
+            Open(game, menu, $"menu-modes-{menu.ToLowerInvariant()}");
+            game.GoHome();
+        }
+    }
+
+    static void Open(Playthrough game, string button, string picture)
+    {
+        game.Tap(button);
+        Look(game, picture);
+    }
+
+    static void Look(Playthrough game, string picture)
+    {
+        game.Wait(1);
+        game.Shot(picture);
+    }
+}
