@@ -1,4 +1,5 @@
 using Quindle.Game.Ui;
+using Quindle.Playtest.Gallery;
 
 namespace Quindle.Playtest.Tours;
 
@@ -8,7 +9,7 @@ sealed class MenuTours : ITourGuide
     public IEnumerable<Tour> Tours() =>
     [
         new("menu-first-start", FirstStart),
-        new("menu-main", Main),
+        new("menu-main", MainMenu),
         new("menu-levels", Levels),
         new("menu-extremes", Extremes),
         new("menu-coins", Coins),
@@ -27,7 +28,7 @@ sealed class MenuTours : ITourGuide
         game.Shot("menu-first-start-loading");
     }
 
-    static void Main(Playthrough game)
+    static void MainMenu(Playthrough game)
     {
         game.Stage.Settings.SetInt("Coins", 2450);
         game.Stage.Settings.SetInt("PerfectShots", 41);

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -100,7 +101,7 @@ public sealed class HeaderMenuManager : Component
             return false;
         }
 
-        // WIRE: GameplayManager.instance?.UnassignLevelCompleteCheckEvents();
+        GameplayManager.instance?.UnassignLevelCompleteCheckEvents();
         (_LevelEndStatus, _levelType_Status) = (LevelEndStatus.none, LevelType_Status.normal);
         Time.Scale = resumeScale;
         hub.LoadMenuScene();

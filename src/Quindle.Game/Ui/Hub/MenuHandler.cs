@@ -1,3 +1,5 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -90,12 +92,12 @@ public sealed partial class MenuHandler : Component
     public void FreezeLevel(bool isFrozen)
     {
         var isFree = !isFrozen;
-        // WIRE: HudController.instance?.gameplayCanvasesParent.IsShown = isFree;
+        HudController.instance?.gameplayCanvasesParent.IsShown = isFree;
         HeaderMenuManager.instance?.currencyBar.IsShown = isFrozen;
-        // WIRE: HudController.instance?.HudButtonInteractableSwitcher(isFree);
+        HudController.instance?.HudButtonInteractableSwitcher(isFree);
         playTimer = EnableTouchControl_InjuryLevel = EnableInputArcadeMode = enableEatingInput = isFree;
         isBribeInputEnabled = EnableTouchControl_TrainingLevel = isFree;
-        // WIRE: the running LevelType's freeze (isFrozen)
+        LevelType.Current?.Freeze(isFrozen);
     }
 
     public void setTime(string time)

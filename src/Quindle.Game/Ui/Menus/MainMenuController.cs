@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quindle.Game.Economy.Customisation;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -109,7 +110,7 @@ public sealed class MainMenuController : Component
         menuPlayerPos.AddChild(UIPlayer).At(Vector3.Zero).Turned(0, 180, 0).Scaled(PlayerScale).Show();
         // WIRE: stop the player's spin, enable its spinLogic, and show its ballUI_Instance
         AnnouncePlayerScale();
-        // WIRE: CustomizationScript.instance?.SetPlayerCustomization(UIPlayer);
+        CustomizationScript.instance?.SetPlayerCustomization(UIPlayer.Get<Figure>());
     }
 
     void CheckForDailyRewards()

@@ -24,7 +24,7 @@ public sealed class LeaderBoardManager : Component
     protected override void Enabled()
     {
         SetLeaderBoard(GetArcadeHighScore());
-        PlayerBar.Fill(playerRank, PlayerProfile.Avatar, GetPlayerName(), GetXP(), isPlayer: true);
+        PlayerBar.List(playerRank, PlayerProfile.Avatar, GetPlayerName(), GetXP(), isPlayer: true);
         // WIRE: AnalyticsManagerDremlin.Instance.LeaderboardOpened();
     }
 
@@ -35,19 +35,19 @@ public sealed class LeaderBoardManager : Component
         foreach (var (index, row) in Rows.Index())
         {
             if (index == place)
-                row.Fill(index + 1, PlayerProfile.Avatar, GetPlayerName(), highscore, isPlayer: true);
+                row.List(index + 1, PlayerProfile.Avatar, GetPlayerName(), highscore, isPlayer: true);
             else
-                row.Fill(index + 1, Random.Pick(PlayerProfile._avatars), Random.Pick(PlayerProfile.opponentNames), scores[index]);
+                row.List(index + 1, Random.Pick(PlayerProfile._avatars), Random.Pick(PlayerProfile.opponentNames), scores[index]);
         }
 
         var band = RankBands.First(band => highscore >= band.Score);
-        playerRank = place >= 0 ? place + 1 : Random.Between(band.From, band.Below);
+        playerRank = place >= 0 ? place + 1 : Random.Range(band.From, band.Below);
     }
 
     int RivalScore(int highscore)
     {
         var mark = highscore >= UsualCeiling ? highscore - LeadOverRivals : LowestScore;
-        var drawn = mark < UsualCeiling ? Random.Between(mark, UsualCeiling) : Random.Between(UsualCeiling, mark + 1);
+        var drawn = mark < UsualCeiling ? Random.Range(mark, UsualCeiling) : Random.Range(UsualCeiling, mark + 1);
         return drawn / PointsPerBasket * PointsPerBasket;
     }
 }

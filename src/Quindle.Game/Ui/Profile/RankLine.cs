@@ -20,7 +20,7 @@ public sealed class RankLine : Image
 
     public int Score { get; private set; }
 
-    public void Fill(int rank, Texture avatar, string who, int score, bool isPlayer = false)
+    public void List(int rank, Texture avatar, string who, int score, bool isPlayer = false)
     {
         (medal.Texture, medal.IsShown) = (Medals.ElementAtOrDefault(rank - 1), rank <= Medals.Length);
         (place.Text, place.IsShown) = ($"{rank}", !medal.IsShown);

@@ -1,13 +1,14 @@
-using Quindle.Game.Gameplay;
-
 namespace Quindle.Game.Ui;
 
-/// <summary>Swings the punching bag between two sets of world angles, and gives it its colour.</summary>
+/// <summary>Swings its object between two sets of world angles.</summary>
 public sealed class TransitionRotate : BaseTween
 {
     public Vector3 _from { get => from; init => from = value; }
     public Vector3 _to { get => to; init => to = value; }
     public bool useDelayInLoop { get; init; }
+
+    /// <summary>Run each time that it is shown: how the training level gives its punching bag the look's colour.</summary>
+    public Action<SceneObject>? Paint { get; init; }
 
     protected override bool RestsBetweenRuns => useDelayInLoop;
 
@@ -18,7 +19,7 @@ public sealed class TransitionRotate : BaseTween
     protected override void Enabled()
     {
         base.Enabled();
-        GameplayManager.instance?.PropsTextureChange("PunchingBag", Owner);
+        Paint?.Invoke(Owner);
     }
 
     protected override void Apply(Vector3 value) => Owner.Angles = value;
