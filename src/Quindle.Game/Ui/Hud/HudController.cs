@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Ui.Hud;
 
@@ -14,6 +15,7 @@ public sealed partial class HudController : Component
     static readonly int[] PicturesLit = [0, 1, 3, 6];
 
     HudLayout layout = new();
+    (int Done, int Total)? tally;
 
     public static HudController? instance { get => field.OrNull(); private set; }
 
@@ -121,7 +123,13 @@ public sealed partial class HudController : Component
     }
 
     /// <summary>Shows how much of the level's task is done: repetitions, per cent healed, cookies eaten.</summary>
-    public void SetTally(int done, int total) => TallyPanel.Label.Text = $"{done}/{total}";
+    public void SetTally(int done, int total)
+    {
+        if (tally != (done, total))
+            TallyPanel.Label.Text = $"{done}/{total}";
+
+        tally = (done, total);
+    }
 
     public void SetLives(int lives)
     {
@@ -188,6 +196,10 @@ public sealed partial class HudController : Component
     {
         Buttons.IsShown = GameplayManager.instance is not { IsDecided: true };
         WatchForFirstTouch();
+
+        // The end screens put balances where the bar is.
+        var isCovered = LevelCompleteMenu.Instance?.IsRunning == true || LevelFailManager.instance?.IsRunning == true;
+        gameplayCanvasesParent.Opacity = isCovered ? 0 : 1;
     }
 
     protected override void Disabled()

@@ -3,7 +3,7 @@ namespace Quindle.Game.Ui.Hud;
 /// <summary>What stands where on the HUD. All of it keeps to the top of the screen, where a press does not shoot.</summary>
 public static class HudScreen
 {
-    internal const float FirstRow = -82, SecondRow = -204, LoneCaptionScale = 1.45f;
+    internal const float FirstRow = -82, SecondRow = -206, LoneCaptionScale = 1.45f;
 
     /// <summary>Add it to the gameplay scene before any level type's objects, whose set-up must follow its own.</summary>
     public static HudController Create()
@@ -11,12 +11,12 @@ public static class HudScreen
         var canvas = new Canvas("HUD", Layers.Hud).With(
             new Widget("Level type's canvases").Filling().As(out var special),
             new Widget("Upper bar").Filling().Hidden().As(out var upper).With(
-                new Row(14).At(Anchor.Top, 0, -46).As(out var caption).With(
+                new Row(14).At(Anchor.Top, 0, -42).As(out var caption).With(
                     Skin.Text("LEVEL", TextStyles.Caption.Sized(48)).As(out var levelWord),
                     Skin.Text("", TextStyles.Gold.Sized(48)).As(out var levelNumber),
                     Skin.Text("BONUS LEVEL", TextStyles.Gold.Sized(48)).As(out var bonus)),
-                new ScoreBar().At(Anchor.Top, -52, -128).As(out var stars),
-                Counter(Icons.Coin).Sized(200, 76).At(Anchor.Top, 14, -134).As(out var score),
+                new ScoreBar().At(Anchor.Top, -52, -118).As(out var stars),
+                Counter(Icons.Coin).Sized(200, 76).At(Anchor.Top, 14, -126).As(out var score),
                 Counter(Icons.Tick).Sized(166, 66).Docked(Anchor.TopLeft, 170, SecondRow + 30).As(out var tally),
                 new Column(22) { Alignment = Anchor.Right }.Docked(Anchor.TopRight, -24, FirstRow + 38).With(
                     Counter(Icons.Ball).Hidden().As(out var shots),

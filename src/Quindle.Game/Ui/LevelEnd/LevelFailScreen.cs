@@ -10,9 +10,9 @@ public static class LevelFailScreen
         var dialog = new Dialog("NICE TRY!", 840, 960, order: Layers.EndScreens, ribbon: Swatch.Purple).Hidden();
         dialog.Behind.Add(Skin.Glow(1900, Swatch.Purple.Bottom.WithAlpha(0.6f)).At(0, 200));
         dialog.Panel.At(0, 186).With(
-            Skin.Text("", TextStyles.Heading.Sized(52)).At(Anchor.Top, 0, -128).As(out var level),
+            Skin.Text("", TextStyles.Heading.Sized(52)).At(Anchor.Top, 0, -134).As(out var level),
             new Widget("Offer").Filling().As(out var offer).With(
-                new Image(Ornaments.Ring) { Tint = 0xF1D6A6 }.Sized(360).At(0, PictureHeight - 20).With(
+                new Image(Ornaments.Ring) { Tint = 0xF1D6A6 }.Sized(360).At(0, PictureHeight - 26).With(
                     new Image(Ornaments.Ring) { Tint = Swatch.Green.Bottom, FillDirection = FillDirection.Anticlockwise }
                         .Filling().As(out var slider),
                     Skin.Icon(Icons.Ball, 260).With(Liveliness.Sway(10), Liveliness.Pulse())),
@@ -27,7 +27,8 @@ public static class LevelFailScreen
                     .As(out var home),
                 Skin.Button("RESTART", Swatch.Blue, Icons.Restart).Sized(540, 150).Named("Restart").As(out var restart),
                 Skin.Button("GET ENERGY", Swatch.Gold, Icons.Energy).Sized(540, 150).Named("Shop").As(out var shop)));
-        restart.Face.Add(new CounterPill(Icons.Energy, "-1").Sized(128, 58).At(Anchor.TopRight, -24, -4));
+        restart.Face.Add(Skin.Pill(124, 60).At(Anchor.TopRight, -16, 2)
+            .With(Skin.Amount(Icons.Energy, Skin.Text("-1", TextStyles.Caption.Sized(38)))));
 
         var menu = dialog.Owner.Add(new LevelFailManager
         {

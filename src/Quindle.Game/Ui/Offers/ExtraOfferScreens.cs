@@ -42,8 +42,8 @@ public static class ExtraOfferScreens
             Skin.Glow(560, Palette.Lemon.WithAlpha(0.7f)).At(0, 110),
             Skin.Icon(icon, 380).At(-40, 120).With(Liveliness.Pulse(0.06f, 0.8f)),
             Skin.Text(amount, TextStyles.Score, maxWidth: 300).At(150, 10).Turned(8).As(out var number),
-            Skin.Sparkle(70).At(-260, 230),
-            Skin.Sparkle(54).At(220, 220),
+            Skin.Icon(Icons.Star, 76).At(-280, 200).With(Liveliness.Sway(14)),
+            Skin.Icon(Icons.Star, 56).At(240, 220).With(Liveliness.Sway(14, 1.2f)),
             new Widget("Choices").Filling().As(out var choices).With(
                 Skin.Text(question, TextStyles.Heading.Sized(46), maxWidth: 700).At(0, -130),
                 new Row(32).At(0, -280).With(
