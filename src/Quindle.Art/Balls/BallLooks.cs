@@ -4,6 +4,7 @@ namespace Quindle.Art;
 public static class BallLooks
 {
     const int MapWidth = 512, MapHeight = 256;
+    const int FootballCount = 22;
 
     static readonly Mesh Sphere = Shape("Ball", mesh => mesh.Sphere(Vector3.Zero, 1, Color.White, sides: 28));
 
@@ -20,7 +21,7 @@ public static class BallLooks
         Seamed("Chequers", Palette.Ink, BallPatterns.Chequers(Palette.Teal, Palette.White)),
         Seamed("Zigzag", Palette.Ink, BallPatterns.Zigzag(Palette.Sky, Palette.Lemon)),
         Seamed("Champion", Palette.White, BallPatterns.Panels(Palette.Gold, Palette.Ink), gloss: 0.7f),
-        Painted("Football", BallPatterns.Football),
+        Painted("Football", BallPatterns.Football(Palette.Ink, Palette.White)),
         Painted("Beach Ball", BallPatterns.BeachBall, gloss: 0.5f),
         Painted("Tennis", BallPatterns.Tennis, gloss: 0.03f),
         Painted("Swirl", BallPatterns.Swirl, gloss: 0.7f),
@@ -40,6 +41,13 @@ public static class BallLooks
         Odd("Chick", OddBalls.Chick),
         Odd("Magic", OddBalls.Magic),
     ];
+
+    /// <summary>Showpieces that are never played with, in the colours of the first liveries.</summary>
+    public static IReadOnlyList<BallLook> Footballs => LazyInitializer.EnsureInitialized(ref field, () =>
+    [
+        .. Wardrobe.Liveries.Take(FootballCount).Select((livery, index) => Painted($"{livery.Name} ball",
+            BallPatterns.Football(index % 2 == 0 && livery.Main != Palette.White ? Palette.White : Palette.Ink, livery.Main))),
+    ]);
 
     public static BallLook Classic => All[0];
 

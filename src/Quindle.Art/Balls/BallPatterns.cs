@@ -67,11 +67,11 @@ static class BallPatterns
             .Where(height - 0.5f, Palette.Orange).Where(height - 0.1f, Palette.Lemon);
     }
 
-    public static Color Football(Vector3 at)
+    public static BallPattern Football(Color patches, Color ground) => at =>
     {
         var (index, _, toBorder) = Nearest(ThirtyTwo, at);
-        return (index < Twelve.Length ? Palette.Ink : Palette.White).Where(toBorder - 0.016f, Palette.Lilac);
-    }
+        return (index < Twelve.Length ? patches : ground).Where(toBorder - 0.016f, Palette.Lilac);
+    };
 
     public static Color BeachBall(Vector3 at)
     {

@@ -16,6 +16,12 @@ public sealed class Catalogue
     public static readonly Catalogue Dances =
         new(GameConstants.celebration, Celebrations.All.Select(dance => (dance.Name, dance.Icon)), 150, 250);
 
+    public static readonly Catalogue Kits =
+        new(GameConstants.body, TeamKits.All.Select(kit => (kit.Name, kit)), 50, 25);
+
+    public static readonly Catalogue Footballs =
+        new(GameConstants.football, BallLooks.Footballs.Select(ball => (ball.Name, ball.Icon)), 100, 50);
+
     readonly ItemCategory stored;
 
     Catalogue(ItemCategory stored, IEnumerable<(string Name, Texture Icon)> items, int firstPrice, int priceStep)
