@@ -48,6 +48,9 @@ public sealed class Catalogue
         set => stored.Selected = value;
     }
 
+    /// <summary>The item that the next ad unlocks, if there is one.</summary>
+    public int? NextByAd => First(status => status == ItemStatus.ByAd);
+
     public ItemStatus this[int item]
     {
         get => (ItemStatus)stored.StatusOf(item);

@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+
 namespace Quindle.Game.Economy.Customisation;
 
 /// <summary>All that the player can wear: what is owned, how figures are dressed in it, and how it is chosen.</summary>
@@ -62,5 +64,13 @@ public sealed partial class CustomizationScript : Component
             Owner.Destroy();
     }
 
-    protected override void Start() => UnlockFirstItemOfAllCustomization();
+    // Not left to the start step: the main menu dresses its figure as soon as the hub starts.
+    protected override void Enabled()
+    {
+        UnlockFirstItemOfAllCustomization();
+        LockingUnlokcingAllCustomizationItems();
+        MenuHandler.CustomizationMenuEnabled += DressMenuFigure;
+    }
+
+    protected override void Disabled() => MenuHandler.CustomizationMenuEnabled -= DressMenuFigure;
 }

@@ -18,7 +18,7 @@ public sealed class ItemView : ScrollView
         items = shelf.Items;
         for (var item = 0; item < items.Count; item++)
         {
-            var price = shelf == Shelf.Footballs ? (int?)null : items.Prices[item];
+            var price = shelf.IsSold ? items.Prices[item] : (int?)null;
             cards.Add(Content.Add(new ItemCard($"{shelf} {item}", items.Icons[item], price)
                 .With(Liveliness.PopIn(Math.Min(item, PoppingCards) * PopSpacing, PopSeconds))));
         }
