@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -35,7 +36,7 @@ public sealed partial class GameplayManager
     public Routine ShowCustomizationPopup()
     {
         yield return Wait.Seconds(CustomisationOfferDelay);
-        // WIRE: CustomizationScript.instance?.enabledisbaleCustomizationPopup(true);
+        CustomizationScript.instance?.enabledisbaleCustomizationPopup(true);
         // WIRE: ThrowControl.instance?.enableSwipeTouch = false;
     }
 

@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
 using Quindle.Game.Ui.Offers;
@@ -13,6 +14,7 @@ static class InterfaceRoot
         var main = new MainMenuScreen();
         var levels = LevelMenuScreen.Build();
         var profile = new ProfileScreen();
+        var outfits = root.AddChild(CustomizationScreen.Build());
         var itemReward = root.AddChild(RewardScreens.Item());
         var ballReward = root.AddChild(RewardScreens.Ball());
 
@@ -51,9 +53,9 @@ static class InterfaceRoot
             NoRewardAdMenu = null,
 
             // Outfits.
-            PlayerUI = MenuCourt.Player,
-            CustomizationMenu = null,
-            CustomizationPopup = null,
+            PlayerUI = () => MenuCourt.Player().With(new spinLogic()),
+            CustomizationMenu = Panel(outfits.customisationMenu),
+            CustomizationPopup = Panel(CustomizationPopupScreen.Build()),
 
             // The shop and the rewards.
             ShopMenu = null,

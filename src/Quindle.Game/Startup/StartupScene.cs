@@ -1,4 +1,3 @@
-using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Startup;
@@ -14,7 +13,6 @@ static class StartupScene
         lasting.Add(new ButtonClicks());
         RemoteConfiguration.AddTo(lasting);
         lasting.AddChild(SaveWarning.Create());
-        lasting.AddChild("Customisation").Add(new CustomizationScript());
 
         var released = root.AddChild("After consent").Hidden();
         released.Add(new LoadSceneManager { delay = 1, sceneName = SceneNames.Menus });

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Economy.Customisation;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -75,7 +76,7 @@ public sealed class HeaderMenuManager : Component
     {
         if (MenuHandler.instance is not { } hub || (IsInLevel && !LeaveLevel(timeScale)))
             return;
-        // WIRE: CustomizationScript.instance?.ApplyOrginalAnimator();
+        CustomizationScript.instance?.ApplyOrginalAnimator();
         hub.MainMenu.Show();
         hub.LevelMenu.Hide();
         hub.ActivateCustomizationMenu(false);

@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Ui.Offers;
 
 namespace Quindle.Game.Ui.Hud;
@@ -38,7 +39,7 @@ public sealed partial class HudController
     public void OpenCustomizationMenu()
     {
         GameConstants.playTimer = false;
-        // WIRE: CustomizationScript.instance?.customizationActive(true);
+        CustomizationScript.instance?.customizationActive(true);
         enableDisableGameplayInputs(false);
     }
 

@@ -108,7 +108,6 @@ public sealed class MainMenuController : Component
     void PresentPlayer()
     {
         menuPlayerPos.AddChild(UIPlayer).At(Vector3.Zero).Turned(0, 180, 0).Scaled(PlayerScale).Show();
-        // WIRE: stop the player's spin, enable its spinLogic, and show its ballUI_Instance
         AnnouncePlayerScale();
         CustomizationScript.instance?.SetPlayerCustomization(UIPlayer.Get<Figure>());
     }

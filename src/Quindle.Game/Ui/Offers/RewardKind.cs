@@ -15,7 +15,7 @@ public sealed class RewardKind
         Items = Catalogue.Tops,
         CounterKey = GameConstants.kitsUnlocked,
         Headline = "YOU GOT A KIT!",
-        Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectSleeveless(item)
+        Select = item => CustomizationScript.instance?.SelectSleeveless(item),
     };
 
     public static readonly RewardKind Shorts = new()
@@ -25,7 +25,7 @@ public sealed class RewardKind
         Items = Catalogue.Shorts,
         CounterKey = GameConstants.shortsUnlocked,
         Headline = "YOU GOT A SHORT!",
-        Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectShorts(item)
+        Select = item => CustomizationScript.instance?.SelectShorts(item),
     };
 
     public static readonly RewardKind Shoes = new()
@@ -35,7 +35,7 @@ public sealed class RewardKind
         Items = Catalogue.Sneakers,
         CounterKey = GameConstants.shoesUnlocked,
         Headline = "YOU GOT A PAIR OF SNEAKERS!",
-        Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectSneakers(item)
+        Select = item => CustomizationScript.instance?.SelectSneakers(item),
     };
 
     public static readonly RewardKind Balls = new()
@@ -46,7 +46,7 @@ public sealed class RewardKind
         CounterKey = GameConstants.ballsUnlocked,
         FirstItem = 1,
         Headline = "YOU GOT A BALL!",
-        Select = _ => { }, // WIRE: item => CustomizationScript.instance?.SelectBasketball(item)
+        Select = item => CustomizationScript.instance?.SelectBasketball(item),
     };
 
     static readonly RewardKind[] Turn = [Shirts, Shorts, Shoes, Balls];
@@ -128,7 +128,8 @@ public sealed class RewardKind
     {
         GameConstants.RewardAdIndex = -1;
         Items[Newest] = ItemStatus.Owned;
-        // WIRE: if (this == Balls) CustomizationScript.instance?.LockingUnlockingBasketballs();
+        if (this == Balls)
+            CustomizationScript.instance?.LockingUnlockingBasketballs();
     }
 
     public void Wear() => Select?.Invoke(Newest);
