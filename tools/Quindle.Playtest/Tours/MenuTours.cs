@@ -14,6 +14,7 @@ sealed class MenuTours : ITourGuide
         new("menu-extremes", Extremes),
         new("menu-coins", Coins),
         new("menu-modes", Modes),
+        new("menu-rating", Rating),
     ];
 
     static void FirstStart(Playthrough game)
@@ -100,6 +101,15 @@ sealed class MenuTours : ITourGuide
             Open(game, menu, $"menu-modes-{menu.ToLowerInvariant()}");
             game.GoHome();
         }
+    }
+
+    // Only the test panel opens this dialog.
+    static void Rating(Playthrough game)
+    {
+        game.StartOnMainMenu().Stage.Scene.AddChild(RatingScreens.Stars());
+        Open(game, "3", "menu-rating");
+        game.Tap("Rate");
+        game.GoHome();
     }
 
     static void Open(Playthrough game, string button, string picture)

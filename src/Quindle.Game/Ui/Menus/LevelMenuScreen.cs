@@ -87,9 +87,9 @@ public static class LevelMenuScreen
 
     static Widget NewestMarker()
     {
-        var avatar = new Image().Sized(112).At(Anchor.TopLeft, 0, 22).Turned(10).With(Liveliness.Bob(9, 1.1f));
+        var avatar = new Image().Sized(112).At(Anchor.TopLeft, -18, 36).Turned(10).With(Liveliness.Bob(9, 1.1f));
         return new Widget("Newest level").Filling().With(
-            new Image(Ornaments.Glow) { Tint = Palette.Lemon.WithAlpha(0.3f), IsAdditive = true }.Sized(440)
+            new Image(Ornaments.Glow) { Tint = Palette.Lemon.WithAlpha(0.22f), IsAdditive = true }.Sized(520)
                 .With(Liveliness.Pulse(0.15f)),
             avatar,
             Skin.Sparkle(64).At(Anchor.Right, 26, -30),

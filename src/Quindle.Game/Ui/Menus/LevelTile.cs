@@ -6,7 +6,7 @@ namespace Quindle.Game.Ui;
 /// <summary>A stop on the level list's road: the level's number, a picture of its kind, and its stars or a lock.</summary>
 public sealed class LevelTile : Widget
 {
-    const float Side = 196;
+    const float Side = 196, NewestScale = 1.18f;
 
     readonly int level;
     readonly SpringButton button;
@@ -33,6 +33,7 @@ public sealed class LevelTile : Widget
         var (icon, family) = LookOf(type);
         var swatch = level == newestLevel ? Swatch.Green : isOpen ? family : Swatch.Muted;
         (plate.Texture, number.Style, picture.Texture) = (swatch.Button, swatch.Text.Sized(86), icon);
+        button.Scaled(level == newestLevel ? NewestScale : 1);
         (button.IsInteractable, Rating.IsShown, padlock.IsShown) = (isOpen, isOpen, !isOpen);
     }
 
@@ -51,7 +52,7 @@ public sealed class LevelTile : Widget
         clockswing => (Icons.Clock, Swatch.Purple),
         slingshot or straightslide or basketsblocks or ropebreak or crushplayers or skyride => (Icons.Target, Swatch.Purple),
         matchpair or matchpair3d or sortballshorizontal or sortballsvertical or vacuumballs or spinball or inflateball =>
-            (Icons.Hand, Swatch.Purple),
+            (Icons.Diamond, Swatch.Purple),
         _ => (Icons.Gamepad, Swatch.Purple),
     };
 }

@@ -6,6 +6,9 @@ public sealed class MainMenuScreen
     const float BottomLine = 232;
     const float ColumnFoot = 420, ColumnSide = 104, ColumnGap = 70;
 
+    /// <summary>Laid over the roofs, so that the title has a calm ground.</summary>
+    static readonly Color SkyBlue = 0x38A4FF;
+
     public MainMenuScreen()
     {
         SpinWheel = new("Spin", "SPIN", Icons.Wheel, Swatch.Purple, () => Menu.OnClickSpinWheelClaimButton());
@@ -25,6 +28,7 @@ public sealed class MainMenuScreen
 
         var root = new SceneObject("Main menu");
         root.AddChild(new Canvas("Buttons", Layers.Menus).With(
+            new Image(Ornaments.Glow) { Tint = SkyBlue }.Sized(2600, 1300).At(Anchor.Top, 0, -130),
             Skin.Logo().Scaled(0.9f).At(Anchor.Top, 0, -378).With(Liveliness.PopIn(), Liveliness.Bob(6, 3.2f)),
             SideColumn(Anchor.BottomLeft, ColumnSide).With(games, RewardKick, SpinWheel),
             SideColumn(Anchor.BottomRight, -ColumnSide).With(versusPlace, arcade, ranks),

@@ -3,13 +3,14 @@ namespace Quindle.Game.Ui;
 /// <summary>The street court behind the menus, and the figure that stands on it.</summary>
 public static class MenuCourt
 {
-    static readonly Vector3 Spot = Court.Spot(34);
-    static readonly Vector3 Eye = new(-2.9f, 4.4f, 17.6f), Target = new(0, 3.8f, 0);
+    static readonly Vector3 Spot = Court.Spot(29, 19);
+    static readonly Vector3 Eye = new(2.7f, 3.4f, 16.8f), Target = new(0, 3.7f, 0);
 
     public static SceneObject Build()
     {
         var court = new SceneObject("Menu court");
-        court.AddChild("Camera", Spot + Eye).Facing(Spot + Target).Add(new Camera { FieldOfView = 42, Rank = 1 });
+        court.AddChild("Camera", Spot + Eye).Facing(Spot + Target)
+            .Add(new Camera { FieldOfView = 43, Rank = 1, FocusDistance = Eye.Length() });
         court.AddChild(Venue.Create());
         court.AddChild(Hoop.OnStand());
         return court;
@@ -17,7 +18,7 @@ public static class MenuCourt
 
     /// <summary>Makes up for the scale and the half turn that the main menu gives the figure.</summary>
     public static SceneObject PlayerStand() =>
-        new SceneObject("Player stand").At(Spot).Turned(0, 180, 0).Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
+        new SceneObject("Player stand").At(Spot).Turned(0, 188, 0).Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
 
     public static SceneObject Player()
     {

@@ -31,13 +31,15 @@ public sealed class LeaderBoardManager : Component
     void SetLeaderBoard(int highscore)
     {
         var scores = Rows.Select(_ => RivalScore(highscore)).OrderDescending().ToList();
+        var names = PlayerProfile.opponentNames.ToList();
+        Random.Shuffle(names);
         var place = scores.FindIndex(score => score <= highscore);
         foreach (var (index, row) in Rows.Index())
         {
             if (index == place)
                 row.List(index + 1, PlayerProfile.Avatar, GetPlayerName(), highscore, isPlayer: true);
             else
-                row.List(index + 1, Random.Pick(PlayerProfile._avatars), Random.Pick(PlayerProfile.opponentNames), scores[index]);
+                row.List(index + 1, Random.Pick(PlayerProfile._avatars), names[index], scores[index]);
         }
 
         var band = RankBands.First(band => highscore >= band.Score);

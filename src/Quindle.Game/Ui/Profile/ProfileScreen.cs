@@ -3,14 +3,16 @@ namespace Quindle.Game.Ui;
 /// <summary>The profile dialog: the player's card and statistics, or in their place the choice of name and picture.</summary>
 public sealed class ProfileScreen
 {
-    public const int LongestName = 14;
+    public const int LongestName = 12;
 
     public ProfileScreen()
     {
         var ring = new Image(Ornaments.Ring) { Tint = Palette.Green, FillDirection = FillDirection.Clockwise }.Filling();
         var statistics = new Widget("Statistics").Filling().With(
-            Skin.Rays(760).At(0, 270),
+            Skin.Glow(560, Palette.Gold.WithAlpha(0.7f)).At(0, 270),
             new Image().Sized(330).At(0, 270).As(out var picture),
+            Skin.Sparkle(80).At(240, 350),
+            Skin.Sparkle(56).At(-240, 220),
             Skin.Text("", TextStyles.Heading.Sized(68), maxWidth: 740).At(0, 50).As(out var name),
             new Row(22).At(0, -170).With(
                 Tally("Perfect", Skin.Icon(Icons.Star, 130), Number().As(out var perfect)),
@@ -27,7 +29,7 @@ public sealed class ProfileScreen
             Skin.Field("Your name", LongestName).Named("Name").Sized(560, 116).At(100, 340).As(out var field)
                 .With(Skin.Icon(Icons.Pencil, 76).At(Anchor.TopRight, -10, -4)),
             new Grid(4, gap: 14).At(0, -56).With(PlayerProfile._avatars.Select(Choice)),
-            MainButton("SAVE", Swatch.Green, Icons.Tick).Named("Save")
+            MainButton("SAVE", Swatch.Green).Named("Save")
                 .OnClick(() => Profile!.SaveName(), () => Profile!.SaveProfileImage()));
 
         Panel = new Dialog("PROFILE", 900, 1140, () => MenuHandler.instance?.ActivatePlayerProfile(false), Layers.Settings)
@@ -69,6 +71,6 @@ public sealed class ProfileScreen
     static Image Tally(string caption, Image icon, Label number) =>
         Skin.Well(240, 290).With(icon.At(0, 64), number, Caption(caption));
 
-    static GlossyButton MainButton(string caption, Swatch swatch, Texture icon) =>
+    static GlossyButton MainButton(string caption, Swatch swatch, Texture? icon = null) =>
         Skin.Button(caption, swatch, icon).Sized(400, 130).At(Anchor.Bottom, 0, 146);
 }

@@ -7,7 +7,7 @@ public static class AlertScreen
     {
         var dialog = new Dialog("NOT ENOUGH COINS", 860, 880, () => AlertDialogManager.Instance?.ClickCloseButton(), Layers.Dialogs);
         dialog.Panel.At(0, 60).With(
-            Skin.Rays(720).At(0, 100),
+            Skin.Glow(600, Palette.Gold.WithAlpha(0.7f)).At(0, 100),
             Skin.Icon(Icons.CoinPile, 380).At(0, 110).With(Liveliness.Bob()).As(out var pile),
             Skin.Sparkle(80).At(200, 220),
             Skin.Sparkle(56).At(-210, 60),

@@ -7,9 +7,11 @@ public static class LanguageScreen
     {
         LanguagePanelScript panel = null!;
         var ticks = new List<Widget>();
-        var dialog = new Dialog("LANGUAGE", 900, 1000, () => panel.OnClickCloseButton(), Layers.Dialogs)
+        var dialog = new Dialog("LANGUAGE", 900, 1040, () => panel.OnClickCloseButton(), Layers.Dialogs)
             .Listing(new Grid(2, gap: 32).With(Enumerable.Range(1, Languages.Count).Select(Choice)));
         dialog.Panel.At(0, 20);
+        // The settings beneath have dimmed the screen already.
+        dialog.Dimmer.Tint = dialog.Dimmer.Tint.WithAlpha(0.25f);
         return panel = dialog.Owner.Add(new LanguagePanelScript { languageButtonTicks = ticks });
 
         Widget Choice(int language)

@@ -9,7 +9,7 @@ public static class SettingsScreen
     {
         var dialog = new Dialog("SETTINGS", 860, 860, () => SettingsPanelScript.instance?.SettingBackbutton(), Layers.Settings);
         var (sound, music, vibration) = (new Toggle("Sound"), new Toggle("Music"), new Toggle("Vibration"));
-        var language = Skin.Button("English", Swatch.Purple).Named("Language").Sized(280, 96);
+        var language = Skin.Button("English", Swatch.Purple).Named("Language").Sized(264, 96);
         var home = Skin.Button("HOME", Swatch.Blue, Icons.Home).Named("Home").Sized(360, 150);
         var resume = Skin.Button("RESUME", Swatch.Green, Icons.Play).Named("Resume").Sized(460, 150);
         dialog.Listing(new Column(22).With(
@@ -43,6 +43,6 @@ public static class SettingsScreen
 
     static Image Line(Texture icon, string caption, Widget control) => Skin.Well(LineWidth, LineHeight).With(
         new Image(Swatch.Blue.RoundButton).Sized(96).At(Anchor.Left, 74, -2).With(Skin.Icon(icon, 72).At(0, 4)),
-        Skin.Text(caption, TextStyles.Heading.Sized(48)).Docked(Anchor.Left, 146, -2),
+        Skin.Text(caption, TextStyles.Heading.Sized(45)).Docked(Anchor.Left, 146, -2),
         control.Docked(Anchor.Right, -30, -2));
 }
