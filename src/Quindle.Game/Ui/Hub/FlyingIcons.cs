@@ -50,7 +50,7 @@ public sealed class FlyingIcons() : Canvas("Flying icons", Layers.FlyingIcons)
         if (LevelCompleteMenu.Instance is { IsRunning: true } levelComplete)
             return levelComplete.CoinsPanelImage;
         // WIRE: while MenuHandler.instance.DunkLevelEndMenuPanel is shown, return DunkLevelEndMenu.Instance.coinsPosInPanel
-        return null;
+        return AlertDialogManager.Instance is { IsRunning: true } alert ? alert.AlertDialogueCoinPos : null;
     }
 
     void SendFlock()

@@ -27,6 +27,8 @@ public static class HeaderScreen
             settings.At(Anchor.TopRight, -Side, -184).OnClick(() => MenuHandler.instance?.EnableSettingMenu()));
         var elsewhere = new Widget("Elsewhere").Filling().With(BackButton().As(out var back));
 
+        bar.With(Whenever.Shown(() => bar.IsInteractable = MenuHandler.instance?.ShopMenu is not null));
+
         return new Canvas("Header", Layers.Header).With(bar, onMainMenu, elsewhere, Whenever.Drawn(ChooseSecondLine))
             .Owner.Add(new HeaderMenuManager
             {

@@ -4,7 +4,7 @@ namespace Quindle.Game.Ui;
 public static class MenuCourt
 {
     static readonly Vector3 Spot = Court.Spot(29, 19);
-    static readonly Vector3 Eye = new(2.7f, 3.4f, 16.8f), Target = new(0, 3.7f, 0);
+    static readonly Vector3 Eye = new(1.7f, 3.4f, 16.9f), Target = new(0, 3.7f, 0);
 
     public static SceneObject Build()
     {
@@ -18,7 +18,7 @@ public static class MenuCourt
 
     /// <summary>Makes up for the scale and the half turn that the main menu gives the figure.</summary>
     public static SceneObject PlayerStand() =>
-        new SceneObject("Player stand").At(Spot).Turned(0, 188, 0).Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
+        new SceneObject("Player stand").At(Spot).Turned(0, 185, 0).Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
 
     public static SceneObject Player()
     {
