@@ -75,7 +75,11 @@ public sealed class CustomiazationMenuScript : Component
         CustomizationScript.instance?.Grant(categoryState, ItemNumber);
     }
 
-    public void GiveCustomizationItemRewardOnAd() => CustomizationScript.instance?.GrantNextAdItem();
+    public void GiveCustomizationItemRewardOnAd()
+    {
+        RewardAdIndex = -1;
+        CustomizationScript.instance?.GrantNextAdItem();
+    }
 
     public void GiveCoinsAdReward()
     {
@@ -88,7 +92,7 @@ public sealed class CustomiazationMenuScript : Component
     public void Applaud()
     {
         SoundManagerNew.instance?.ItemUnlocked();
-        FigureArea.Add(Sparkles.BurstOnScreen(2));
+        FigureArea.Add(Sparkles.BurstOnScreen(1.3f));
     }
 
     public void checkNotificationOnIcons()

@@ -8,9 +8,9 @@ public static class CustomizationScreen
     // Heights, from the bottom of the screen.
     const float TabLine = 874, ViewTop = 776, ViewBottom = 112, OfferLine = 1052;
 
-    const float OfferSide = 176;
+    const float OfferSide = 162;
 
-    static readonly Viewpoint View = Viewpoint.Looking(new(0, 2.05f, -7.4f), new(0, 1.17f, 0), fieldOfView: 23.4f);
+    static readonly Viewpoint View = Viewpoint.Looking(new(0, 2.05f, -7.4f), new(0, 1.09f, 0), fieldOfView: 23.4f);
 
     /// <summary>By shelf.</summary>
     static readonly (string Caption, Texture Icon)[] Tabs =
@@ -73,11 +73,11 @@ public static class CustomizationScreen
 
         foreach (var shelf in shelves)
         {
-            tabs[(int)shelf].OnClick(() => script.CustomizeItemsButtonPressed(shelf));
+            var (select, opened) = HandlersOf(script, shelf);
+            tabs[(int)shelf].OnClick(() => script.CustomizeItemsButtonPressed(shelf)).Clicked += opened;
             foreach (var (item, card) in views[(int)shelf].Cards.Index())
-                card.OnClick(() => script.Select(shelf, item));
+                card.OnClick(() => select(item));
         }
-        tabs[0].OnClick(menu.checkNotificationOnIcons);
         buy.OnClick(script.BuyButtonClicked);
         watch.OnClick(() =>
         {
@@ -100,8 +100,26 @@ public static class CustomizationScreen
         return (turntable, football);
     }
 
-    static GlossyButton Tab(Shelf shelf) =>
-        Skin.IconButton(Tabs[(int)shelf].Icon, Swatch.Purple, Tabs[(int)shelf].Caption).Sized(118).Named($"{shelf}");
+    static GlossyButton Tab(Shelf shelf)
+    {
+        var (caption, icon) = Tabs[(int)shelf];
+        var tab = Skin.IconButton(icon, Swatch.Purple, caption).Sized(116).Named($"{shelf}");
+        tab.Label.Scaled(0.88f);
+        tab.Badge.Scaled(0.8f).At(Anchor.TopRight, -14, -8);
+        return tab;
+    }
+
+    static (Action<int> Card, Action? Tab) HandlersOf(CustomizationScript script, Shelf shelf) => shelf switch
+    {
+        Shelf.Tops => (script.SelectSleeveless, script.customisationMenu.checkNotificationOnIcons),
+        Shelf.Shorts => (script.SelectShorts, script.onShortsPressed),
+        Shelf.Sneakers => (script.SelectSneakers, null),
+        Shelf.Balls => (script.SelectBasketball, null),
+        Shelf.Faces => (script.FaceSelected, null),
+        Shelf.Celebrations => (script.CelebrationSelected, script.onEmotePressed),
+        Shelf.Kits => (script.BodySelected, script.onBodyPressed),
+        _ => (script.FootballSelected, script.onFootballPressed),
+    };
 
     /// <summary>A strip across the screen, under whose edge the cards slide.</summary>
     static Image Band(float middle, float height) =>
@@ -110,12 +128,12 @@ public static class CustomizationScreen
             new Image { Tint = Palette.Sky }.Sized(Screen.Width, 8).At(Anchor.Bottom, 0, -6));
 
     static GlossyButton OfferButton(string name, string caption, Swatch swatch, Texture icon) =>
-        Skin.Button(caption, swatch, icon).Named(name).Sized(316, 130).At(Anchor.BottomRight, -OfferSide, OfferLine)
+        Skin.Button(caption, swatch, icon).Named(name).Sized(284, 126).At(Anchor.BottomRight, -OfferSide, OfferLine)
             .With(Liveliness.PopIn(seconds: 0.2f)).Hidden();
 
     static GlossyButton FreeCoinsButton()
     {
-        var button = Skin.IconButton(Icons.CoinPile, Swatch.Gold, $"+{CustomiazationMenuScript.FreeCoins}");
+        var button = Skin.IconButton(Icons.CoinPile, Swatch.Green, $"+{CustomiazationMenuScript.FreeCoins}");
         button.Face.Add(Skin.Icon(Icons.Video, 66).At(Anchor.TopLeft, 2, -4));
         return button.Named("FreeCoins").At(Anchor.TopRight, -100, -236).With(Liveliness.Sway(3));
     }

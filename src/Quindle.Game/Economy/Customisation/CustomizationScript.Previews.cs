@@ -28,6 +28,14 @@ public sealed partial class CustomizationScript
             SetPlayerCustomization(figure);
     }
 
+    /// <summary>Shows a celebration's card and price while the figure idles beside its football.</summary>
+    public void ChangeCelebrationWithoutPlaying(int ind)
+    {
+        UIFootball.Owner.Show();
+        ApplyOrginalAnimator();
+        Present(Shelf.Celebrations, ind);
+    }
+
     void Preview(Shelf shelf, int item)
     {
         if (MenuFigure is not { } figure)

@@ -9,23 +9,10 @@ public sealed partial class CustomizationScript
     public void SelectShorts(int index) => Select(Shelf.Shorts, index);
     public void SelectSneakers(int index) => Select(Shelf.Sneakers, index);
     public void SelectBasketball(int index) => Select(Shelf.Balls, index);
-
-    public void Select(Shelf shelf, int item)
-    {
-        selectedIndex = item;
-        if (shelf.AdChain is { } category)
-            rewardCategory = category;
-        if (!shelf.IsList)
-            (customisationMenu.categoryState, customisationMenu.ItemNumber) = (shelf, item);
-
-        var status = shelf.Items[item];
-        if (status == ItemStatus.Owned)
-            shelf.Choose(item);
-        Offer(shelf, status);
-        if (shelf != Shelf.Footballs || status is ItemStatus.ByAd or ItemStatus.Owned)
-            Preview(shelf, item);
-        Present(shelf, item);
-    }
+    public void FaceSelected(int imageIndex) => Select(Shelf.Faces, imageIndex);
+    public void CelebrationSelected(int imageIndex) => Select(Shelf.Celebrations, imageIndex);
+    public void BodySelected(int imageIndex) => Select(Shelf.Kits, imageIndex);
+    public void FootballSelected(int imageIndex) => Select(Shelf.Footballs, imageIndex);
 
     public void BuyButtonClicked()
     {
@@ -65,10 +52,26 @@ public sealed partial class CustomizationScript
         if (items.NextByAd is not { } item)
             return;
 
-        items[item] = ItemStatus.Owned;
         if (items.First(status => status != ItemStatus.Owned, from: item + 1) is { } next)
             items[next] = ItemStatus.ByAd;
         Grant(shelf, item);
+    }
+
+    void Select(Shelf shelf, int item)
+    {
+        selectedIndex = item;
+        if (shelf.AdChain is { } category)
+            rewardCategory = category;
+        if (!shelf.IsList)
+            (customisationMenu.categoryState, customisationMenu.ItemNumber) = (shelf, item);
+
+        var status = shelf.Items[item];
+        if (status == ItemStatus.Owned)
+            shelf.Choose(item);
+        Offer(shelf, status);
+        if (shelf != Shelf.Footballs || status is ItemStatus.ByAd or ItemStatus.Owned)
+            Preview(shelf, item);
+        Present(shelf, item);
     }
 
     void Offer(Shelf shelf, ItemStatus status)

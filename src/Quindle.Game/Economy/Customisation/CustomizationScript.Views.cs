@@ -39,8 +39,6 @@ public sealed partial class CustomizationScript
         foreach (var (index, view) in ScrollViews.Index())
             view.IsShown = (Shelf)index == shelf;
         MenuAnimationController.instance?.ForwardAnimPlay(shelf);
-        if (Badge(shelf) is { } badge)
-            customisationMenu.DisableNewNotication(badge);
 
         EndPreviews();
         BuyAndWatchButtonsDisable();
@@ -55,6 +53,11 @@ public sealed partial class CustomizationScript
             Plaque.Invite(shelf);
         }
     }
+
+    public void onBodyPressed() => customisationMenu.DisableNewNotication(ShirtBadge);
+    public void onShortsPressed() => customisationMenu.DisableNewNotication(ShortsBadge);
+    public void onFootballPressed() => customisationMenu.DisableNewNotication(FootballBadge);
+    public void onEmotePressed() => customisationMenu.DisableNewNotication(CelebrationBadge);
 
     public void ShowBuyButton(bool value) => buyButton.IsShown = value;
 
@@ -85,15 +88,6 @@ public sealed partial class CustomizationScript
     }
 
     public void enabledisbaleCustomizationPopup(bool state) => MenuHandler.instance?.CustomizationPopup?.IsShown = state;
-
-    static int? Badge(Shelf shelf) => shelf switch
-    {
-        Shelf.Kits => ShirtBadge,
-        Shelf.Shorts => ShortsBadge,
-        Shelf.Footballs => FootballBadge,
-        Shelf.Celebrations => CelebrationBadge,
-        _ => null,
-    };
 
     ItemView ViewOf(Shelf shelf) => ScrollViews[(int)shelf];
 

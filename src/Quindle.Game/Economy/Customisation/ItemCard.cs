@@ -5,11 +5,13 @@ public sealed class ItemCard : SpringButton
 {
     const float Width = 236, Height = 262;
 
+    static readonly Color Silhouette = 0x0A0730;
     static readonly TextStyle TagStyle = TextStyles.Caption.Sized(33);
 
     readonly string? price;
     readonly Image frame = Skin.Card(Width, Height), tag = new Image().Sized(Width - 44, 58);
-    readonly Image tagIcon = Skin.Icon(Icons.Coin, 50), highlight = Skin.Highlight().Hidden();
+    readonly Image tagIcon = Skin.Icon(Icons.Coin, 50), highlight = Skin.Highlight().Filling(-3).Hidden();
+    readonly Image halo = new Image(Ornaments.Disc).Sized(178).At(0, 28);
     readonly Image padlock = Skin.Icon(Icons.Lock, 62), tick = Skin.Icon(Icons.Tick, 76), picture;
     readonly Label caption = Skin.Text("", TagStyle, Width - 70), mystery = Skin.Text("?", TextStyles.Title);
 
@@ -17,8 +19,8 @@ public sealed class ItemCard : SpringButton
     public ItemCard(string name, Texture icon, int? price) : base(name)
     {
         (Size, this.price) = (new(Width, Height), price?.ToString("N0"));
-        picture = Skin.Icon(icon, 186).At(0, 32);
-        Face.With(highlight, frame, picture, mystery.At(0, 34),
+        picture = Skin.Icon(icon, 196).At(0, 30);
+        Face.With(frame, highlight, halo, picture, mystery.At(0, 34),
             tag.At(Anchor.Bottom, 0, 44).With(new Row(gap: 4).At(0, 3).With(tagIcon, caption)),
             padlock.At(Anchor.TopRight, -34, -36), tick.At(Anchor.TopRight, -32, -32));
         Redraw();
@@ -65,12 +67,15 @@ public sealed class ItemCard : SpringButton
             ItemStatus.Owned => (Swatch.Blue, "OWNED", null),
             _ => (Swatch.Muted, "SECRET", (Texture?)null),
         };
-        (frame.Texture, tag.Texture) = (swatch.Card, swatch.RoundButton);
-        caption.Style = TagStyle with { Outline = swatch.Ink };
+        (frame.Texture, halo.Tint) = (swatch.Card, swatch.Top.Blend(swatch.Bottom, 0.4f).WithAlpha(0.5f));
+
+        // A gold coin would be lost on a gold tag.
+        var tagSwatch = swatch == Swatch.Gold ? Swatch.Purple : swatch;
+        (tag.Texture, caption.Style) = (tagSwatch.RoundButton, TagStyle with { Outline = tagSwatch.Ink });
         tagIcon.IsShown = tagIcon.Texture is not null;
         padlock.IsShown = Status == ItemStatus.ForSale;
         tick.IsShown = IsTicked;
         mystery.IsShown = Status == ItemStatus.Unavailable;
-        picture.Tint = mystery.IsShown ? Color.Black.WithAlpha(0.72f) : Color.White;
+        picture.Tint = mystery.IsShown ? Silhouette : Color.White;
     }
 }

@@ -3,7 +3,7 @@ namespace Quindle.Game.Economy.Customisation;
 /// <summary>Names the selected item, and says in a few words how things stand with it.</summary>
 public sealed class ItemPlaque : Image
 {
-    const float Width = 316;
+    const float Width = 292;
 
     readonly Label title = Skin.Text("", TextStyles.Gold.Sized(48), Width - 36);
     readonly Label remark = Skin.Text("", TextStyles.Caption.Sized(30), Width - 32);
@@ -21,12 +21,12 @@ public sealed class ItemPlaque : Image
         remark.Text = items[item] switch
         {
             ItemStatus.ForSale when !shelf.IsSold => "Just for show",
-            ItemStatus.ForSale or ItemStatus.Owned when shelf == Shelf.Kits => "A collector's piece",
+            ItemStatus.ForSale or ItemStatus.Owned when shelf == Shelf.Kits => "To collect only",
             ItemStatus.ForSale => "Trying it on",
             ItemStatus.ByAd when shelf.IsList && AdsAway(items, item) is > 1 and var ads => $"{ads} ads away",
             ItemStatus.ByAd => "Free with one ad",
             ItemStatus.Owned => "Your choice",
-            _ => "Win levels to reveal",
+            _ => "Play on to reveal",
         };
     }
 
