@@ -1,0 +1,120 @@
+using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Ui;
+using static Quindle.Game.Economy.Customisation.ItemStatus;
+
+namespace Quindle.Game.Tests.Economy;
+
+public sealed class CustomisationTests
+{
+    static Figure MenuFigure => MenuHandler.instance!.SelectedPlayer.Get<Figure>();
+
+    [Fact]
+    public void APurchaseIsPaidOnceAndOutlivesARestartWhileAPreviewDoesNot()
+    {
+        using var scratch = new ScratchFolder();
+        var folder = scratch.Path;
+        FreshGame.Run(() =>
+        {
+            using var game = new Playthrough(dataFolder: folder);
+            game.Stage.Settings.SetInt("Basketball17", (int)ForSale);
+            game.Stage.Settings.SetInt("Basketball18", (int)ForSale);
+            var (top, ball, face) = (Catalogue.Tops.Prices[13], Catalogue.Balls.Prices[17], Catalogue.Faces.Prices[2]);
+            Open(game, coins: top + ball + face);
+
+            Pick(game, Shelf.Tops, 13);
+            var buy = game.FindButton("Buy")!.Value.Centre;
+            game.Click(buy);
+            game.Click(buy);
+            Assert.Equal(ball + face, GameConstants.GetCoins());
+            Pick(game, Shelf.Balls, 17);
+            game.Tap("Buy");
+            Pick(game, Shelf.Faces, 2);
+            game.Tap("Buy");
+            Assert.Equal(0, GameConstants.GetCoins());
+
+            Pick(game, Shelf.Balls, 18);
+            Assert.Same(BallLooks.All[18], BallOf(MenuFigure));
+            game.Tap("Back");
+            AssertWearsThePurchases(MenuFigure);
+        });
+        FreshGame.Run(() =>
+        {
+            using var game = new Playthrough(dataFolder: folder).StartOnMainMenu();
+            AssertWearsThePurchases(MenuFigure);
+        });
+
+        static void AssertWearsThePurchases(Figure figure) => Assert.Equal(
+            (Wardrobe.Tops[13], Wardrobe.Faces[2], BallLooks.All[17]),
+            (figure.Outfit.Top, figure.Outfit.Face, BallOf(figure)));
+    }
+
+    [Fact]
+    public void NothingIsSoldOneCoinShortNorWhileItIsUnrevealedOrOnlyOnShow() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        var coins = Catalogue.Shorts.Prices[17] - 1;
+        game.Stage.Settings.SetInt("Shorts2", (int)Unavailable);
+        Open(game, coins);
+
+        Pick(game, Shelf.Shorts, 17);
+        game.Tap("Buy");
+        Assert.True(MenuHandler.instance!.AlertDialogMenu!.IsShown);
+        game.Tap("Close");
+
+        // The buy button is still up from the item before.
+        game.ScrollTo("Shorts 2");
+        game.Tap("Shorts 2");
+        Assert.Equal(Color.Black, MenuFigure.Shorts.Tint);
+        Assert.Null(game.FindButton("Buy"));
+        CustomizationScript.instance!.BuyButtonClicked();
+
+        Pick(game, Shelf.Footballs, 0);
+        Assert.Null(game.FindButton("Buy"));
+        Assert.Equal((ForSale, Unavailable, 0, coins),
+            (Catalogue.Shorts[17], Catalogue.Shorts[2], Catalogue.Shorts.Current, GameConstants.GetCoins()));
+
+        game.Tap("Back");
+        Assert.Equal(Color.White, MenuFigure.Shorts.Tint);
+        Assert.False(BottomTabPanelScript.instance!.newNotificationArray[0].IsShown);
+    });
+
+    [Fact]
+    public void FirstStartDefaultsSpareWhatIsStoredAndBadChoicesReadAsTheFirstItem() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().HaveReached(1);
+        var settings = game.Stage.Settings;
+        settings.SetText("FirstStart", "Yes");
+        settings.SetInt("Sleeveless3", (int)Owned);
+        settings.SetInt("Sleeveless18", (int)ForSale);
+        foreach (var (key, choice) in new[] { ("Sleeveless", 30), ("Shorts", -1), ("Skin", 99), ("Basketball", 30) })
+            settings.SetInt(key, choice);
+        game.Start().Until(() => game.IsOnMainMenu, "the main menu");
+
+        Assert.Equal("211211111111000000033333333333", Statuses(Catalogue.Tops));
+        Assert.Equal("211111111111000000333333333333", Statuses(Catalogue.Sneakers));
+        Assert.Equal("2" + new string('3', 29), Statuses(Catalogue.Balls));
+        Assert.Equal((Outfit.Player, BallLooks.Classic), (MenuFigure.Outfit, BallOf(MenuFigure)));
+
+        var model = CustomizationScript.instance!;
+        Assert.Equal((18, 14, -1, 17, -1), (model.CheckExpnesiveSleeveless(30), model.CheckExpnesiveShort(15),
+            model.CheckExpnesiveShort(12), model.CheckExpnesiveShoes(), model.CheckExpensiveBall(30)));
+    });
+
+    static void Open(Playthrough game, int coins)
+    {
+        game.Stage.Settings.SetInt("Coins", coins);
+        game.StartOnMainMenu().Tap("Customise");
+    }
+
+    static void Pick(Playthrough game, Shelf shelf, int item)
+    {
+        game.Tap($"{shelf}");
+        game.ScrollTo($"{shelf} {item}");
+        game.Tap($"{shelf} {item}");
+        game.Wait(0.3f);
+    }
+
+    static BallLook BallOf(Figure figure) => figure.Owner.FindBelow<BallRenderer>().Single().Look;
+
+    static string Statuses(Catalogue items) => string.Concat(Enumerable.Range(0, items.Count).Select(item => (int)items[item]));
+}
