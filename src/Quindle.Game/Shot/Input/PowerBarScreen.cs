@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Quindle.Game.Shot;
+
+/// <summary>The power bar at the right of the screen, its words, and the buttons that go with it.</summary>
+sealed class PowerBarScreen
+{
+    const float Width = 76, Height = 640, Rim = 12;
+
+    /// <summary>A press on a button is shooting input too, and only up here does it throw nothing.</summary>
+    const float OfferY = -205;
+
+    static readonly Texture Heat = new("Power", 32, 256, canvas =>
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
+
+    static readonly Texture GreenBand = Band("Green band", 0x9BF03C, 0x27B81A), YellowBand = Band("Yellow band", 0xFFF25A, 0xFFC21A);
+
+    static readonly Texture Tube = new("Power tube", 132, 760, canvas =>
+    {
+        var body = SKRect.Create(28, 34, Width, Height + 40);
+        canvas.DrawRoundRect(SKRect.Inflate(body, 20, 20), 58, 58, Paints.Fill(Palette.Ink.WithAlpha(0.4f)).Blurred(4));
+        canvas.DrawRoundRect(SKRect.Inflate(body, Rim + 6, Rim + 6), 56, 56, Paints.Fill(Palette.Ink));
+        canvas.DrawRoundRect(SKRect.Inflate(body, Rim, Rim), 50, 50, Paints.Fade(Palette.White, 0xC8D2FF, body.Top, body.Bottom));
+        canvas.DrawRoundRect(SKRect.Inflate(body, 4, 4), 42, 42, Paints.Fill(Palette.Ink));
+        canvas.DrawRoundRect(body, 38, 38, Paints.Fade(0x37338C, 0x221E66, body.Top, body.Bottom));
+    });
+
+    static readonly Texture Gloss = new("Power gloss", (int)Width, (int)Height, canvas =>
+    {
+        canvas.DrawRoundRect(SKRect.Create(9, 6, 15, Height - 12), 8, 8, Paints.Fill(Palette.White.WithAlpha(0.3f)));
+        for (var y = Height / 10; y < Height; y += Height / 10)
+            canvas.DrawLine(Width - 20, y, Width - 4, y, Paints.Line(Palette.Night.WithAlpha(0.35f), 4));
+    });
+
+    static readonly Texture Pointer = new("Power needle", 176, 84, canvas =>
+    {
+        foreach (var shape in (string[])["M58 36H164V48H58Z", "M14 16L56 42L14 68Z"])
+        {
+            canvas.DrawGrown(Paints.Path(shape), Paints.Fill(Palette.Ink), 9);
+            canvas.DrawGrown(Paints.Path(shape), Paints.Fade(Palette.White, 0xD8E6FF, 20, 64), 3);
+        }
+    });
+
+    readonly Widget controls, needle, holdHint;
+    readonly Image afterglow;
+
+    public PowerBarScreen(Canvas canvas)
+    {
+        var scale = new Widget("Scale").Sized(Width, Height).With(
+            new Image(Heat) { Fill = 0, FillDirection = FillDirection.Up }.Filling().As(out afterglow),
+            new Image(Heat) { Fill = 0, FillDirection = FillDirection.Up }.Filling().As(out var fill),
+            new Image(GreenBand).Filling().As(out var green).With(
+                new Image(Plates.Highlight).Filling().With(Liveliness.Pulse()).As(out var greenMarker),
+                Flag("LET GO HERE", Swatch.Green, 330).Docked(Anchor.TopRight, -Width - 62, 8).As(out var greenText)),
+            new Image(YellowBand).Filling().As(out var yellow).With(
+                new Image(Plates.Highlight).Filling().As(out var yellowMarker),
+                Flag("BANK SHOT", Swatch.Gold, 290).Docked(Anchor.Right, -Width - 62, -8).As(out var yellowText)),
+            new Image(Gloss),
+            new Image(Pointer).At(Anchor.Bottom, -32, 0).As(out needle));
+
+        Root = new Widget("Power bar").Sized(Width, Height).At(Anchor.BottomRight, -100, 640).Hidden().With(
+            new Image(Tube).At(0, 14),
+            new Image(Swatch.Gold.RoundButton).Sized(128).At(Anchor.Bottom, 0, -76).With(Skin.Icon(Icons.Ball, 92).At(0, 6)),
+            scale,
+            Liveliness.PopIn());
+
+        controls = canvas.Add(new Widget("Shot controls").Filling().With(
+            Root,
+            new Widget("Hold hint") { Opacity = 0 }.At(Anchor.Bottom, 150, 230).As(out holdHint).With(
+                Skin.Icon(Icons.Hand, 150).At(0, 110).With(Liveliness.Pulse(0.1f)),
+                Skin.Text("HOLD TO SHOOT", TextStyles.Caption.Sized(46))),
+            Offer(Icons.Video).Named("Accuracy").As(out var adButton),
+            Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
+            Skin.Pill(190, 76).At(Anchor.TopRight, -125, OfferY).Hidden().As(out var timer).With(
+                Skin.Icon(Icons.Target, 92).At(Anchor.Left, 24, 0),
+                Skin.Text("", TextStyles.Gold.Sized(52)).At(24, 0).As(out var seconds)),
+            Skin.Button("SHOOT", Swatch.Green).At(Anchor.Bottom, 0, 220).Hidden().As(out var shootButton)));
+
+        Bar = new()
+        {
+            EnergyBar = fill,
+            GreenIdentifier = green,
+            YellowIdentifier = yellow,
+            GreenIdentifierTutorial = greenMarker,
+            BlueIdentifierTutorial = yellowMarker,
+            GreenTutText = greenText,
+            YellowTutText = yellowText,
+            accuracyAdButton = adButton,
+            freeAccuracyButton = freeButton,
+            accuracyTimer = timer,
+            timerText = seconds,
+        };
+        TapControl = new() { EnergyBar = fill, ShootButton = shootButton };
+        adButton.OnClick(Bar.WatchAdRewardAccuracy);
+        freeButton.OnClick(Bar.GiveAccuracyReward);
+        shootButton.OnClick(TapControl.onFillerClick);
+    }
+
+    public Widget Root { get; }
+    public EnergyBarController Bar { get; }
+    public OnClickPowerBarFillerController TapControl { get; }
+
+    public PowerBarView ViewFor(ThrowControl input) =>
+        new() { Input = input, Controls = controls, Needle = needle, Afterglow = afterglow, HoldHint = holdHint };
+
+    static Texture Band(string name, Color top, Color bottom) => new(name, 32, 128, canvas =>
+        canvas.DrawPaint(Paints.Fade(top, bottom, 0, 128)));
+
+    static Image Flag(string words, Swatch swatch, float width) =>
+        new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, 66).With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4));
+
+    static GlossyButton Offer(Texture price) =>
+        Skin.Button("", Swatch.Green, Icons.Target).Then(price).Sized(190, 96).At(Anchor.TopRight, -125, OfferY).Hidden();
+}
