@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 
@@ -17,10 +18,11 @@ static class GameplayScene
 
         var court = root.AddChild("Court");
         var venue = court.AddChild(VenueOf(GameConstants.levelSelected));
-        var hoop = court.AddChild(Hoop.OnStand());
-        var pivot = root.AddChild("Pivot", Court.Spot(24) + Vector3.Up * 8).Facing(Court.RingCentre);
-        var camera = pivot.AddChild("Camera").With(new Camera());
-        // WIRE: the shooter's and the scoring hoop's templates, the services of the scene
+        court.AddChild(ScoringHoop.Floor());
+        var scoringHoop = court.AddChild(ScoringHoop.Create());
+        var spots = root.AddChild(ShooterScene.Create(scoringHoop)).Owner.Get<CameraAngleChangeAfterShot>();
+        var (hoop, pivot, camera) = (scoringHoop.Stand, spots.MainCameraPivot, spots.MainCamera);
+        // WIRE: the services of the scene
 
         var hud = root.AddChild(HudScreen.Create());
         root.AddChild(TutorialScreens.Build());

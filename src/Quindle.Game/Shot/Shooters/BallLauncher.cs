@@ -172,8 +172,9 @@ public sealed class BallLauncher : ShooterPart
     {
         const int Segments = 30;
 
-        debugLine ??= Stage.Scene.AddChild("Predicted arc").Add(new Line { Color = Palette.Green });
+        debugLine ??= Stage.Scene.AddChild("Predicted arc").Add(new Line());
         var arc = CalculateLaunchData();
+        debugLine.Material.Tint = Palette.Green;
         debugLine.Points.Clear();
         for (var i = 0; i <= Segments; i++)
             debugLine.Points.Add(start + Travel(arc, arc.timeToTarget * i / Segments));
