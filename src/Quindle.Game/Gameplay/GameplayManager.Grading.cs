@@ -117,6 +117,15 @@ public sealed partial class GameplayManager
         NormalLevelCompleted_?.Invoke();
     });
 
+    /// <summary>Ends a round of dunks that ran out at or below the first target, recording nothing.</summary>
+    public void CheckDunkLevelComplete() => RunAfter(Wait.Seconds(CheckDelay), () =>
+    {
+        if (GetDunksForDunkMode() == 0 && CurrentScore <= Table.TargetScore_1)
+            Celebration.GameWonCelebration(CelebrationDelayAfterDunk);
+    });
+
+    public void SimulationCompleteCheck() => Target3Achieved();
+
     /// <summary>Counts a shot. Shots are free until the first tutorial is done.</summary>
     public void DeductRemainingShoots()
     {

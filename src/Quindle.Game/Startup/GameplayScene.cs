@@ -39,11 +39,8 @@ static class GameplayScene
 
         root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
         root.AddChild(CelebrationScene.Create());
-        root.AddChild("Effects").Add(new GameplayParticleController
-        {
-            Hattrick_Fx = Flames.OnRing(seconds: 3).Reusable().PlayAt(root, Court.RingCentre).Owner,
-            ArcadeHattrick_Fx = Flames.OnRing(seconds: 3).Reusable().PlayAt(root, Court.RingCentre).Owner,
-        });
+        root.AddChild(EffectsScene.Create());
+        root.AddChild("Lighting").Add(new LightingManager { light1 = root.AddChild("Fill light").With(new ExtraLight(0.03f)) });
         root.AddChild("Hub").With(new AllLevelWinController(), new GameplayManager
         {
             Level = level,
