@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
@@ -154,7 +155,7 @@ public sealed partial class GameplayManager
         Venue.Crowd.Groan();
         MenuHandler.instance?.LevelFailMenu?.Show();
         SoundManagerNew.instance?.LevelFailSound();
-        // WIRE: Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
+        Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
         // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingEndLose();
     }
 

@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Gameplay;
@@ -8,9 +9,8 @@ public sealed partial class GameplayManager
     const int RandomVariant = 2;
     const float MultiplierZoomSeconds = 1;
 
-    /// <summary>A bonus goal moves each edge of a band inward by this share of itself, down to these widths.</summary>
-    const float Narrowing = 0.03f;
-    const double NarrowestGreen = 0.2, NarrowestBlue = 0.1;
+    /// <summary>A bonus goal moves each edge of a band inward by this share of itself.</summary>
+    const int NarrowingPercent = 3;
 
     public enum confettiType { confetti3D, confetti2D }
 
@@ -70,11 +70,9 @@ public sealed partial class GameplayManager
     {
         scoreMultiplier.Text = $"{scoreMultiplierValue}x";
         scoreMultiplier.Owner.Pulse(seconds: MultiplierZoomSeconds);
-        // WIRE: narrow EnergyBarController.instance's green and blue bands with Narrowed
+        EnergyBarController.instance?.DecreaseGreenArea(NarrowingPercent);
+        EnergyBarController.instance?.DecreaseBlueArea(NarrowingPercent);
     }
-
-    internal static (float Bottom, float Top) Narrowed(float bottom, float top, double narrowest) =>
-        top - bottom > narrowest ? (bottom * (1 + Narrowing), top * (1 - Narrowing)) : (bottom, top);
 
     void ApplyLevelLook()
     {

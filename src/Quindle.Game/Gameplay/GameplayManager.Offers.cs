@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -37,7 +38,7 @@ public sealed partial class GameplayManager
     {
         yield return Wait.Seconds(CustomisationOfferDelay);
         CustomizationScript.instance?.enabledisbaleCustomizationPopup(true);
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = false;
+        ThrowControl.instance?.enableSwipeTouch = false;
     }
 
     static bool FlowHasDuel => offerDialogFlow is < 1 or > LastArcadeOnlyFlow;

@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using Quindle.Game.Ui.LevelEnd;
@@ -46,7 +47,7 @@ public sealed partial class GameplayManager : Component
     /// <summary>Starts the ordinary shooter's scorekeeper, and sets the court's light for the level type.</summary>
     public void StartScorekeeper()
     {
-        // WIRE: BasketballGameControl.instance?.StartGame();
+        BasketballGameControl.instance?.StartGame();
         LightingManager.instance?.LightManager();
     }
 
@@ -72,16 +73,16 @@ public sealed partial class GameplayManager : Component
     {
         levelno.Text = $"LEVEL {levelSelected}";
         levelNumberPanel.Show();
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = false;
+        ThrowControl.instance?.enableSwipeTouch = false;
         yield return Wait.Seconds(LevelBannerSeconds);
         levelNumberPanel.Hide();
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = true;
+        ThrowControl.instance?.enableSwipeTouch = true;
     }
 
     protected override void Created()
     {
         instance ??= this;
-        Player = Stage.Scene.AddChild(Figure.Build(Outfit.Player).Owner); // WIRE: Player = PlayerThrow_AnimationController_Gameplay.instance!.PlayerCharacterInstance;
+        Player = PlayerThrow_AnimationController_Gameplay.instance!.PlayerCharacterInstance;
         Time.Scale = Level.TimeScale;
     }
 

@@ -1,3 +1,5 @@
+using Quindle.Game.Shot;
+
 namespace Quindle.Game.Gameplay;
 
 /// <summary>The effects that the shot asks for, and the count of clean and backboard goals.</summary>
@@ -10,16 +12,12 @@ public sealed class GameplayParticleController : Component
 
     public required SceneObject ArcadeHattrick_Fx { get; init; }
 
-    /// <summary>Counts the goal of the spawner's current ball.</summary>
-    public void AssignEventGreenBlueGoalFX()
-    {
-        // WIRE: Ball_Instantiation_Controller.instance?.ball_BasketballBallControl_Instance?.OnGoal += EnableGreen_Blue_GoalFX;
-    }
+    static BasketballBallControl? CurrentBall => Ball_Instantiation_Controller.instance?.ball_BasketballBallControl_Instance;
 
-    public void UnAssignEventGreenBlueGoalFX()
-    {
-        // WIRE: Ball_Instantiation_Controller.instance?.ball_BasketballBallControl_Instance?.OnGoal -= EnableGreen_Blue_GoalFX;
-    }
+    /// <summary>Counts the goal of the spawner's current ball.</summary>
+    public void AssignEventGreenBlueGoalFX() => CurrentBall?.OnGoal += EnableGreen_Blue_GoalFX;
+
+    public void UnAssignEventGreenBlueGoalFX() => CurrentBall?.OnGoal -= EnableGreen_Blue_GoalFX;
 
     /// <summary>A goal counts as what it was aimed to be, however it went in.</summary>
     public void EnableGreen_Blue_GoalFX(bool isClear)

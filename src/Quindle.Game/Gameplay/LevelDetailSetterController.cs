@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
@@ -119,7 +120,14 @@ public sealed partial class LevelDetailSetterController : Component
 
     static void MoveToSpot(SpotRange range)
     {
-        // WIRE: CameraAngleChangeAfterShot.instance.ChangeCameraAngle(the spots of range)
+        if (range == SpotRange.Stay || CameraAngleChangeAfterShot.instance is not { } spots)
+            return;
+        spots.ChangeCameraAngle(
+        [
+            .. range.HasFlag(SpotRange.Close) ? spots.CamPosArray_CloseRange : [],
+            .. range.HasFlag(SpotRange.Mid) ? spots.CamPosArray_MidRange : [],
+            .. range.HasFlag(SpotRange.Far) ? spots.CamPosArray_LongRange : [],
+        ]);
     }
 
     void CountDown()

@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 
@@ -17,7 +18,7 @@ public sealed partial class LevelEndCelebrationManager
         if (!Hub.Decide(isWon))
             yield break;
         StopPlay();
-        // WIRE: Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
+        Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
         yield return Wait.Seconds(VersusDelay);
 
         ShowBars(false);
@@ -50,6 +51,6 @@ public sealed partial class LevelEndCelebrationManager
     {
         multiplayerSuccessMenuCall();
         SoundManagerNew.instance?.LevelFailSound();
-        // WIRE: Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
+        Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
     }
 }

@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using Quindle.Game.Ui.LevelEnd;
@@ -105,7 +106,7 @@ public sealed partial class LevelEndCelebrationManager : Component
     Routine DelayGameWon(float delay)
     {
         setLevelCleared(getLevelCleared() + 1);
-        // WIRE: Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
+        Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
         yield return Wait.Seconds(delay);
 
         ShowBars(false);

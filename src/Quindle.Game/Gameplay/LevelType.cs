@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Gameplay;
@@ -139,10 +140,11 @@ public abstract class LevelType : Component
     protected void On<T>(Signal<T> signal, Action<T> handler) => signal.Listen(this, handler);
 
     /// <summary>Answers each decided shot of the ordinary shooter, until the level is left.</summary>
-    protected void AfterShot(Action handler)
+    protected void AfterShot(Action handler) => BasketballGameControl.instance!._UpdateAfterShoot += () =>
     {
-        // WIRE: BasketballGameControl.instance!._UpdateAfterShoot += () => { if (IsRunning) handler(); };
-    }
+        if (IsRunning)
+            handler();
+    };
 
     /// <summary>Brings the HUD's score, bar and stars up to date.</summary>
     protected static void ShowScore() => HudController.instance?.UpdateStarsPanel();

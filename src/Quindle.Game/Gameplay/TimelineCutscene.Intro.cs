@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -24,8 +25,7 @@ public sealed partial class TimelineCutscene
         Hub.BallStand.Hide();
         HideSkipButtons();
         MainCameraBrain?.Show();
-        // WIRE: realBall = BallLauncher.instance?.ball?.Owner;
-        realBall = realBall.OrNull();
+        realBall = BallLauncher.instance?.ball_Gameobject;
         ShowIntro(true);
         CustomizationButton.Hide();
         playableDirector?.Play();
@@ -77,7 +77,7 @@ public sealed partial class TimelineCutscene
         PlayMusic();
         HideSkipButtons();
         DecideTutorial();
-        // WIRE: PlayerThrow_AnimationController_Gameplay.instance?.SetBallOnHand();
+        PlayerThrow_AnimationController_Gameplay.instance?.SetBallOnHand();
         CutsceneIsOn = false;
         // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
     }

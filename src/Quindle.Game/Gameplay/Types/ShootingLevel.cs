@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Gameplay;
@@ -28,6 +29,6 @@ public abstract class ShootingLevel : LevelType
 
         // The loss took the obstacle and every ball away.
         Table.LevelCameraAndHurdleSetup();
-        // WIRE: ThrowControl.instance?.InitThrowingObjects();
+        ThrowControl.instance?.InitThrowingObjects();
     }
 }

@@ -133,7 +133,8 @@ public sealed partial class HudController : Component
 
     public void SetLives(int lives)
     {
-        if (lives == 0 && !GameConstants.extraLifeConsumed && LevelType.Current is { OffersExtraLife: true })
+        var isOpen = GameplayManager.instance is not { IsDecided: true };
+        if (lives == 0 && isOpen && !GameConstants.extraLifeConsumed && LevelType.Current is { OffersExtraLife: true })
             OutOfLives_?.Invoke();
 
         LivesPanel.Lives = lives;
