@@ -46,7 +46,7 @@ public static class BallLooks
     public static IReadOnlyList<BallLook> Footballs => LazyInitializer.EnsureInitialized(ref field, () =>
     [
         .. Wardrobe.Liveries.Take(FootballCount).Select((livery, index) => Painted($"{livery.Name} ball",
-            BallPatterns.Football(index % 2 == 0 && livery.Main != Palette.White ? Palette.White : Palette.Ink, livery.Main))),
+            BallPatterns.Football(patches: index % 2 == 0 ? Palette.White : Palette.Ink, livery.Main))),
     ]);
 
     public static BallLook Classic => All[0];

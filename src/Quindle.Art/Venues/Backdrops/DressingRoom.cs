@@ -23,7 +23,8 @@ public static class DressingRoom
         DrawBunting(canvas);
         foreach (var side in (int[])[-1, 1])
         {
-            using var beam = Path($"M{Centre + side * 430} -40l{side * 70} 20L{Centre + side * 250} 900H{Centre - side * 270}Z");
+            using var placed = canvas.Placed(Centre, 0);
+            using var beam = Path($"M{side * 430} -40l{side * 70} 20L{side * 250} 900H{side * -270}Z");
             canvas.DrawPath(beam, Fade(Palette.White.WithAlpha(0.26f), Palette.Cream.WithAlpha(0.03f), 0, 900).Blurred(9));
         }
     });
@@ -65,7 +66,7 @@ public static class DressingRoom
         {
             canvas.ClipPath(arch, antialias: true);
             using (canvas.Placed(Centre, 500))
-                canvas.DrawRays(420, 14, Radial(default, 420, Palette.White.WithAlpha(0.5f), Palette.White.WithAlpha(0.08f)));
+                canvas.DrawRays(420, 14, Radial(default, 420, Palette.White.WithAlpha(0.5f), Color.Clear));
         }
         canvas.DrawPath(arch, Line(Palette.Ink, 48));
         canvas.DrawPath(arch, Fade(Palette.Gold, Palette.Orange, Spring - Radius, FloorLine).Stroked(36));
@@ -101,9 +102,11 @@ public static class DressingRoom
     static void DrawFloor(SKCanvas canvas)
     {
         canvas.DrawRect(0, FloorLine, Width, Height, Fade(0xE89A52, 0xFFCF86, FloorLine, Height));
+        var joint = Line(Palette.Brown.WithAlpha(0.22f), 3);
         for (var plank = -12; plank <= 12; plank++)
-            canvas.DrawLine(Centre + plank * 58, FloorLine, Centre + plank * 150, Height, Line(Palette.Brown.WithAlpha(0.22f), 3));
-        canvas.DrawRect(0, FloorLine, Width, 70, Fade(Palette.Shade.WithAlpha(0.4f), Palette.Shade.WithAlpha(0), FloorLine, FloorLine + 70));
+            canvas.DrawLine(Centre + plank * 58, FloorLine, Centre + plank * 150, Height, joint);
+        canvas.DrawRect(0, FloorLine, Width, 70,
+            Fade(Palette.Shade.WithAlpha(0.4f), Palette.Shade.WithAlpha(0), FloorLine, FloorLine + 70));
         canvas.DrawRect(0, FloorLine - 4, Width, 12, Fill(0x241E78));
         canvas.DrawOval(Centre, 858, 340, 74, Fill(Palette.Cream.WithAlpha(0.7f)).Blurred(22));
         canvas.DrawOval(Centre, 868, 236, 48, Fill(Palette.Shade.WithAlpha(0.45f)).Blurred(9));
@@ -117,7 +120,8 @@ public static class DressingRoom
             var share = (flag % Swag + 0.5f) / Swag;
             using var placed = canvas.Placed(flag * 60 + 30, 96 + 200 * share * (1 - share), degrees: 20 - share * 40);
             canvas.DrawLine(-32, 0, 32, 0, Line(Palette.Lilac, 3));
-            canvas.DrawPath(Path("M-21 0H21L0 44Z"), Fill(Palette.Brights[flag % Palette.Brights.Count].Blend(Palette.Violet, 0.2f)));
+            canvas.DrawPath(Path("M-21 0H21L0 44Z"),
+                Fill(Palette.Brights[flag % Palette.Brights.Count].Blend(Palette.Violet, 0.2f)));
         }
     }
 }

@@ -2,7 +2,7 @@ using Quindle.Game.Ui;
 
 namespace Quindle.Game.Economy.Customisation;
 
-/// <summary>What stands where on the customisation screen: the dressing room above, the tabs and the cards beneath.</summary>
+/// <summary>What stands where on the customisation screen: the dressing room above the tabs and the cards.</summary>
 public static class CustomizationScreen
 {
     // Heights, from the bottom of the screen.
@@ -122,8 +122,8 @@ public static class CustomizationScreen
     };
 
     /// <summary>A strip across the screen, under whose edge the cards slide.</summary>
-    static Image Band(float middle, float height) =>
-        new Image { Tint = Palette.Navy, BlocksPointer = true }.Sized(Screen.Width, height).At(Anchor.Bottom, 0, middle).With(
+    static Image Band(float middle, float height) => new Image { Tint = Palette.Navy, BlocksPointer = true }
+        .Sized(Screen.Width, height).At(Anchor.Bottom, 0, middle).With(
             new Image { Tint = Palette.Sky }.Sized(Screen.Width, 8).At(Anchor.Top, 0, 4),
             new Image { Tint = Palette.Sky }.Sized(Screen.Width, 8).At(Anchor.Bottom, 0, -6));
 

@@ -24,8 +24,8 @@ public sealed class MenuAnimationController : Component
     {
         for (var i = 0; i < Tabs.Count; i++)
         {
-            var tab = Tabs[i].Owner;
-            tab.LocalPosition = Vector3.Up * Maths.Blend(tab.LocalPosition.Y, (Shelf)i == open ? Rise : 0, Rate * Time.RealDelta);
+            var (tab, height) = (Tabs[i].Owner, (Shelf)i == open ? Rise : 0);
+            tab.LocalPosition = Vector3.Up * Maths.Blend(tab.LocalPosition.Y, height, Rate * Time.RealDelta);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class NewBall : Component
     /// <summary>The pool of light under the ball.</summary>
     public required SceneObject projector { get; init; }
 
-    /// <summary>The rays behind the ball.</summary>
+    /// <summary>The halo behind the ball.</summary>
     public required SceneObject light { get; init; }
 
     /// <summary>The ball on show.</summary>
@@ -24,10 +24,10 @@ public sealed class NewBall : Component
     {
         var view = new ModelView(Viewpoint.Looking(new Vector3(0, 0.8f, -7.4f) * Court.BallRadius, Vector3.Zero, 22));
         return new Widget("New ball").Sized(size).With(
-            Skin.Rays(size * 2).Hidden().As(out var rays),
+            Skin.Glow(size * 1.4f, Palette.Cream).Hidden().As(out var halo),
             Skin.Glow(size, Palette.Lemon).Sized(size, size / 4).At(0, -size * 0.42f).Hidden().As(out var pool),
             view.Filling().With(Liveliness.Bob()),
-            new NewBall { position = view.Stand.AddChild("Turntable"), projector = pool.Owner, light = rays.Owner });
+            new NewBall { position = view.Stand.AddChild("Turntable"), projector = pool.Owner, light = halo.Owner });
     }
 
     public void NewBallInstantiate()
