@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.Economy.Customisation.ItemStatus;
 
@@ -98,6 +99,34 @@ public sealed class CustomisationTests
         var model = CustomizationScript.instance!;
         Assert.Equal((18, 14, -1, 17, -1), (model.CheckExpnesiveSleeveless(30), model.CheckExpnesiveShort(15),
             model.CheckExpnesiveShort(12), model.CheckExpnesiveShoes(), model.CheckExpensiveBall(30)));
+    });
+
+    [Fact]
+    public void ThePopupStopsALevelAndLeadsToTheScreenFromWhichOnlyChoicesReturn() => FreshGame.Run(() =>
+    {
+        const int PopupLevel = 24;
+        using var game = new Playthrough();
+        game.Stage.Settings.SetInt("Sleeveless2", (int)Owned);
+        game.Stage.Settings.SetInt("Basketball1", (int)Owned);
+        game.StartOnMainMenu(PopupLevel).Until(() => GameConstants.customizeMenuDialogue > 0, "the remote values");
+        game.OpenLevel(PopupLevel);
+        game.Until("NEW LOOK?");
+        game.Until(() => game.Stage.Time.Scale == 0, "the freeze", patience: 1);
+
+        game.Tap("DressUp");
+        Pick(game, Shelf.Tops, 2);
+        Pick(game, Shelf.Balls, 1);
+        Pick(game, Shelf.Faces, 4);
+        Assert.False(ThrowControl.instance!.enableSwipeTouch);
+        game.Tap("Back");
+
+        var player = PlayerThrow_AnimationController_Gameplay.instance!.Figure;
+        Assert.Equal((Wardrobe.Tops[2], Wardrobe.Faces[0]), (player.Outfit.Top, player.Outfit.Face));
+        Assert.Same(BallLooks.All[1],
+            Ball_Instantiation_Controller.instance!.Ball!.Owner.FindBelow<BallRenderer>(true).Single().Look);
+        Assert.Equal(GameConstants.timeScale, game.Stage.Time.Scale);
+        Assert.True(ThrowControl.instance.enableSwipeTouch);
+        Assert.NotNull(game.FindButton("Pause"));
     });
 
     static void Open(Playthrough game, int coins)

@@ -47,13 +47,16 @@ sealed class CustomisationTours : ITourGuide
         }),
         new("outfits-in-level", game =>
         {
+            game.Stage.Settings.SetInt("Coins", 900);
             game.StartOnMainMenu(PopupLevel).Until(() => GameConstants.customizeMenuDialogue > 0, "the remote values");
             game.OpenLevel(PopupLevel);
             game.Until("NEW LOOK?");
             Look(game, "popup");
             game.Tap("DressUp");
-            Try(game, "Faces", 0, "in-level");
+            Try(game, "Tops", 14, "in-level");
+            game.Tap("Buy");
             game.Tap("Back");
+            Look(game, "back-in-level");
         }),
     ];
 

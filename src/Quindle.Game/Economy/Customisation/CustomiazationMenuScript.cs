@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
@@ -134,10 +135,7 @@ public sealed class CustomiazationMenuScript : Component
         HeaderMenuManager.instance?.EnableDisableBackButton(false);
     }
 
-    protected override void Step()
-    {
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = false;
-    }
+    protected override void Step() => ThrowControl.instance?.enableSwipeTouch = false;
 
     protected override void Disabled()
     {
@@ -148,8 +146,9 @@ public sealed class CustomiazationMenuScript : Component
 
         // Here rather than on the way back, because the header's shop buttons close the screen too.
         CustomizationScript.instance?.EndPreviews();
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = true;
-        // WIRE: dress PlayerThrow_AnimationController_Gameplay's figure; Ball_Instantiation_Controller.ChangeBallMaterial()
+        ThrowControl.instance?.enableSwipeTouch = true;
+        if (PlayerThrow_AnimationController_Gameplay.instance is { } shooter)
+            shooter.SetPlayerCustomization(shooter.PlayerCharacterInstance);
     }
 
     static void RequestAd(int purpose)

@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Economy.Customisation;
@@ -10,12 +11,12 @@ public sealed class CustomizationPopup : PausingPopup
     public override void CloseMenu()
     {
         base.CloseMenu();
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = true;
+        ThrowControl.instance?.enableSwipeTouch = true;
     }
 
     protected override void Enabled()
     {
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = false;
+        ThrowControl.instance?.enableSwipeTouch = false;
         SoundManagerNew.instance?.PopupSound();
         RunAfter(Wait.Seconds(FreezeDelay), () => Time.Scale = 0);
     }

@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Gameplay;
 using static Quindle.Game.State.GameConstants;
 
@@ -30,8 +31,8 @@ public sealed class PlayerThrow_AnimationController_Gameplay : ShooterFigure
     /// <summary>Dresses a figure, and the balls, in what the player has chosen.</summary>
     public void SetPlayerCustomization(SceneObject player)
     {
-        // WIRE: CustomizationScript.instance dresses the player
-        Shooter.Spawner.ballMaterial = BallLooks.All[Math.Clamp(getcurrBasketball(), 0, BallLooks.All.Count - 1)];
+        CustomizationScript.instance?.SetPlayerCustomization(player.Get<Figure>());
+        Shooter.Spawner.ballMaterial = BallLooks.All[Catalogue.Balls.Current];
         Shooter.Spawner.ChangeBallMaterial();
     }
 
