@@ -127,12 +127,12 @@ public sealed partial class GameplayManager
 
     public void SimulationCompleteCheck() => Target3Achieved();
 
-    /// <summary>Counts a shot. Shots are free until the first tutorial is done.</summary>
+    /// <summary>Counts a shot. Shots are free while the first tutorial is being played.</summary>
     public void DeductRemainingShoots()
     {
         if (Table.TotalShootAvailable == 0)
             return;
-        if (getFirstTutorial() == 1)
+        if (!BasketballGameControl.AwaitsFirstTutorial)
             Table.TotalShootAvailable--;
         HudController.instance?.SetRemainingShootsText();
     }

@@ -49,7 +49,7 @@ static class GameplayScene
             Hoop = hoop,
             mainCamera = pivot,
             MainCamera = camera,
-            BallStand = root.AddChild("Ball stand"),
+            BallStand = pivot.AddChild(BallRack.Create()).At(-5.7f, Court.FloorY - pivot.Position.Y, 13.5f).Turned(0, -35, 0),
             levelno = levelNumber,
             levelNumberPanel = levelNumber.Owner,
             scoreMultiplier = multiplier,
