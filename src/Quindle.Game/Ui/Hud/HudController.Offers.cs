@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui.Offers;
 
 namespace Quindle.Game.Ui.Hud;
@@ -27,7 +28,8 @@ public sealed partial class HudController
 
         if (GameConstants._levelType_Status == GameConstants.LevelType_Status.injury)
             GameConstants.EnableTouchControl_InjuryLevel = isOn;
-        // WIRE: else ThrowControl.instance?.enableSwipeTouch = isOn;
+        else
+            ThrowControl.instance?.enableSwipeTouch = isOn;
     }
 
     public void TurnOffExtraButtonsForGameplay()

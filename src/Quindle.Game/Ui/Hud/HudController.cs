@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Ui.Hud;
@@ -208,7 +209,7 @@ public sealed partial class HudController : Component
         OutOfLives_ -= EnableExtraLivesOffer;
         // WIRE: PluginCallBackManager.BallRewardMenu_ -= GiveRewardBall;
         // WIRE: PluginCallBackManager.LevelendProgressReward_ -= GiveRewardItem;
-        // WIRE: BasketballGameControl.instance?._UpdateAfterShoot -= AfterShot;
+        BasketballGameControl.instance?._UpdateAfterShoot -= AfterShot;
     }
 
     static void EnableExtraLivesOffer() => MenuHandler.instance?.ActivateExtraLivesMenu();
@@ -228,7 +229,7 @@ public sealed partial class HudController : Component
         ShowOffers();
         TurnOnHudCanvas(level.BuildHudPiece());
 
-        // WIRE: BasketballGameControl.instance?._UpdateAfterShoot += AfterShot;
+        BasketballGameControl.instance?._UpdateAfterShoot += AfterShot;
         StarsHudDisplayReset();
         RunAfter(Wait.Seconds(CounterDelay), ShowCounter);
     }
