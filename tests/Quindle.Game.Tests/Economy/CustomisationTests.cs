@@ -126,7 +126,11 @@ public sealed class CustomisationTests
             Ball_Instantiation_Controller.instance!.Ball!.Owner.FindBelow<BallRenderer>(true).Single().Look);
         Assert.Equal(GameConstants.timeScale, game.Stage.Time.Scale);
         Assert.True(ThrowControl.instance.enableSwipeTouch);
-        Assert.NotNull(game.FindButton("Pause"));
+
+        game.Wait(1);
+        Assert.NotNull(game.FindButton("Back"));
+        game.Tap("Customise");
+        game.Until("CHOSEN", patience: 1);
     });
 
     static void Open(Playthrough game, int coins)

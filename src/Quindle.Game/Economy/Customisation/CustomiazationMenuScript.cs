@@ -143,6 +143,7 @@ public sealed class CustomiazationMenuScript : Component
         // WIRE: PluginCallBackManager.CustomizationSleevelessAdReward_ -= GiveCustomizationItemRewardOnAd;
         // WIRE: PluginCallBackManager.CustomizationFreeCoins_ -= GiveCoinsAdReward;
         HeaderMenuManager.instance?.ActivateCurrencyBar(!IsInLevel);
+        HeaderMenuManager.instance?.EnableDisableBackButton(true);
 
         // Here rather than on the way back, because the header's shop buttons close the screen too.
         CustomizationScript.instance?.EndPreviews();

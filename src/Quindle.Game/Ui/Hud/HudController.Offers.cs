@@ -69,7 +69,8 @@ public sealed partial class HudController
 
     void WatchForFirstTouch()
     {
-        if (!extraButtons || !Pointer.IsPresent || Stage.Interface.IsUnderPointer)
+        // Not the release: the one that closes a screen has nothing under it any more.
+        if (!extraButtons || !Pointer.IsDown || Stage.Interface.IsUnderPointer)
             return;
 
         extraButtons = false;
