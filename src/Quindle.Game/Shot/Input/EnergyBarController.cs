@@ -1,3 +1,4 @@
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -110,7 +111,8 @@ public sealed class EnergyBarController : Component
     {
         SetTimer();
         FullGreenBar();
-        // WIRE: TutorialGameplayController.instance: TutorialForEasyShoot.Hide(), enableTouch = true
+        TutorialGameplayController.instance?.TutorialForEasyShoot.Hide();
+        TutorialGameplayController.instance?.enableTouch = true;
         saveFirstTutorial(1);
     }
 

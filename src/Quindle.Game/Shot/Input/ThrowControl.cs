@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -24,6 +25,9 @@ public sealed partial class ThrowControl : BallCycle
     Vector2 inputPositionPivot;
 
     public static ThrowControl? instance { get => field.OrNull(); private set; }
+
+    /// <summary>A shot was fired with this fill.</summary>
+    public event Action<float>? Fired;
 
     public required EnergyBarController Bar { get; init; }
 
@@ -56,8 +60,8 @@ public sealed partial class ThrowControl : BallCycle
 
     static bool IgnoresGate => LevelType.Current?.IgnoresInputGate ?? false;
 
-    // WIRE: MenuHandler.instance's MenusArray[2], MultiplayerOfferDialog or MultiplayerVSMenu is shown
-    static bool IsUnderMenu => false;
+    static bool IsUnderMenu => MenuHandler.instance is { SettingsPanel.IsShown: true }
+        or { MultiplayerOfferDialog.IsShown: true } or { MultiplayerVSMenu.IsShown: true };
 
     bool IsGateOpen => IgnoresGate
         || !(isNextThrowGetting || throwingObjectCurrent is null || CutsceneIsOn || _LevelEndStatus != LevelEndStatus.none || IsUnderMenu);
@@ -129,9 +133,6 @@ public sealed partial class ThrowControl : BallCycle
         if (outcome != targetState.TargetDump1)
             LevelType.Current?.ShotWasNotClean();
     }
-
-    /// <summary>A shot was fired with this fill.</summary>
-    public event Action<float>? Fired;
 
     protected override void Created()
     {

@@ -1,4 +1,6 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -119,7 +121,7 @@ public sealed partial class BasketballGameControl : Component
         SetHoopMovement(false);
         ResetBigRing();
         pointsCombo = 0;
-        // WIRE: TutorialGameplayController.instance?.shootFailed = true;
+        TutorialGameplayController.instance?.shootFailed = true;
         FinishShot();
     }
 
@@ -136,7 +138,7 @@ public sealed partial class BasketballGameControl : Component
         AddScore(FlatPoints);
         PopUp(FlatPoints);
         GameplayManager.instance?.CheckLevelComplete();
-        // WIRE: HudController.instance: UpdateScore(), updateStars()
+        HudController.instance?.UpdateStarsPanel();
     }
 
     public void BonusGoal(bool isClear)

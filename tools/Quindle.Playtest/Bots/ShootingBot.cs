@@ -1,0 +1,61 @@
+using Quindle.Game.Shot;
+
+namespace Quindle.Playtest;
+
+/// <summary>Plays the ordinary shot: it holds until the bar stands where it wants it, and lets go.</summary>
+public class ShootingBot : Bot
+{
+    /// <summary>Clear of every button, and low enough not to fire at once.</summary>
+    static readonly Vector2 Thumb = new(540, 620);
+
+    /// <summary>A fill that falls well short.</summary>
+    const float Feeble = 0.14f;
+
+    public override IReadOnlyList<LevelKind> Kinds => [LevelKind.normal, LevelKind.bonus];
+
+    public override bool CanLose => GameConstants._levelType_Status != LevelKind.bonus;
+
+    /// <summary>The middle of the green zone, which leaves a shaky hand the most room.</summary>
+    protected static float SureFill => (Bar.Bands.GreenBottom + Bar.Bands.GreenTop) / 2;
+
+    /// <summary>The middle of the green below the yellow, from where the ball takes the clean arc.</summary>
+    protected static float CleanFill =>
+        Bar.Bands.YellowBottom > Bar.Bands.GreenBottom ? (Bar.Bands.GreenBottom + Bar.Bands.YellowBottom) / 2 : SureFill;
+
+    static EnergyBarController Bar => EnergyBarController.instance!;
+
+    /// <summary>How much the bar gains in a game second.</summary>
+    float FillRate => Bar.fillSpeed / Stage.Time.PhysicsStep;
+
+    protected override Routine Win()
+    {
+        while (true)
+            yield return Wait.For(Shoot(() => SureFill, IsWayClear));
+    }
+
+    protected override Routine Lose()
+    {
+        while (true)
+            yield return Wait.For(Shoot(() => Feeble));
+    }
+
+    /// <summary>Whether a ball that is launched so many game seconds from now would get past the level's hurdle.</summary>
+    protected virtual bool IsWayClear(float secondsToLaunch) => true;
+
+    /// <summary>Takes one shot: waits for the ball and for the right moment, holds, and lets go at a fill.</summary>
+    protected Routine Shoot(Func<float> fill, Func<float, bool>? isGoodMoment = null)
+    {
+        yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } input
+            && (isGoodMoment?.Invoke(SecondsToLaunch(input, fill())) ?? true));
+        Hand.Press(Thumb);
+        yield return Hand.Done;
+        yield return Wait.Until(() => Stage.Time.Scale == 0 || ThrowControl.instance?.IsReady != true
+            || !Stage.Pointer.IsDown || Bar.EnergyBar.Fill + Lead * FillRate >= fill());
+        Hand.Release();
+        yield return Hand.Done;
+        yield return Wait.NextFrame;
+    }
+
+    float SecondsToLaunch(ThrowControl input, float fill) =>
+        Lead + fill / FillRate + input.Shooter.Profile.WindUp + input.Shooter.Profile.ReleasePause;
+}
