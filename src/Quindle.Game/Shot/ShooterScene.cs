@@ -1,3 +1,4 @@
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -5,9 +6,6 @@ namespace Quindle.Game.Shot;
 /// <summary>What stands where for the player's shot, and for a computer shooter beside him.</summary>
 public static class ShooterScene
 {
-    /// <summary>Under the HUD and every screen.</summary>
-    const int CanvasOrder = -1;
-
     const float PivotHeight = 7;
 
     /// <summary>The ball rises by the shooting distance over this.</summary>
@@ -42,7 +40,7 @@ public static class ShooterScene
         var framing = lens.Add(new ShotFraming { Camera = lens.Add(new Camera()), Feet = mark });
         framing.Frame(Court.RingCentre);
 
-        var canvas = root.AddChild(new Canvas("Shot", CanvasOrder));
+        var canvas = root.AddChild(new Canvas("Shot", Layers.Level));
         var screen = new PowerBarScreen(canvas);
         var input = new ThrowControl
         {
@@ -115,7 +113,7 @@ public static class ShooterScene
     static Figure AddFigure(SceneObject mark, Outfit outfit, AnimatorController moves)
     {
         var figure = mark.AddChild(Figure.Build(outfit));
-        figure.Owner.Scaled(Figure.WorldScale);
+        figure.Owner.Scaled(Figure.WorldScale).Add(new PlayerAttributesController());
         figure.Animator.Controller = moves;
         return figure;
     }

@@ -1,6 +1,6 @@
 using Quindle.Game.Shot;
 
-namespace Quindle.Playtest;
+namespace Quindle.Playtest.Bots;
 
 /// <summary>Plays the ordinary shot: it holds until the bar stands where it wants it, and lets go.</summary>
 public class ShootingBot : Bot

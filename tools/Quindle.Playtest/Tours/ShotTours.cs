@@ -1,6 +1,7 @@
 using Quindle.Game.Shot;
+using Quindle.Playtest.Gallery;
 
-namespace Quindle.Playtest;
+namespace Quindle.Playtest.Tours;
 
 /// <summary>The ordinary shot from the first dribble to the next ball, made and missed.</summary>
 sealed class ShotTours : ITourGuide

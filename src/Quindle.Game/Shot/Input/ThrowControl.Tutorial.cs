@@ -1,4 +1,5 @@
 using Quindle.Game.Ui;
+using Quindle.Game.Ui.LevelEnd;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;

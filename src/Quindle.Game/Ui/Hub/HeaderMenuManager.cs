@@ -1,5 +1,6 @@
-using Quindle.Game.Gameplay;
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Gameplay;
+using Quindle.Game.Shot;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -68,7 +69,8 @@ public sealed class HeaderMenuManager : Component
         hub.AlertDialogMenu.Hide();
         hub.ActivateCustomizationMenu(false);
         shop.Show();
-        // WIRE: if (IsInLevel) ThrowControl.instance?.enableSwipeTouch = false;
+        if (IsInLevel)
+            ThrowControl.instance?.enableSwipeTouch = false;
     }
 
     /// <summary>Ends on the main menu from anywhere, but for a match, which first asks whether to give up.</summary>

@@ -1,3 +1,5 @@
+using Quindle.Game.Shot;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>Praises the player at the end of the shooting tutorial. No shot is taken while it shows.</summary>
@@ -22,11 +24,11 @@ public sealed class TutorialCompleteMenu : Component
 
     protected override void Enabled()
     {
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = false;
+        ThrowControl.instance?.enableSwipeTouch = false;
     }
 
     protected override void Disabled()
     {
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = true;
+        ThrowControl.instance?.enableSwipeTouch = true;
     }
 }

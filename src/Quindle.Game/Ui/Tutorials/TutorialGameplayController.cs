@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -63,7 +64,7 @@ public sealed class TutorialGameplayController : Component
     {
         TutorialForEasyShoot.Show();
         enableTouch = false;
-        // WIRE: EnergyBarController.instance?.freeAccuracyButton.Show();
+        EnergyBarController.instance?.freeAccuracyButton.Show();
         firstEasyShoot = true;
     }
 
@@ -94,9 +95,11 @@ public sealed class TutorialGameplayController : Component
         }
         else if (GetTutorialOneStatus() == 1 && GetTutorialTwoStatus() == 0)
         {
-            // WIRE: EnergyBarController: hide GreenIdentifier, show YellowIdentifier; GameplayParticleController.Enable_Superb_Fx()
+            EnergyBarController.instance?.GreenIdentifier.Hide();
+            EnergyBarController.instance?.YellowIdentifier.Show();
             Say("You are amazing! Now let's try a backboard shot");
-            // WIRE: BasketballGameControl._UpdateAfterShoot -= CheckForTutorialOneStatus, += CheckForTutorialTwoStatus
+            BasketballGameControl.instance?._UpdateAfterShoot -= CheckForTutorialOneStatus;
+            BasketballGameControl.instance?._UpdateAfterShoot += CheckForTutorialTwoStatus;
         }
     }
 
@@ -109,9 +112,9 @@ public sealed class TutorialGameplayController : Component
         }
         else if (GetTutorialOneStatus() == 1 && GetTutorialTwoStatus() == 1)
         {
-            // WIRE: GameplayParticleController.Enable_Boom_Fx(); EnergyBarController: show GreenIdentifier
+            EnergyBarController.instance?.GreenIdentifier.Show();
             setStartGamePlayTutorial("No");
-            // WIRE: BasketballGameControl._UpdateAfterShoot -= CheckForTutorialTwoStatus
+            BasketballGameControl.instance?._UpdateAfterShoot -= CheckForTutorialTwoStatus;
         }
     }
 
@@ -175,13 +178,15 @@ public sealed class TutorialGameplayController : Component
 
     static void HideBarMarkers()
     {
-        // WIRE: EnergyBarController: hide GreenIdentifierTutorial and BlueIdentifierTutorial
+        EnergyBarController.instance?.GreenIdentifierTutorial.Hide();
+        EnergyBarController.instance?.BlueIdentifierTutorial.Hide();
     }
 
     void BeginShotCounting()
     {
-        // WIRE: EnergyBarController: hide YellowIdentifier
-        // WIRE: if (GetTutorialOneStatus() == 0) BasketballGameControl._UpdateAfterShoot += CheckForTutorialOneStatus
+        EnergyBarController.instance?.YellowIdentifier.Hide();
+        if (GetTutorialOneStatus() == 0)
+            BasketballGameControl.instance?._UpdateAfterShoot += CheckForTutorialOneStatus;
     }
 
     void ShowPerfectShotHint()
