@@ -14,7 +14,7 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path);
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path);
         display = $":{server.StandardOutput.ReadLine()}";
     }
 

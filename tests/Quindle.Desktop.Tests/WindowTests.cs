@@ -6,7 +6,7 @@ namespace Quindle.Desktop.Tests;
 /// <summary>Starts the real program.</summary>
 public sealed class WindowTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     static readonly string Game = Path.Combine(AppContext.BaseDirectory, "Quindle.dll");
 
     readonly ScratchFolder data = new();
@@ -23,6 +23,8 @@ public sealed class WindowTests : IDisposable
         Await(() => (window = desktop.Do("search --onlyvisible --name ^Quindle$")) != "", "the window");
         Assert.Contains("405x720", desktop.Do($"getwindowgeometry {window}"));
 
+        // Until the first picture the window is still being placed.
+        Await(() => desktop.PixelAt(VirtualDesktop.Width / 2, VirtualDesktop.Height / 2) != Color.Black, "the first picture");
         desktop.Do($"windowmove {window} 0 0 windowsize {window} {VirtualDesktop.Width} {VirtualDesktop.Height}");
         Await(() => IsGreenButton(agree), "the consent screen");
         Assert.Equal(Palette.Night, desktop.PixelAt(20, VirtualDesktop.Height / 2));

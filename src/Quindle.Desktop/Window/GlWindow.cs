@@ -25,7 +25,7 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var (width, height) = size();
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Failure("OpenGL 3.3 is not available");
@@ -59,6 +59,7 @@ sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 6, Screen.Height / 6);
         SDL_StartTextInput(window.Handle);
         SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(window.Handle);
         return window;
     }
 
@@ -68,7 +69,7 @@ sealed unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        return new(() => (16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new(() => (16, 16), flags: 0);
     }
 
     /// <summary>The place on the logical screen of a point that a mouse event names.</summary>
