@@ -53,7 +53,7 @@ public static class ModeScreens
     static Image Card(string title, string pitch, Texture icon, Swatch swatch, Action play, out GlossyButton start) =>
         Skin.Panel(CardWidth, CardHeight, swatch).With(
             Skin.Glow(400, swatch.Top).At(-270, 10),
-            Skin.Icon(icon, 330).At(-270, 24).With(Liveliness.Sway(3, 3)),
+            Skin.Icon(icon, 290).At(-270, 12).With(Liveliness.Sway(3, 3)),
             Skin.Text(title, swatch.Text with { Size = 84, Top = Palette.White, Bottom = swatch.Top, Slant = 0.16f }).At(170, 104),
             Skin.Text(pitch, TextStyles.Body.Sized(36), maxWidth: 500).At(170, 26),
             Skin.Button("PLAY", Swatch.Green, Icons.Play).Named($"Start {title.ToLowerInvariant()}").Sized(380, 116).At(170, -78)
