@@ -1,3 +1,5 @@
+using Quindle.Game.Shot;
+using Quindle.Game.State;
 using Quindle.Game.Ui;
 using Quindle.Playtest.Gallery;
 
@@ -15,6 +17,7 @@ sealed class MenuTours : ITourGuide
         new("menu-coins", Coins),
         new("menu-modes", Modes),
         new("menu-rating", Rating),
+        new("menu-hints", Hints),
     ];
 
     static void FirstStart(Playthrough game)
@@ -110,6 +113,29 @@ sealed class MenuTours : ITourGuide
         Open(game, "3", "menu-rating");
         game.Tap("Rate");
         game.GoHome();
+    }
+
+    // These hints belong to a plain shooting level in first place, which takes a remote level order.
+    static void Hints(Playthrough game)
+    {
+        game.StartOnMainMenu(unlocked: 1);
+        GameConstants.GlobalLevelsArray[1] = LevelTable.DesignsOf(GameConstants.LevelType_Status.normal)[0];
+        game.Tap("Play");
+        game.Until(() => ThrowControl.instance is { IsReady: true } && game.FindButton("Pause") is not null, "the first ball");
+        Look(game, "menu-hints-1");
+        foreach (var (step, scores) in (ReadOnlySpan<(int, bool)>)[(2, false), (3, true), (4, true)])
+        {
+            game.Until(() => ThrowControl.instance!.IsReady, "the next ball");
+            var bar = EnergyBarController.instance!;
+            var goal = scores ? (bar.greenBottom + bar.greenTop) / 2 : 0.1f;
+            game.Press(Screen.Centre);
+            game.Until(() => bar.EnergyBar.Fill >= goal, "the power");
+            game.Release();
+            Look(game, $"menu-hints-{step}");
+        }
+
+        game.Tap("Free accuracy");
+        game.Until(() => ThrowControl.instance!.IsReady, "play to go on");
     }
 
     static void Open(Playthrough game, string button, string picture)

@@ -45,7 +45,7 @@ public static class LevelMenuScreen
         TutorialScreenArray =
         [
             mainMenuTutorial.Owner,
-            menu.Owner.AddChild(TutorialScreens.Bubble("Pick a level to play").At(Anchor.Bottom, 0, 220).Hidden()).Owner,
+            menu.Owner.AddChild(TutorialScreens.Bubble("Pick a level to play", Icons.Star).At(Anchor.Bottom, 0, 220).Hidden()).Owner,
         ],
         HandForLevelButton = menu.CurrentLevelIndicator.Add(PointingHand.Tap().Hidden()).Owner,
         ScrollViewLevelMenu = menu.scrollRect,

@@ -14,7 +14,7 @@ public sealed class MainMenuScreen
         SpinWheel = new("Spin", "SPIN", Icons.Wheel, Swatch.Purple, () => Menu.OnClickSpinWheelClaimButton());
         RewardKick = new("Dunk", "DUNK", Icons.Hoop, Swatch.Gold, PlayDunk);
         Tutorial = new Widget("First start").Filling().Hidden().With(
-            PlayButton(), PointingHand.Tap().At(Anchor.Bottom, 190, BottomLine - 20));
+            PlayButton(), PointingHand.Tap().At(Anchor.Bottom, 236, BottomLine + 10));
 
         var games = SideButton("Games", Icons.Gamepad, Swatch.Blue, () => Menu.OnClickMiniGamesButton());
         var arcade = SideButton("Arcade", Icons.Arcade, Swatch.Blue, () => Hub.ActivateArcadeModesMenu(true));

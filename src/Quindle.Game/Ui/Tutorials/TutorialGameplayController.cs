@@ -40,6 +40,8 @@ public sealed class TutorialGameplayController : Component
     /// <summary>Which hint comes back on release: true for the backboard's, false for the perfect shot's.</summary>
     public bool OnOffTutorial { get; set; }
 
+    static EnergyBarController? Bar => EnergyBarController.instance;
+    static BasketballGameControl? Scorekeeper => BasketballGameControl.instance;
     static bool IsFirstShootingLevel => levelSelected == 1 && _levelType_Status == LevelType_Status.normal;
     static bool AreFirstHintsDue => IsFirstShootingLevel && getFirstTutorial() == 0;
 

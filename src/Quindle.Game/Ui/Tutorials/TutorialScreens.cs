@@ -1,49 +1,60 @@
+using Quindle.Game.Shot;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>The hints that lie over a level. Presses go through all of them.</summary>
 public static class TutorialScreens
 {
-    const float WordsY = 250;
-    static readonly Vector2 HandSpot = new(150, -420);
+    /// <summary>Shooting hints stand between the HUD and the hoop; the others stand just above the banner.</summary>
+    const float High = 1520, Low = 220;
 
     public static TutorialGameplayController Build()
     {
         var canvas = new Canvas("Tutorials", Layers.Hints);
-        var message = Skin.Text("", TextStyles.Gold, maxWidth: 960).At(Anchor.Bottom, 0, WordsY + 130);
-        var yellow = canvas.Add(new Image(Plates.Highlight).Hidden());
-        var green = canvas.Add(new Image(Plates.Highlight).Hidden());
-        canvas.Add(message);
+        var message = Skin.Text("", TextStyles.Gold, maxWidth: 960).At(0, -82);
+        var steps = canvas.Add(new Widget("Steps").At(Anchor.Bottom, 0, High - 120).With(message));
+        var (green, blue) = (Step("STEP 1 OF 2", Swatch.Green), Step("STEP 2 OF 2", Swatch.Blue));
+        steps.With(Whenever.Drawn(() => message.IsShown = green.IsShown || blue.IsShown));
         return canvas.Owner.Add(new TutorialGameplayController
         {
-            TutorialGameplay_Screen = Hint("Hold, then let go to shoot", PointingHand.Hold()),
-            TutorialForBackboardShot = Hint("Let go in yellow for a bank shot"),
-            TutorialForPerectShot = Hint("Let go in green for a perfect shot"),
-            TutorialForEasyShoot = Hint("Take a wider green zone, for free"),
-            TutorialPauseScreen = Hint("Let go now!"),
-            TutorialScreenLevel2 = Hint("Hold, then let go in green", PointingHand.Hold()),
-            TrainingTutorialGameplay_Screen = Hint("Tap to train", PointingHand.Tap()),
-            InjuryTutorialGameplay_Screen = Hint("Drag to where it hurts"),
-            EatingTutorialGameplay_Screen = Hint("Tap to eat", PointingHand.Tap()),
-            ProgressTutorialGreen = Step("STEP 1 OF 2", Swatch.Green),
-            ProgressTutorialBlue = Step("STEP 2 OF 2", Swatch.Blue),
-            YellowBar = yellow,
-            Greenbar = green,
+            TutorialGameplay_Screen = Hint("Hold, then let go to shoot", Icons.Ball, High),
+            TutorialForBackboardShot = Hint("Let go in yellow for a bank shot", Icons.Hoop, High),
+            TutorialForPerectShot = Hint("Let go in green for a perfect shot", Icons.Star, High),
+            TutorialForEasyShoot = Hint("Tap the gift for easy shots", Icons.Gift, High - 180,
+                Following(bar => bar.freeAccuracyButton, new Widget("Offer").With(PointingHand.Tap().At(-30, -20)))),
+            TutorialPauseScreen = Hint("Let go now!", Icons.Target, High + 10),
+            TutorialScreenLevel2 = Hint("Hold, then let go in green", Icons.Ball, High),
+            TrainingTutorialGameplay_Screen = Hint("Keep tapping to train", Icons.Sneaker, Low, PointingHand.Tap().At(250, -380)),
+            InjuryTutorialGameplay_Screen = Hint("Drag over where it hurts", Icons.Heart, Low),
+            EatingTutorialGameplay_Screen = Hint("Eat them all", Icons.Face, Low),
+            ProgressTutorialGreen = green,
+            ProgressTutorialBlue = blue,
+            YellowBar = Outline(bar => bar.YellowIdentifier),
+            Greenbar = Outline(bar => bar.GreenIdentifier),
             tutorialText = message,
         });
 
-        SceneObject Hint(string words, PointingHand? hand = null)
-        {
-            var hint = canvas.Add(new Widget(words).Filling().Hidden().With(Bubble(words).At(Anchor.Bottom, 0, WordsY)));
-            if (hand is not null)
-                hint.Add(hand.At(HandSpot.X, HandSpot.Y));
-            return hint.Owner;
-        }
+        SceneObject Hint(string words, Texture icon, float y, params Widget[] pointers) => canvas.Add(
+            new Widget(words).Filling().Hidden().With(Bubble(words, icon).At(Anchor.Bottom, 0, y)).With(pointers)).Owner;
 
-        SceneObject Step(string words, Swatch swatch) => canvas.Add(
-            new Image(swatch.RoundButton).Sized(320, 72).At(Anchor.Bottom, 0, WordsY + 220).Hidden()
-                .With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4))).Owner;
+        SceneObject Step(string words, Swatch swatch) => steps.Add(
+            new Image(swatch.RoundButton).Sized(320, 72).Hidden().With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4))).Owner;
+
+        Image Outline(Func<EnergyBarController, Widget> band) => canvas.Add(Following(band, new Image(Plates.Highlight)).Hidden());
     }
 
-    public static Image Bubble(string words) =>
-        Skin.Glass(760, 110).With(Skin.Text(words, maxWidth: 700), Liveliness.PopIn());
+    public static Image Bubble(string words, Texture icon) => Skin.Card(860, 124).With(
+        Skin.Icon(icon, 140).At(Anchor.Left, 36, 12).Turned(8),
+        Skin.Text(words, TextStyles.Heading.Sized(46), maxWidth: 710).At(44, 4),
+        Liveliness.PopIn());
+
+    /// <summary>Keeps a widget over a part of the power bar, and out of sight while that part is.</summary>
+    static T Following<T>(Func<EnergyBarController, Widget> partOf, T follower) where T : Widget =>
+        follower.With(Whenever.Drawn(() =>
+        {
+            var part = EnergyBarController.instance is { } bar ? partOf(bar) : null;
+            follower.Opacity = part is { IsRunning: true } ? part.Opacity : 0;
+            if (part is not null)
+                (follower.Size, follower.ScreenPosition) = (part.ScreenArea.Size, part.ScreenArea.Centre);
+        }));
 }
