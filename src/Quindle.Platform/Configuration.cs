@@ -11,6 +11,12 @@ public sealed record Configuration
     /// <summary>What the connectivity probe asks. With none, the game counts as connected.</summary>
     public Uri? ProbeAddress { get; init; }
 
+    /// <summary>A document that the consent screen links to. With none, there is no such link.</summary>
+    public Uri? PrivacyPolicy { get; init; }
+
+    /// <inheritdoc cref="PrivacyPolicy"/>
+    public Uri? TermsOfUse { get; init; }
+
     /// <summary>Reads a configuration file; with no path, gives the defaults.</summary>
     /// <exception cref="ConfigurationException">The file cannot be read, or a setting is wrong.</exception>
     public static Configuration Load(string? path)
@@ -66,6 +72,8 @@ public sealed record Configuration
     void Check()
     {
         RequireWebAddress(ProbeAddress, "probeAddress");
+        RequireWebAddress(PrivacyPolicy, "privacyPolicy");
+        RequireWebAddress(TermsOfUse, "termsOfUse");
         RequireWebAddress(RemoteValues.Address, "remoteValues.address");
         Require(RemoteValues.File is null || RemoteValues.Address is null,
             "remoteValues", "takes a file or an address, not both");

@@ -17,7 +17,7 @@ static class StartupScene
         var released = root.AddChild("After consent").Hidden();
         released.Add(new LoadSceneManager { delay = 1, sceneName = SceneNames.Menus });
         root.AddChild(LoadingScreen.Cover(Layers.Level));
-        root.AddChild(ConsentScreen.Build(released));
+        root.AddChild(ConsentScreen.BehindTrackingPrompt(ConsentScreen.Build(released)));
 
         // Not before the cover's first picture is on the screen.
         GameHost.Stage.Post(() => PrepareArt(menus.Value), frames: 3);

@@ -15,10 +15,31 @@ public static class ConsentScreen
         dialog.Dimmer.Hide();
         dialog.Panel.At(0, -170).With(decline.At(Anchor.Bottom, 0, -84));
 
-        var canvas = new Canvas("Consent", Layers.Menus).With(Skin.Backdrop(), Skin.Logo().At(0, 620), dialog);
+        var documents = new Row(40).At(Anchor.Bottom, 0, 150).With(
+            Document("Privacy policy", GameHost.Configuration.PrivacyPolicy, ApptrackingPrompt.PrivacyPolicy),
+            Document("Terms of use", GameHost.Configuration.TermsOfUse, ApptrackingPrompt.TermsOfUse));
+
+        var canvas = new Canvas("Consent", Layers.Menus).With(Skin.Backdrop(), Skin.Logo().At(0, 620), documents, dialog);
         var consent = canvas.Owner.Add(new UserConsent { objectsToActivate = waiting });
         agree.OnClick(consent.Agree);
         decline.OnClick(consent.NoThanks);
         return consent;
+    }
+
+    /// <summary>Puts the tracking prompt, which removes itself and this whole object, in front of a screen.</summary>
+    public static SceneObject BehindTrackingPrompt(Component screen)
+    {
+        var throwAway = new SceneObject("Tracking");
+        var (panel, loader) = (throwAway.AddChild("Prompt"), throwAway.AddChild("Loader").Hidden());
+        loader.AddChild(screen);
+        panel.Add(new ApptrackingPrompt { mainObject = panel, SceneLoaderObject = loader });
+        return throwAway;
+    }
+
+    static SpringButton Document(string title, Uri? address, Action open)
+    {
+        var link = Skin.Link(title).Sized(300, 70).OnClick(open);
+        link.IsShown = address is not null;
+        return link;
     }
 }
