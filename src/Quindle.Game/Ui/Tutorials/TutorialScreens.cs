@@ -21,7 +21,7 @@ public static class TutorialScreens
             TutorialForBackboardShot = Hint("Let go in yellow for a bank shot", Icons.Hoop, High),
             TutorialForPerectShot = Hint("Let go in green for a perfect shot", Icons.Star, High),
             TutorialForEasyShoot = Hint("Tap the gift for easy shots", Icons.Gift, High - 180,
-                Following(bar => bar.freeAccuracyButton, new Widget("Offer").With(PointingHand.Tap().At(-30, -20)))),
+                Following(bar => bar.freeAccuracyButton, new Widget("Offer").With(PointingHand.Tap().At(-70, -10)))),
             TutorialPauseScreen = Hint("Let go now!", Icons.Target, High + 10),
             TutorialScreenLevel2 = Hint("Hold, then let go in green", Icons.Ball, High),
             TrainingTutorialGameplay_Screen = Hint("Keep tapping to train", Icons.Sneaker, Low, PointingHand.Tap().At(250, -380)),
