@@ -1,0 +1,35 @@
+namespace Quindle.Game.Services;
+
+/// <summary>What a rewarded ad is watched for. The numbers are those of <see cref="GameConstants.RewardAdIndex"/>.</summary>
+public enum RewardPurpose
+{
+    None = -1,
+    Fire = 0,
+    MultipliedCoins = 1,
+    SkipLevel = 2,
+    ContinueLevel = 3,
+    Costume = 4,
+    SkipLevelInGameplay = 5,
+    Fireball = 6,
+    CustomizationUnlock = 7,
+    ChestKeys = 8,
+    RewardKick = 9,
+    NotEnoughCoins = 10,
+    FreeWheelSpin = 11,
+    ShopCoins1 = 12,
+    ShopEnergy1 = 13,
+    ShopCoins2 = 14,
+    ShopEnergy2 = 15,
+    ShopCoins3 = 16,
+    ShopEnergy3 = 17,
+    CustomizationTop = 18,
+    LevelEndItem = 19,
+    ExtraLife = 20,
+    PremiumBag = 21,
+    ExtraTime = 22,
+    Accuracy = 23,
+    NewUser = 24,
+    CustomizationCoins = 25,
+    Ball = 26,
+    PremiumWheelSpin = 27,
+}
