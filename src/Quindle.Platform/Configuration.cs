@@ -17,6 +17,13 @@ public sealed record Configuration
     /// <inheritdoc cref="PrivacyPolicy"/>
     public Uri? TermsOfUse { get; init; }
 
+    public AdOptions Ads { get; init; } = new();
+
+    public DesktopDevice Device { get; init; } = new();
+
+    /// <summary>Shows the testers' buttons and panels.</summary>
+    public bool Testing { get; init; }
+
     /// <summary>Reads a configuration file; with no path, gives the defaults.</summary>
     /// <exception cref="ConfigurationException">The file cannot be read, or a setting is wrong.</exception>
     public static Configuration Load(string? path)
@@ -79,6 +86,10 @@ public sealed record Configuration
             "remoteValues", "takes a file or an address, not both");
         Require(RemoteValues.TimeoutSeconds is > 0 and <= 600,
             "remoteValues.timeoutSeconds", "must be above 0 and at most 600");
+        Require(Ads.RewardedSeconds is > 0 and <= 60, "ads.rewardedSeconds", "must be above 0 and at most 60");
+        Require(Device.MemoryMegabytes >= 0, "device.memoryMegabytes", "must not be negative");
+        Require(Device.GraphicsMemoryMegabytes >= 0, "device.graphicsMemoryMegabytes", "must not be negative");
+        Require(Device.BatteryLevel is >= -1 and <= 1, "device.batteryLevel", "must be from 0 to 1, or -1 for unknown");
     }
 
     Configuration WithFilesUnder(string folder) => RemoteValues.File is { } file

@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
@@ -156,7 +157,7 @@ public sealed partial class GameplayManager
         MenuHandler.instance?.LevelFailMenu?.Show();
         SoundManagerNew.instance?.LevelFailSound();
         Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
-        // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingEndLose();
+        AnalyticsCallingManager.instance?.AnalyticsCallingEndLose();
     }
 
     /// <summary>Begins a new attempt in the same scene, as a continue or a rematch does.</summary>

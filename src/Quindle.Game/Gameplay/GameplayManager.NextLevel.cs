@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -26,7 +27,7 @@ public sealed partial class GameplayManager
         _LevelEndStatus = isCareerDone ? LevelEndStatus.allcompleted : LevelEndStatus.pass;
         MenuHandler.instance?.LevelSuccessMenu?.Show();
         SoundManagerNew.instance?.LevelPassSound();
-        // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingEndWin();
+        AnalyticsCallingManager.instance?.AnalyticsCallingEndWin();
     }
 
     /// <summary>Pays the level's coins and moves on.</summary>

@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
@@ -88,7 +89,7 @@ public sealed partial class GameplayManager : Component
 
     protected override void Enabled()
     {
-        // WIRE: AdController.instance?.hideNativeBannerAd();
+        AdController.instance?.hideNativeBannerAd();
     }
 
     protected override void Start()
@@ -100,8 +101,8 @@ public sealed partial class GameplayManager : Component
         ApplyLevelLook();
         OpenLevel();
         ShowOfferDialogIfAvailable();
-        // WIRE: AdController.instance?.hideNativeBannerAd();
-        // WIRE: AdController.instance?.ShowBannerAd();
+        AdController.instance?.hideNativeBannerAd();
+        AdController.instance?.ShowBannerAd();
     }
 
     protected override void Disabled() => UnassignLevelCompleteCheckEvents();
@@ -120,7 +121,7 @@ public sealed partial class GameplayManager : Component
         var isVersus = _levelType_Status is LevelType_Status.multiplayer or LevelType_Status.arcademultiplayer;
         if (!hasJustWatchedAd && !isVersus && GetUnlockedLevelNumber() >= adsStartLevel)
         {
-            // WIRE: ShowAdsGameover.instance?.CallGameoverAd(0);
+            ShowAdsGameover.instance?.CallGameoverAd(0);
         }
     }
 

@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
@@ -79,7 +80,7 @@ public sealed partial class TimelineCutscene
         DecideTutorial();
         PlayerThrow_AnimationController_Gameplay.instance?.SetBallOnHand();
         CutsceneIsOn = false;
-        // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
+        AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
     }
 
     static Routine SwitchLater(SceneObject? button, bool isShown, float seconds)

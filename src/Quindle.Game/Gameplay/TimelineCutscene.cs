@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -25,7 +26,7 @@ public sealed partial class TimelineCutscene : Component
         ShowCourt();
         if (GetTutorialTwoStatus() == 1 && _levelType_Status != LevelType_Status.multiplayer)
         {
-            // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
+            AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
         }
     }
 

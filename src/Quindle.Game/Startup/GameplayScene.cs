@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
@@ -22,7 +23,6 @@ static class GameplayScene
         var scoringHoop = court.AddChild(ScoringHoop.Create());
         var spots = root.AddChild(ShooterScene.Create(scoringHoop)).Owner.Get<CameraAngleChangeAfterShot>();
         var (hoop, pivot, camera) = (scoringHoop.Stand, spots.MainCameraPivot, spots.MainCamera);
-        // WIRE: the services of the scene
 
         var hud = root.AddChild(HudScreen.Create());
         root.AddChild(TutorialScreens.Build());
@@ -37,6 +37,7 @@ static class GameplayScene
             Skin.Text("", TextStyles.Title.Sized(130)).At(0, 300).Hidden().As(out var levelNumber),
             Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier)));
 
+        root.AddChild("Services").With(new ShowAdsGameover(), new AnalyticsCallingManager());
         root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
         root.AddChild(CelebrationScene.Create());
         root.AddChild(EffectsScene.Create());

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
 using Quindle.Game.Ui.Offers;
@@ -50,7 +51,7 @@ static class InterfaceRoot
             DunkLevelEndMenuPanel = null,
 
             // Ads.
-            NoRewardAdMenu = null,
+            NoRewardAdMenu = Panel(NoRewardAdScreen.Build()),
 
             // Outfits.
             PlayerUI = () => MenuCourt.Player().With(new spinLogic()),

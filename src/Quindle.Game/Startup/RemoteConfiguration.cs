@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using static Quindle.Game.State.FetchVariableType;
 
 namespace Quindle.Game.Startup;
@@ -17,6 +18,7 @@ static class RemoteConfiguration
         {
             Json = new ReadLevelTextureInfo { environmentType = 2, environmentTextureIndex = 3 }.ToJson(),
         });
+        var ads = lasting.Add(new RemoteConfigAdsData());
 
         var fetcher = lasting.Add(new CloudDataFetcher
         {
@@ -33,9 +35,9 @@ static class RemoteConfiguration
                 new("AdsAnalytics", BOOL) { fetchVariableBoal = false },
                 new(LevelsSequenceManager.VariableName, JASON) { fetchVariableJson = sequence.Json },
                 new(LevelTextureSequence.VariableName, JASON) { fetchVariableJson = look.Json },
-                new("AdsData", JASON) { fetchVariableJson = """{"onPlayAd":false,"adsFrequency":1,"levelsAdsStart":5}""" },
+                new(RemoteConfigAdsData.VariableName, JASON) { fetchVariableJson = """{"adsFrequency":1,"levelsAdsStart":5}""" },
             ],
-            DocumentReaders = [sequence.Read, look.Read],
+            DocumentReaders = [sequence.Read, look.Read, ads.ReadAdsData],
         });
         fetcher.onDataFetchedComplete += fetcher.UpdateLocalVariables;
         fetcher.onDataFetchedFailed += fetcher.updateDataFromPref;

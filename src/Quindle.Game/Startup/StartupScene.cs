@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Startup;
@@ -15,9 +16,10 @@ static class StartupScene
         lasting.AddChild(SaveWarning.Create());
 
         var released = root.AddChild("After consent").Hidden();
-        released.Add(new LoadSceneManager { delay = 1, sceneName = SceneNames.Menus });
+        released.Add(Whenever.Shown(AdsLayer.AddTo(root)));
         root.AddChild(LoadingScreen.Cover(Layers.Level));
         root.AddChild(ConsentScreen.BehindTrackingPrompt(ConsentScreen.Build(released)));
+        root.AddChild(LoadingScreen.Cover().With(new AdInitializer()));
 
         // Not before the cover's first picture is on the screen.
         GameHost.Stage.Post(() => PrepareArt(menus.Value), frames: 3);

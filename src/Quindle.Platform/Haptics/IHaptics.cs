@@ -7,6 +7,9 @@ public enum HapticPreset { Selection, LightImpact, MediumImpact, HeavyImpact, Ri
 public interface IHaptics
 {
     void Play(HapticPreset preset);
+
+    /// <summary>Some motors must be woken after something else has had the screen.</summary>
+    void FocusChanged(bool hasFocus) { }
 }
 
 /// <summary>A desktop has no motor.</summary>

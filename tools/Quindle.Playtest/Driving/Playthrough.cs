@@ -47,6 +47,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Where <see cref="Shot"/> and <see cref="Strip"/> put pictures. With none, they draw nothing.</summary>
     public string? PictureFolder { get; set; }
 
+    /// <summary>Whether the player closes, by pointer and at once, every ad card that was not asked for.</summary>
+    public bool ClosesUnaskedAds { get; set; } = true;
+
     public IReadOnlyList<string> Texts => Stage.Interface.Texts();
 
     /// <summary>The buttons that a player could press now, from back to front.</summary>
@@ -54,7 +57,9 @@ public sealed class Playthrough : IDisposable
 
     public Playthrough Start(string? configurationFile = null)
     {
-        _ = new QuindleGame(Stage, Data, Configuration.Load(configurationFile));
+        var (configuration, sandbox) = (Configuration.Load(configurationFile), new Sandbox(Stage.Log));
+        var services = PlatformServices.ForDesktop(Stage, Data, configuration) with { Links = sandbox, Collector = sandbox };
+        _ = new QuindleGame(Stage, Data, configuration, services);
         Step();
         return this;
     }
@@ -65,6 +70,8 @@ public sealed class Playthrough : IDisposable
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Stage.Step();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (Stage.IsSuspended && ClosesUnaskedAds)
+            this.CloseUnaskedAd();
     }
 
     public void Wait(float realSeconds) => WaitFor(() => false, realSeconds);

@@ -12,6 +12,16 @@ public static class Watching
 
         /// <summary>Waits for a rewarded card and leaves it early.</summary>
         public void LeaveAd() => EndAd(game, "Leave");
+
+        internal void CloseUnaskedAd()
+        {
+            if (game.Shows("REWARD EARNED") || game.FindButton("Close") is not { } button)
+                return;
+            game.ClosesUnaskedAds = false;
+            game.Click(button.Centre);
+            game.Step();
+            game.ClosesUnaskedAds = true;
+        }
     }
 
     static void EndAd(Playthrough game, string button)

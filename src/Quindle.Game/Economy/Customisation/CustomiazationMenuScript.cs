@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
@@ -11,7 +12,6 @@ public sealed class CustomiazationMenuScript : Component
     public const float PlayerScale = 5300;
     public const int FreeCoins = 250;
 
-    const int SelectedItemAd = 7, NextItemAd = 18, FreeCoinsAd = 25;
     const int MainMenuBadge = 5;
 
     static readonly (Func<int> Read, Action<int> Write)[] Badges =
@@ -64,11 +64,11 @@ public sealed class CustomiazationMenuScript : Component
 
     public void EnableDisableBackButton(bool active) => BackButton.IsShown = active;
 
-    public void OnClickGetCustomizationRewardAdButton() => RequestAd(SelectedItemAd);
+    public void OnClickGetCustomizationRewardAdButton() => PluginCallBackManager.RequestReward(RewardPurpose.CustomizationUnlock);
 
-    public void OnClickSleevelessAdReward() => RequestAd(NextItemAd);
+    public void OnClickSleevelessAdReward() => PluginCallBackManager.RequestReward(RewardPurpose.CustomizationTop);
 
-    public void OnClickFreeCoinsReward() => RequestAd(FreeCoinsAd);
+    public void OnClickFreeCoinsReward() => PluginCallBackManager.RequestReward(RewardPurpose.CustomizationCoins);
 
     public void giveCustomizationReward()
     {
@@ -126,9 +126,9 @@ public sealed class CustomiazationMenuScript : Component
         CustomizationScript.instance?.LockingUnlokcingAllCustomizationItems();
         KitsButton.Click();
 
-        // WIRE: PluginCallBackManager.CustomizationUnlockRewardAdComplete_ += giveCustomizationReward;
-        // WIRE: PluginCallBackManager.CustomizationSleevelessAdReward_ += GiveCustomizationItemRewardOnAd;
-        // WIRE: PluginCallBackManager.CustomizationFreeCoins_ += GiveCoinsAdReward;
+        PluginCallBackManager.CustomizationUnlockRewardAdComplete_ += giveCustomizationReward;
+        PluginCallBackManager.CustomizationSleevelessAdReward_ += GiveCustomizationItemRewardOnAd;
+        PluginCallBackManager.CustomizationFreeCoins_ += GiveCoinsAdReward;
 
         // The screen has a back button of its own in that very place.
         HeaderMenuManager.instance?.ActivateCurrencyBar(true);
@@ -139,9 +139,9 @@ public sealed class CustomiazationMenuScript : Component
 
     protected override void Disabled()
     {
-        // WIRE: PluginCallBackManager.CustomizationUnlockRewardAdComplete_ -= giveCustomizationReward;
-        // WIRE: PluginCallBackManager.CustomizationSleevelessAdReward_ -= GiveCustomizationItemRewardOnAd;
-        // WIRE: PluginCallBackManager.CustomizationFreeCoins_ -= GiveCoinsAdReward;
+        PluginCallBackManager.CustomizationUnlockRewardAdComplete_ -= giveCustomizationReward;
+        PluginCallBackManager.CustomizationSleevelessAdReward_ -= GiveCustomizationItemRewardOnAd;
+        PluginCallBackManager.CustomizationFreeCoins_ -= GiveCoinsAdReward;
         HeaderMenuManager.instance?.ActivateCurrencyBar(!IsInLevel);
         HeaderMenuManager.instance?.EnableDisableBackButton(true);
 
@@ -150,12 +150,6 @@ public sealed class CustomiazationMenuScript : Component
         ThrowControl.instance?.enableSwipeTouch = true;
         if (PlayerThrow_AnimationController_Gameplay.instance is { } shooter)
             shooter.SetPlayerCustomization(shooter.PlayerCharacterInstance);
-    }
-
-    static void RequestAd(int purpose)
-    {
-        RewardAdIndex = purpose;
-        // WIRE: request the rewarded ad
     }
 
     static void ReturnToLevel()

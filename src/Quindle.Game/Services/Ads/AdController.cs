@@ -1,4 +1,3 @@
-using Quindle.Game.Ui;
 using static Quindle.Game.Services.AdConstants;
 
 namespace Quindle.Game.Services;

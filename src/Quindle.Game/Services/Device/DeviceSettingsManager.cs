@@ -38,7 +38,7 @@ public sealed class DeviceSettingsManager : Component
     {
         settings = settings with { platform = DeviceType.Android };
         var entries = settings.androidSettings.Where(entry => entry is not null).ToList();
-        if (!Judge(entries.Where(entry => IsRunning(entry.os))))
+        if (!Judge(entries.Where(entry => IsDevicesSystem(entry.os))))
             Judge(entries.Where(entry => entry.os == AndroidOS.Any));
         if (!isLowEndDevice && !limitAds)
             ApplySwitches(settings.allDevicesSettings);
@@ -75,7 +75,8 @@ public sealed class DeviceSettingsManager : Component
     }
 
     // Android_7_1 calls itself "Android OS 7.1".
-    static bool IsRunning(AndroidOS os) => os != AndroidOS.Any && Enum.IsDefined(os) && Device.OperatingSystem.Contains(
+    static bool IsDevicesSystem(AndroidOS os) =>
+        os != AndroidOS.Any && Enum.IsDefined(os) && Device.OperatingSystem.Contains(
         $"{os}".Replace("Android_", "Android OS ", StringComparison.Ordinal).Replace('_', '.'), StringComparison.Ordinal);
 
     static void ApplySwitches(AdsControl control)

@@ -1,3 +1,4 @@
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Services;
@@ -22,10 +23,7 @@ public sealed class NoRewardAdMenu : Component
 
     protected override void Disabled() => AllowShots(true);
 
-    static void AllowShots(bool areAllowed)
-    {
-        // WIRE: ThrowControl.instance?.enableSwipeTouch = areAllowed;
-    }
+    static void AllowShots(bool areAllowed) => ThrowControl.instance?.enableSwipeTouch = areAllowed;
 }
 
 /// <summary>Closes the object that it sits on, and no more.</summary>

@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -9,7 +10,6 @@ public sealed class EnergyBarController : Component
     const double WrapAt = 0.98;
     const float WrapTo = 0.02f;
     const float RewardSeconds = 15, InputBlockSeconds = 1;
-    const int AccuracyRewardAdIndex = 23;
 
     /// <summary>The narrowest zones that can still be made narrower.</summary>
     const float LeastGreen = 0.2f, LeastYellow = 0.1f;
@@ -97,10 +97,7 @@ public sealed class EnergyBarController : Component
     public void WatchAdRewardAccuracy()
     {
         if (!IsAccuracyFree)
-        {
-            RewardAdIndex = AccuracyRewardAdIndex;
-            // WIRE: AdConstants.currentState = OnRewarded; AdController.instance.ChangeState();
-        }
+            PluginCallBackManager.RequestReward(RewardPurpose.Accuracy);
         ThrowControl.instance?.enableSwipeTouch = false;
         Schedule(EnableSwipeTouchDelay, InputBlockSeconds);
     }
@@ -127,11 +124,13 @@ public sealed class EnergyBarController : Component
 
     protected override void Enabled()
     {
-        // WIRE: PluginCallBackManager.IncreaseAccuracyArea_ += GiveAccuracyReward, and off again when disabled
+        PluginCallBackManager.IncreaseAccuracyArea_ += GiveAccuracyReward;
         accuracyUsed = false;
         if (levelSelected is not (1 or 2))
             ShowTutorialMarkers(false);
     }
+
+    protected override void Disabled() => PluginCallBackManager.IncreaseAccuracyArea_ -= GiveAccuracyReward;
 
     protected override void Start()
     {

@@ -1,3 +1,5 @@
+using Quindle.Game.Services;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>The ad slot that goes with the menus and with play.</summary>
@@ -5,6 +7,7 @@ public static class Banners
 {
     public static void ShowStandard()
     {
-        // WIRE: AdController.instance?.hideNativeBannerAd(); AdController.instance?.ShowBannerAd();
+        AdController.instance?.hideNativeBannerAd();
+        AdController.instance?.ShowBannerAd();
     }
 }

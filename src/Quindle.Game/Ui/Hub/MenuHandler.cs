@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 
@@ -129,12 +130,12 @@ public sealed partial class MenuHandler : Component
 
     public void ArcadeModePlayedAnalytics()
     {
-        // WIRE: AnalyticsManagerDremlin.Instance.ArcadeModePlayedVia(nameof(ArcadeModePlayedVia.menu));
+        AnalyticsManagerDremlin.Instance.ArcadeModePlayedVia(nameof(ArcadeModePlayedVia.menu));
     }
 
     public void ArcadeMultiplayerPlayedAnalytics()
     {
-        // WIRE: AnalyticsManagerDremlin.Instance.ArcadeMultiplayerPlayedVia(nameof(ArcadeMultiplayerPlayedVia.menu));
+        AnalyticsManagerDremlin.Instance.ArcadeMultiplayerPlayedVia(nameof(ArcadeMultiplayerPlayedVia.menu));
     }
 
     /// <summary>Chooses the dunk mode, and loads nothing.</summary>

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui.Offers;
 
@@ -63,7 +64,7 @@ public sealed partial class HudController
     /// <summary>Asks for the ad that pays for the item which the player last let go.</summary>
     public void GetLastItem()
     {
-        // WIRE: request rewarded ad: RewardKind.Last == RewardKind.Balls ? 26 : 19
+        PluginCallBackManager.RequestReward(RewardKind.Last == RewardKind.Balls ? RewardPurpose.Ball : RewardPurpose.LevelEndItem);
         RewardOnScreenButton.Hide();
     }
 

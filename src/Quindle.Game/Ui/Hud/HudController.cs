@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui.LevelEnd;
 
@@ -184,8 +185,8 @@ public sealed partial class HudController : Component
     protected override void Enabled()
     {
         OutOfLives_ += EnableExtraLivesOffer;
-        // WIRE: PluginCallBackManager.BallRewardMenu_ += GiveRewardBall;
-        // WIRE: PluginCallBackManager.LevelendProgressReward_ += GiveRewardItem;
+        PluginCallBackManager.BallRewardMenu_ += GiveRewardBall;
+        PluginCallBackManager.LevelendProgressReward_ += GiveRewardItem;
         GameConstants.extraLifeConsumed = false;
         numberOfActiveStars = 0;
         MenuHandler.instance?.header.Show();
@@ -207,8 +208,8 @@ public sealed partial class HudController : Component
     protected override void Disabled()
     {
         OutOfLives_ -= EnableExtraLivesOffer;
-        // WIRE: PluginCallBackManager.BallRewardMenu_ -= GiveRewardBall;
-        // WIRE: PluginCallBackManager.LevelendProgressReward_ -= GiveRewardItem;
+        PluginCallBackManager.BallRewardMenu_ -= GiveRewardBall;
+        PluginCallBackManager.LevelendProgressReward_ -= GiveRewardItem;
         BasketballGameControl.instance?._UpdateAfterShoot -= AfterShot;
     }
 

@@ -1,3 +1,5 @@
+using Quindle.Game.Services;
+
 namespace Quindle.Game.Ui.Hud;
 
 /// <summary>What stands where on the HUD. All of it keeps to the top of the screen, where a press does not shoot.</summary>
@@ -74,7 +76,7 @@ public static class HudScreen
         wheel.OnClick(hud.OpenSpinWheelMenu);
         duel.OnClick(hud.OpenMultiplayerOfferMenu);
         item.OnClick(hud.GetLastItem);
-        if (GameConstants.EnableTesting) // WIRE: || AdConstants.isTestingLicenseAvailable()
+        if (AdConstants.IsTestingMode)
             canvas.Add(TestButtons(hud));
 
         return hud;

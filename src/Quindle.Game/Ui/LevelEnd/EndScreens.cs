@@ -1,3 +1,5 @@
+using Quindle.Game.Services;
+
 namespace Quindle.Game.Ui.LevelEnd;
 
 /// <summary>What the screens at the end of a level have in common.</summary>
@@ -6,7 +8,7 @@ static class EndScreens
     /// <summary>Swaps the banner for the big ad.</summary>
     public static void ShowRectangleAd()
     {
-        // WIRE: AdController.instance?.HideBannerAd();
-        // WIRE: AdController.instance?.showNativeBannerAd();
+        AdController.instance?.HideBannerAd();
+        AdController.instance?.showNativeBannerAd();
     }
 }

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 
 namespace Quindle.Game.Ui.LevelEnd;
 
@@ -51,7 +52,8 @@ public sealed partial class LevelCompleteMenu
 
     public void onClickClaim2xCoinButton()
     {
-        // WIRE: if (!LevelendRewardMenu.IsShown) request rewarded ad 1
+        if (!LevelendRewardMenu.IsShown)
+            PluginCallBackManager.RequestReward(RewardPurpose.MultipliedCoins);
     }
 
     /// <summary>Pays the coins and goes on, without waiting for the player.</summary>

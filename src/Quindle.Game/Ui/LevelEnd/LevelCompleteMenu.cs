@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 using Quindle.Game.Ui.Offers;
 
 namespace Quindle.Game.Ui.LevelEnd;
@@ -52,9 +53,9 @@ public sealed partial class LevelCompleteMenu : Component
 
     protected override void Enabled()
     {
-        // WIRE: PluginCallBackManager.Score2xRewardAdComplete_ += giveRewardScore2x;
+        PluginCallBackManager.Score2xRewardAdComplete_ += giveRewardScore2x;
         EndScreens.ShowRectangleAd();
-        EnableLevelTimer(GameConstants.EnableTesting); // WIRE: || AdConstants.isTestingLicenseAvailable()
+        EnableLevelTimer(AdConstants.IsTestingMode);
         OpenClaim();
         RewardProgress();
         RewardProgressPanel.IsShown = RewardTrack.SelectRewardToOffer() != RewardTrack.End;
@@ -70,9 +71,9 @@ public sealed partial class LevelCompleteMenu : Component
 
     protected override void Disabled()
     {
-        // WIRE: AdController.instance?.hideNativeBannerAd();
+        AdController.instance?.hideNativeBannerAd();
         GameConstants.ballRewardMenu = 0;
-        // WIRE: PluginCallBackManager.Score2xRewardAdComplete_ -= giveRewardScore2x;
+        PluginCallBackManager.Score2xRewardAdComplete_ -= giveRewardScore2x;
     }
 
     void RewardProgress()

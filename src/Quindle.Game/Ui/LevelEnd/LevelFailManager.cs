@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 
 namespace Quindle.Game.Ui.LevelEnd;
 
@@ -25,12 +26,12 @@ public sealed class LevelFailManager : Component
 
     public void OnClickContinueLevelButton()
     {
-        // WIRE: request rewarded ad 3
+        PluginCallBackManager.RequestReward(RewardPurpose.ContinueLevel);
     }
 
     public void onClickSkipLevelButton()
     {
-        // WIRE: request rewarded ad 2
+        PluginCallBackManager.RequestReward(RewardPurpose.SkipLevel);
     }
 
     public void OnClickRestartButton()
@@ -65,11 +66,11 @@ public sealed class LevelFailManager : Component
         HeaderMenuManager.instance?.currencyBar.Show();
         HeaderMenuManager.instance?.settingsButton.Hide();
         EndScreens.ShowRectangleAd();
-        // WIRE: PluginCallBackManager.SkipLevelRewardAdComplete_ += giveRewardSkipLevel;
-        // WIRE: PluginCallBackManager.ContinueRewardAdComplete_ += giveRewardContinueLevel;
+        PluginCallBackManager.SkipLevelRewardAdComplete_ += giveRewardSkipLevel;
+        PluginCallBackManager.ContinueRewardAdComplete_ += giveRewardContinueLevel;
         LevelNumberText.SetNumber(GameConstants.levelSelected, "LEVEL {0}");
         ContinueText.Text = LevelType.Current?.ContinueCaption ?? "";
-        SetOfferLeft(1); // WIRE: AdController.instance?.IsRewardedAdAvailable() == true ? 1 : 0
+        SetOfferLeft(AdController.instance?.IsRewardedAdAvailable() == true ? 1 : 0);
         RestartButton.IsShown = GameConstants.GetEnergy() > 0;
         GoToShopButton.IsShown = !RestartButton.IsShown;
     }
@@ -80,9 +81,9 @@ public sealed class LevelFailManager : Component
     {
         HeaderMenuManager.instance?.currencyBar.Hide();
         HeaderMenuManager.instance?.settingsButton.Show();
-        // WIRE: AdController.instance?.hideNativeBannerAd();
-        // WIRE: PluginCallBackManager.SkipLevelRewardAdComplete_ -= giveRewardSkipLevel;
-        // WIRE: PluginCallBackManager.ContinueRewardAdComplete_ -= giveRewardContinueLevel;
+        AdController.instance?.hideNativeBannerAd();
+        PluginCallBackManager.SkipLevelRewardAdComplete_ -= giveRewardSkipLevel;
+        PluginCallBackManager.ContinueRewardAdComplete_ -= giveRewardContinueLevel;
     }
 
     void SetOfferLeft(float share)

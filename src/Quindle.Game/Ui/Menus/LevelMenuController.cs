@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -66,8 +67,7 @@ public sealed class LevelMenuController : Component
 
     protected override void Enabled()
     {
-        // WIRE: also when AdConstants.isTestingLicenseAvailable()
-        UnlockLevelButton.IsShown = EnableTesting;
+        UnlockLevelButton.IsShown = AdConstants.IsTestingMode;
         SetLevelButtonsDetails();
         ShowNewestLevel();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Services;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -40,7 +41,8 @@ public sealed class MainMenuController : Component
         }
         else
         {
-            // WIRE: if (playAd) AdConstants.currentState = AdConstants.States.OnMainMenu;
+            if (playAd)
+                AdConstants.currentState = AdConstants.States.OnMainMenu;
             Hub.LevelMenu.Show();
         }
 

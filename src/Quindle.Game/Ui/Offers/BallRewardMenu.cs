@@ -1,5 +1,6 @@
 using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 using Quindle.Game.Ui.Hud;
 using Quindle.Game.Ui.LevelEnd;
 
@@ -24,7 +25,7 @@ public sealed class BallRewardMenu : Component
 
     public void GetitButtonPressed()
     {
-        // WIRE: request rewarded ad 26
+        PluginCallBackManager.RequestReward(RewardPurpose.Ball);
     }
 
     /// <summary>Clears the turntable.</summary>
@@ -62,13 +63,13 @@ public sealed class BallRewardMenu : Component
         getItButton.Show();
         RunAfter(Wait.Seconds(LoseItDelay), loseItButton.Show);
         RevealBall();
-        // WIRE: PluginCallBackManager.BallRewardMenu_ += GiveReward;
-        // WIRE: AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.shown);
+        PluginCallBackManager.BallRewardMenu_ += GiveReward;
+        AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.shown);
     }
 
     protected override void Disabled()
     {
-        // WIRE: PluginCallBackManager.BallRewardMenu_ -= GiveReward;
+        PluginCallBackManager.BallRewardMenu_ -= GiveReward;
         GameConstants.ballRewardMenu = 1;
         NewBall.instance?.projector.Hide();
     }

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Ui.Offers;
@@ -16,20 +17,20 @@ public sealed class ExtraLivesMenu : ExtraOffer
 
     public void OnClickRewardAd()
     {
-        // WIRE: request rewarded ad 20
+        PluginCallBackManager.RequestReward(RewardPurpose.ExtraLife);
     }
 
     protected override void Enabled()
     {
         base.Enabled();
-        // WIRE: PluginCallBackManager.ExtraLifeReward_ += GiveExtraLifeOnAd;
+        PluginCallBackManager.ExtraLifeReward_ += GiveExtraLifeOnAd;
         GameConstants.extraLifeConsumed = true;
         coinsButton.IsShown = GameConstants.GetCoins() >= coins;
     }
 
     protected override void Disabled()
     {
-        // WIRE: PluginCallBackManager.ExtraLifeReward_ -= GiveExtraLifeOnAd;
+        PluginCallBackManager.ExtraLifeReward_ -= GiveExtraLifeOnAd;
     }
 
     void GiveExtraLifeOnAd()

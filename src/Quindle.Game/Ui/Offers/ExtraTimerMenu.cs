@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
 
 namespace Quindle.Game.Ui.Offers;
 
@@ -17,20 +18,20 @@ public sealed class ExtraTimerMenu : ExtraOffer
 
     public void OnClickRewardAd()
     {
-        // WIRE: request rewarded ad 22
+        PluginCallBackManager.RequestReward(RewardPurpose.ExtraTime);
     }
 
     protected override void Enabled()
     {
         base.Enabled();
-        // WIRE: PluginCallBackManager.ExtraTimeReward_ += GiveExtraTime;
+        PluginCallBackManager.ExtraTimeReward_ += GiveExtraTime;
         extraTime.SetNumber(GameConstants.timeToAdd, "+{0}");
         coinsButton.IsInteractable = GameConstants.GetCoins() >= Price;
     }
 
     protected override void Disabled()
     {
-        // WIRE: PluginCallBackManager.ExtraTimeReward_ -= GiveExtraTime;
+        PluginCallBackManager.ExtraTimeReward_ -= GiveExtraTime;
     }
 
     void GiveExtraTime()

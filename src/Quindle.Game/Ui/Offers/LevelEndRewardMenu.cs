@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Ui.Offers;
@@ -32,13 +33,13 @@ public sealed class LevelEndRewardMenu : Component
 
     public void GetitButtonPressed()
     {
-        // WIRE: request rewarded ad 19
+        PluginCallBackManager.RequestReward(RewardPurpose.LevelEndItem);
     }
 
     public void LoseitButtonPressed()
     {
         DisableMenu();
-        // WIRE: AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.lost);
+        AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.lost);
     }
 
     public void DisableMenu() => Owner.Hide();
@@ -71,7 +72,7 @@ public sealed class LevelEndRewardMenu : Component
 
     protected override void Enabled()
     {
-        // WIRE: PluginCallBackManager.LevelendProgressReward_ += GiveReward;
+        PluginCallBackManager.LevelendProgressReward_ += GiveReward;
         EndScreens.ShowRectangleAd();
         watchedAd = false;
         getitButton.Show();
@@ -87,12 +88,12 @@ public sealed class LevelEndRewardMenu : Component
             kind.PassTheTurn();
         }
 
-        // WIRE: AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.shown);
+        AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.shown);
     }
 
     protected override void Disabled()
     {
-        // WIRE: PluginCallBackManager.LevelendProgressReward_ -= GiveReward;
+        PluginCallBackManager.LevelendProgressReward_ -= GiveReward;
         LevelCompleteMenu.Instance?.SetClaimButtonsInteraction(true);
     }
 

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Services;
 
 namespace Quindle.Game.Ui.Offers;
 
@@ -97,7 +98,7 @@ public sealed class RewardKind
         var kind = Last == Balls ? null : Last;
         kind?.Grant();
         kind?.Wear();
-        // WIRE: AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.watched);
+        AnalyticsManagerDremlin.Instance.LevelEndReward(AnalyticsManagerDremlin.EndReward.watched);
         return kind;
     }
 

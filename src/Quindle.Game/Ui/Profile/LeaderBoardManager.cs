@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -25,7 +26,7 @@ public sealed class LeaderBoardManager : Component
     {
         SetLeaderBoard(GetArcadeHighScore());
         PlayerBar.List(playerRank, PlayerProfile.Avatar, GetPlayerName(), GetXP(), isPlayer: true);
-        // WIRE: AnalyticsManagerDremlin.Instance.LeaderboardOpened();
+        AnalyticsManagerDremlin.Instance.LeaderboardOpened();
     }
 
     void SetLeaderBoard(int highscore)

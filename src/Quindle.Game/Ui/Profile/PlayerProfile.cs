@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
@@ -88,7 +89,7 @@ public sealed class PlayerProfile : Component
         SetAvatarIndex(tempInd);
         ResetPlayerAvatar();
         profileInfoChanged?.Invoke();
-        // WIRE: AnalyticsManagerDremlin.Instance.Profile_Changed();
+        AnalyticsManagerDremlin.Instance.Profile_Changed();
     }
 
     public void SaveName()

@@ -1,3 +1,5 @@
+using Quindle.Game.Services;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>Tells a player who is short of coins where to get more: from an ad, or in the shop.</summary>
@@ -5,7 +7,6 @@ public sealed class AlertDialogManager : Component
 {
     public const int coinsOnReward = 250;
 
-    const int AdPurpose = 10;
     const float PayDelay = 2, CloseDelay = 0.5f;
 
     public static AlertDialogManager? Instance { get => field.OrNull(); private set; }
@@ -17,11 +18,7 @@ public sealed class AlertDialogManager : Component
     public required Widget AlertDialogueCoinPos { get; init; }
     public required Label alertDialogueCoinPanelText { get; init; }
 
-    public void watchAdClicked()
-    {
-        GameConstants.RewardAdIndex = AdPurpose;
-        // WIRE: AdConstants.currentState = AdConstants.States.OnRewarded; AdController.instance?.ChangeState();
-    }
+    public void watchAdClicked() => PluginCallBackManager.RequestReward(RewardPurpose.NotEnoughCoins);
 
     public void GiveRewardAdWatched()
     {
@@ -47,13 +44,13 @@ public sealed class AlertDialogManager : Component
         AllowButtons(true);
         GoToShopButton.Hide();
         ShowBalance();
-        // WIRE: PluginCallBackManager.RewardNotEnoughCoins_ += GiveRewardAdWatched;
+        PluginCallBackManager.RewardNotEnoughCoins_ += GiveRewardAdWatched;
     }
 
     protected override void Disabled()
     {
         Banners.ShowStandard();
-        // WIRE: PluginCallBackManager.RewardNotEnoughCoins_ -= GiveRewardAdWatched;
+        PluginCallBackManager.RewardNotEnoughCoins_ -= GiveRewardAdWatched;
     }
 
     Routine DelayGiveRewardAdWatched()

@@ -1,3 +1,5 @@
+using Quindle.Game.Services;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>Asks for up to five stars, and passes four or five on to the store's review. It removes itself.</summary>
@@ -23,7 +25,9 @@ public sealed class NativeAndroidRateDialogListener : Component
     {
         if (index >= FirstGoodStar)
         {
-            // WIRE: AdConstants.IsAdWasShowing = true; AdController.instance?.iapInstance?.showRateMenu(); AdConstants.userHasRatedApp();
+            AdConstants.IsAdWasShowing = true;
+            AdController.instance?.iapInstance?.showRateMenu();
+            AdConstants.userHasRatedApp();
         }
 
         laterBtnClicked();

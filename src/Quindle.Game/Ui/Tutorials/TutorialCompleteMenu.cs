@@ -1,3 +1,4 @@
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 
 namespace Quindle.Game.Ui;
@@ -19,7 +20,7 @@ public sealed class TutorialCompleteMenu : Component
     public void Close()
     {
         Owner.Hide();
-        // WIRE: AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
+        AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
     }
 
     protected override void Enabled()
