@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>A popup that stops the game while it is shown. Add it to a <see cref="Dialog"/>, which blocks all beneath.</summary>
+/// <summary>
+/// A popup that stops the game while it is shown. Add it to a <see cref="Dialog"/>, which blocks all beneath.
+/// </summary>
 public abstract class PausingPopup : Component
 {
     /// <summary>The time scale that it leaves behind.</summary>

@@ -38,7 +38,8 @@ public class MenuTests
         foreach (var button in (string[])["Settings", "Sound", "Music", "Vibration", "Language", "Español", "Close"])
             game.Tap(button);
         Assert.False(SoundManagerNew.instance.source.IsMuted);
-        Assert.Equal((0, 0, 2), (store.GetInt("Music_ON_OFF", 1), store.GetInt("VibrationState", 1), GameConstants.GetlanguageIndex()));
+        Assert.Equal((0, 0, 2),
+            (store.GetInt("Music_ON_OFF", 1), store.GetInt("VibrationState", 1), GameConstants.GetlanguageIndex()));
         Assert.True(game.Shows("Español"));
 
         foreach (var button in (string[])["Close", "Profile", "Edit", "Avatar 4", "Name"])
@@ -104,7 +105,8 @@ public class MenuTests
         using var game = new Playthrough().StartOnMainMenu();
         var board = MenuHandler.instance!.LeaderBoard.Get<LeaderBoardManager>();
         foreach (var (best, leastRival, mostRival, firstRank, lastRank) in (ReadOnlySpan<(int, int, int, int, int)>)
-            [(0, 99, 129, 1000, 9999), (60, 99, 129, 40, 99), (140, 120, 129, 1, 1), (150, 129, 130, 1, 1), (300, 129, 280, 1, 1)])
+            [(0, 99, 129, 1000, 9999), (60, 99, 129, 40, 99), (140, 120, 129, 1, 1), (150, 129, 130, 1, 1),
+                (300, 129, 280, 1, 1)])
         {
             GameConstants.SetArcadeHighScore(best);
             game.Tap("Ranks");

@@ -9,7 +9,9 @@ public sealed class FlyingIcons() : Canvas("Flying icons", Layers.FlyingIcons)
     const float moveTime = 0.6f;
     const float Stagger = 0.05f;
 
-    /// <summary>Each flight is a small flock, whose members swing out this far before they close in on the counter.</summary>
+    /// <summary>
+    /// Each flight is a small flock, whose members swing out this far before they close in on the counter.
+    /// </summary>
     static readonly Vector2[] Swings = [new(-230, -130), new(210, -170), new(-70, -280), new(120, 40)];
 
     Currency? kind;

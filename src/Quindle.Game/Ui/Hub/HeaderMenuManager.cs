@@ -5,7 +5,9 @@ using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
 
-/// <summary>The bar over the menus: the four balances, the player's name, and the one way back to the main menu.</summary>
+/// <summary>
+/// The bar over the menus: the four balances, the player's name, and the one way back to the main menu.
+/// </summary>
 public sealed class HeaderMenuManager : Component
 {
     const int EnergyPerPurchase = 2;
@@ -93,7 +95,9 @@ public sealed class HeaderMenuManager : Component
         ChangePlayerNameAndAvatar();
     }
 
-    /// <summary>Gives the running level up and loads the menus. False in a match, whose pause menu opens instead.</summary>
+    /// <summary>
+    /// Gives the running level up and loads the menus. False in a match, whose pause menu opens instead.
+    /// </summary>
     public bool LeaveLevel(float resumeScale)
     {
         var hub = MenuHandler.instance!;

@@ -2,7 +2,9 @@ using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Ui;
 
-/// <summary>The header: the balances along the top, and beneath them either the player and the settings, or the way back.</summary>
+/// <summary>
+/// The header: the balances along the top, and beneath them either the player and the settings, or the way back.
+/// </summary>
 public static class HeaderScreen
 {
     /// <summary>From the top of the screen to the middle of the second line, where a menu's title goes too.</summary>
@@ -23,7 +25,8 @@ public static class HeaderScreen
             new Image().Sized(116).At(Anchor.Left, 8, 0).As(out var avatar));
         var settings = Skin.IconButton(Icons.Gear, Swatch.Blue).Sized(104).Named("Settings");
         var onMainMenu = new Widget("On the main menu").Filling().With(
-            profile.Docked(Anchor.TopLeft, Side - 14, -150).OnClick(() => MenuHandler.instance?.ActivatePlayerProfile(true)),
+            profile.Docked(Anchor.TopLeft, Side - 14, -150)
+                .OnClick(() => MenuHandler.instance?.ActivatePlayerProfile(true)),
             settings.At(Anchor.TopRight, -Side, -184).OnClick(() => MenuHandler.instance?.EnableSettingMenu()));
         var elsewhere = new Widget("Elsewhere").Filling().With(BackButton().As(out var back));
 
@@ -52,7 +55,8 @@ public static class HeaderScreen
 
             // In a level it joins the HUD's small buttons, where a press does not shoot.
             var isInLevel = HudController.instance is not null;
-            back.Sized(isInLevel ? 84 : 104).At(Anchor.TopLeft, Side - (isInLevel ? 6 : 0), isInLevel ? HudScreen.SecondRow : -222);
+            back.Sized(isInLevel ? 84 : 104)
+                .At(Anchor.TopLeft, Side - (isInLevel ? 6 : 0), isInLevel ? HudScreen.SecondRow : -222);
         }
     }
 

@@ -5,7 +5,9 @@ using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
 
-/// <summary>The hub of the interface. It holds every panel, outlives the scenes, and loads them behind an overlay.</summary>
+/// <summary>
+/// The hub of the interface. It holds every panel, outlives the scenes, and loads them behind an overlay.
+/// </summary>
 public sealed partial class MenuHandler : Component
 {
     const float LoadingSeconds = 0.8f;

@@ -16,6 +16,13 @@ public sealed class LevelMenuController : Component
     public required SceneObject backButton { get; init; }
     public required Button UnlockLevelButton { get; init; }
 
+    // Marks that can be put on the newest level.
+    public required Widget gift { get; init; }
+    public required Widget BossImage { get; init; }
+    public required Widget cup { get; init; }
+    public required Widget NewUnlocked { get; init; }
+    public required Widget Hand { get; init; }
+
     public static void StartNewestLevel() => OnClickButtonLevel(GetUnlockedLevelNumber());
 
     public static void OnClickButtonLevel(int levelno)
@@ -62,6 +69,14 @@ public sealed class LevelMenuController : Component
     }
 
     public void setInitialPos(Widget target) => scrollRect.Offset = scrollRect.OffsetOf(target);
+
+    public void setGift() => gift.Show();
+    public void setBossLevelImage() => BossImage.Show();
+    public void setCup() => cup.Show();
+    public void setNewUnlockedLevel() => NewUnlocked.Show();
+    public void TutorialHandTurnOnOFF(bool active) => Hand.IsShown = active;
+    public void TutorialHandTurnOff() => Hand.Hide();
+    public void setInteractable(bool active) => scrollRect.IsInteractable = active;
 
     protected override void Created() => instance ??= this;
 

@@ -9,7 +9,8 @@ public static class LevelMenuScreen
 
     public static LevelMenuController Build()
     {
-        var tiles = Enumerable.Range(1, LevelTable.LastDesign).ToDictionary(level => level, level => new LevelTile(level));
+        var tiles = Enumerable.Range(1, LevelTable.LastDesign)
+            .ToDictionary(level => level, level => new LevelTile(level));
         var road = new Column { Padding = new(0, 90) };
         foreach (var stretch in tiles.Keys.Chunk(LevelsInStretch))
         {
@@ -35,9 +36,16 @@ public static class LevelMenuScreen
             CurrentLevelIndicator = marker,
             backButton = back.Owner,
             UnlockLevelButton = unlock,
+            gift = Mark(Icons.Gift, Anchor.BottomLeft),
+            BossImage = Mark(Icons.Crown, Anchor.Top),
+            cup = Mark(Icons.Trophy, Anchor.BottomRight),
+            NewUnlocked = marker.Add(Skin.Badge().At(Anchor.Right).Hidden()),
+            Hand = marker.Add(PointingHand.Tap().Hidden()),
         });
         unlock.OnClick(menu.OnClickUnlockNextLevelButton);
         return menu;
+
+        Image Mark(Texture icon, Vector2 corner) => marker.Add(Skin.Icon(icon).At(corner).Hidden());
     }
 
     public static UITutorialManager Tutorials(LevelMenuController menu, Widget mainMenuTutorial) => new()
@@ -45,9 +53,10 @@ public static class LevelMenuScreen
         TutorialScreenArray =
         [
             mainMenuTutorial.Owner,
-            menu.Owner.AddChild(TutorialScreens.Bubble("Pick a level to play", Icons.Star).At(Anchor.Bottom, 0, 220).Hidden()).Owner,
+            menu.Owner.AddChild(TutorialScreens.Bubble("Pick a level to play", Icons.Star).At(Anchor.Bottom, 0, 220)
+                .Hidden()).Owner,
         ],
-        HandForLevelButton = menu.CurrentLevelIndicator.Add(PointingHand.Tap().Hidden()).Owner,
+        HandForLevelButton = menu.Hand.Owner,
         ScrollViewLevelMenu = menu.scrollRect,
     };
 

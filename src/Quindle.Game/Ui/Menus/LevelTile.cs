@@ -3,7 +3,9 @@ using static Quindle.Game.State.GameConstants.LevelType_Status;
 
 namespace Quindle.Game.Ui;
 
-/// <summary>A stop on the level list's road: the level's number, a picture of its kind, and its stars or a lock.</summary>
+/// <summary>
+/// A stop on the level list's road: the level's number, a picture of its kind, and its stars or a lock.
+/// </summary>
 public sealed class LevelTile : Widget
 {
     const float Side = 196, NewestScale = 1.18f;
@@ -50,7 +52,8 @@ public sealed class LevelTile : Widget
         playersrun or trampolinestages or simulation => (Icons.Trophy, Swatch.Pink),
         drawline => (Icons.Pencil, Swatch.Purple),
         clockswing => (Icons.Clock, Swatch.Purple),
-        slingshot or straightslide or basketsblocks or ropebreak or crushplayers or skyride => (Icons.Target, Swatch.Purple),
+        slingshot or straightslide or basketsblocks or ropebreak or crushplayers or skyride =>
+            (Icons.Target, Swatch.Purple),
         matchpair or matchpair3d or sortballshorizontal or sortballsvertical or vacuumballs or spinball or inflateball =>
             (Icons.Diamond, Swatch.Purple),
         _ => (Icons.Gamepad, Swatch.Purple),

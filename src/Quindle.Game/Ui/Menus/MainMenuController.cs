@@ -122,6 +122,7 @@ public sealed class MainMenuController : Component
 
     bool IsDailyRewardDue() =>
         Stage.Settings.GetInt("FirstTimeDailyReward") == 0
-        || (DateTimeOffset.TryParse(Stage.Settings.GetText("LastClaimTime"), CultureInfo.InvariantCulture, out var claimed)
+        || (DateTimeOffset.TryParse(Stage.Settings.GetText("LastClaimTime"), CultureInfo.InvariantCulture,
+            out var claimed)
             && (Stage.Clock.GetUtcNow() - claimed).TotalHours >= HoursBetweenDailyRewards);
 }

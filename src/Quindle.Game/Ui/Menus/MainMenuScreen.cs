@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>The main menu's buttons, round the figure on the court. One whose screen or mode is absent is left out.</summary>
+/// <summary>
+/// The main menu's buttons, round the figure on the court. One whose screen or mode is absent is left out.
+/// </summary>
 public sealed class MainMenuScreen
 {
     const float BottomLine = 232;

@@ -18,7 +18,8 @@ public static class MenuCourt
 
     /// <summary>Makes up for the scale and the half turn that the main menu gives the figure.</summary>
     public static SceneObject PlayerStand() =>
-        new SceneObject("Player stand").At(Spot).Turned(0, 185, 0).Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
+        new SceneObject("Player stand").At(Spot).Turned(0, 185, 0)
+            .Scaled(Figure.WorldScale / MainMenuController.PlayerScale);
 
     public static SceneObject Player()
     {

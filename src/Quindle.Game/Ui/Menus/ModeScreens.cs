@@ -9,9 +9,11 @@ public static class ModeScreens
 
     public static Canvas MiniGames(TimedClaim rewardKick)
     {
-        var dunk = Card("DUNK", "Three dunks for free coins", Icons.Hoop, Swatch.Gold, MainMenuScreen.PlayDunk, out var start);
+        var dunk = Card("DUNK", "Three dunks for free coins", Icons.Hoop, Swatch.Gold, MainMenuScreen.PlayDunk,
+            out var start);
         dunk.With(Whenever.Drawn(() =>
-            (start.IsInteractable, start.Label.Text) = (rewardKick.IsReady, rewardKick.IsReady ? "PLAY" : rewardKick.Countdown)));
+            (start.IsInteractable, start.Label.Text) =
+                (rewardKick.IsReady, rewardKick.IsReady ? "PLAY" : rewardKick.Countdown)));
         return Menu("MINI GAMES", Swatch.Purple,
             (ArcadeCard(), () => Hub.ArcadeModeEndMenu),
             (dunk, () => Hub.DunkLevelEndMenuPanel));
@@ -19,10 +21,13 @@ public static class ModeScreens
 
     public static Canvas ArcadeModes() => Menu("ARCADE MODES", Swatch.Blue,
         (ArcadeCard(), () => Hub.ArcadeModeEndMenu),
-        (Card("DUEL", "Two machines, one winner", Icons.Crown, Swatch.Purple, PlayDuel, out _), () => Hub.ArcadeMultiplayerVersusScreen),
-        (Card("VERSUS", "First to 30 points", Icons.Versus, Swatch.Pink, PlayVersus, out _), () => Hub.MultiplayerVSMenu));
+        (Card("DUEL", "Two machines, one winner", Icons.Crown, Swatch.Purple, PlayDuel, out _),
+            () => Hub.ArcadeMultiplayerVersusScreen),
+        (Card("VERSUS", "First to 30 points", Icons.Versus, Swatch.Pink, PlayVersus, out _),
+            () => Hub.MultiplayerVSMenu));
 
-    static Widget ArcadeCard() => Card("ARCADE", "Ten stages against the clock", Icons.Arcade, Swatch.Blue, PlayArcade, out _);
+    static Widget ArcadeCard() =>
+        Card("ARCADE", "Ten stages against the clock", Icons.Arcade, Swatch.Blue, PlayArcade, out _);
 
     static void PlayArcade()
     {
@@ -43,7 +48,8 @@ public static class ModeScreens
         new Canvas(title, Layers.Menus).With(
             Skin.Backdrop(ground),
             MenuParts.Title(title),
-            new Column(70).At(0, -90).With(modes.Select((mode, index) => mode.Card.With(Liveliness.PopIn(index * 0.08f)))),
+            new Column(70).At(0, -90)
+                .With(modes.Select((mode, index) => mode.Card.With(Liveliness.PopIn(index * 0.08f)))),
             Whenever.Shown(() =>
             {
                 foreach (var (card, needs) in modes)
@@ -54,8 +60,10 @@ public static class ModeScreens
         Skin.Panel(CardWidth, CardHeight, swatch).With(
             Skin.Glow(400, swatch.Top).At(-270, 10),
             Skin.Icon(icon, 290).At(-270, 12).With(Liveliness.Sway(3, 3)),
-            Skin.Text(title, swatch.Text with { Size = 84, Top = Palette.White, Bottom = swatch.Top, Slant = 0.16f }).At(170, 104),
+            Skin.Text(title, swatch.Text with { Size = 84, Top = Palette.White, Bottom = swatch.Top, Slant = 0.16f })
+                .At(170, 104),
             Skin.Text(pitch, TextStyles.Body.Sized(36), maxWidth: 500).At(170, 26),
-            Skin.Button("PLAY", Swatch.Green, Icons.Play).Named($"Start {title.ToLowerInvariant()}").Sized(380, 116).At(170, -78)
+            Skin.Button("PLAY", Swatch.Green, Icons.Play).Named($"Start {title.ToLowerInvariant()}").Sized(380, 116)
+                .At(170, -78)
                 .OnClick(play).As(out start));
 }

@@ -3,7 +3,9 @@ using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
 
-/// <summary>The arcade's table of high scores. Its rivals are made up anew at each showing, round the player's best.</summary>
+/// <summary>
+/// The arcade's table of high scores. Its rivals are made up anew at each showing, round the player's best.
+/// </summary>
 public sealed class LeaderBoardManager : Component
 {
     const int LowestScore = 100, UsualCeiling = 130, LeadOverRivals = 20;

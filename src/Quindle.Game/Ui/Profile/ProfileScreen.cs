@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>The profile dialog: the player's card and statistics, or in their place the choice of name and picture.</summary>
+/// <summary>
+/// The profile dialog: the player's card and statistics, or in their place the choice of name and picture.
+/// </summary>
 public sealed class ProfileScreen
 {
     public const int LongestName = 12;
@@ -32,7 +34,8 @@ public sealed class ProfileScreen
             MainButton("SAVE", Swatch.Green).Named("Save")
                 .OnClick(() => Profile!.SaveName(), () => Profile!.SaveProfileImage()));
 
-        Panel = new Dialog("PROFILE", 900, 1140, () => MenuHandler.instance?.ActivatePlayerProfile(false), Layers.Settings)
+        Panel = new Dialog("PROFILE", 900, 1140, () => MenuHandler.instance?.ActivatePlayerProfile(false),
+            Layers.Settings)
             .With(new PlayerProfilePanel());
         Panel.Panel.With(statistics, editor);
         Profile = new SceneObject("Player profile").Add(new PlayerProfile
@@ -66,7 +69,8 @@ public sealed class ProfileScreen
 
     static Label Number() => Skin.Text("", TextStyles.Amount, maxWidth: 204).At(0, -38);
 
-    static Label Caption(string text) => Skin.Text(text, TextStyles.Note.Sized(34), maxWidth: 210).At(Anchor.Bottom, 0, 40);
+    static Label Caption(string text) =>
+        Skin.Text(text, TextStyles.Note.Sized(34), maxWidth: 210).At(Anchor.Bottom, 0, 40);
 
     static Image Tally(string caption, Image icon, Label number) =>
         Skin.Well(240, 290).With(icon.At(0, 64), number, Caption(caption));

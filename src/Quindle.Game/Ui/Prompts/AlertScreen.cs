@@ -5,7 +5,8 @@ public static class AlertScreen
 {
     public static AlertDialogManager Build()
     {
-        var dialog = new Dialog("NOT ENOUGH COINS", 860, 880, () => AlertDialogManager.Instance?.ClickCloseButton(), Layers.Dialogs);
+        var dialog = new Dialog("NOT ENOUGH COINS", 860, 880, () => AlertDialogManager.Instance?.ClickCloseButton(),
+            Layers.Dialogs);
         dialog.Panel.At(0, 60).With(
             Skin.Glow(600, Palette.Gold.WithAlpha(0.7f)).At(0, 100),
             Skin.Icon(Icons.CoinPile, 380).At(0, 110).With(Liveliness.Bob()).As(out var pile),

@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>Where a phone asks whether it may track. A desktop has nothing to ask, so it lets the start-up go and leaves.</summary>
+/// <summary>
+/// Where a phone asks whether it may track. A desktop has nothing to ask, so it lets the start-up go and leaves.
+/// </summary>
 public sealed class ApptrackingPrompt : Component
 {
     /// <summary>The prompt's panel. Its parent is destroyed with it.</summary>

@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>The languages on offer, numbered from 1. No text is translated yet: the choice is only stored and shown.</summary>
+/// <summary>
+/// The languages on offer, numbered from 1. No text is translated yet: the choice is only stored and shown.
+/// </summary>
 public static class Languages
 {
     static readonly (string Own, string English)[] Names =

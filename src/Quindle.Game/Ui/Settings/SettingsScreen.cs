@@ -7,7 +7,8 @@ public static class SettingsScreen
 
     public static SettingsPanelScript Build()
     {
-        var dialog = new Dialog("SETTINGS", 860, 860, () => SettingsPanelScript.instance?.SettingBackbutton(), Layers.Settings);
+        var dialog = new Dialog("SETTINGS", 860, 860, () => SettingsPanelScript.instance?.SettingBackbutton(),
+            Layers.Settings);
         var (sound, music, vibration) = (new Toggle("Sound"), new Toggle("Music"), new Toggle("Vibration"));
         var language = Skin.Button("English", Swatch.Purple).Named("Language").Sized(264, 96);
         var home = Skin.Button("HOME", Swatch.Blue, Icons.Home).Named("Home").Sized(360, 150);

@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>Takes one property of its object between two values, on game time: so never use it on a pausing popup.</summary>
+/// <summary>
+/// Takes one property of its object between two values, on game time: so never use it on a pausing popup.
+/// </summary>
 public abstract class BaseTween : Component
 {
     TransitionParams current;
@@ -39,7 +41,8 @@ public abstract class BaseTween : Component
 
     public void start(bool forward, int trIndex)
     {
-        current = trIndex >= 0 && trIndex < transitionParams.Count ? transitionParams[trIndex] : new(duration, delay, easing);
+        current = trIndex >= 0 && trIndex < transitionParams.Count
+            ? transitionParams[trIndex] : new(duration, delay, easing);
         (elapsed, isForward) = (forward ? 0 : current.duration, forward);
         startTransition();
     }

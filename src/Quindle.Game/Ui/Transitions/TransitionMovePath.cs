@@ -1,6 +1,8 @@
 namespace Quindle.Game.Ui;
 
-/// <summary>Carries its object to and fro along a smooth path. At each end it waits while a defender jumps for it.</summary>
+/// <summary>
+/// Carries its object to and fro along a smooth path. At each end it waits while a defender jumps for it.
+/// </summary>
 public sealed class TransitionMovePath : Component
 {
     bool isMidBool_;

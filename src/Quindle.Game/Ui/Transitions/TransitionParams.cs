@@ -3,7 +3,9 @@ namespace Quindle.Game.Ui;
 /// <summary>What a transition does at the end of a run.</summary>
 public enum TweenType { Once, Loop, PingPong }
 
-/// <summary>A transition's curve. Only the first and the last two move; with any other its value is 0 during the run.</summary>
+/// <summary>
+/// A transition's curve. Only the first and the last two move; with any other its value is 0 during the run.
+/// </summary>
 public enum EaseType
 {
     Linear, InBack, InBounce, InCirc, InCubic, InElastic, InExpo, InOutBack, InOutBounce, InOutCirc, InOutCubic,

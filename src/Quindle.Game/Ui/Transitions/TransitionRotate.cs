@@ -7,7 +7,9 @@ public sealed class TransitionRotate : BaseTween
     public Vector3 _to { get => to; init => to = value; }
     public bool useDelayInLoop { get; init; }
 
-    /// <summary>Run each time that it is shown: how the training level gives its punching bag the look's colour.</summary>
+    /// <summary>
+    /// Run each time that it is shown: how the training level gives its punching bag the look's colour.
+    /// </summary>
     public Action<SceneObject>? Paint { get; init; }
 
     protected override bool RestsBetweenRuns => useDelayInLoop;

@@ -3,7 +3,9 @@ using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Ui;
 
-/// <summary>The hints over a level, and the flags through which the shooting input and the power bar drive them.</summary>
+/// <summary>
+/// The hints over a level, and the flags through which the shooting input and the power bar drive them.
+/// </summary>
 public sealed class TutorialGameplayController : Component
 {
     const float SetUpDelay = 0.1f, CompleteMenuDelay = 1;
@@ -66,7 +68,7 @@ public sealed class TutorialGameplayController : Component
     {
         TutorialForEasyShoot.Show();
         enableTouch = false;
-        EnergyBarController.instance?.freeAccuracyButton.Show();
+        Bar?.freeAccuracyButton.Show();
         firstEasyShoot = true;
     }
 
@@ -97,11 +99,11 @@ public sealed class TutorialGameplayController : Component
         }
         else if (GetTutorialOneStatus() == 1 && GetTutorialTwoStatus() == 0)
         {
-            EnergyBarController.instance?.GreenIdentifier.Hide();
-            EnergyBarController.instance?.YellowIdentifier.Show();
+            Bar?.GreenIdentifier.Hide();
+            Bar?.YellowIdentifier.Show();
             Say("You are amazing! Now let's try a backboard shot");
-            BasketballGameControl.instance?._UpdateAfterShoot -= CheckForTutorialOneStatus;
-            BasketballGameControl.instance?._UpdateAfterShoot += CheckForTutorialTwoStatus;
+            Scorekeeper?._UpdateAfterShoot -= CheckForTutorialOneStatus;
+            Scorekeeper?._UpdateAfterShoot += CheckForTutorialTwoStatus;
         }
     }
 
@@ -114,9 +116,9 @@ public sealed class TutorialGameplayController : Component
         }
         else if (GetTutorialOneStatus() == 1 && GetTutorialTwoStatus() == 1)
         {
-            EnergyBarController.instance?.GreenIdentifier.Show();
+            Bar?.GreenIdentifier.Show();
             setStartGamePlayTutorial("No");
-            BasketballGameControl.instance?._UpdateAfterShoot -= CheckForTutorialTwoStatus;
+            Scorekeeper?._UpdateAfterShoot -= CheckForTutorialTwoStatus;
         }
     }
 
@@ -180,15 +182,15 @@ public sealed class TutorialGameplayController : Component
 
     static void HideBarMarkers()
     {
-        EnergyBarController.instance?.GreenIdentifierTutorial.Hide();
-        EnergyBarController.instance?.BlueIdentifierTutorial.Hide();
+        Bar?.GreenIdentifierTutorial.Hide();
+        Bar?.BlueIdentifierTutorial.Hide();
     }
 
     void BeginShotCounting()
     {
-        EnergyBarController.instance?.YellowIdentifier.Hide();
+        Bar?.YellowIdentifier.Hide();
         if (GetTutorialOneStatus() == 0)
-            BasketballGameControl.instance?._UpdateAfterShoot += CheckForTutorialOneStatus;
+            Scorekeeper?._UpdateAfterShoot += CheckForTutorialOneStatus;
     }
 
     void ShowPerfectShotHint()

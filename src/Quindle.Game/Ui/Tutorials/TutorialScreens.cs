@@ -24,7 +24,8 @@ public static class TutorialScreens
                 Following(bar => bar.freeAccuracyButton, new Widget("Offer").With(PointingHand.Tap().At(-70, -10)))),
             TutorialPauseScreen = Hint("Let go now!", Icons.Target, High + 10),
             TutorialScreenLevel2 = Hint("Hold, then let go in green", Icons.Ball, High),
-            TrainingTutorialGameplay_Screen = Hint("Keep tapping to train", Icons.Sneaker, Low, PointingHand.Tap().At(250, -380)),
+            TrainingTutorialGameplay_Screen = Hint("Keep tapping to train", Icons.Sneaker, Low, PointingHand.Tap()
+                .At(250, -380)),
             InjuryTutorialGameplay_Screen = Hint("Drag over where it hurts", Icons.Heart, Low),
             EatingTutorialGameplay_Screen = Hint("Eat them all", Icons.Face, Low),
             ProgressTutorialGreen = green,
@@ -38,9 +39,11 @@ public static class TutorialScreens
             new Widget(words).Filling().Hidden().With(Bubble(words, icon).At(Anchor.Bottom, 0, y)).With(pointers)).Owner;
 
         SceneObject Step(string words, Swatch swatch) => steps.Add(
-            new Image(swatch.RoundButton).Sized(320, 72).Hidden().With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4))).Owner;
+            new Image(swatch.RoundButton).Sized(320, 72).Hidden()
+                .With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4))).Owner;
 
-        Image Outline(Func<EnergyBarController, Widget> band) => canvas.Add(Following(band, new Image(Plates.Highlight)).Hidden());
+        Image Outline(Func<EnergyBarController, Widget> band) =>
+            canvas.Add(Following(band, new Image(Plates.Highlight)).Hidden());
     }
 
     public static Image Bubble(string words, Texture icon) => Skin.Card(860, 124).With(
