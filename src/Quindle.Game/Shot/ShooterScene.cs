@@ -52,6 +52,8 @@ public static class ShooterScene
             ReactionSeconds = ReactionSeconds,
         };
         input.OnReset += _ => input.EnableAccuracyBar(true);
+        if (_levelType_Status is LevelType_Status.normal or LevelType_Status.bonus)
+            input.OnThrow += framing.Watch;
 
         root.With(
             new CameraAngleChangeAfterShot
@@ -134,7 +136,7 @@ public static class ShooterScene
             textPopupScore = points.Owner.Add(new PopupTextControl
             {
                 text = points,
-                pivot = hoop.Aims.Owner.AddChild("Points", new(0, 1.1f, 0)),
+                pivot = hoop.Aims.Owner.AddChild("Points", new(2.8f, -1.2f, 0)),
                 speed = 70,
                 fadingDelay = 1,
                 fadingSpeed = 0.045f,

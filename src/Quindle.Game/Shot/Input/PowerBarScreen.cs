@@ -7,8 +7,8 @@ sealed class PowerBarScreen
 {
     const float Width = 76, Height = 640, Rim = 12;
 
-    /// <summary>A press on a button is shooting input too, and only up here does it throw nothing.</summary>
-    const float OfferY = -205;
+    /// <summary>From the screen's bottom right corner.</summary>
+    const float BarX = -96, BarY = 610, OfferY = 1085;
 
     static readonly Texture Heat = new("Power", 32, 256, canvas =>
         canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
@@ -58,7 +58,7 @@ sealed class PowerBarScreen
             new Image(Gloss),
             new Image(Pointer).At(Anchor.Bottom, -32, 0).As(out needle));
 
-        Root = new Widget("Power bar").Sized(Width, Height).At(Anchor.BottomRight, -100, 640).Hidden().With(
+        Root = new Widget("Power bar").Sized(Width, Height).At(Anchor.BottomRight, BarX, BarY).Hidden().With(
             new Image(Tube).At(0, 14),
             new Image(Swatch.Gold.RoundButton).Sized(128).At(Anchor.Bottom, 0, -76).With(Skin.Icon(Icons.Ball, 92).At(0, 6)),
             scale,
@@ -66,13 +66,13 @@ sealed class PowerBarScreen
 
         controls = canvas.Add(new Widget("Shot controls").Filling().With(
             Root,
-            new Widget("Hold hint") { Opacity = 0 }.At(Anchor.Bottom, 150, 230).As(out holdHint).With(
-                Skin.Icon(Icons.Hand, 150).At(0, 110).With(Liveliness.Pulse(0.1f)),
+            new Widget("Hold hint") { Opacity = 0 }.At(Anchor.Bottom, 130, 150).As(out holdHint).With(
+                Skin.Icon(Icons.Hand, 150).At(110, 105).With(Liveliness.Pulse(0.1f)),
                 Skin.Text("HOLD TO SHOOT", TextStyles.Caption.Sized(46))),
             Offer(Icons.Video).Named("Accuracy").As(out var adButton),
             Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
-            Skin.Pill(190, 76).At(Anchor.TopRight, -125, OfferY).Hidden().As(out var timer).With(
-                Skin.Icon(Icons.Target, 92).At(Anchor.Left, 24, 0),
+            Skin.Pill(150, 76).At(Anchor.BottomRight, BarX + 8, OfferY).Hidden().As(out var timer).With(
+                Skin.Icon(Icons.Target, 84).At(Anchor.Left, 12, 0),
                 Skin.Text("", TextStyles.Gold.Sized(52)).At(24, 0).As(out var seconds)),
             Skin.Button("SHOOT", Swatch.Green).At(Anchor.Bottom, 0, 220).Hidden().As(out var shootButton)));
 
@@ -110,5 +110,6 @@ sealed class PowerBarScreen
         new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, 66).With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4));
 
     static GlossyButton Offer(Texture price) =>
-        Skin.Button("", Swatch.Green, Icons.Target).Then(price).Sized(190, 96).At(Anchor.TopRight, -125, OfferY).Hidden();
+        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(116).At(Anchor.BottomRight, BarX, OfferY).Hidden()
+            .With(Skin.Icon(price, 62).At(Anchor.TopRight, -6, -4));
 }

@@ -6,10 +6,11 @@ sealed class PowerBarView : Component
     /// <summary>After this many goals the player knows how it is done.</summary>
     const int GoalsToLearn = 8;
 
-    const float FadeSpeed = 5, RestingOpacity = 0.8f;
+    const float FadeSpeed = 5;
 
     float firedFill;
     bool isLearning;
+    bool wasInputOn;
 
     public required ThrowControl Input { get; init; }
 
@@ -27,6 +28,13 @@ sealed class PowerBarView : Component
     {
         Input.Fired += Keep;
         Input.OnReset += _ => Refresh();
+
+        // The offers stand by the bar, where a press would otherwise begin a shot as well.
+        foreach (var offer in (Button[])[Input.Bar.accuracyAdButton, Input.Bar.freeAccuracyButton])
+        {
+            offer.Pressed += () => (wasInputOn, Input.enableSwipeTouch) = (Input.enableSwipeTouch, false);
+            offer.Released += () => Input.enableSwipeTouch |= wasInputOn;
+        }
     }
 
     protected override void LateStep()
@@ -39,7 +47,6 @@ sealed class PowerBarView : Component
             && !GameConstants.DunkTimelineOn;
         Controls.IsShown = isInPlay;
         var isAtHand = Input.IsReady || Input.enableTouchBegan;
-        Fade(Input.AccuracyBar, isAtHand ? 1 : RestingOpacity);
         Fade(Input.Bar.GreenTutText, isLearning && isAtHand ? 1 : 0);
         Fade(Input.Bar.YellowTutText, isLearning && isAtHand ? 1 : 0);
         Fade(HoldHint, isLearning && Input.IsReady && !Input.enableTouchBegan ? 1 : 0);

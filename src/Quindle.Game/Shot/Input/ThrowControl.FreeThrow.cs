@@ -36,6 +36,9 @@ public sealed partial class ThrowControl
     /// <summary>For a level that goes on after a loss, which took every ball away.</summary>
     public void ResetCoroutineAfterLevelContinue(float delay) => Schedule(InitThrowingObjects, delay);
 
+    /// <summary>Leaves a ball in the scene, but no longer one that can be shot.</summary>
+    public static void Ball_Destructor(float Delay, ThrowingObject ball) => ball.Destroy(Delay);
+
     public void ResetFlickControls() => throwingObjectCurrent = null;
 
     public void SetMaterial(BallLook look) => Shooter.Spawner.Ball?.SetMaterial(look);

@@ -72,6 +72,9 @@ public sealed partial class ThrowControl : BallCycle
             enableSwipeTouch = true;
     }
 
+    /// <summary>Switches the input on, whatever its name says.</summary>
+    public void disableSwipeTOuch() => enableSwipeTouch = true;
+
     public Vector2 GetInputPositionFixed() => new Vector2(inputPositionFixedScreenFactorX, inputPositionFixedScreenFactorY) * Screen.Size;
 
     public void EnableAccuracyBar(bool state)

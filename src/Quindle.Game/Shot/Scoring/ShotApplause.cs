@@ -3,7 +3,7 @@ namespace Quindle.Game.Shot;
 /// <summary>What the court makes of the player's shots: the crowd, a burst at the net and a shout above the board.</summary>
 sealed class ShotApplause : ShooterPart
 {
-    const float ShoutY = 570, ShoutSeconds = 1.1f;
+    const float ShoutY = 600, ShoutSeconds = 1.1f;
 
     static readonly string[] Praise = ["BOOM!", "SUPERB!"];
 
