@@ -13,7 +13,7 @@ public static class CelebrationScene
 
     static readonly Vector3 Mark = Court.Spot(14, 8);
 
-    public static LevelEndCelebrationManager Create()
+    public static LevelEndCelebrationManager Create(Widget shotOverlay)
     {
         var root = new SceneObject("Celebration");
         var screen = root.AddChild(new Canvas("Level end", CanvasOrder) { BlocksPointer = true }.Hidden().With(
@@ -28,6 +28,7 @@ public static class CelebrationScene
             Screen = screen.Owner,
             SkipButton = skip.Owner,
             Banner = banner,
+            ShotOverlay = shotOverlay,
             Fireworks = root.AddChild(Fireworks()),
             PlayerStandPos = root.AddChild("Player's mark", Mark),
             GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.2f, 0, -5)),

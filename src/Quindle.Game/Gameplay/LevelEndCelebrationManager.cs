@@ -32,6 +32,9 @@ public sealed partial class LevelEndCelebrationManager : Component
     /// <summary>What goes off on the court round a celebrating figure.</summary>
     public required SceneObject Fireworks { get; init; }
 
+    /// <summary>The shot's own canvas, whose last points and shouts would hang over the celebration.</summary>
+    public required Widget ShotOverlay { get; init; }
+
     public required SceneObject PlayerStandPos { get; init; }
 
     /// <summary>Where the opponent stands in a versus result.</summary>
@@ -69,6 +72,7 @@ public sealed partial class LevelEndCelebrationManager : Component
     public void DisableLevelEnd()
     {
         Screen.Hide();
+        ShotOverlay.Show();
         ApplyOrginalAnimator();
         SkipButton.Hide();
     }
@@ -160,6 +164,8 @@ public sealed partial class LevelEndCelebrationManager : Component
         Hub.Level.ClearForCelebration();
         Hub.environment.Show();
         Hub.BallStand.Hide();
+        ShotOverlay.Hide();
+        GameplayParticleController.instance?.Hattrick_Fx.Hide();
         playController ??= PlayerAnimator.Controller;
         Perform(PlayerObj, clip, PlayerStandPos);
         Camera.Show();

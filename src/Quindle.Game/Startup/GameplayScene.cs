@@ -39,7 +39,7 @@ static class GameplayScene
 
         root.AddChild("Services").With(new ShowAdsGameover(), new AnalyticsCallingManager());
         root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
-        root.AddChild(CelebrationScene.Create());
+        root.AddChild(CelebrationScene.Create(spots.Owner.Get<ShotApplause>().Shouts));
         root.AddChild(EffectsScene.Create());
         root.AddChild("Lighting").Add(new LightingManager { light1 = root.AddChild("Fill light").With(new ExtraLight(0.03f)) });
         root.AddChild("Hub").With(new AllLevelWinController(), new GameplayManager

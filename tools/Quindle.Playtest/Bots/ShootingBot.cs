@@ -45,6 +45,14 @@ public class ShootingBot : Bot
     /// <summary>Takes one shot: waits for the ball and for the right moment, holds, and lets go at a fill.</summary>
     protected Routine Shoot(Func<float> fill, Func<float, bool>? isGoodMoment = null)
     {
+        // The first tutorial goes on only once its gift has been taken.
+        yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } || Bar.freeAccuracyButton.Owner.IsActive);
+        if (Bar.freeAccuracyButton.Owner.IsActive)
+        {
+            Hand.Tap(Bar.freeAccuracyButton.ScreenArea.Centre);
+            yield return Hand.Done;
+        }
+
         yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } input
             && (isGoodMoment?.Invoke(SecondsToLaunch(input, fill())) ?? true));
         Hand.Press(Thumb);
