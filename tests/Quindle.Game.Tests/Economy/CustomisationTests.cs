@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.Economy.Customisation.ItemStatus;
@@ -99,6 +100,55 @@ public sealed class CustomisationTests
         var model = CustomizationScript.instance!;
         Assert.Equal((18, 14, -1, 17, -1), (model.CheckExpnesiveSleeveless(30), model.CheckExpnesiveShort(15),
             model.CheckExpnesiveShort(12), model.CheckExpnesiveShoes(), model.CheckExpensiveBall(30)));
+    });
+
+    [Fact]
+    public void AdsUnlockAListInOrderAndPayOnceEach() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        foreach (var (item, status) in new[] { (1, ByAd), (2, Owned), (5, ByAd) })
+            game.Stage.Settings.SetInt($"Sneakers{item}", (int)status);
+        for (var item = 1; item < Catalogue.Shorts.Count; item++)
+            game.Stage.Settings.SetInt($"Shorts{item}", (int)(item == 1 ? ByAd : Owned));
+        game.Stage.Settings.SetInt("Skin3", (int)ByAd);
+        Open(game, coins: 0);
+
+        // A second visit must not leave two subscriptions behind.
+        game.Tap("Back");
+        game.Tap("Customise");
+
+        Pick(game, Shelf.Sneakers, 5);
+        game.Tap("Tops");
+        Assert.Null(game.FindButton("Watch"));
+
+        Pick(game, Shelf.Sneakers, 5);
+        game.Tap("Watch");
+        game.LeaveAd();
+        Assert.StartsWith("2120010", Statuses(Catalogue.Sneakers));
+        Watch("Watch");
+        Assert.StartsWith("2221010", Statuses(Catalogue.Sneakers));
+        Assert.Same(Wardrobe.Sneakers[1], MenuFigure.Outfit.Sneakers);
+
+        // With every later one owned, the chain ends.
+        Pick(game, Shelf.Shorts, 1);
+        Watch("Watch");
+        Assert.Equal((new string('2', 30), 1), (Statuses(Catalogue.Shorts), Catalogue.Shorts.Current));
+        Assert.Null(game.FindButton("Watch"));
+
+        Pick(game, Shelf.Faces, 3);
+        Watch("Watch");
+        Assert.Equal(("20020000", 3), (Statuses(Catalogue.Faces), Catalogue.Faces.Current));
+
+        Watch("FreeCoins");
+        Assert.Equal(CustomiazationMenuScript.FreeCoins, GameConstants.GetCoins());
+
+        void Watch(string button)
+        {
+            game.Until(AdController.instance!.IsRewardedAdAvailable, "the next ad");
+            game.Tap(button);
+            game.WatchAd();
+            game.Wait(1);
+        }
     });
 
     [Fact]

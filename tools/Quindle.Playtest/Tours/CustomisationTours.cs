@@ -24,6 +24,9 @@ sealed class CustomisationTours : ITourGuide
             game.StartOnMainMenu().Tap("Customise");
             Look(game, "tops");
             Try(game, "Tops", 5, "by-ad");
+            game.Tap("Watch");
+            game.WatchAd();
+            Look(game, "unlocked-by-ad");
             Try(game, "Tops", 16, "for-sale");
             game.Tap("Buy");
             game.Strip("outfits-bought", frames: 4, interval: 0.15f);

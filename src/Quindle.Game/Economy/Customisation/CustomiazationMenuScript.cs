@@ -64,7 +64,8 @@ public sealed class CustomiazationMenuScript : Component
 
     public void EnableDisableBackButton(bool active) => BackButton.IsShown = active;
 
-    public void OnClickGetCustomizationRewardAdButton() => PluginCallBackManager.RequestReward(RewardPurpose.CustomizationUnlock);
+    public void OnClickGetCustomizationRewardAdButton() =>
+        PluginCallBackManager.RequestReward(RewardPurpose.CustomizationUnlock);
 
     public void OnClickSleevelessAdReward() => PluginCallBackManager.RequestReward(RewardPurpose.CustomizationTop);
 
