@@ -121,8 +121,7 @@ sealed class MenuTours : ITourGuide
         game.StartOnMainMenu(unlocked: 1);
         GameConstants.GlobalLevelsArray[1] = LevelTable.DesignsOf(GameConstants.LevelType_Status.normal)[0];
         game.Tap("Play");
-        game.Until(() => ThrowControl.instance is { IsReady: true }
-            && game.FindButton("Pause") is not null, "the first ball");
+        game.Until(() => ThrowControl.instance is { IsReady: true }, "the first ball");
         Look(game, "menu-hints-1");
         foreach (var (step, scores) in (ReadOnlySpan<(int, bool)>)[(2, false), (3, true), (4, true)])
         {

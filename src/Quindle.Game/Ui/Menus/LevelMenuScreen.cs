@@ -53,8 +53,8 @@ public static class LevelMenuScreen
         TutorialScreenArray =
         [
             mainMenuTutorial.Owner,
-            menu.Owner.AddChild(TutorialScreens.Bubble("Pick a level to play", Icons.Star).At(Anchor.Bottom, 0, 220)
-                .Hidden()).Owner,
+            menu.Owner.AddChild(
+                TutorialScreens.Bubble("Pick a level to play", Icons.Star).At(Anchor.Bottom, 0, 220).Hidden()).Owner,
         ],
         HandForLevelButton = menu.Hand.Owner,
         ScrollViewLevelMenu = menu.scrollRect,

@@ -120,9 +120,12 @@ public sealed class MainMenuController : Component
             Hub.DailyRewardsMenu?.Show();
     }
 
-    bool IsDailyRewardDue() =>
-        Stage.Settings.GetInt("FirstTimeDailyReward") == 0
-        || (DateTimeOffset.TryParse(Stage.Settings.GetText("LastClaimTime"), CultureInfo.InvariantCulture,
-            out var claimed)
-            && (Stage.Clock.GetUtcNow() - claimed).TotalHours >= HoursBetweenDailyRewards);
+    bool IsDailyRewardDue()
+    {
+        if (Stage.Settings.GetInt("FirstTimeDailyReward") == 0)
+            return true;
+        var lastClaim = Stage.Settings.GetText("LastClaimTime");
+        return DateTimeOffset.TryParse(lastClaim, CultureInfo.InvariantCulture, out var claimed)
+            && (Stage.Clock.GetUtcNow() - claimed).TotalHours >= HoursBetweenDailyRewards;
+    }
 }

@@ -8,8 +8,8 @@ public static class LeaderBoardScreen
     public static LeaderBoardManager Build()
     {
         var rows = Enumerable.Range(0, RowCount)
-            .Select(index => new RankLine(Skin.Icon(Icons.Ball, 56))
-            .With(Liveliness.PopIn(0.1f + index * 0.03f, 0.25f))).ToList();
+            .Select(index => new RankLine(Skin.Icon(Icons.Ball, 56)).With(Liveliness.PopIn(0.1f + index * 0.03f)))
+            .ToList();
         var own = new RankLine(Skin.Text("XP", TextStyles.Note)).Sized(900, 140).At(Anchor.Bottom, 0, -110);
         var dialog = new Dialog("LEADERBOARD", 940, 1250, () => MenuHandler.instance?.ActivateLeaderBoard(false),
             Layers.Settings)

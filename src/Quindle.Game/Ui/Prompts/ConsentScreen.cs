@@ -9,9 +9,11 @@ public static class ConsentScreen
         var decline = Skin.Link("No thanks").Named("NoThanks");
         var dialog = new Dialog("WELCOME!", 860, 880, order: Layers.Dialogs).Listing(
             new Row(-14).With(
-                Skin.Icon(Avatars.All[3], 150)
-                    .Turned(8), Skin.Icon(Avatars.All[0], 180), Skin.Icon(Avatars.All[2], 150).Turned(-8)),
-            Skin.Paragraph("Quindle is free and shows ads. May we use data about your play to improve the game and its ads?"),
+                Skin.Icon(Avatars.All[3], 150).Turned(8),
+                Skin.Icon(Avatars.All[0], 180),
+                Skin.Icon(Avatars.All[2], 150).Turned(-8)),
+            Skin.Paragraph(
+                "Quindle is free and shows ads. May we use data about your play to improve the game and its ads?"),
             agree);
         dialog.Dimmer.Hide();
         dialog.Panel.At(0, -170).With(decline.At(Anchor.Bottom, 0, -84));
