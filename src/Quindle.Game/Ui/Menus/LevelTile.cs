@@ -55,7 +55,7 @@ public sealed class LevelTile : Widget
         slingshot or straightslide or basketsblocks or ropebreak or crushplayers or skyride =>
             (Icons.Target, Swatch.Purple),
         matchpair or matchpair3d or sortballshorizontal or sortballsvertical or vacuumballs or spinball or inflateball =>
-            (Icons.Diamond, Swatch.Purple),
+            (Icons.Hand, Swatch.Purple),
         _ => (Icons.Gamepad, Swatch.Purple),
     };
 }
