@@ -1,8 +1,10 @@
 namespace Quindle.Game.Gameplay;
 
-/// <summary>A shout and the stars that were won, over the celebrating figure.</summary>
+/// <summary>A shout and the stars that were won, over a won level.</summary>
 public sealed class CelebrationBanner : Widget
 {
+    const float AtTop = -230, UnderHud = -430;
+
     /// <summary>By the number of stars.</summary>
     static readonly string[] Shouts = ["WELL PLAYED!", "WELL PLAYED!", "GREAT GAME!", "SUPERSTAR!"];
 
@@ -14,8 +16,9 @@ public sealed class CelebrationBanner : Widget
         rating,
         new Widget("Shout").At(0, -200).With(shout.With(Liveliness.Pulse()), Liveliness.PopIn()));
 
-    public void Present(int stars)
+    public void Present(int stars, bool isUnderHud)
     {
+        this.At(Anchor.Top, 0, isUnderHud ? UnderHud : AtTop);
         shout.Text = Shouts[Math.Clamp(stars, 0, Shouts.Length - 1)];
         rating.Lit = stars;
         Show();

@@ -17,7 +17,7 @@ public static class CelebrationScene
     {
         var root = new SceneObject("Celebration");
         var screen = root.AddChild(new Canvas("Level end", CanvasOrder) { BlocksPointer = true }.Hidden().With(
-            new CelebrationBanner().At(Anchor.Top, 0, -230).As(out var banner),
+            new CelebrationBanner().As(out var banner),
             Skin.Button("SKIP", Swatch.Blue, Icons.Skip).Sized(300, 110).Named("Skip")
                 .At(Anchor.BottomRight, -180, 175).As(out var skip)));
 

@@ -111,6 +111,10 @@ public sealed partial class LevelEndCelebrationManager : Component
     {
         setLevelCleared(getLevelCleared() + 1);
         Ball_Instantiation_Controller.instance?.Destroy_All_Balls();
+
+        // The pause of a level with no celebration is too short for the stars, unless they start now.
+        if (!HasCelebration)
+            Banner.Present(StarsCollected, isUnderHud: true);
         yield return Wait.Seconds(delay);
 
         ShowBars(false);
@@ -121,7 +125,7 @@ public sealed partial class LevelEndCelebrationManager : Component
         {
             TakeTheFloor(ChosenCelebration());
             Rejoice();
-            Banner.Present(StarsCollected);
+            Banner.Present(StarsCollected, isUnderHud: false);
         }
 
         Hub.Schedule(Hub.ShowRateUsMenu, RateHookDelay);

@@ -24,6 +24,9 @@ public abstract class LevelType : Component
     /// <summary>The running targets, coins, shots and clock.</summary>
     protected static LevelDetailSetterController Table => LevelDetailSetterController.instance!;
 
+    /// <summary>The object that <see cref="Build"/> fills. It stands at the origin.</summary>
+    protected SceneObject Playfield { get; } = new("Playfield");
+
     // ---- What it is ----
 
     /// <summary>How much of the ordinary court it uses. The rest is hidden, colliders and all.</summary>
@@ -40,7 +43,7 @@ public abstract class LevelType : Component
 
     // ---- Starting, in this order ----
 
-    /// <summary>Adds its objects to the scene, which is still inert: no singleton exists yet.</summary>
+    /// <summary>Adds its objects to its playfield. The scene is still inert: no singleton exists yet.</summary>
     protected virtual void Build(SceneObject root) { }
 
     /// <summary>A piece of its own for the HUD, as big as the screen. It comes and goes with the HUD's special canvas.</summary>
@@ -113,7 +116,7 @@ public abstract class LevelType : Component
     protected internal virtual void PassAnyway() => Hub.Target1Achieved();
 
     /// <summary>The player's figure is about to celebrate on the court: clear away whatever is in the picture.</summary>
-    protected internal virtual void ClearForCelebration() { }
+    protected internal virtual void ClearForCelebration() => Playfield.Hide();
 
     /// <summary>What the fail screen promises for <see cref="Continue"/>.</summary>
     public virtual string ContinueCaption => IsTimed ? $"+{GameplayManager.ContinueSeconds} SECONDS" : "FREE TRY";
@@ -152,7 +155,7 @@ public abstract class LevelType : Component
     /// <summary>Becomes the running type. The scene calls this first, so that all its parts can ask.</summary>
     internal void Join(SceneObject root) => Current = root.AddChild(GetType().Name).Add(this);
 
-    internal void BuildInto(SceneObject root) => Build(root);
+    internal void BuildInto(SceneObject root) => Build(root.AddChild(Playfield));
 }
 
 /// <summary>How much of the ordinary court a level type uses. Each includes those before it.</summary>

@@ -9,21 +9,24 @@ namespace Quindle.Game.Gameplay;
 public sealed class IdleHint : Canvas
 {
     const float FadesPerSecond = 5;
-    const float WordsBelowFingertip = 290, LowestWords = 180, HighestWords = 1500;
+
+    /// <summary>Clear of the banner, and of the HUD.</summary>
+    const float LowestWords = 190, HighestWords = 1500;
 
     readonly PointingHand hand;
     readonly Image plate;
     float lastTouch = float.NegativeInfinity;
 
     /// <param name="fingertip">Where on the screen the gesture begins.</param>
-    /// <param name="wordsHeight">How far up the screen the words stand; by default, below the hand.</param>
-    public IdleHint(PointingHand hand, string text, Vector2 fingertip, float? wordsHeight = null) : base("Hint", Layers.Level)
+    /// <param name="wordsHeight">How far up the screen the words stand; by default, just over the banner.</param>
+    public IdleHint(PointingHand hand, string text, Vector2 fingertip, float wordsHeight = LowestWords)
+        : base("Hint", Layers.Level)
     {
         this.hand = hand;
         var words = Skin.Text(text, TextStyles.Caption.Sized(48), maxWidth: 880);
         plate = Skin.Pill(MathF.Min(text.Length * 28, 880) + 90, 92).With(words)
-            .At(Anchor.Bottom, 0, Math.Clamp(wordsHeight ?? fingertip.Y - WordsBelowFingertip, LowestWords, HighestWords));
-        this.With(plate, hand).Opacity = 0;
+            .At(Anchor.Bottom, 0, Math.Clamp(wordsHeight, LowestWords, HighestWords));
+        this.With(hand, plate).Opacity = 0;
         Fingertip = fingertip;
     }
 
