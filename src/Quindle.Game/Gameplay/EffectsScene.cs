@@ -18,10 +18,10 @@ public static class EffectsScene
     static SceneObject HatTrick()
     {
         var effect = new SceneObject("Hat trick").Hidden().With(new Brief(HatTrickSeconds));
-        effect.AddChild(new Canvas("Shout", Layers.Hints).With(new Row(10).At(0, -60).Turned(4).With(
-            Skin.Icon(Icons.Fire, 130),
-            Skin.Text("HAT TRICK!", TextStyles.Score.Sized(104)),
-            Skin.Icon(Icons.Fire, 130),
+        effect.AddChild(new Canvas("Shout", Layers.Hints).With(Skin.Pill(660, 130).At(-20, -90).Turned(4).With(
+            Skin.Text("HAT TRICK!", TextStyles.Gold.Sized(78)),
+            Skin.Icon(Icons.Fire, 150).At(Anchor.Left, 20, 14),
+            Skin.Icon(Icons.Fire, 150).At(Anchor.Right, -20, 14),
             Liveliness.PopIn())));
         return effect;
     }
