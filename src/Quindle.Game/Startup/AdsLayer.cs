@@ -17,6 +17,8 @@ static class AdsLayer
         var analytics = ads.Add(new VorlaAnalysisManager { analyticsType = AnalyticsType.CLOUD });
         var router = ads.Add(new PluginCallBackManager());
         ads.With(new VorlaSessionTimeManager(), new GarbageMemoryManager(GameHost.Services.Collector));
+        if (AdConstants.IsTestingMode)
+            root.AddChild(TestingAdsScreen.Build());
 
         analytics.remote_Data.Add(
             new(DeviceSettingsManager.VariableName, CloudRemoteData.DataType.JSON, analytics.OnFetchAdsSettings));

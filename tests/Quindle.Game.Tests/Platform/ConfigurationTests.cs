@@ -23,6 +23,9 @@ public sealed class ConfigurationTests : IDisposable
     [InlineData("""{"remoteValues": {"address": "http://a/", "file": "b"}}""", "not both")]
     [InlineData("""{"probeAddress": "example.com"}""", "\"probeAddress\"")]
     [InlineData("{\n\"probeAddress\"", "not well-formed JSON (line 2)")]
+    [InlineData("""{ "ads": { "rewardedSeconds": 0 } }""", "ads.rewardedSeconds")]
+    [InlineData("""{ "ads": { "bannerUnit": null } }""", "ads.bannerUnit")]
+    [InlineData("""{ "device": { "batteryLevel": 50 } }""", "device.batteryLevel")]
     [InlineData("[]", "an object of settings")]
     [InlineData(null, "Could not find")]
     public void AWrongFileGetsOneLineThatNamesTheFault(string? json, string expected)
