@@ -21,10 +21,13 @@ sealed class TipCard : Canvas
             Skin.Text("Stay to the end for your reward").At(0, 70),
             bar.Sized(700, 68).At(-30, -50));
         bar.Mark(1, Skin.Icon(Icons.Gift, 140)).With(Liveliness.Sway());
+        // Laid plainly over blue, the warm rays turn muddy.
+        var rays = Skin.Rays(1500);
+        (rays.IsAdditive, rays.Opacity) = (true, 0.6f);
 
         this.With(
             Skin.Backdrop(tip.Swatch),
-            Skin.Rays(1500).At(0, 400),
+            rays.At(0, 400),
             TipViews.Mark(44).At(Anchor.TopLeft, 108, -100),
             Skin.Text("A tip from Quindle").Docked(Anchor.TopLeft, 194, -72),
             Sheet(tip).At(0, -200).With(Liveliness.PopIn(delay: -0.12f)),
