@@ -30,8 +30,10 @@ public static class ShooterScene
     public static Shooter Create(BasketballHoopControl hoop)
     {
         var isMatch = _levelType_Status is LevelType_Status.multiplayer or LevelType_Status.playersrun;
+        var isBonus = _levelType_Status == LevelType_Status.bonus;
         var root = new SceneObject("Shooter");
-        var shooter = root.Add(new Shooter { Profile = isMatch ? ShooterProfile.PlayerInMatch : ShooterProfile.Player, Hoop = hoop });
+        var profile = isMatch ? ShooterProfile.PlayerInMatch : ShooterProfile.Player;
+        var shooter = root.Add(new Shooter { Profile = profile, Hoop = hoop });
 
         var pivot = root.AddChild("Pivot", SpotAt(CloseSpots[0])).Turned(0, 180, 0);
         var mount = pivot.AddChild("Camera");
@@ -69,13 +71,13 @@ public static class ShooterScene
             new PlayerThrow_AnimationController_Gameplay
             {
                 Figure = AddFigure(mark, Outfit.Player, ShooterMoves.Loaded),
-                BallShoot_Position = AddReleaseSpot(mark, shooter.Profile),
+                BallShoot_Position = AddReleaseSpot(mark, profile),
                 MainCameraPivot = pivot,
                 MainCamera = mount,
                 PlayerPositionPointer = mark,
             },
             new Ball_Instantiation_Controller(),
-            new BallLauncher { Aims = hoop.Aims, h = ArcDivisor, debugBoolBonusPath = _levelType_Status == LevelType_Status.bonus },
+            new BallLauncher { Aims = hoop.Aims, h = ArcDivisor, debugBoolBonusPath = isBonus },
             screen.Bar, screen.TapControl, input, screen.ViewFor(input),
             ScoreKeeper(root, canvas, input, hoop),
             new ShotApplause { Shouts = canvas });
@@ -107,7 +109,8 @@ public static class ShooterScene
         return shooter;
     }
 
-    static Vector3 SpotAt((float Distance, float Degrees) spot) => Court.Spot(spot.Distance, spot.Degrees) + Vector3.Up * PivotHeight;
+    static Vector3 SpotAt((float Distance, float Degrees) spot) =>
+        Court.Spot(spot.Distance, spot.Degrees) + Vector3.Up * PivotHeight;
 
     static SceneObject[] AddSpots(SceneObject root, (float, float)[] spots) =>
         [.. spots.Select(spot => root.AddChild("Spot", SpotAt(spot)))];

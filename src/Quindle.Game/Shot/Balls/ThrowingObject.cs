@@ -100,5 +100,5 @@ public sealed partial class ThrowingObject : Component
         rotationByDefault = Owner.Rotation;
     }
 
-    protected override void CollisionBegan(Collision collision) => Trail.IsEmitting = false;
+    protected override void CollisionBegan(Collision collision) => Trail.IsEmitting &= collision.Tag == ShotTags.Backboard;
 }

@@ -27,9 +27,13 @@ public sealed class AimPoints : Component
     AimPoints()
     {
         var root = new SceneObject("Aim points").With(this);
-        (Clean, Board, MissPoints) = (root.AddChild("Clean", CleanPoint), root.AddChild("Board", BoardPoint), root.AddChild("Misses"));
-        Misses = MissTable.ToDictionary(row => row.Outcome, row => (IReadOnlyList<SceneObject>)
-            [MissPoints.AddChild($"{row.Outcome}", row.Point), MissPoints.AddChild($"{row.Outcome}", row.Point.WithX(-row.Point.X))]);
+        Clean = root.AddChild("Clean", CleanPoint);
+        Board = root.AddChild("Board", BoardPoint);
+        MissPoints = root.AddChild("Misses");
+        Misses = MissTable.ToDictionary(row => row.Outcome, row => AddPair(row.Point));
+
+        IReadOnlyList<SceneObject> AddPair(Vector3 point) =>
+            [MissPoints.AddChild("Miss", point), MissPoints.AddChild("Miss", point.WithX(-point.X))];
     }
 
     public SceneObject Clean { get; }

@@ -59,11 +59,16 @@ public static class ScoringHoop
         for (var side = 0; side < 4; side++)
         {
             floor.AddChild(ShotTags.FailZone).Tagged(ShotTags.FailZone).Turned(0, side * 90, 0).Add(
-                new BoxCollider(CourtReach * 2, CourtReach, WallThickness) { Centre = Vector3.Forward * CourtReach, IsTrigger = true });
+                new BoxCollider(CourtReach * 2, CourtReach, WallThickness)
+                {
+                    Centre = Vector3.Forward * CourtReach,
+                    IsTrigger = true,
+                });
         }
         return floor;
     }
 
     static SceneObject AddDisc(SceneObject ring, string tag, float radius, float depth) =>
-        ring.AddChild(tag, Vector3.Down * depth).Tagged(tag).With(new CylinderCollider(radius, TriggerHeight) { IsTrigger = true });
+        ring.AddChild(tag, Vector3.Down * depth).Tagged(tag)
+            .With(new CylinderCollider(radius, TriggerHeight) { IsTrigger = true });
 }

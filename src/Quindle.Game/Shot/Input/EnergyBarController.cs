@@ -80,9 +80,11 @@ public sealed class EnergyBarController : Component
 
     public void FullBlueBar() => LayOut(PowerBands.AllYellow);
 
-    public void DecreaseGreenArea(int percentage) => (greenBottom, greenTop) = Narrowed(greenBottom, greenTop, percentage, LeastGreen);
+    public void DecreaseGreenArea(int percentage) =>
+        (greenBottom, greenTop) = Narrowed(greenBottom, greenTop, percentage, LeastGreen);
 
-    public void DecreaseBlueArea(int percentage) => (blueBottom, blueTop) = Narrowed(blueBottom, blueTop, percentage, LeastYellow);
+    public void DecreaseBlueArea(int percentage) =>
+        (blueBottom, blueTop) = Narrowed(blueBottom, blueTop, percentage, LeastYellow);
 
     public void ResetGreenArea() => (greenBottom, greenTop) = (PowerBands.Standard.GreenBottom, PowerBands.Standard.GreenTop);
 

@@ -13,7 +13,8 @@ sealed class PowerBarScreen
     static readonly Texture Heat = new("Power", 32, 256, canvas =>
         canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
 
-    static readonly Texture GreenBand = Band("Green band", 0x9BF03C, 0x27B81A), YellowBand = Band("Yellow band", 0xFFF25A, 0xFFC21A);
+    static readonly Texture GreenBand = Band("Green band", 0x9BF03C, 0x27B81A);
+    static readonly Texture YellowBand = Band("Yellow band", 0xFFF25A, 0xFFC21A);
 
     static readonly Texture Tube = new("Power tube", 132, 760, canvas =>
     {

@@ -44,7 +44,7 @@ sealed class PowerBarView : Component
         Afterglow.Fill = Input.enableTouchBegan ? 0 : firedFill;
 
         var isInPlay = GameConstants._LevelEndStatus == GameConstants.LevelEndStatus.none && !GameConstants.CutsceneIsOn
-            && !GameConstants.DunkTimelineOn;
+            && !GameConstants.DunkTimelineOn && GameConstants._inGameDunk_Status == GameConstants.InGameDunk_Status.Off;
         Controls.IsShown = isInPlay;
         var isAtHand = Input.IsReady || Input.enableTouchBegan;
         Fade(Input.Bar.GreenTutText, isLearning && isAtHand ? 1 : 0);
@@ -64,5 +64,6 @@ sealed class PowerBarView : Component
         isLearning = GameConstants.GetPerfectShots() + GameConstants.GetBackboardShots() < GoalsToLearn;
     }
 
-    void Fade(Widget widget, float opacity) => widget.Opacity = Maths.Approach(widget.Opacity, opacity, FadeSpeed * Time.RealDelta);
+    void Fade(Widget widget, float opacity) =>
+        widget.Opacity = Maths.Approach(widget.Opacity, opacity, FadeSpeed * Time.RealDelta);
 }

@@ -72,7 +72,8 @@ public sealed partial class ThrowControl
     {
         if (levelSelected != 2 || _levelType_Status != LevelType_Status.normal || !IsOneMinutePassed())
             return;
-        if (MenuHandler.instance?.LevelSuccessMenu?.IsActive != true || LevelCompleteMenu.Instance?.LevelEndBallReward.IsActive != true)
+        if (MenuHandler.instance?.LevelSuccessMenu?.IsActive != true
+            || LevelCompleteMenu.Instance?.LevelEndBallReward.IsActive != true)
             Tutorial?.TutorialScreenLevel2.Show();
     }
 

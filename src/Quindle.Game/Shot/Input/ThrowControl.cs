@@ -64,7 +64,8 @@ public sealed partial class ThrowControl : BallCycle
         or { MultiplayerOfferDialog.IsShown: true } or { MultiplayerVSMenu.IsShown: true };
 
     bool IsGateOpen => IgnoresGate
-        || !(isNextThrowGetting || throwingObjectCurrent is null || CutsceneIsOn || _LevelEndStatus != LevelEndStatus.none || IsUnderMenu);
+        || !(isNextThrowGetting || throwingObjectCurrent is null || CutsceneIsOn
+            || _LevelEndStatus != LevelEndStatus.none || IsUnderMenu);
 
     public void EnableSwipeTouchControls()
     {
@@ -75,7 +76,8 @@ public sealed partial class ThrowControl : BallCycle
     /// <summary>Switches the input on, whatever its name says.</summary>
     public void disableSwipeTOuch() => enableSwipeTouch = true;
 
-    public Vector2 GetInputPositionFixed() => new Vector2(inputPositionFixedScreenFactorX, inputPositionFixedScreenFactorY) * Screen.Size;
+    public Vector2 GetInputPositionFixed() =>
+        new Vector2(inputPositionFixedScreenFactorX, inputPositionFixedScreenFactorY) * Screen.Size;
 
     public void EnableAccuracyBar(bool state)
     {
@@ -157,7 +159,8 @@ public sealed partial class ThrowControl : BallCycle
 
     protected override void Step()
     {
-        if (IsGateOpen && (IgnoresGate || throwingObjectCurrent is { isThrown: false }) && TutorialAllowsTouch && Pointer.IsPresent)
+        if (IsGateOpen && (IgnoresGate || throwingObjectCurrent is { isThrown: false })
+            && TutorialAllowsTouch && Pointer.IsPresent)
         {
             if (GetTutorialTwoStatus() == 1 || !Stage.Interface.IsUnderPointer)
                 ReadTouch();
@@ -170,7 +173,8 @@ public sealed partial class ThrowControl : BallCycle
 
     void ReadTouch()
     {
-        (isInputBegan, isInputHeldDown, isInputEnded) = (Pointer.Pressed || (isInputBegan && Pointer.IsDown), true, Pointer.Released);
+        isInputBegan = Pointer.Pressed || (isInputBegan && Pointer.IsDown);
+        (isInputHeldDown, isInputEnded) = (true, Pointer.Released);
         if (Pointer.Pressed)
             HideHints();
         if (!isInputEnded)
@@ -183,7 +187,8 @@ public sealed partial class ThrowControl : BallCycle
     {
         (shotPlayed, enableTouchBegan) = (false, true);
         EnableAccuracyBar(true);
-        if (modeAtAwake == Mode.Flick && isFullPathForFlick && OnClickPowerBarFillerController.instance?.buttonShootControllerActive != true)
+        var isTapFilling = OnClickPowerBarFillerController.instance?.buttonShootControllerActive ?? false;
+        if (modeAtAwake == Mode.Flick && isFullPathForFlick && !isTapFilling)
             (inputPositionPivot, Bar.EnergyBar.Fill) = (inputPositionCurrent, 0);
     }
 

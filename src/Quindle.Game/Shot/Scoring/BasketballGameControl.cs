@@ -63,7 +63,8 @@ public sealed partial class BasketballGameControl : Component
 
     static bool HatTrickEarnsDunk => !HurdleFixesSpot && levelSelected >= FirstHatTrickDunkLevel
         && hurdleName is not (>= HurdleName.Hoops_Basketballs_Count2 and <= HurdleName.Hoops_Basketballs_Moving1)
-        && _levelType_Status is not (>= LevelType_Status.multiplayer and <= LevelType_Status.eating or LevelType_Status.playersrun);
+        && _levelType_Status is not (>= LevelType_Status.multiplayer and <= LevelType_Status.eating
+            or LevelType_Status.playersrun);
 
     static int Multiplier => _levelType_Status is LevelType_Status.normal or LevelType_Status.bonus
         && hurdleName is HurdleName.BonusBasketsMoving or HurdleName.DoubleRowBonusBaskets ? multiplierOfBonusBaskets : 1;

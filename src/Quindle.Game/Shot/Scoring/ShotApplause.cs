@@ -46,6 +46,7 @@ sealed class ShotApplause : ShooterPart
         {
             GameConstants.targetState.TargetMiss0 or GameConstants.targetState.TargetMiss1 => "TOO STRONG!",
             >= GameConstants.targetState.TargetMiss3 and <= GameConstants.targetState.TargetMiss5 => "TOO SHORT!",
+            <= GameConstants.targetState.TargetDump2 => "UNLUCKY!",
             _ => "SO CLOSE!",
         }, TextStyles.Alarm);
     }
