@@ -66,11 +66,16 @@ sealed class LevelEndTours : ITourGuide
     {
         game.Stage.Settings.SetFloat("RewardProgressBar", 0.75f);
         game.Stage.Settings.SetText("RewardType", kind);
+        game.Stage.Settings.SetInt("Sleeveless18", 3);
         Win(game);
         game.Until("Lose it");
         game.Wait(0.5f);
         game.Shot(name);
-        game.Tap("NoThanks");
+        game.Tap("GetIt");
+        game.WatchAd();
+        game.Wait(0.6f);
+        game.Shot($"{name}-taken");
+        game.Tap("Collect");
         game.Wait(2);
         game.Shot($"{name}-back");
     }
@@ -78,8 +83,8 @@ sealed class LevelEndTours : ITourGuide
     static void Fail(Playthrough game)
     {
         Begin(game);
-        GameplayManager.instance!.LevelFailed();
-        game.Wait(1);
+        Play(game, PlayStyle.Lose);
+        game.Wait(0.4f);
         game.Shot("end-fail-offer");
         game.Wait(3);
         game.Shot("end-fail");
@@ -106,14 +111,24 @@ sealed class LevelEndTours : ITourGuide
 
     static void Begin(Playthrough game)
     {
-        game.StartInLevel(Level).Wait(1.5f);
-        game.Dismiss();
+        game.StartInLevel(Level);
+        game.Until(() => !game.Dismiss() && game.FindButton("Pause") is not null, "the HUD");
+        game.Wait(0.5f);
+    }
+
+    // With no pictures, which each of these tours would save under the same names.
+    static void Play(Playthrough game, PlayStyle style)
+    {
+        var folder = game.PictureFolder;
+        game.PictureFolder = null;
+        game.PlayLevel(style);
+        game.PictureFolder = folder;
     }
 
     static void Win(Playthrough game)
     {
         Begin(game);
-        GameplayManager.instance!.Win(3);
+        Play(game, PlayStyle.Win);
         game.Until("LEVEL COMPLETE!");
     }
 }

@@ -48,13 +48,19 @@ public sealed partial class HudController
 
     public void OpenMultiplayerOfferMenu()
     {
-        MenuHandler.instance?.MultiplayerOfferDialog?.Show();
+        if (MenuHandler.instance?.MultiplayerOfferDialog is not { } offer)
+            return;
+
+        offer.Show();
         HudButtonInteractableSwitcher(false);
         enableDisableGameplayInputs(false);
     }
 
     public void OpenSpinWheelMenu()
     {
+        if (MenuHandler.instance?.SpinWheelMenu is null)
+            return;
+
         MainMenuController.instance?.OnClickSpinWheelClaimButton();
         GameConstants.playTimer = false;
         HudButtonInteractableSwitcher(false);
@@ -64,7 +70,8 @@ public sealed partial class HudController
     /// <summary>Asks for the ad that pays for the item which the player last let go.</summary>
     public void GetLastItem()
     {
-        PluginCallBackManager.RequestReward(RewardKind.Last == RewardKind.Balls ? RewardPurpose.Ball : RewardPurpose.LevelEndItem);
+        var isBall = RewardKind.Last == RewardKind.Balls;
+        PluginCallBackManager.RequestReward(isBall ? RewardPurpose.Ball : RewardPurpose.LevelEndItem);
         RewardOnScreenButton.Hide();
     }
 

@@ -155,7 +155,8 @@ public sealed partial class HudController : Component
 
     public void EnableDisableKickPanel(bool isShown) => KickPanel.IsShown = isShown;
 
-    public void ActivateArcadeHudPanels(bool areShown) => ArcadeTimerPanel.IsShown = ArcadeProgressPanel.IsShown = areShown;
+    public void ActivateArcadeHudPanels(bool areShown) =>
+        ArcadeTimerPanel.IsShown = ArcadeProgressPanel.IsShown = areShown;
 
     public void DelayEnableDisbleKickPanel(bool isShown, float delay) =>
         RunAfter(Wait.Seconds(delay), () => EnableDisableKickPanel(isShown));

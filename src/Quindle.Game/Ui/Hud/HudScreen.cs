@@ -2,17 +2,21 @@ using Quindle.Game.Services;
 
 namespace Quindle.Game.Ui.Hud;
 
-/// <summary>What stands where on the HUD. All of it keeps to the top of the screen, where a press does not shoot.</summary>
+/// <summary>What stands where on the HUD: all at the top of the screen, where a press does not shoot.</summary>
 public static class HudScreen
 {
     internal const float FirstRow = -82, SecondRow = -206, LoneCaptionScale = 1.45f;
+
+    /// <summary>Calms whatever scenery lies behind the bar.</summary>
+    static readonly Texture Shade = new("HUD shade", 4, 128, canvas => canvas.DrawPaint(Paints.Fade(
+        default, new(0, 128), Dusk(0.74f), Dusk(0.66f), Dusk(0.5f), Dusk(0.16f), Dusk(0))));
 
     /// <summary>Add it to the gameplay scene before any level type's objects, whose set-up must follow its own.</summary>
     public static HudController Create()
     {
         var canvas = new Canvas("HUD", Layers.Hud).With(
             new Widget("Level type's canvases").Filling().As(out var special),
-            new Widget("Upper bar").Filling().Hidden().As(out var upper).With(
+            Bar("Upper bar").As(out var upper).With(
                 new Row(14).At(Anchor.Top, 0, -42).As(out var caption).With(
                     Skin.Text("LEVEL", TextStyles.Caption.Sized(48)).As(out var levelWord),
                     Skin.Text("", TextStyles.Gold.Sized(48)).As(out var levelNumber),
@@ -24,7 +28,7 @@ public static class HudScreen
                     Counter(Icons.Ball).Hidden().As(out var shots),
                     Counter(Icons.Clock).Hidden().As(out var clock),
                     new LivesRow().Hidden().As(out var lives))),
-            new Widget("Versus bar").Filling().Hidden().As(out var versus).With(
+            Bar("Versus bar").As(out var versus).With(
                 Side(Swatch.Blue, Skin.Text("YOU", TextStyles.Small), out var playerScore).At(Anchor.Top, -200, -124),
                 Side(Swatch.Pink, Skin.Text("", TextStyles.Small, maxWidth: 250).As(out var rival), out var rivalScore)
                     .At(Anchor.Top, 200, -124),
@@ -81,6 +85,11 @@ public static class HudScreen
 
         return hud;
     }
+
+    static Color Dusk(float alpha) => ((Color)0x221A86).WithAlpha(alpha);
+
+    static Widget Bar(string name) =>
+        new Widget(name).Filling().Hidden().With(new Image(Shade).Sized(Screen.Width, 350).Docked(Anchor.Top));
 
     static CounterPill Counter(Texture icon) =>
         new CounterPill(icon) { Label = { Style = TextStyles.Caption.Sized(48) } }.Sized(164, 76);

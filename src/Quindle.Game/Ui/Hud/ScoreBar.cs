@@ -1,6 +1,6 @@
 namespace Quindle.Game.Ui.Hud;
 
-/// <summary>The score on a bar of three equal stretches, which end at one, two and three stars and their targets.</summary>
+/// <summary>The score on a bar of three equal stretches, each of which ends at a target and its stars.</summary>
 public sealed class ScoreBar : Widget
 {
     const int Targets = 3;

@@ -4,7 +4,7 @@ using Quindle.Game.Ui.Offers;
 
 namespace Quindle.Game.Ui.LevelEnd;
 
-/// <summary>The screen after a won level: stars, coins, XP and the reward bar, and the way on to the next level.</summary>
+/// <summary>The screen after a won level: stars, coins, XP and the reward bar, and the way on.</summary>
 public sealed partial class LevelCompleteMenu : Component
 {
     const int XpPerStar = 5, LastTutorialLevel = 2, LevelsPerBag = 7;

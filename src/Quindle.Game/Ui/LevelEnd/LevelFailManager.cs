@@ -24,15 +24,9 @@ public sealed class LevelFailManager : Component
     public required Button HomeButton { get; init; }
     public required Button GoToShopButton { get; init; }
 
-    public void OnClickContinueLevelButton()
-    {
-        PluginCallBackManager.RequestReward(RewardPurpose.ContinueLevel);
-    }
+    public void OnClickContinueLevelButton() => PluginCallBackManager.RequestReward(RewardPurpose.ContinueLevel);
 
-    public void onClickSkipLevelButton()
-    {
-        PluginCallBackManager.RequestReward(RewardPurpose.SkipLevel);
-    }
+    public void onClickSkipLevelButton() => PluginCallBackManager.RequestReward(RewardPurpose.SkipLevel);
 
     public void OnClickRestartButton()
     {

@@ -6,12 +6,15 @@ using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Ui.Offers;
 
-/// <summary>Takes the level-complete screen's place to show the next ball on a turntable, and offers it for an ad.</summary>
+/// <summary>Shows the next ball in place of the level-complete screen, and offers it for an ad.</summary>
 public sealed class BallRewardMenu : Component
 {
     public const string Unlocked = "NEW BALL!";
 
     const float LoseItDelay = 2;
+
+    /// <summary>A level with a set of its own never shows the celebration's camera, and must not get it back.</summary>
+    bool wasCelebrating;
 
     public static BallRewardMenu? instance { get => field.OrNull(); private set; }
 
@@ -23,10 +26,7 @@ public sealed class BallRewardMenu : Component
 
     static RewardKind Balls => RewardKind.Balls;
 
-    public void GetitButtonPressed()
-    {
-        PluginCallBackManager.RequestReward(RewardPurpose.Ball);
-    }
+    public void GetitButtonPressed() => PluginCallBackManager.RequestReward(RewardPurpose.Ball);
 
     /// <summary>Clears the turntable.</summary>
     public void OnCOntinue()
@@ -43,7 +43,7 @@ public sealed class BallRewardMenu : Component
         OnCOntinue();
         Disable();
         HudController.instance?.gameplayCanvasesParent.Show();
-        LevelEndCelebrationManager.instance?.Camera.Show();
+        LevelEndCelebrationManager.instance?.Camera.IsShown = wasCelebrating;
         MenuHandler.instance?.LevelSuccessMenu?.Show();
         LevelCompleteMenu.Instance?.SetClaimButtonsInteraction(true);
         GameplayManager.instance?.OnContinue();
@@ -56,6 +56,7 @@ public sealed class BallRewardMenu : Component
         EndScreens.ShowRectangleAd();
         HudController.instance?.gameplayCanvasesParent.Hide();
         GameplayManager.instance?.levelCompleteMenuEnableController = true;
+        wasCelebrating = LevelEndCelebrationManager.instance is { Camera.IsShown: true };
         LevelEndCelebrationManager.instance?.Camera.Hide();
         HeaderMenuManager.instance?.currencyBar.Hide();
         HeaderMenuManager.instance?.backButton.Hide();

@@ -15,10 +15,7 @@ public sealed class ExtraLivesMenu : ExtraOffer
             GiveExtraLifeOnAd();
     }
 
-    public void OnClickRewardAd()
-    {
-        PluginCallBackManager.RequestReward(RewardPurpose.ExtraLife);
-    }
+    public void OnClickRewardAd() => PluginCallBackManager.RequestReward(RewardPurpose.ExtraLife);
 
     protected override void Enabled()
     {
@@ -28,10 +25,7 @@ public sealed class ExtraLivesMenu : ExtraOffer
         coinsButton.IsShown = GameConstants.GetCoins() >= coins;
     }
 
-    protected override void Disabled()
-    {
-        PluginCallBackManager.ExtraLifeReward_ -= GiveExtraLifeOnAd;
-    }
+    protected override void Disabled() => PluginCallBackManager.ExtraLifeReward_ -= GiveExtraLifeOnAd;
 
     void GiveExtraLifeOnAd()
     {

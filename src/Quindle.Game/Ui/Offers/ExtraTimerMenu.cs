@@ -16,10 +16,7 @@ public sealed class ExtraTimerMenu : ExtraOffer
             GiveExtraTime();
     }
 
-    public void OnClickRewardAd()
-    {
-        PluginCallBackManager.RequestReward(RewardPurpose.ExtraTime);
-    }
+    public void OnClickRewardAd() => PluginCallBackManager.RequestReward(RewardPurpose.ExtraTime);
 
     protected override void Enabled()
     {
@@ -29,10 +26,7 @@ public sealed class ExtraTimerMenu : ExtraOffer
         coinsButton.IsInteractable = GameConstants.GetCoins() >= Price;
     }
 
-    protected override void Disabled()
-    {
-        PluginCallBackManager.ExtraTimeReward_ -= GiveExtraTime;
-    }
+    protected override void Disabled() => PluginCallBackManager.ExtraTimeReward_ -= GiveExtraTime;
 
     void GiveExtraTime()
     {

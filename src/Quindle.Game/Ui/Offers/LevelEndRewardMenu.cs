@@ -31,10 +31,7 @@ public sealed class LevelEndRewardMenu : Component
 
     public int rewardItemno { get; private set; }
 
-    public void GetitButtonPressed()
-    {
-        PluginCallBackManager.RequestReward(RewardPurpose.LevelEndItem);
-    }
+    public void GetitButtonPressed() => PluginCallBackManager.RequestReward(RewardPurpose.LevelEndItem);
 
     public void LoseitButtonPressed()
     {

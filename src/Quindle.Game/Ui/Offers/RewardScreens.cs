@@ -9,7 +9,8 @@ public static class RewardScreens
 
     public static LevelEndRewardMenu Item()
     {
-        var picture = Skin.Icon(Icons.Gift, 600).At(0, PrizeHeight).With(Liveliness.PopIn(0.1f, 0.5f), Liveliness.Bob(16));
+        var picture = Skin.Icon(Icons.Gift, 600).At(0, PrizeHeight)
+            .With(Liveliness.PopIn(0.1f, 0.5f), Liveliness.Bob(16));
         var screen = Showcase("Item reward", Swatch.Purple, Skin.Rays(1500).At(0, PrizeHeight), picture);
         var menu = screen.Canvas.Owner.Add(new LevelEndRewardMenu
         {

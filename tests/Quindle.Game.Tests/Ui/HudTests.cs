@@ -1,0 +1,76 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Tests.State;
+using Quindle.Game.Ui.Hud;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.Ui;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void TheBarFillsAThirdForEachTargetAndStarsStayLit() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Enter();
+        var (hud, table) = (HudController.instance!, LevelDetailSetterController.instance!);
+        (table.TargetScore_1, table.TargetScore_2, table.TargetScore_3) = (6, 10, 20);
+
+        (int Score, float Thirds, int Stars, int Pictures)[] steps =
+            [(3, 0.5f, 0, 0), (6, 1, 1, 1), (9, 1.75f, 1, 1), (15, 2.5f, 2, 3), (23, 3, 3, 6), (0, 0, 3, 6)];
+        foreach (var (score, thirds, stars, pictures) in steps)
+        {
+            CurrentScore = score;
+            hud.UpdateStarsPanel();
+            Assert.Equal(thirds / 3, hud.starPanel.Fill, 0.001f);
+            Assert.Equal((stars, pictures), (hud.numberOfActiveStars, hud.starPanel.Stars.Count(star => star.IsShown)));
+        }
+    });
+
+    [Fact]
+    public void OffersKeepToTheTopAndTwoGoAtTheFirstTouchOfTheCourt() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetText("LastReward", "Shoe");
+        game.Stage.Settings.SetInt("ShoesUnlocked", 1);
+        game.Stage.Settings.SetInt("Sneakers18", 0);
+        game.Enter();
+        string[] offers = ["Customise", "Versus", "Spin", "Item"];
+        Assert.All([.. offers, "Pause", "Back"], (string name) =>
+            Assert.True(game.FindButton(name)!.Value.Control.ScreenArea.Y >= Screen.Height * 0.87f, name));
+
+        game.WatchAdOf("Item");
+        Assert.Equal((2, 18), (sneakers.StatusOf(18), sneakers.Selected));
+        Assert.Equal(["Customise", "Versus", "Spin"], offers.Where(name => game.FindButton(name) is not null));
+
+        game.Click(Screen.Size / 2);
+        game.Wait(0.3f);
+        Assert.Equal(["Spin"], offers.Where(name => game.FindButton(name) is not null));
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(2.6f, 2), InlineData(2.5f, 3), InlineData(-2, 3), InlineData(1.2f, 4), InlineData(-0.6f, 4)]
+    [InlineData(0.5f, 5), InlineData(0, 5), InlineData(-3.55f, 2)]
+    public void APointerOnABorderTakesTheInnerZone(float zones, int value) =>
+        Assert.Equal(value, PointerBar.ValueAt(zones));
+
+    [Fact]
+    public void TheKnobSwingsBetweenTheEndsAndAPopUpFadesToBeShownAgain() => FreshGame.Run(() =>
+    {
+        using var rig = StateRig.Bare();
+        var knob = new ScoreMultiplierKnobMovement();
+        var popUp = new ScorePopUpText("+3", TextStyles.Gold) { startPos = new(200, 300) };
+        var bar = new Widget("Bar").Sized(700, 50).With(new Image().With(knob));
+        rig.Stage.Scene.AddChild(new Canvas("Test").With(bar, popUp));
+
+        rig.Wait(0.4f);
+        Assert.Equal(340, popUp.ScreenPosition.Y, 2f);
+        rig.Wait(1.6f);
+        Assert.Equal((200, 3), (knob.Owner.LocalPosition.X, knob.multiplierValue));
+        Assert.Equal((false, 1), (popUp.IsShown, popUp.Opacity));
+
+        knob.stopPointer();
+        rig.Wait(1);
+        Assert.Equal(200, knob.Owner.LocalPosition.X);
+    });
+}

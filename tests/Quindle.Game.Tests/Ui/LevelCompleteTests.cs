@@ -1,0 +1,155 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Tests.State;
+using Quindle.Game.Ui.LevelEnd;
+using static Quindle.Game.State.GameConstants;
+using static Quindle.Game.Tests.Ui.LevelEndSteps;
+
+namespace Quindle.Game.Tests.Ui;
+
+public sealed class LevelCompleteTests
+{
+    [Theory]
+    [InlineData(1), InlineData(3)]
+    public void AClaimPaysOnceAndLeadsToTheNextLevel(int factor) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Enter();
+        game.Win(stars: 2);
+        var (coins, menu) = (CoinsEarned, LevelCompleteMenu.Instance!);
+        Assert.Equal((10, 0.25f), (GetXP(), GetRewardProgress()));
+        Assert.True(game.Shows($"Claim {coins}"));
+        game.Wait(0.9f);
+        Assert.Equal(1, menu.StarsImage.Count(star => star.IsShown));
+
+        if (factor == 1)
+            game.Tap("Next");
+        else
+            game.WatchAdOf("Triple");
+
+        // The claim button's own timer must not open it for a second claim.
+        game.Until(() => !game.TapAny("Next", "Triple") && levelSelected == PlainLevel + 1, "the next level");
+        game.UntilPlayable();
+        Assert.Equal((coins * factor, factor == 3), (GetCoins(), LevelCompleteMenu.Watched2xRewardAd));
+        Assert.Equal(2, menu.StarsImage.Count(star => star.IsShown));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void AnOldLevelLeavesTheBarAloneAndTheLastLeadsToTheMenu() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.BeDueAReward("Shirts");
+        game.StartOnMainMenu(LevelTable.LastDesign).OpenLevel(LevelTable.LastDesign - 2);
+        game.UntilPlayable();
+        game.Win();
+        game.Tap("Next");
+        game.Until(() => levelSelected == LevelTable.LastDesign, "the last level");
+        Assert.Equal(0.75f, GetRewardProgress());
+
+        game.UntilPlayable();
+        game.Win();
+        game.Tap("Next");
+        game.Until(() => game.IsOnMainMenu, "the main menu");
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void AnEarlyLevelStoresItsXpAndBarAndGoesStraightOn() => FreshGame.Run(() =>
+    {
+        const int EarlyLevel = 7;
+        using var game = new Playthrough();
+        game.Enter(EarlyLevel);
+        GameplayManager.instance!.Win(3);
+        var coins = CoinsEarned;
+        game.Until(() => levelSelected == EarlyLevel + 1, "the next level");
+        Assert.False(game.Shows("LEVEL COMPLETE!"));
+        Assert.Equal((15, 0.25f, coins), (GetXP(), GetRewardProgress(), GetCoins()));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void TheTrackPassesFinishedRewardsAndComesBackForOpenOnes() => FreshGame.Run(() =>
+    {
+        using var rig = StateRig.Bare();
+        SetGameOverRewardNumber(11);
+        football.SetStatus(14, 2);
+        SetGameOverRewardClaim(12);
+        SetGameOverRewardClaim(1);
+        Assert.Equal(2, RewardTrack.SelectRewardToOffer());
+
+        for (var number = 2; number <= 10; number++)
+            SetGameOverRewardClaim(number);
+        Assert.Equal((13, 13), (RewardTrack.SelectRewardToOffer(), GetGameOverRewardNumber()));
+    });
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void AnItemIsUsedUpTakenOrNot(bool isTaken) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.BeDueAReward("Shirts");
+        game.Stage.Settings.SetInt("Sleeveless18", 3);
+        game.Enter();
+        game.Win();
+        game.Until("ITEM UNLOCKED");
+        Assert.Equal((1, "Shirt", "Shorts"), (GetKitsUnlocked(), GetLastReward(), GetRewardType()));
+        Assert.Equal(0, GetRewardProgress());
+
+        AnswerOffer(game, isTaken, "YOU GOT A KIT!");
+        Assert.Equal(isTaken ? (2, 18) : (0, 0), (sleeveless.StatusOf(18), sleeveless.Selected));
+        GoOn(game);
+    });
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void ANewBallIsUsedUpTakenOrNot(bool isTaken) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.BeDueAReward("Balls");
+        game.Enter();
+        game.Win();
+        game.Until("NEW BALL!");
+        Assert.Equal((2, 1, "Ball", "Shirts"), (getBallIndex(), GetBallsUnlocked(), GetLastReward(), GetRewardType()));
+
+        AnswerOffer(game, isTaken, "YOU GOT A BALL!");
+        Assert.Equal(isTaken ? (2, 1) : (0, 0), (basketball.StatusOf(1), basketball.Selected));
+        Assert.Equal(15, GetXP());
+        Assert.NotNull(game.Stage.Camera);
+        GoOn(game);
+    });
+
+    [Theory]
+    [InlineData(30, 29), InlineData(30, 5), InlineData(999, 999)]
+    public void NoBallIsOfferedBeyondTheLast(int index, int offered) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.BeDueAReward("Balls");
+        game.Stage.Settings.SetInt("BasketBallIndex", index);
+        game.Stage.Settings.SetInt("BallsUnlocked", offered);
+        game.Enter();
+        game.Win();
+        Assert.False(game.WaitFor(() => game.Shows("NEW BALL!"), patience: 3));
+        GoOn(game);
+    });
+
+    static void AnswerOffer(Playthrough game, bool isTaken, string headline)
+    {
+        if (isTaken)
+        {
+            game.WatchAdOf("GetIt");
+            game.Until(headline);
+            Assert.False(game.WaitFor(() => game.Shows("Lose it"), patience: 3));
+        }
+
+        game.Tap(isTaken ? "Collect" : "NoThanks");
+    }
+
+    static void GoOn(Playthrough game)
+    {
+        game.Tap("Next");
+        game.Until(() => levelSelected == PlainLevel + 1, "the next level");
+        game.UntilPlayable();
+        Assert.False(GameplayManager.instance!.levelCompleteMenuEnableController);
+        Assert.Empty(game.Errors);
+    }
+}
