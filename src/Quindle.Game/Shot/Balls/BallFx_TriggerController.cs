@@ -15,7 +15,7 @@ public sealed class BallFx_TriggerController : Component
             ShotTags.Pole => HapticPreset.SoftImpact,
             _ => null,
         };
-        if (pulse is null)
+        if (pulse is null || Owner.Get<MaterialControl>().IsGone)
             return;
         Haptics.Play(pulse.Value);
         GameplayParticleController.instance?.Instantiate_BallHit_Fx(Owner.Position);

@@ -114,7 +114,7 @@ public sealed class BasketballBallControl : Component
 
     void PlayContact(string tag)
     {
-        if (IsPlayers)
+        if (IsPlayers && !throwingObject.materialControl.IsGone)
             BasketballAudioControl.Instance?.PlayContact(tag, throwingObject);
     }
 }

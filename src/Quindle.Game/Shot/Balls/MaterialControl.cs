@@ -33,6 +33,9 @@ public sealed class MaterialControl : Component
         }
     }
 
+    /// <summary>A ball that can no longer be seen goes on bouncing, and should do so unnoticed.</summary>
+    public bool IsGone => parameterCurrent >= Gone;
+
     public void Fade(bool isFadeIn, bool isResetFadingInTheEnd, bool isResetColorToStandardInTheBeginning)
     {
         if (isParameterChangingOnAtStart)
