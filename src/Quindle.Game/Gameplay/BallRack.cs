@@ -17,7 +17,10 @@ public static class BallRack
             foreach (var z in (float[])[-0.36f, 0.36f])
                 mesh.Sphere(new(x, WheelRadius, z), WheelRadius, Palette.Navy, sides: 10);
             foreach (var y in Shelves)
-                mesh.Tube(new(-HalfLength, y, side * HalfDepth), new(HalfLength, y, side * HalfDepth), 0.07f, Palette.Frost, sides: 8);
+            {
+                var end = new Vector3(HalfLength, y, side * HalfDepth);
+                mesh.Tube(end.WithX(-HalfLength), end, 0.07f, Palette.Frost, sides: 8);
+            }
         }
     });
 

@@ -12,7 +12,11 @@ public static class EffectsScene
         var root = new SceneObject("Effects");
         var hatTrick = root.AddChild(HatTrick());
         hatTrick.AddChild(Flames.OnRing()).Owner.At(Court.RingCentre);
-        return root.Add(new GameplayParticleController { Hattrick_Fx = hatTrick, ArcadeHattrick_Fx = root.AddChild(HatTrick()) });
+        return root.Add(new GameplayParticleController
+        {
+            Hattrick_Fx = hatTrick,
+            ArcadeHattrick_Fx = root.AddChild(HatTrick()),
+        });
     }
 
     static SceneObject HatTrick()

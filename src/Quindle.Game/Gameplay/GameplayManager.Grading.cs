@@ -26,7 +26,7 @@ public sealed partial class GameplayManager
     /// <summary>Whether this attempt has been won or lost. The end status can lag behind this.</summary>
     public bool IsDecided { get; private set; }
 
-    /// <summary>Set by a dunk that went in, until the next check. Its cutscene has made the pause before a celebration.</summary>
+    /// <summary>Set by a dunk that went in, until the next check. The celebration then comes at once.</summary>
     public bool HasJustDunked { get; set; }
 
     static LevelEndCelebrationManager Celebration => LevelEndCelebrationManager.instance!;

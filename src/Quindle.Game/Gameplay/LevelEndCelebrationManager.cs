@@ -51,7 +51,7 @@ public sealed partial class LevelEndCelebrationManager : Component
 
     static bool HasCelebration => !NoCelebrationLevels.Contains(_levelType_Status);
 
-    /// <summary>Ends a won level, whose stars and coins have been recorded. A level that is decided already is left alone.</summary>
+    /// <summary>Ends a won level, whose stars and coins have been recorded. A decided level is left alone.</summary>
     public void GameWonCelebration(float delay)
     {
         if (!Hub.Decide(isWon: true))

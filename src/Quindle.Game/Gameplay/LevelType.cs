@@ -46,7 +46,7 @@ public abstract class LevelType : Component
     /// <summary>Adds its objects to its playfield. The scene is still inert: no singleton exists yet.</summary>
     protected virtual void Build(SceneObject root) { }
 
-    /// <summary>A piece of its own for the HUD, as big as the screen. It comes and goes with the HUD's special canvas.</summary>
+    /// <summary>A piece of its own for the HUD, as big as the screen. It is hidden with the HUD.</summary>
     public virtual Widget? BuildHudPiece() => null;
 
     /// <summary>The hub's start-up step, after every other start step of the scene.</summary>
@@ -121,7 +121,7 @@ public abstract class LevelType : Component
     /// <summary>What the fail screen promises for <see cref="Continue"/>.</summary>
     public virtual string ContinueCaption => IsTimed ? $"+{GameplayManager.ContinueSeconds} SECONDS" : "FREE TRY";
 
-    /// <summary>The player has paid to go on after a loss. A timed level gets more time; any other starts again, free.</summary>
+    /// <summary>The player has paid to go on after a loss. A timed level gets more time; any other restarts.</summary>
     protected internal virtual void Continue()
     {
         if (IsTimed)

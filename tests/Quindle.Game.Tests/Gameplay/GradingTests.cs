@@ -35,7 +35,10 @@ public sealed class GradingTests
 
             Assert.Equal((score, stars), (score, Hub.IsDecided ? StarsCollected : null));
             if (stars is { } won)
-                Assert.Equal((won, won * 10, won > 0), (getRating(PlainLevel), CoinsEarned, _LevelEndStatus == LevelEndStatus.pass));
+            {
+                Assert.Equal((won, won * 10), (getRating(PlainLevel), CoinsEarned));
+                Assert.Equal(won > 0 ? LevelEndStatus.pass : LevelEndStatus.fail, _LevelEndStatus);
+            }
         }
         Assert.Empty(game.Errors);
     });
@@ -61,8 +64,8 @@ public sealed class GradingTests
         Hub.LoadNextLevel();
         Hub.LoadNextLevel();
         game.Wait(10);
-        Assert.Equal((PlainLevel + 1, PlainLevel + 1, PlainLevel), (levelSelected, GetUnlockedLevelNumber(), getLevelCleared()));
-        Assert.Equal(coins + due, GetCoins());
+        Assert.Equal((PlainLevel + 1, PlainLevel + 1), (levelSelected, GetUnlockedLevelNumber()));
+        Assert.Equal((PlainLevel, coins + due), (getLevelCleared(), GetCoins()));
         Assert.Empty(game.Errors);
     });
 
