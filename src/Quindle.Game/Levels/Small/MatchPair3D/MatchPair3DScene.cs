@@ -141,7 +141,7 @@ static class MatchPair3DScene
     /// <summary>Rows of three and two in turn, across the far half of the table: the first eight make a tidy block.</summary>
     static Vector3[] DisplaySpots()
     {
-        const float Across = 2.3f, Along = 1.6f, FarRow = 3.4f;
+        const float Across = 2.3f, Along = 1.3f, FarRow = 3.5f;
         var spots = new List<Vector3>();
         for (var row = 0; spots.Count < PairsAtMost * 2; row++)
         {

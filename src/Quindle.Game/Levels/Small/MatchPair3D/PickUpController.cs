@@ -86,8 +86,12 @@ public sealed class PickUpController : Component
     /// <summary>The slot that has nothing in it, if there is one.</summary>
     public SceneObject? FreeSlot() => pos2.Children.Count == 0 ? pos2 : pos3.Children.Count == 0 ? pos3 : null;
 
-    /// <summary>Opens taps again once the pair has gone, and with it whatever filled the slots.</summary>
-    public void OpenAfterVanishing() => Schedule(OpenInput, MoveObjectToTable.VanishSeconds);
+    /// <summary>Opens taps again once the pair has gone, and with it whatever filled the slots. The two may arrive a frame apart.</summary>
+    public void OpenAfterVanishing()
+    {
+        Cancel(OpenInput);
+        Schedule(OpenInput, MoveObjectToTable.VanishSeconds);
+    }
 
     protected override void Created()
     {
