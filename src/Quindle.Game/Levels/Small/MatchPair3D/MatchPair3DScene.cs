@@ -53,6 +53,28 @@ static class MatchPair3DScene
         .Cylinder(new(HatchHalf * 0.72f, 0, -0.18f), new(HatchHalf * 0.72f, FlapThickness + 0.035f, -0.18f), 0.05f, Palette.Lemon, sides: 10)
         .Cylinder(new(HatchHalf * 0.72f, 0, 0.18f), new(HatchHalf * 0.72f, FlapThickness + 0.035f, 0.18f), 0.05f, Palette.Lemon, sides: 10));
 
+    /// <summary>The kit bag that the things came out of, open on the floor behind the table.</summary>
+    static readonly Mesh KitBag = new("Kit bag", mesh =>
+    {
+        const float Radius = 1.1f, Half = 2.1f;
+        mesh.Capsule(new(-Half, Radius, 0), new(Half, Radius, 0), Radius, Palette.Blue, sides: 28)
+            .Ellipsoid(new(0, Radius * 1.9f, -0.1f), new(Half * 0.95f, 0.22f, Radius * 0.55f), Palette.Night.Lighter(0.25f), sides: 20)
+            .Tube(Tubes.Sagging(new(-Half * 0.95f, Radius * 1.95f, -Radius * 0.55f), new(Half * 0.95f, Radius * 1.95f, -Radius * 0.55f), 0.08f),
+                0.07f, Palette.Lemon, steps: 16, sides: 8)
+            .Tube(Tubes.Sagging(new(-Half * 0.95f, Radius * 1.95f, Radius * 0.35f), new(Half * 0.95f, Radius * 1.95f, Radius * 0.35f), 0.08f),
+                0.07f, Palette.Lemon, steps: 16, sides: 8);
+        foreach (var side in (float[])[-1, 1])
+        {
+            mesh.Ring(new(side * Half * 0.55f, Radius, 0), Vector3.Right, Radius * 1.01f, 0.09f, Palette.White, sides: 28)
+                .Tube(Tubes.Sagging(new(side * Half * 0.35f, Radius * 1.85f, -Radius * 0.7f),
+                    new(side * Half * 0.75f, Radius * 1.85f, -Radius * 0.7f), -0.7f), 0.09f, Palette.Pink, steps: 12, sides: 8)
+                .Sphere(new(side * (Half + Radius * 0.75f), Radius, 0), Radius * 0.45f, Palette.Pink, sides: 16);
+        }
+        // A towel and a spare ball that stayed in the bag.
+        mesh.Box(new(-0.8f, Radius * 1.95f, 0), new(1.1f, 0.35f, 0.7f), Palette.Lime, bevel: 0.15f)
+            .Sphere(new(0.9f, Radius * 1.95f, 0.1f), 0.45f, Palette.Orange, sides: 18);
+    });
+
     /// <summary>The hatch's two looks, and the table's. The level's look chooses one.</summary>
     public static readonly Color[] HatchColors = [Palette.Pink, Palette.Teal];
 
@@ -62,6 +84,9 @@ static class MatchPair3DScene
         root.AddChild(Sets.Gym());
         root.AddChild(Sets.Table(7.4f, 9.6f, TableTop)).At(0, TableTop, 0.4f);
         root.AddProp(Tray);
+        root.AddProp(KitBag).At(-3.4f, 0, 15).Turned(0, 25, 0).Scaled(1.05f);
+        for (var cone = 0; cone < 3; cone++)
+            root.AddChild(PairThings.Kinds[3].Look()).At(4.6f, cone * 0.45f, 11).Scaled(2.2f);
 
         var camera = root.AddChild("Camera", CameraPosition).Facing(CameraTarget)
             .Add(new Camera { FieldOfView = 50, Rank = 10 });
