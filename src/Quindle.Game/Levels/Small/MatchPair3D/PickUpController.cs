@@ -60,12 +60,22 @@ public sealed class PickUpController : Component
     public float startTime { get; private set; }
 
     /// <summary>The things in play that are still in the display.</summary>
-    public IEnumerable<MoveObjectToTable> InDisplay =>
-        PairObjects.Where(thing => thing.Exists() && thing.Owner.IsActive && !thing.reachedCenter && !thing.moveToTable);
+    public IEnumerable<MoveObjectToTable> InDisplay => PairObjects.Where(IsInDisplay);
 
     /// <summary>A thing that a tap would do well on now: the partner of the one that waits, or any.</summary>
-    public MoveObjectToTable? Suggestion =>
-        InDisplay.FirstOrDefault(thing => objectsPicked == 0 || thing.Tag == lastObjectTag);
+    public MoveObjectToTable? Suggestion
+    {
+        get
+        {
+            // Asked every frame, so it walks the list without making garbage.
+            foreach (var thing in PairObjects)
+            {
+                if (IsInDisplay(thing) && (objectsPicked == 0 || thing.Tag == lastObjectTag))
+                    return thing;
+            }
+            return null;
+        }
+    }
 
     public void MoveMatchingObjectsToCenter()
     {
@@ -174,6 +184,9 @@ public sealed class PickUpController : Component
         thing.ResetRotation();
         SoundManagerNew.instance?.playSound(PickSound);
     }
+
+    static bool IsInDisplay(MoveObjectToTable thing) =>
+        thing.Exists() && thing.Owner.IsActive && !thing.reachedCenter && !thing.moveToTable;
 
     void CloseDoors() => doorsAnim.SetBool(OpenDoor, false);
 
