@@ -15,8 +15,9 @@ public sealed class MatchPair3DTests
 
         Assert.Equal(pairs, table.pairsToMatch);
         Assert.Equal(2 * pairs, table.PairObjects.Count(thing => thing.Owner.IsActive));
-        Assert.Equal(2 * pairs, table.PairObjects.Take(2 * pairs).Select(thing => thing.Owner.LocalPosition).Distinct().Count());
-        Assert.Equal(pairs, table.PairObjects.Take(2 * pairs).Select(thing => thing.Tag).Distinct().Count());
+        var inPlay = table.PairObjects.Take(2 * pairs).ToArray();
+        Assert.Equal(2 * pairs, inPlay.Select(thing => thing.Owner.LocalPosition).Distinct().Count());
+        Assert.Equal(pairs, inPlay.Select(thing => thing.Tag).Distinct().Count());
         Assert.Empty(game.Errors);
     });
 
@@ -54,7 +55,7 @@ public sealed class MatchPair3DTests
     static void Tap(Playthrough game, MoveObjectToTable thing) =>
         game.Click(Table(game).camera.WorldToScreen(thing.Owner.Position + Vector3.Up * 0.3f).XY);
 
-    /// <summary>Steps for as long as the first holds, and tells whether the second held at any step meanwhile.</summary>
+    /// <summary>Steps for as long as the first holds, and tells whether the second held at any step.</summary>
     static bool StepWhile(Playthrough game, Func<bool> holds, Func<bool> watched)
     {
         var seen = false;

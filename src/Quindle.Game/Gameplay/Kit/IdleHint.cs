@@ -48,7 +48,7 @@ public sealed class IdleHint : Canvas
     public bool IsDue =>
         Time.Now - lastTouch >= IdleSeconds && GameplayManager.instance is not { IsDecided: true } && IsApt?.Invoke() != false;
 
-    /// <summary>Whether the level-end screens leave room for a hint that comes back: both exist, and neither shows.</summary>
+    /// <summary>Whether the level-end screens let a hint come back: both exist, and neither shows.</summary>
     public static bool EndScreensAllow() => MenuHandler.instance?.LevelSuccessMenu is { IsActive: false }
         && LevelCompleteMenu.Instance is { LevelEndBallReward.IsActive: false };
 

@@ -2,7 +2,7 @@ using Quindle.Game.Gameplay;
 
 namespace Quindle.Game.Levels.Small.MatchPair3D;
 
-/// <summary>Tap two things of a kind, and they drop through the hatch together; match every pair before the clock.</summary>
+/// <summary>Tap two things of a kind, and they drop through the hatch together; match every pair in time.</summary>
 public sealed class MatchPair3DLevel : LevelType
 {
     PickUpController controller = null!;

@@ -21,6 +21,9 @@ static class MatchPair3DScene
     /// <summary>Units a second towards the staging point and the slots.</summary>
     const float FlightSpeed = 8;
 
+    /// <summary>The controller deals the things out once the hub has set up the level and its pairs.</summary>
+    const int AfterTheHub = 101;
+
     /// <summary>A pair of each kind, as many as the longest level needs.</summary>
     const int PairsAtMost = 5;
 
@@ -31,7 +34,8 @@ static class MatchPair3DScene
 
     static readonly Mesh Tray = new("Pairs tray", mesh =>
     {
-        mesh.Box(new(0, TableTop + TrayHeight / 2, TrayZ), new(2 * SlotOffset + 1.7f, TrayHeight, 1.6f), Palette.Navy, bevel: 0.12f);
+        var size = new Vector3(2 * SlotOffset + 1.7f, TrayHeight, 1.6f);
+        mesh.Box(new(0, TableTop + TrayHeight / 2, TrayZ), size, Palette.Navy, bevel: 0.12f);
         foreach (var side in (float[])[-1, 1])
             mesh.Ring(new(side * SlotOffset, TrayTop, TrayZ), Vector3.Up, 0.62f, 0.05f, Palette.Frost, sides: 28);
     });
@@ -42,32 +46,42 @@ static class MatchPair3DScene
         mesh.Box(new(0, -0.005f, 0), new(HatchHalf * 2, 0.01f, HatchHalf * 2), Palette.Shade, bevel: 0.004f, steps: 1);
         foreach (var side in (float[])[-1, 1])
         {
-            mesh.Box(new(side * (HatchHalf + Rim / 2), 0.03f, 0), new(Rim, 0.06f, Outer * 2), Color.White, bevel: 0.03f, steps: 1)
-                .Box(new(0, 0.03f, side * (HatchHalf + Rim / 2)), new(HatchHalf * 2, 0.06f, Rim), Color.White, bevel: 0.03f, steps: 1);
+            var middle = side * (HatchHalf + Rim / 2);
+            mesh.Box(new(middle, 0.03f, 0), new(Rim, 0.06f, Outer * 2), Color.White, bevel: 0.03f, steps: 1)
+                .Box(new(0, 0.03f, middle), new(HatchHalf * 2, 0.06f, Rim), Color.White, bevel: 0.03f, steps: 1);
         }
     });
 
-    static readonly Mesh Flap = new("Hatch flap", mesh => mesh
-        .Box(new(HatchHalf / 2, FlapThickness / 2, 0), new(HatchHalf - 0.01f, FlapThickness, HatchHalf * 2 - 0.02f), Color.White,
-            bevel: 0.025f, steps: 1)
-        .Cylinder(new(HatchHalf * 0.72f, 0, -0.18f), new(HatchHalf * 0.72f, FlapThickness + 0.035f, -0.18f), 0.05f, Palette.Lemon, sides: 10)
-        .Cylinder(new(HatchHalf * 0.72f, 0, 0.18f), new(HatchHalf * 0.72f, FlapThickness + 0.035f, 0.18f), 0.05f, Palette.Lemon, sides: 10));
+    static readonly Mesh Flap = new("Hatch flap", mesh =>
+    {
+        var size = new Vector3(HatchHalf - 0.01f, FlapThickness, HatchHalf * 2 - 0.02f);
+        mesh.Box(new(HatchHalf / 2, FlapThickness / 2, 0), size, Color.White, bevel: 0.025f, steps: 1);
+        foreach (var z in (float[])[-0.18f, 0.18f])
+        {
+            var knob = new Vector3(HatchHalf * 0.72f, 0, z);
+            mesh.Cylinder(knob, knob + Vector3.Up * (FlapThickness + 0.035f), 0.05f, Palette.Lemon, sides: 10);
+        }
+    });
 
     /// <summary>The kit bag that the things came out of, open on the floor behind the table.</summary>
     static readonly Mesh KitBag = new("Kit bag", mesh =>
     {
         const float Radius = 1.1f, Half = 2.1f;
+        var opening = new Vector3(Half * 0.95f, 0.22f, Radius * 0.55f);
         mesh.Capsule(new(-Half, Radius, 0), new(Half, Radius, 0), Radius, Palette.Blue, sides: 28)
-            .Ellipsoid(new(0, Radius * 1.9f, -0.1f), new(Half * 0.95f, 0.22f, Radius * 0.55f), Palette.Night.Lighter(0.25f), sides: 20)
-            .Tube(Tubes.Sagging(new(-Half * 0.95f, Radius * 1.95f, -Radius * 0.55f), new(Half * 0.95f, Radius * 1.95f, -Radius * 0.55f), 0.08f),
-                0.07f, Palette.Lemon, steps: 16, sides: 8)
-            .Tube(Tubes.Sagging(new(-Half * 0.95f, Radius * 1.95f, Radius * 0.35f), new(Half * 0.95f, Radius * 1.95f, Radius * 0.35f), 0.08f),
-                0.07f, Palette.Lemon, steps: 16, sides: 8);
+            .Ellipsoid(new(0, Radius * 1.9f, -0.1f), opening, Palette.Night.Lighter(0.25f), sides: 20);
+        // The zip's two edges.
+        foreach (var z in (float[])[-Radius * 0.55f, Radius * 0.35f])
+        {
+            var end = new Vector3(Half * 0.95f, Radius * 1.95f, z);
+            mesh.Tube(Tubes.Sagging(end with { X = -end.X }, end, 0.08f), 0.07f, Palette.Lemon, steps: 16, sides: 8);
+        }
         foreach (var side in (float[])[-1, 1])
         {
-            mesh.Ring(new(side * Half * 0.55f, Radius, 0), Vector3.Right, Radius * 1.01f, 0.09f, Palette.White, sides: 28)
-                .Tube(Tubes.Sagging(new(side * Half * 0.35f, Radius * 1.85f, -Radius * 0.7f),
-                    new(side * Half * 0.75f, Radius * 1.85f, -Radius * 0.7f), -0.7f), 0.09f, Palette.Pink, steps: 12, sides: 8)
+            var handle = new Vector3(side * Half * 0.35f, Radius * 1.85f, -Radius * 0.7f);
+            mesh.Ring(new(side * Half * 0.55f, Radius, 0), Vector3.Right, Radius * 1.01f, 0.09f, Palette.White)
+                .Tube(Tubes.Sagging(handle, handle with { X = side * Half * 0.75f }, -0.7f), 0.09f, Palette.Pink,
+                    steps: 12, sides: 8)
                 .Sphere(new(side * (Half + Radius * 0.75f), Radius, 0), Radius * 0.45f, Palette.Pink, sides: 16);
         }
         // A towel and a spare ball that stayed in the bag.
@@ -75,7 +89,7 @@ static class MatchPair3DScene
             .Sphere(new(0.9f, Radius * 1.95f, 0.1f), 0.45f, Palette.Orange, sides: 18);
     });
 
-    /// <summary>The hatch's two looks, and the table's. The level's look chooses one.</summary>
+    /// <summary>The hatch's two looks. The level's look chooses one.</summary>
     public static readonly Color[] HatchColors = [Palette.Pink, Palette.Teal];
 
     /// <summary>Builds the table and its things, and hands back the controller that runs them.</summary>
@@ -107,8 +121,7 @@ static class MatchPair3DScene
             pos3 = right,
             tableCenter = centre,
             doorsAnim = doors,
-            // It deals the things out once the level has said how many pairs it has.
-            StartOrder = 101,
+            StartOrder = AfterTheHub,
         };
         root.AddChild("Pairs").Add(controller);
         return controller;
@@ -135,14 +148,15 @@ static class MatchPair3DScene
         var closed = new Clip("Closed", FlapSeconds,
             Track.Angles("Left flap", [(0, Vector3.Zero)]), Track.Angles("Right flap", [(0, new Vector3(0, 180, 0))]));
         var open = new Clip("Open", FlapSeconds,
-            Track.Angles("Left flap", [(0, Vector3.Zero), (FlapSeconds, new Vector3(0, 0, -FlapOpenDegrees), Ease.OutBack)]),
-            Track.Angles("Right flap", [(0, new Vector3(0, 180, 0)), (FlapSeconds, new Vector3(0, 180, -FlapOpenDegrees), Ease.OutBack)]));
+            Track.Angles("Left flap", [(0, Vector3.Zero), (FlapSeconds, new(0, 0, -FlapOpenDegrees), Ease.OutBack)]),
+            Track.Angles("Right flap",
+                [(0, new Vector3(0, 180, 0)), (FlapSeconds, new(0, 180, -FlapOpenDegrees), Ease.OutBack)]));
         return hatch.Add(new Animator(new AnimatorController(
             new AnimatorState("Closed", closed) { Exits = [new("Open") { If = "opendoor", Fade = 0 }] },
             new AnimatorState("Open", open) { Exits = [new("Closed") { Unless = "opendoor", Fade = 0.2f }] })));
     }
 
-    /// <summary>Two of each kind, pair after pair, each with a box to be tapped by and an effect for its going.</summary>
+    /// <summary>Two of each kind, pair after pair, each with a box to be tapped by and an effect to go with.</summary>
     static IEnumerable<MoveObjectToTable> AddThings(SceneObject display, SceneObject centre)
     {
         for (var pair = 0; pair < PairsAtMost; pair++)
@@ -163,7 +177,7 @@ static class MatchPair3DScene
         }
     }
 
-    /// <summary>Rows of three and two in turn, across the far half of the table: the first eight make a tidy block.</summary>
+    /// <summary>Rows of three and two in turn across the far half of the table; the first eight make a block.</summary>
     static Vector3[] DisplaySpots()
     {
         const float Across = 2.3f, Along = 1.3f, FarRow = 3.5f;

@@ -12,7 +12,7 @@ public sealed class MoveObjectToTable : Component
     /// <summary>The slide to the middle goes by frames, not by time.</summary>
     const float CentreStepPerFrame = 0.05f;
 
-    /// <summary>Long enough for the effect to be seen, short enough to leave the slots free for the next pick.</summary>
+    /// <summary>Long enough for the effect to be seen, short enough to free the slots for the next pick.</summary>
     public const float VanishSeconds = 0.2f;
 
     const int StopsToSlot = 2;

@@ -49,7 +49,8 @@ static class PairThings
                 .Tube(Tubes.Bend(ankle, new(side + 0.02f, y, 0.34f), toe), Thick, Palette.Lemon, steps: 8, sides: 14)
                 .Sphere(ankle + new Vector3(-0.02f, 0, 0.1f), Thick * 1.12f, Palette.Red, sides: 14)
                 .Sphere(toe, Thick * 1.05f, Palette.Red, sides: 14)
-                .Cylinder(top + Vector3.Back * 0.02f, top + Vector3.Forward * 0.1f, Thick * 1.12f, Palette.White, sides: 14)
+                .Cylinder(top + Vector3.Back * 0.02f, top + Vector3.Forward * 0.1f, Thick * 1.12f, Palette.White,
+                    sides: 14)
                 .Ring(top + Vector3.Forward * 0.2f, Vector3.Forward, Thick * 1.02f, 0.022f, Palette.Red, sides: 14)
                 .Ring(top + Vector3.Forward * 0.28f, Vector3.Forward, Thick * 1.02f, 0.022f, Palette.Blue, sides: 14);
         }
@@ -57,7 +58,8 @@ static class PairThings
 
     static void BuildBottle(MeshBuilder mesh)
     {
-        Vector2[] body = [new(0, 0), new(0.22f, 0), new(0.24f, 0.08f), new(0.24f, 0.62f), new(0.16f, 0.78f), new(0.1f, 0.84f)];
+        Vector2[] body =
+            [new(0, 0), new(0.22f, 0), new(0.24f, 0.08f), new(0.24f, 0.62f), new(0.16f, 0.78f), new(0.1f, 0.84f)];
         mesh.Lathe(Vector3.Zero, body, Palette.Sky, sides: 20)
             .Cylinder(new(0, 0.3f, 0), new(0, 0.5f, 0), 0.25f, Palette.White, sides: 20)
             .Cylinder(new(0, 0.82f, 0), new(0, 0.95f, 0), 0.12f, Palette.Lime, sides: 14)

@@ -23,12 +23,12 @@ public sealed class PickUpController : Component
 
     public required Camera camera { get; init; }
 
-    /// <summary>Pair by pair: the first two match, then the next two, and so on. The level uses as many as it needs.</summary>
+    /// <summary>Pair by pair: the first two match, then the next two, and so on. A level takes what it needs.</summary>
     public required IReadOnlyList<MoveObjectToTable> PairObjects { get; init; }
 
     public required IReadOnlyList<string> tagList { get; init; }
 
-    /// <summary>Where each thing of the display may lie, as many as there are things; they are dealt out shuffled.</summary>
+    /// <summary>Where the things of the display may lie, one for each; they are dealt out shuffled.</summary>
     public required IReadOnlyList<Vector3> DisplaySpots { get; init; }
 
     public required SceneObject pos1 { get; init; }
@@ -96,7 +96,7 @@ public sealed class PickUpController : Component
     /// <summary>The slot that has nothing in it, if there is one.</summary>
     public SceneObject? FreeSlot() => pos2.Children.Count == 0 ? pos2 : pos3.Children.Count == 0 ? pos3 : null;
 
-    /// <summary>Opens taps again once the pair has gone, and with it whatever filled the slots. The two may arrive a frame apart.</summary>
+    /// <summary>Opens taps once the pair, and so the slots, are clear. The two may arrive a frame apart.</summary>
     public void OpenAfterVanishing()
     {
         Cancel(OpenInput);
@@ -148,7 +148,8 @@ public sealed class PickUpController : Component
             return;
         if (Stage.Physics.Cast(camera.RayThrough(Pointer.Position)) is not { } hit)
             return;
-        if (!tagList.Contains(hit.Owner.Tag) || hit.Owner.Find<MoveObjectToTable>() is not { reachedCenter: false } thing)
+        var thing = hit.Owner.Find<MoveObjectToTable>();
+        if (!tagList.Contains(hit.Owner.Tag) || thing is null || thing.reachedCenter)
             return;
 
         var old = objectsPicked;
