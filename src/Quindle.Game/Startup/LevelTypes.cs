@@ -42,7 +42,7 @@ public static class LevelTypes
 
         spinball => null,
 
-        matchpair3d => null,
+        matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
         sortballshorizontal => null,
 

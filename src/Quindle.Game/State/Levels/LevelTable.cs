@@ -137,7 +137,7 @@ public static class LevelTable
         new(46, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(59, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(3, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(3, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 90),
         new(42, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(51, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(65, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
