@@ -48,7 +48,7 @@ public static class LevelTypes
 
         sortballsvertical => null,
 
-        basketsblocks => null,
+        basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
         slingshot => null,
 

@@ -148,8 +148,8 @@ public static class LevelTable
         new(12, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(45, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
 
-        new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(31, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
+        new(31, basketsblocks, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
 
         new(14, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(37, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
