@@ -54,7 +54,7 @@ public static class LevelTypes
 
         straightslide => null,
 
-        dropballmachine => null,
+        dropballmachine => new Levels.Small.DropBall.DropBallMachineLevel(),
 
         clockswing => null,
 

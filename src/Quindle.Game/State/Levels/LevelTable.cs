@@ -156,7 +156,7 @@ public static class LevelTable
 
         new(2, straightslide, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(25, dropballmachine, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(25, dropballmachine, Targets: (3, 9, 21), Coins: (60, 120, 180), Shots: 3),
 
         new(29, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(62, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
