@@ -40,7 +40,7 @@ public static class LevelTypes
 
         snatchball => null,
 
-        spinball => null,
+        spinball => new Levels.Small.SpinBall.SpinBallLevel(),
 
         matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
