@@ -64,7 +64,7 @@ public static class LevelTypes
 
         drawlinedunk => null,
 
-        inflateball => null,
+        inflateball => new Levels.Small.InflateBall.InflateBallLevel(),
 
         runNdunk => null,
 

@@ -169,7 +169,7 @@ public static class LevelTable
 
         new(11, drawlinedunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(33, inflateball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(33, inflateball, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
