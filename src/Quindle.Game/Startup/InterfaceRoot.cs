@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Economy.Shop;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
@@ -59,7 +60,7 @@ static class InterfaceRoot
             CustomizationPopup = Panel(CustomizationPopupScreen.Build()),
 
             // The shop and the rewards.
-            ShopMenu = null,
+            ShopMenu = Panel(ShopScreen.Build()),
             SpinWheelMenu = null,
             PremiumSpinWheel = null,
             BagsMenu = null,
