@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Economy.Shop;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
@@ -65,7 +66,7 @@ static class InterfaceRoot
             PremiumSpinWheel = null,
             BagsMenu = null,
             BagItemsMenu = null,
-            NewUserRewardMenu = null,
+            NewUserRewardMenu = Panel(NewUserRewardScreen.Build()),
             DailyRewardsMenu = null,
 
             // The versus level.
