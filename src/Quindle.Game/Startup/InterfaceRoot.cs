@@ -23,6 +23,7 @@ static class InterfaceRoot
 
         // What must be awake before the hub starts goes on the root itself, or is added with Awake.
         Awake(profile.Profile);
+        root.Add(new RewardedTimeManager());
         root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
 
         return root.Add(new MenuHandler
@@ -67,7 +68,7 @@ static class InterfaceRoot
             BagsMenu = null,
             BagItemsMenu = null,
             NewUserRewardMenu = Panel(NewUserRewardScreen.Build()),
-            DailyRewardsMenu = null,
+            DailyRewardsMenu = Panel(DailyRewardScreen.Build()),
 
             // The versus level.
             MultiplayerVSMenu = null,
