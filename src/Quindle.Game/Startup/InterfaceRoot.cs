@@ -24,7 +24,7 @@ static class InterfaceRoot
         // What must be awake before the hub starts goes on the root itself, or is added with Awake.
         Awake(profile.Profile);
         root.Add(new RewardedTimeManager());
-        root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
+        var tutorials = root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
 
         return root.Add(new MenuHandler
         {
@@ -63,8 +63,8 @@ static class InterfaceRoot
 
             // The shop and the rewards.
             ShopMenu = Panel(ShopScreen.Build()),
-            SpinWheelMenu = null,
-            PremiumSpinWheel = null,
+            SpinWheelMenu = Panel(WheelScreens.Free(tutorials)),
+            PremiumSpinWheel = Panel(WheelScreens.Premium()),
             BagsMenu = null,
             BagItemsMenu = null,
             NewUserRewardMenu = Panel(NewUserRewardScreen.Build()),

@@ -90,7 +90,6 @@ public sealed class DailyRewardManager : Component
         GiveReward(currentDayIndex);
         if (currentDay == totalRewardDays)
         {
-            Log.Info("Cycle completed! Starting from the beginning.");
             ResetProgress();
             LoadProgress();
         }
@@ -110,7 +109,6 @@ public sealed class DailyRewardManager : Component
     {
         Analytics.DailyRewarMenu(DailyReward.claimed);
         SoundManagerNew.instance?.ItemUnlocked();
-        Log.Info($"Reward given for day {rewardNo + 1}");
         if (ItemOf(rewardNo) is ({ } items, var item and >= 1))
             items[item] = ItemStatus.Owned;
         else if (rewardNo < Purses.Count)

@@ -97,6 +97,9 @@ public sealed class RewardedTimeManager : Component
 
         public TimeSpan RemaningTime { get; set; }
 
+        /// <summary>Whether the reward may be had again.</summary>
+        public bool IsOver => DateTimeExtension.GetSavedDate(key) <= Now;
+
         internal RoutineHandle? Countdown { get; set; }
 
         public void Read()
