@@ -65,8 +65,8 @@ static class InterfaceRoot
             ShopMenu = Panel(ShopScreen.Build()),
             SpinWheelMenu = Panel(WheelScreens.Free(tutorials)),
             PremiumSpinWheel = Panel(WheelScreens.Premium()),
-            BagsMenu = null,
-            BagItemsMenu = null,
+            BagsMenu = Panel(BagScreens.Menu()),
+            BagItemsMenu = Panel(BagScreens.Opening()),
             NewUserRewardMenu = Panel(NewUserRewardScreen.Build()),
             DailyRewardsMenu = Panel(DailyRewardScreen.Build()),
 
