@@ -10,6 +10,7 @@ sealed class DailyTours : ITourGuide
         new("daily", game =>
         {
             var settings = game.Stage.Settings;
+            settings.SetInt("FirstTimeDailyReward", 0);
             game.StartOnMainMenu();
             Look(game, "daily-main-menu");
             game.Tap("Daily");
