@@ -6,6 +6,8 @@ namespace Quindle.Playtest.Tours;
 /// <summary>Each reward bag opened from the shop by pointer, with its cards paid as they show, and the ad bag's count.</summary>
 sealed class BagTours : ITourGuide
 {
+    const int BagLevel = 21;
+
     static readonly string[] Garments = ["Sleeveless", "Shorts", "Basketball", "Skin"];
 
     public IEnumerable<Tour> Tours() =>
@@ -25,6 +27,22 @@ sealed class BagTours : ITourGuide
             Open(game, null, 0);
             game.Tap("Close");
             game.GoHome();
+        }),
+        new("bags-level", game =>
+        {
+            // Every seventh level with an end screen hands out a bag over it, whose way on waits for the bag.
+            game.StartInLevel(BagLevel);
+            var pictures = game.PictureFolder;
+            game.PictureFolder = null;
+            if (game.PlayLevel(PlayStyle.Win).Result != Result.Pass)
+                throw game.Failure($"level {BagLevel} was lost");
+            game.PictureFolder = pictures;
+            game.Until("REWARD BAGS");
+            Look(game, "bags-level");
+            Open(game, "Bag2", 2);
+            game.Tap("Close");
+            game.Tap("Next");
+            game.Until(() => game.IsInLevel && GameConstants.levelSelected == BagLevel + 1, "the next level");
         }),
         new("bags-complete", game =>
         {
