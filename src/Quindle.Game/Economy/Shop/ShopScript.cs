@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Rewards;
+using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
@@ -93,7 +94,7 @@ public sealed class ShopScript : Component
         {
             AdController.instance?.ShowBannerAd();
             ThrowControl.instance?.enableSwipeTouch = true;
-            if (Gameplay.LevelDetailSetterController.instance is { timerLevelbool: true })
+            if (LevelDetailSetterController.instance is { timerLevelbool: true })
                 GameConstants.playTimer = true;
         }
         Time.Scale = GameSpeed.Normal;
