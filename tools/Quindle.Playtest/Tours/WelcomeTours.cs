@@ -20,6 +20,7 @@ sealed class WelcomeTours : ITourGuide
         new("welcome-ad", game =>
         {
             var coins = ReachGift(game);
+            Look(game, "welcome-offer");
             game.Tap("Watch");
             game.WatchAd();
             Look(game, "welcome-ad");
