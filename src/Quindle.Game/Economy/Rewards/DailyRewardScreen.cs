@@ -11,17 +11,17 @@ public static class DailyRewardScreen
     public static DailyRewardManager Build()
     {
         DailyRewardManager? menu = null;
-        var dialog = new Dialog("DAILY REWARD", 940, 1500, () => menu!.CloseMenu(), Layers.Dialogs, Swatch.Purple);
+        var dialog = new Dialog("DAILY REWARD", 940, 1440, () => menu!.CloseMenu(), Layers.Dialogs, Swatch.Purple);
         dialog.Behind.Add(Skin.Rays(1900).At(0, 560));
         var cards = Enumerable.Range(0, Days).Select(Card).ToList();
         var strip = new ScrollView(new Column(DailyRewardManager.CardSpacing - CardHeight).With(
             cards.Select(card => card.Widget))).Sized(CardWidth + 40, ShownDays * DailyRewardManager.CardSpacing);
         dialog.Panel.With(
-            Skin.Well(CardWidth + 60, ShownDays * DailyRewardManager.CardSpacing + 30).At(0, 150),
-            strip.At(0, 150),
+            Skin.Well(CardWidth + 60, ShownDays * DailyRewardManager.CardSpacing + 30).At(0, 130),
+            strip.At(0, 130),
             Skin.Button("CLAIM", Swatch.Green, Icons.Gift).Sized(560, 150).Named("Claim").At(Anchor.Bottom, 0, 140)
                 .With(Liveliness.Pulse()).As(out var claim),
-            Skin.Pill(480, 70).At(Anchor.Bottom, 0, 270).Hidden().As(out var timer).With(
+            Skin.Pill(480, 70).At(Anchor.Bottom, 0, 268).Hidden().As(out var timer).With(
                 Skin.Icon(Icons.Clock, 70).At(Anchor.Left, 10, 0),
                 Skin.Text("", TextStyles.Caption.Sized(38), 380).At(30, 0).As(out var timeLeft)));
         menu = dialog.Owner.Add(new DailyRewardManager

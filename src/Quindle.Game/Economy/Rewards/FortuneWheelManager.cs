@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
@@ -145,6 +146,10 @@ public sealed class FortuneWheelManager : Component
         {
             HudController.instance?.enableDisableGameplayInputs(true);
             ThrowControl.instance?.enableSwipeTouch = true;
+
+            // The wheel's button stopped the level's clock, which would otherwise stand still to the end.
+            if (LevelDetailSetterController.instance is { timerLevelbool: true })
+                GameConstants.playTimer = true;
             header?.currencyBar.Hide();
             HudController.instance?.SpinWheelOnScreenButton.Hide();
         }
