@@ -46,9 +46,9 @@ public static class DailyRewardScreen
         var picture = Skin.Icon(Icons.Gift, 180);
         var name = Skin.Text("", TextStyles.Gold.Sized(50), 420);
         var claimed = new Widget("Claimed").Filling().Hidden().With(
-            new Image(Plates.Rounded) { Tint = Palette.Night.WithAlpha(0.45f) }.Filling(8),
-            Skin.Icon(Icons.Tick, 130).At(Anchor.Right, -110, 0).Turned(-8),
-            Skin.Text("CLAIMED", TextStyles.Caption.Sized(40)).At(60, 0));
+            new Image(Plates.Rounded) { Tint = Palette.Night.WithAlpha(0.5f) }.Filling(8),
+            Skin.Pill(480, 84).At(90, -4).With(Skin.Text("CLAIMED", TextStyles.Caption.Sized(44))),
+            Skin.Icon(Icons.Tick, 120).At(Anchor.Right, -70, 6).Turned(-8));
         frame.With(
             Skin.Glow(240, Palette.White.WithAlpha(0.8f)).At(Anchor.Left, 170, -14),
             picture.Sized(160).At(Anchor.Left, 170, -16),
