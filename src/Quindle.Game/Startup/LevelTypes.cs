@@ -78,7 +78,7 @@ public static class LevelTypes
 
         drawline => null,
 
-        dunkshot => null,
+        dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 
         eggup => null,
 
