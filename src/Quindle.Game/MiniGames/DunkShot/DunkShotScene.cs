@@ -1,3 +1,4 @@
+using Quindle.Game.MiniGames.SkinShop;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.MiniGames.DunkShot;
@@ -11,7 +12,7 @@ static class DunkShotScene
     public const float HalfHeight = 6;
     const float CameraLead = 4, CameraDistance = 20;
     const float BallRadius = 0.28f, BallBounce = 0.35f;
-    const float Power = 3;
+    const float Power = 3, StillSpeed = 0.1f;
     const int Dots = 30, Baskets = 6;
     const float WallWidth = 0.3f, FloorDrop = 6.8f, ReturnDrop = 9.5f;
 
@@ -70,8 +71,16 @@ static class DunkShotScene
         destroyPool.Add(new BoxCollider2D(HalfWidth * 4, 1) { IsTrigger = true });
         camera.Add(new CameraFollowDS { target = ballObject, destroyColl = destroyPool });
 
-        var (screen, counter, gameOverPanel) = Interface();
+        var shop = new SkinShopScreen
+        {
+            IsOffered = () => ball.Owner.IsActive && ball.IsResting && (ball.IsHanging || ball.Velocity.Length() < StillSpeed)
+                && GameManagerDS.instance is { isGameOver: false },
+        };
+        ball.IsHeldBack = () => shop.IsOpen;
+        var (screen, counter, gameOverPanel) = Interface(shop);
         game.AddChild(screen);
+        foreach (var canvas in shop.Canvases)
+            game.AddChild(canvas);
         manager.With(
             new AudioSource(),
             new GameManagerDS { gameItems = [field, screen.Owner], gameOverPanel = gameOverPanel.Owner },
@@ -89,6 +98,7 @@ static class DunkShotScene
                 BackgroundChanged = texture => backdrop.Backdrop = texture,
             });
         manager.Add(new AudioControllerDS { audioSource = manager.Get<AudioSource>() });
+        WireShop(shop, manager);
         screen.Hide();
 
         var setter = game.AddChild("Setter").Add(new DunkShotLevelSetter { DunkShotComponents = game });
@@ -102,7 +112,40 @@ static class DunkShotScene
         return dot;
     }
 
-    static (Canvas Screen, Label Counter, Image GameOverPanel) Interface()
+    /// <summary>The shop's list and file live on the manager; its button and pager live in the shop.</summary>
+    static void WireShop(SkinShopScreen shop, SceneObject manager)
+    {
+        var pager = shop.Shop.Panel.Owner.Add(new ScrollSnapRectDS
+        {
+            ScrollRectComponent = shop.Pager,
+            Arrows = [shop.Previous, shop.Next],
+            Buy_Button = shop.BuyButton,
+        });
+        shop.Previous.OnClick(pager.PreviousScreen);
+        shop.Next.OnClick(pager.NextScreen);
+        var store = manager.Add(new StoreDS
+        {
+            ItemsCount = SkinPictures.Count,
+            ResourcePath = SkinPictures.Folder,
+            HolderPrefab = () => new ItemHolder(),
+            SpawnTransform = shop.Content,
+            Place = (holder, page) => holder.At(Anchor.Left, pager.PageCentre(page), 0),
+        });
+        var saveLoad = manager.Add(new SaveLoadDS { CurrentStore = store, DataNeme = "DunkShotBalls" });
+        var button = shop.BuyButton.Owner.Add(new BuyButtonDS
+        {
+            ButtonText = shop.BuyButton.Label,
+            CurrentStore = store,
+            CurrentScroll = pager,
+            NoMoneyPanel = shop.NoMoney.Owner,
+            StorePanel = shop.Shop.Owner,
+            SaveLoad = saveLoad,
+            Money = manager.Get<MoneyManagerDS>(),
+        });
+        shop.BuyButton.OnClick(button.ButtonAction);
+    }
+
+    static (Canvas Screen, Label Counter, Image GameOverPanel) Interface(SkinShopScreen shop)
     {
         var counter = new CounterPill(Icons.Star, "0");
         var panel = Skin.Panel(700, 520).Hidden().With(
@@ -111,6 +154,7 @@ static class DunkShotScene
             new Label("BEST SCORE: 0", TextStyles.Heading).Named("Best").At(Anchor.Bottom, 0, 90));
         var screen = new Canvas("Dunk shot screen", Layers.Level).With(
             counter.Docked(Anchor.TopRight, -40, -300),
+            shop.Corner.Docked(Anchor.TopRight, -70, -400),
             panel);
         return (screen, counter.Label, panel);
     }
