@@ -76,7 +76,7 @@ public static class LevelTypes
 
         hoopswish => null,
 
-        drawline => null,
+        drawline => new MiniGames.DrawLine.DrawLineLevel(),
 
         dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 

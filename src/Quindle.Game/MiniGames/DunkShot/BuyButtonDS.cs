@@ -9,5 +9,5 @@ public sealed class BuyButtonDS : SkinBuyButton
     /// <summary>Raised by the dunk-shot pager alone.</summary>
     public static readonly Signal UpdateTextAction = new();
 
-    protected override Signal TextRefresh => BuyButtonDS.UpdateTextAction;
+    protected override Signal TextRefresh => UpdateTextAction;
 }
