@@ -22,7 +22,8 @@ public sealed class BallBontroller : Component
 
     public required Body2D ballRB { get; init; }
 
-    public required Func<ParticleEmitter> poofFX { get; init; }
+    /// <summary>Made once, and moved to each net that scores.</summary>
+    public required ParticleEmitter poofFX { get; init; }
 
     public required SceneObject basketTransform { get; init; }
 
@@ -107,7 +108,9 @@ public sealed class BallBontroller : Component
     {
         ScoreManager.Instance?.AddPoint();
         Sounds?.PlayAudio(Sounds.netSound);
-        poofFX().PlayAt(Stage.Scene, basketTransform.Position + new Vector3(PoofOffset, 0, 0));
+        poofFX.Owner.Position = basketTransform.Position + new Vector3(PoofOffset, 0, 0);
+        poofFX.Owner.Hide();
+        poofFX.Owner.Show();
         OnDrawLineShotScore.Raise();
         NextBall();
     }

@@ -105,7 +105,7 @@ static class DrawLineScene
         var ball = ballObject.Add(new BallBontroller
         {
             ballRB = body,
-            poofFX = () => Puffs.Goal(0.45f),
+            poofFX = game.AddChild(Puffs.Goal(0.45f).Reusable().Owner).Get<ParticleEmitter>(),
             basketTransform = basket,
             drawController = drawing,
             gameManager = gameManager,

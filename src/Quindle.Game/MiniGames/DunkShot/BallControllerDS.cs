@@ -204,10 +204,12 @@ public sealed class BallControllerDS : Component
                 Dunk(other);
                 break;
             case "Star":
-                other.Owner.Hide();
+                if (other.Owner.FindAbove<BasketControllerDS>() is { } holder)
+                    holder.TakeStar();
+                else
+                    other.Owner.Hide();
                 MoneyManagerDS.Instance?.AddMoney(StarsPerStar);
                 Sounds?.PlayAudio(Sounds.coinSound);
-                Sparkles.Burst(0.5f).PlayAt(Stage.Scene, other.Owner.Position);
                 break;
         }
     }

@@ -12,11 +12,23 @@ public sealed class BasketControllerDS : Component
 
     public required Hoop Hoop { get; init; }
 
+    /// <summary>Ready under the basket, so that a dunk or a star makes nothing new in the middle of play.</summary>
+    public required ParticleEmitter Goal { get; init; }
+
+    public required ParticleEmitter StarBurst { get; init; }
+
     /// <summary>The net gives as the ball drops in.</summary>
     public void Swish()
     {
         Hoop.Net.Shake(Vector3.Down * SwishSpeed);
-        Puffs.Goal(0.55f).PlayAt(Stage.Scene, Hoop.Owner.Position);
+        Goal.Owner.Show();
+    }
+
+    /// <summary>The star is taken: it goes, in a burst of sparkles.</summary>
+    public void TakeStar()
+    {
+        Star.Hide();
+        StarBurst.Owner.Show();
     }
 
     protected override void TriggerEntered2D(Collider2D other)

@@ -20,7 +20,9 @@ public sealed class DunkShotLevel : LevelType
         root.AddChild(game);
     }
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Drag(-160, -220), "Pull back, aim and let go!", default)
+    /// <summary>The hint is the game's tutorial too: it shows the pull until the first press.</summary>
+    public override Widget BuildHudPiece() => setter.tutorial = new IdleHint(
+        PointingHand.Drag(-160, -220), "Pull back, aim and let go!", default)
     {
         PointsAt = ball.Owner,
         IsApt = () => GameManagerDS.instance is { isStart: true } && ball.IsResting,

@@ -195,7 +195,9 @@ static class DunkShotScene
 
             // A body of its own gathers its parts' contacts, so that it hears the pool's return.
             basket.Add(new Body2D { IsKinematic = true });
-            basket.Add(new BasketControllerDS { coll = net, Star = star, Hoop = hoop });
+            var goal = basket.AddChild(Puffs.Goal(0.55f).Reusable().Owner).Get<ParticleEmitter>();
+            var burst = basket.AddChild(Sparkles.Burst(0.5f).Reusable().Owner.At(star.LocalPosition)).Get<ParticleEmitter>();
+            basket.Add(new BasketControllerDS { coll = net, Star = star, Hoop = hoop, Goal = goal, StarBurst = burst });
             return basket;
         }
     }
