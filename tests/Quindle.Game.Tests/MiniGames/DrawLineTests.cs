@@ -20,16 +20,16 @@ public sealed class DrawLineTests
         Stroke(game, Clear);
         Assert.True(Ball(game).IsHanging is false);
         game.Tap("Mode");
-        Assert.Equal(1, drawing.LinesLeft);
+        Assert.Equal("x 1", drawing.linesCountText.Text);
         Stroke(game, Clear + new Vector2(0, -200));
         Stroke(game, Clear + new Vector2(0, -400));
-        Assert.Equal(0, drawing.LinesLeft);
+        Assert.Equal("x 0", drawing.linesCountText.Text);
         Assert.Equal(2, Lines(game));
 
         // The ball falls to the bottom, which costs a life and gives the next ball its strokes afresh.
         game.WaitFor(() => GameConstants.lives == 2, 5);
         game.Wait(0.3f);
-        Assert.Equal((2, 0), (drawing.LinesLeft, Lines(game)));
+        Assert.Equal(("x 2", 0), (drawing.linesCountText.Text, Lines(game)));
         Assert.Empty(game.Errors);
     });
 

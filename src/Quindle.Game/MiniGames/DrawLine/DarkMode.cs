@@ -12,8 +12,6 @@ public sealed class DarkMode : Component
     /// <summary>The button's pictures: for the light board, and for the dark.</summary>
     public required IReadOnlyList<Texture> ButtonSprites { get; init; }
 
-    public bool IsDark => Stage.Settings.GetInt(Key) == 1;
-
     public void ChangeMode()
     {
         switch (Stage.Settings.GetInt(Key))

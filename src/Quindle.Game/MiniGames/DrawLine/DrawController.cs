@@ -19,9 +19,6 @@ public sealed class DrawController : Component
     Line? activeLine;
     int lineCountValue;
 
-    /// <summary>The lines that this ball may still have.</summary>
-    public int LinesLeft => lineCountValue;
-
     public bool IsDrawing => activeLine is not null;
 
     static GameManagerDrawLine Manager => GameManagerDrawLine.Instance!;

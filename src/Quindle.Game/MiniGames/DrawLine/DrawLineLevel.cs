@@ -19,10 +19,8 @@ public sealed class DrawLineLevel : LevelType
     {
         var backdrop = root.AddChild("Backdrop camera", new(0, 0, -20))
             .Add(new Camera { Rank = 1, Backdrop = Backdrops.Tabletop(BackdropMood.Mint) });
-        var (game, ball, _) = DrawLineScene.Create(backdrop);
+        (var game, ball, manager) = DrawLineScene.Create(backdrop);
         root.AddChild(game);
-        this.ball = ball;
-        manager = game.FindBelow<GameManagerDrawLine>(includeHidden: true).Single();
         root.AddChild("Setter").Add(new DrawLineController { DrawLineComponents = game });
     }
 

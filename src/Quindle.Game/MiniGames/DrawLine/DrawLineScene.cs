@@ -23,7 +23,7 @@ static class DrawLineScene
 
     static float HalfWidth => HalfHeight * Screen.Aspect;
 
-    public static (SceneObject Game, BallBontroller Ball, DrawController Drawing) Create(Camera backdrop)
+    public static (SceneObject Game, BallBontroller Ball, GameManagerDrawLine Manager) Create(Camera backdrop)
     {
         var game = new SceneObject("Draw line").Hidden();
         // First, so that the drawing area has seen a tap begin or end before the drawing and the ball step.
@@ -80,7 +80,6 @@ static class DrawLineScene
             basketBoardSprite = board,
             basketBoardColl = boardCollider,
             bottomColl = bottom,
-            cam = camera,
         });
         var lines = game.AddChild("Lines");
         var drawing = manager.Add(new DrawController
@@ -113,7 +112,7 @@ static class DrawLineScene
         shop.IsOffered = () => ballObject.IsActive && !gameManager.isGameOver && !drawing.IsDrawing
             && (ball.IsHanging || body.Velocity.Length() < 0.1f);
         WireShop(shop, manager, money, skin);
-        return (game, ball, drawing);
+        return (game, ball, gameManager);
     }
 
     static Line NewLine()

@@ -33,8 +33,6 @@ public sealed class GameManagerDrawLine : Component
 
     public required Collider2D bottomColl { get; init; }
 
-    public required Camera cam { get; init; }
-
     /// <summary>The pointer is on the drawing area.</summary>
     public bool isTap { get; set; }
 
@@ -92,9 +90,6 @@ public sealed class GameManagerDrawLine : Component
         pausePanel.Hide();
         Time.Scale = 1;
     }
-
-    /// <summary>The run ends through the ball; this has nothing to add.</summary>
-    public void GameOver() { }
 
     Routine Warn()
     {

@@ -14,8 +14,6 @@ public sealed class Line : Component
     /// <summary>A wider, darker band under the line, so that it stands out on a light board and on a dark one.</summary>
     public Engine.Line? Outline { get; init; }
 
-    public IReadOnlyList<Vector2> Points => currentPoints ?? [];
-
     /// <summary>Adds a point, unless it lies within a tenth of a unit of the last.</summary>
     public void UpdateLine(float mousPos_x, float mousPos_y)
     {

@@ -60,15 +60,10 @@ public sealed class BallControllerDS : Component
     /// <summary>Neither aimed nor on its way, as before the first shot or after a dunk.</summary>
     public bool IsResting => !aiming && !isShot;
 
-    public bool IsAiming => aiming;
-
     /// <summary>Still hanging where it started, before the first shot.</summary>
     public bool IsHanging => ballRigidbody.IsKinematic;
 
     public Vector2 Velocity => ballRigidbody.Velocity;
-
-    /// <summary>Raised as a pull begins.</summary>
-    public event Action? PullBegan;
 
     static GameManagerDS Manager => GameManagerDS.instance!;
 
@@ -144,7 +139,6 @@ public sealed class BallControllerDS : Component
                 aiming = true;
                 startPos = Pointer.Position.WithZ(0);
                 dotsTransform.Show();
-                PullBegan?.Invoke();
             }
             PlaceDots();
         }

@@ -7,6 +7,9 @@ public sealed class DunkShotLevel : LevelType
 {
     const float HideAfterGrading = 1.5f;
 
+    /// <summary>The words go in the open sky above the baskets.</summary>
+    const float WordsHeight = 1150;
+
     DunkShotLevelSetter setter = null!;
     BallControllerDS ball = null!;
 
@@ -22,7 +25,7 @@ public sealed class DunkShotLevel : LevelType
 
     /// <summary>The hint is the game's tutorial too: it shows the pull until the first press.</summary>
     public override Widget BuildHudPiece() => setter.tutorial = new IdleHint(
-        PointingHand.Drag(-160, -220), "Pull back, aim and let go!", default)
+        PointingHand.Drag(-170, -130), "Pull back, aim and let go!", default, WordsHeight)
     {
         PointsAt = ball.Owner,
         IsApt = () => GameManagerDS.instance is { isStart: true } && ball.IsResting,

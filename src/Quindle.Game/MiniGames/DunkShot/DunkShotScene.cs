@@ -53,7 +53,7 @@ static class DunkShotScene
                 Pool = pool,
             });
 
-        var camera = game.AddChild("Camera", HangingSpot with { X = 0, Y = HangingSpot.Y + CameraLead, Z = -CameraDistance });
+        var camera = game.AddChild("Camera", new(0, HangingSpot.Y + CameraLead, -CameraDistance));
         camera.Add(new Camera { Rank = 50, HalfHeight = HalfHeight, Background = Palette.Sky });
         var background = camera.AddChild("Background", new(0, 0, CameraDistance * 2))
             .Add(new SpriteRenderer(Backdrops.Clouds(BackdropMood.Day), new(HalfWidth * 2, HalfHeight * 2)) { Order = -100 });
@@ -77,19 +77,15 @@ static class DunkShotScene
                 && GameManagerDS.instance is { isGameOver: false },
         };
         ball.IsHeldBack = () => shop.IsOpen;
-        var (screen, counter, gameOverPanel) = Interface(shop);
+        var (screen, counter, gameOver) = Interface(shop);
         game.AddChild(screen);
         foreach (var canvas in shop.Canvases)
             game.AddChild(canvas);
         manager.With(
             new AudioSource(),
-            new GameManagerDS { gameItems = [field, screen.Owner], gameOverPanel = gameOverPanel.Owner },
+            new GameManagerDS { gameItems = [field, screen.Owner], gameOverPanel = gameOver.Panel.Owner },
             new MoneyManagerDS { MoneyText = counter },
-            new ScoreManagerDS
-            {
-                ScoreText = gameOverPanel.Owner.FindBelow<Label>(includeHidden: true).First(label => label.Owner.Name == "Score"),
-                BestScoreText = gameOverPanel.Owner.FindBelow<Label>(includeHidden: true).First(label => label.Owner.Name == "Best"),
-            },
+            new ScoreManagerDS { ScoreText = gameOver.Score, BestScoreText = gameOver.Best },
             new ThemeControllerDS
             {
                 ThemeCheck = [],
@@ -145,18 +141,21 @@ static class DunkShotScene
         shop.BuyButton.OnClick(button.ButtonAction);
     }
 
-    static (Canvas Screen, Label Counter, Image GameOverPanel) Interface(SkinShopScreen shop)
+    sealed record GameOverPanel(Image Panel, Label Score, Label Best);
+
+    /// <summary>The stars counter and the shop's button, and the game's own game-over panel, which nothing opens.</summary>
+    static (Canvas Screen, Label Counter, GameOverPanel GameOver) Interface(SkinShopScreen shop)
     {
         var counter = new CounterPill(Icons.Star, "0");
         var panel = Skin.Panel(700, 520).Hidden().With(
             Skin.Text("GAME OVER", TextStyles.Title).At(Anchor.Top, 0, -110),
-            new Label("0", TextStyles.Score).Named("Score").At(0, -10),
-            new Label("BEST SCORE: 0", TextStyles.Heading).Named("Best").At(Anchor.Bottom, 0, 90));
+            new Label("0", TextStyles.Score).As(out var score).At(0, -10),
+            new Label("BEST SCORE: 0", TextStyles.Heading).As(out var best).At(Anchor.Bottom, 0, 90));
         var screen = new Canvas("Dunk shot screen", Layers.Level).With(
             counter.Docked(Anchor.TopRight, -40, -300),
             shop.Corner.Docked(Anchor.TopRight, -70, -400),
             panel);
-        return (screen, counter.Label, panel);
+        return (screen, counter.Label, new(panel, score, best));
     }
 
     /// <summary>A tilted hoop with a solid cup that holds the ball, a net trigger inside it, and a star above.</summary>
