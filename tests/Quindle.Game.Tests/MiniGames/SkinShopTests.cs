@@ -16,6 +16,16 @@ public sealed class SkinShopTests
         new[] { 0, 10, 11, 20, 21, 30, 31, 40, 41, 44 }.Select(SkinStore.PriceOf));
 
     [Fact]
+    public void ASkinWithNoPictureIsTheFirstAndEveryOtherHasOne()
+    {
+        Assert.All([-1, SkinPictures.Count, 999], id => Assert.Same(SkinPictures.Look(0), SkinPictures.Look(id)));
+        Assert.Equal(SkinPictures.Count, Enumerable.Range(0, SkinPictures.Count)
+            .Select(id => SkinPictures.Find($"Balls/{id}")).Distinct().Count(picture => picture is not null));
+        Assert.Null(SkinPictures.Find($"Balls/{SkinPictures.Count}"));
+        Assert.NotNull(SkinPictures.Find("Balls/Locked"));
+    }
+
+    [Fact]
     public void TheFileHoldsEveryRecordInPageOrderAndRefusesAnythingElse()
     {
         var items = Enumerable.Range(0, 45)
