@@ -111,7 +111,9 @@ static class DrawLineScene
         });
         shop.IsOffered = () => ballObject.IsActive && !gameManager.isGameOver && !drawing.IsDrawing
             && (ball.IsHanging || body.Velocity.Length() < 0.1f);
-        WireShop(shop, manager, money, skin);
+        var store = new Store { Pager = new ScrollSnapRect { Screen = shop } };
+        var saveLoad = new SaveLoad { CurrentStore = store, DataNeme = "DrawLineBalls" };
+        shop.Wire(manager, saveLoad, new BuyButton { SaveLoad = saveLoad, Money = money, Ball = skin });
         return (game, ball, gameManager);
     }
 
@@ -178,38 +180,5 @@ static class DrawLineScene
             shop.Corner.Docked(Anchor.TopRight, -70, -400),
             pause);
         return (screen, new(menu.Owner, play.Owner, pause.Owner, linesLeft.Label, stars.Label, nets, mode));
-    }
-
-    static void WireShop(SkinShopScreen shop, SceneObject manager, MoneyManager money, BallSpriteChanger ball)
-    {
-        var pager = shop.Shop.Panel.Owner.Add(new ScrollSnapRect
-        {
-            ScrollRectComponent = shop.Pager,
-            Arrows = [shop.Previous, shop.Next],
-            Buy_Button = shop.BuyButton,
-        });
-        shop.Previous.OnClick(pager.PreviousScreen);
-        shop.Next.OnClick(pager.NextScreen);
-        var store = manager.Add(new Store
-        {
-            ItemsCount = SkinPictures.Count,
-            ResourcePath = SkinPictures.Folder,
-            HolderPrefab = () => new ItemHolder(),
-            SpawnTransform = shop.Content,
-            Place = (holder, page) => holder.At(Anchor.Left, pager.PageCentre(page), 0),
-        });
-        var saveLoad = manager.Add(new SaveLoad { CurrentStore = store, DataNeme = "DrawLineBalls" });
-        var button = shop.BuyButton.Owner.Add(new BuyButton
-        {
-            ButtonText = shop.BuyButton.Label,
-            CurrentStore = store,
-            CurrentScroll = pager,
-            NoMoneyPanel = shop.NoMoney.Owner,
-            StorePanel = shop.Shop.Owner,
-            SaveLoad = saveLoad,
-            Money = money,
-            Ball = ball,
-        });
-        shop.BuyButton.OnClick(button.ButtonAction);
     }
 }

@@ -94,7 +94,9 @@ static class DunkShotScene
                 BackgroundChanged = texture => backdrop.Backdrop = texture,
             });
         manager.Add(new AudioControllerDS { audioSource = manager.Get<AudioSource>() });
-        WireShop(shop, manager);
+        var store = new StoreDS { Pager = new ScrollSnapRectDS { Screen = shop } };
+        var saveLoad = new SaveLoadDS { CurrentStore = store, DataNeme = "DunkShotBalls" };
+        shop.Wire(manager, saveLoad, new BuyButtonDS { SaveLoad = saveLoad, Money = manager.Get<MoneyManagerDS>() });
         screen.Hide();
 
         var setter = game.AddChild("Setter").Add(new DunkShotLevelSetter { DunkShotComponents = game });
@@ -106,39 +108,6 @@ static class DunkShotScene
         var dot = new SceneObject("Dot");
         dot.Add(new SpriteRenderer(EffectPictures.Glow, new(0.34f)) { Tint = Palette.White, Order = Effect.Order });
         return dot;
-    }
-
-    /// <summary>The shop's list and file live on the manager; its button and pager live in the shop.</summary>
-    static void WireShop(SkinShopScreen shop, SceneObject manager)
-    {
-        var pager = shop.Shop.Panel.Owner.Add(new ScrollSnapRectDS
-        {
-            ScrollRectComponent = shop.Pager,
-            Arrows = [shop.Previous, shop.Next],
-            Buy_Button = shop.BuyButton,
-        });
-        shop.Previous.OnClick(pager.PreviousScreen);
-        shop.Next.OnClick(pager.NextScreen);
-        var store = manager.Add(new StoreDS
-        {
-            ItemsCount = SkinPictures.Count,
-            ResourcePath = SkinPictures.Folder,
-            HolderPrefab = () => new ItemHolder(),
-            SpawnTransform = shop.Content,
-            Place = (holder, page) => holder.At(Anchor.Left, pager.PageCentre(page), 0),
-        });
-        var saveLoad = manager.Add(new SaveLoadDS { CurrentStore = store, DataNeme = "DunkShotBalls" });
-        var button = shop.BuyButton.Owner.Add(new BuyButtonDS
-        {
-            ButtonText = shop.BuyButton.Label,
-            CurrentStore = store,
-            CurrentScroll = pager,
-            NoMoneyPanel = shop.NoMoney.Owner,
-            StorePanel = shop.Shop.Owner,
-            SaveLoad = saveLoad,
-            Money = manager.Get<MoneyManagerDS>(),
-        });
-        shop.BuyButton.OnClick(button.ButtonAction);
     }
 
     sealed record GameOverPanel(Image Panel, Label Score, Label Best);

@@ -5,17 +5,17 @@ namespace Quindle.Game.MiniGames.SkinShop;
 /// <summary>The shop's one button: it buys the skin on the page shown, or puts a bought one on the ball.</summary>
 public abstract class SkinBuyButton : Component
 {
-    public required Label ButtonText { get; init; }
-
-    public required SkinStore CurrentStore { get; init; }
-
-    public required SkinPager CurrentScroll { get; init; }
-
-    public required SceneObject NoMoneyPanel { get; init; }
-
-    public required SceneObject StorePanel { get; init; }
-
     public required SkinSaveLoad SaveLoad { get; init; }
+
+    public SkinStore CurrentStore => SaveLoad.CurrentStore;
+
+    public SkinPager CurrentScroll => CurrentStore.Pager;
+
+    public Label ButtonText => CurrentScroll.Screen.BuyButton.Label;
+
+    public SceneObject NoMoneyPanel => CurrentScroll.Screen.NoMoney.Owner;
+
+    public SceneObject StorePanel => CurrentScroll.Screen.Shop.Owner;
 
     public required StarsCounter Money { get; init; }
 

@@ -19,12 +19,14 @@ public abstract class SkinPager : Component
     bool _lerp, _dragging;
     float _lerpTo, _startPosition, _timeStamp;
 
-    public required ScrollView ScrollRectComponent { get; init; }
+    public required SkinShopScreen Screen { get; init; }
+
+    public ScrollView ScrollRectComponent => Screen.Pager;
 
     /// <summary>The left and the right arrow.</summary>
-    public required IReadOnlyList<Widget> Arrows { get; init; }
+    public IReadOnlyList<Widget> Arrows => [Screen.Previous, Screen.Next];
 
-    public required Widget Buy_Button { get; init; }
+    public Widget Buy_Button => Screen.BuyButton;
 
     public float fastSwipeThresholdTime { get; init; } = 0.3f;
 
@@ -38,7 +40,7 @@ public abstract class SkinPager : Component
     public float PageWidth => ScrollRectComponent.Size.X / wightOffset;
 
     /// <summary>How much narrower than the pager a page is, by the width of the screen.</summary>
-    static float wightOffset => Screen.Width switch { 1080 => 1.25f, 1440 => 1.19f, _ => 1.3f };
+    static float wightOffset => Engine.Screen.Width switch { 1080 => 1.25f, 1440 => 1.19f, _ => 1.3f };
 
     /// <summary>This shop's own refresh of its button's label.</summary>
     protected abstract Signal TextRefresh { get; }

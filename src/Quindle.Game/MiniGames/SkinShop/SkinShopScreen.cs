@@ -67,6 +67,20 @@ public sealed class SkinShopScreen
 
     void CloseNoMoney() => NoMoney.Hide();
 
+    /// <summary>Puts a game's shop components in their places, and binds the buttons to them.</summary>
+    /// <param name="home">An object that is always there while the game is, for the list and its file.</param>
+    public void Wire(SceneObject home, SkinSaveLoad saveLoad, SkinBuyButton button)
+    {
+        var (store, pager) = (saveLoad.CurrentStore, saveLoad.CurrentStore.Pager);
+        Shop.Panel.Owner.Add(pager);
+        home.Add(store);
+        home.Add(saveLoad);
+        BuyButton.Owner.Add(button);
+        Previous.OnClick(pager.PreviousScreen);
+        Next.OnClick(pager.NextScreen);
+        BuyButton.OnClick(button.ButtonAction);
+    }
+
     /// <summary>Shows the open button only while the shop is offered.</summary>
     sealed class Offer(SkinShopScreen screen) : Component
     {

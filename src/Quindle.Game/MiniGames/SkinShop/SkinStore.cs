@@ -5,18 +5,18 @@ public abstract class SkinStore : Component
 {
     readonly List<ItemHolder> HolderList = [];
 
-    public required int ItemsCount { get; init; }
+    public int ItemsCount { get; init; } = SkinPictures.Count;
 
     /// <summary>The folder of the skins' pictures, such as "Balls".</summary>
-    public required string ResourcePath { get; init; }
+    public string ResourcePath { get; init; } = SkinPictures.Folder;
 
-    public required Func<ItemHolder> HolderPrefab { get; init; }
+    public Func<ItemHolder> HolderPrefab { get; init; } = () => new ItemHolder();
+
+    /// <summary>Puts each page where it stands in the pager's content.</summary>
+    public required SkinPager Pager { get; init; }
 
     /// <summary>The pager's content: each holder is a page of it.</summary>
-    public required Widget SpawnTransform { get; init; }
-
-    /// <summary>Where the pager puts each page in its content.</summary>
-    public required Action<Widget, int> Place { get; init; }
+    public Widget SpawnTransform => Pager.Screen.Content;
 
     public List<ShopItem> CurrentItemList { get; } = [];
 
@@ -43,8 +43,7 @@ public abstract class SkinStore : Component
     {
         for (var i = 0; i < ItemsCount; i++)
         {
-            var holder = SpawnTransform.Add(HolderPrefab());
-            Place(holder, i);
+            SpawnTransform.Add(HolderPrefab()).At(Anchor.Left, Pager.PageCentre(i), 0).As(out var holder);
             HolderList.Add(holder);
             CurrentItemList.Add(new() { ItemPrice = PriceOf(i) });
         }
