@@ -103,10 +103,17 @@ static class DunkShotScene
         return (game, setter, ball);
     }
 
+    /// <summary>White with a dark rim, so that the path shows on a pale sky and on a deep one.</summary>
+    static readonly Texture DotPicture = new("Aim dot", 64, 64, canvas =>
+    {
+        canvas.DrawCircle(32, 32, 26, Paints.Fill(Palette.White));
+        canvas.DrawCircle(32, 32, 26, Paints.Line(Palette.Ink.WithAlpha(0.7f), 7));
+    });
+
     static SceneObject Dot()
     {
         var dot = new SceneObject("Dot");
-        dot.Add(new SpriteRenderer(EffectPictures.Glow, new(0.34f)) { Tint = Palette.White, Order = Effect.Order });
+        dot.Add(new SpriteRenderer(DotPicture, new(0.2f)) { Order = Effect.Order });
         return dot;
     }
 
