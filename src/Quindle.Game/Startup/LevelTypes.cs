@@ -76,9 +76,9 @@ public static class LevelTypes
 
         hoopswish => null,
 
-        drawline => null,
+        drawline => new MiniGames.DrawLine.DrawLineLevel(),
 
-        dunkshot => null,
+        dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 
         eggup => null,
 

@@ -183,9 +183,9 @@ public static class LevelTable
         new(1, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(27, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(61, drawline, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(61, drawline, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
-        new(57, dunkshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(57, dunkshot, Targets: (12, 18, 24), Coins: (50, 100, 150), Shots: 8),
 
         new(32, eggup, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
