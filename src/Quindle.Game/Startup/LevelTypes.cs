@@ -70,7 +70,7 @@ public static class LevelTypes
 
         ropebreak => null,
 
-        crushplayers => null,
+        crushplayers => new Levels.Small.CrushPlayers.CrushPlayersLevel(),
 
         rollNdunk => null,
 

@@ -175,7 +175,7 @@ public static class LevelTable
 
         new(4, ropebreak, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(39, crushplayers, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(39, crushplayers, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
         new(63, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(67, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
