@@ -47,6 +47,7 @@ static class SimulationScene
                 tut2ForPass2nd = screens.Tut2,
                 tut3ForGoal = screens.Tut3,
                 tut4Rotation = screens.Tut4,
+                Screens = screens,
             });
         return root;
     }

@@ -30,11 +30,11 @@ public sealed class SimulationScreens
 
         Fade = new Image(Plates.Rounded) { Tint = Palette.Ink }.Filling();
         Fade.Opacity = 1;
-        Tut1 = Screen(PointingHand.Drag(480, 300), "Draw a line from the ball to a team mate", new(330, 1050));
-        Tut2 = Screen(PointingHand.Drag(480, 300), "Pass again to the glowing team mate", new(330, 1050));
+        Tut1 = Screen(PassHand(), "Draw a line from the ball to a team mate", new(330, 1050));
+        Tut2 = Screen(PassHand(), "Pass again to the glowing team mate", new(330, 1050));
         Tut3 = Screen(PointingHand.Hold(), "Hold, and let go in the green to shoot", new(540, 760));
         Tut4 = Screen(PointingHand.Swipe(-420, 0), "Drag sideways to turn the camera", new(800, 1100));
-        Hint = new IdleHint(PointingHand.Drag(480, 300), "Draw a line from the ball to a team mate", new(330, 1050))
+        Hint = new IdleHint(PassHand(), "Draw a line from the ball to a team mate", new(330, 1050))
         {
             IsApt = () => GameConstants.GetSimulationLevelPlay() != 0 && ShootController.instance is { canGoal: false, mainPlayer.SimulationBall_Instance: not null },
         };
@@ -51,6 +51,26 @@ public sealed class SimulationScreens
     public Widget Tut3 { get; }
     public Widget Tut4 { get; }
     public IdleHint Hint { get; }
+
+    /// <summary>The way from the carrier's ball to the receiver on the screen, which the pass hands draw.</summary>
+    Vector2 stroke = new(480, 300);
+
+    /// <summary>Sets the pass hands on the carrier's ball, drawing towards the receiver.</summary>
+    public void PointPasses(Vector2 from, Vector2 to)
+    {
+        stroke = to - from;
+        foreach (var hand in passHands)
+            hand.At(Anchor.BottomLeft, from.X, from.Y);
+    }
+
+    readonly List<PointingHand> passHands = [];
+
+    PointingHand PassHand()
+    {
+        var hand = PointingHand.Drag(share => stroke * Ease.InOutSine.At(share), 1.2f);
+        passHands.Add(hand);
+        return hand;
+    }
 
     public void ShowScore(int score, int of)
     {

@@ -13,6 +13,9 @@ public sealed class SimulationTutorialManager : Component
     public required Widget tut3ForGoal { get; init; }
     public required Widget tut4Rotation { get; init; }
 
+    /// <summary>Where the pass hands point: the carrier's ball and the marked team mate.</summary>
+    public SimulationScreens? Screens { get; init; }
+
     static bool isFirstPlay => GameConstants.GetSimulationLevelPlay() == 0;
 
     protected override void Created() => instance ??= this;
@@ -23,6 +26,16 @@ public sealed class SimulationTutorialManager : Component
             return;
         simCanvas.Show();
         tut1ForPassing.Show();
+    }
+
+    protected override void Step()
+    {
+        if (Screens is null || ShootController.instance is not { mainPlayer.SimulationBall_Instance: { } ball } passes
+            || TeamController.instance?.teamPlayers.FirstOrDefault(player => player is { baseParticle.IsShown: true }) is not { } receiver)
+            return;
+        var camera = passes.simulationCamera;
+        Screens.PointPasses(camera.WorldToScreen(ball.Owner.Position).XY,
+            camera.WorldToScreen(receiver.Owner.Position + Vector3.Up * 3).XY);
     }
 
     /// <summary>After each move, the screens of the next; after a miss, the screen that teaches what went wrong.</summary>
