@@ -39,6 +39,4 @@ public sealed class SimulationLevel : LevelType
         ShootController.instance?.mainPlayer?.SimulationBall_Instance?.Owner.Hide();
 
     public override void ShotWasNotClean() => SimulationScoreManager.instance?.DelayResetMiss();
-
-    protected internal override void Continue() => Hub.ReloadLevel();
 }

@@ -11,7 +11,7 @@ public sealed class SimulationPlayerAnimationController : Component
     public const string GoalPosTag = "GoalPos";
 
     const float Speed = 5, TurnDegreesPerSecond = 100, ReachedRadius = 5, StartDelay = 0.1f, AfterPassDelay = 0.1f;
-    const float CarriedBallScale = 0.6f;
+    const float CarriedBallScale = 0.6f, FreezeAfterShotSetUp = 0.645f;
 
     public static SimulationPlayerAnimationController? instance { get => field.OrNull(); private set; }
 
@@ -137,6 +137,7 @@ public sealed class SimulationPlayerAnimationController : Component
         shot?.EnableAccuracyBar(true);
         ShootController.instance?.Launch();
         CameraRotationController.instance?.allowRotate = true;
+        Schedule(StopAllAnimations, FreezeAfterShotSetUp);
         if (GameConstants.GetSimulationLevelPlay() != 0)
             return;
         SimulationTutorialManager.instance?.tut2ForPass2nd.Hide();
