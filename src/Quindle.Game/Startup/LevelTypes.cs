@@ -32,7 +32,7 @@ public static class LevelTypes
 
         multiplayer => null,
 
-        playersrun => null,
+        playersrun => new Levels.Rival.PlayersRun.PlayersRunLevel(),
 
         trampolinestages => null,
 

@@ -1,0 +1,102 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Shot;
+using Quindle.Game.Ui;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Levels.Rival.PlayersRun;
+
+/// <summary>A race up three lanes against two computer shooters: each basket is a step, and the first to the hoop wins.</summary>
+public sealed class PlayersRunLevel : LevelType
+{
+    /// <summary>Where the hint's finger holds: clear of every button, and low enough not to fire at once.</summary>
+    static readonly Vector2 Thumb = new(540, 620);
+
+    BasketballHoopControl leftHoop = null!, rightHoop = null!;
+    ChangePosition positions = null!;
+
+    public override CourtUse Court => CourtUse.Shooter;
+
+    public override HudLayout Hud => new() { Counter = HudCounter.Shots };
+
+    public override string ContinueCaption => "RACE AGAIN";
+
+    public override Widget BuildHudPiece()
+    {
+        var piece = new Widget("Race").Filling().With(
+        new IdleHint(PointingHand.Hold(), "Hold, then let go in the green", Thumb)
+        {
+            IsApt = () => ThrowControl.instance is { IsReady: true },
+        },
+        new Widget("Objective").At(Anchor.Top, 0, -470).Hidden().As(out var objective).With(
+            new TitleRibbon("RACE TO THE HOOP!", 860),
+            Skin.Pill(720, 96).At(0, -150).With(
+                Skin.Text($"{positions.totalPositions} BASKETS TO THE FINISH", TextStyles.Caption.Sized(46))),
+            Liveliness.PopIn()));
+        positions.objectiveText = objective;
+        return piece;
+    }
+
+    protected override void Build(SceneObject root) => (leftHoop, rightHoop) = PlayersRunScene.AddHoops(root);
+
+    protected internal override void Open()
+    {
+        Table.LevelCameraAndHurdleSetup();
+        BuildRace();
+        Hub.StartScorekeeper();
+        Hub.EnableHeaderButtons(true);
+    }
+
+    protected internal override void SetUp(int design)
+    {
+        Table.Arrange(new(SpotRange.Far, HurdleName.MovePlayer, IsObstacleFirst: true));
+        if (ThrowControl.instance is { } input)
+            PlayersRunScene.Frame(input.cameraMain);
+    }
+
+    protected internal override void Bind() => AfterShot(Hub.DeductRemainingShoots);
+
+    public override void BallSpawned() => ChangePosition.instance?.AssignChangePosition();
+
+    protected internal override void PassAnyway() => PlayersRunGameplayController.PlayersRunLevelWin();
+
+    /// <summary>A decided race cannot be taken up again, so it is run afresh.</summary>
+    protected internal override void Continue() => Hub.ReloadLevel();
+
+    void BuildRace()
+    {
+        var input = ThrowControl.instance!;
+        var feet = PlayerThrow_AnimationController_Gameplay.instance!.PlayerPositionPointer.Position;
+        var left = Rival(leftHoop, Outfit.Opponents[0], PlayersRunBasketballGameControl.OpponentNumber.opponent1);
+        var right = Rival(rightHoop, Outfit.Opponents[1], PlayersRunBasketballGameControl.OpponentNumber.opponent2);
+        PlayersRunScene.AddMarks(Playfield, feet.Z, 4);
+
+        positions = Playfield.Add(new ChangePosition { opponent1Reference = left, opponent2Reference = right });
+        positions.Stepped += CheerStep;
+        Playfield.Add(new PlayersRunGameplayController
+        {
+            BasketballGameControlOpp1 = left,
+            BasketballGameControlOpp2 = right,
+            Positions = positions,
+        });
+
+        PlayersRunBasketballGameControl Rival(BasketballHoopControl hoop, Outfit outfit,
+            PlayersRunBasketballGameControl.OpponentNumber number)
+        {
+            var shooter = PlayersRunScene.AddRival(Playfield, hoop, input.cameraMain, outfit, feet);
+            return shooter.Owner.Add(new PlayersRunBasketballGameControl { Shooter = shooter, opponentNumber = number });
+        }
+    }
+
+    void CheerStep(int racer)
+    {
+        if (racer == 0)
+        {
+            SoundManagerNew.instance?.playSound($"Round{positions.currentPos}");
+            Hub.Venue.Crowd.Cheer(1);
+        }
+        else
+        {
+            SoundManagerNew.instance?.playSound("Shoot");
+        }
+    }
+}
