@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Modes.Versus;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
@@ -68,10 +69,10 @@ static class InterfaceRoot
             DailyRewardsMenu = null,
 
             // The versus level.
-            MultiplayerVSMenu = null,
-            MultiplayerGameOverMenu = null,
-            MultiplayerPauseMenu = null,
-            MultiplayerOfferDialog = null,
+            MultiplayerVSMenu = Panel(VersusScreens.Matchmaking(MatchKind.Versus)),
+            MultiplayerGameOverMenu = Panel(VersusScreens.Result()),
+            MultiplayerPauseMenu = Panel(VersusScreens.Pause()),
+            MultiplayerOfferDialog = Panel(VersusScreens.Offer()),
 
             // The arcade machine.
             ArcadeModeOfferMenu = null,

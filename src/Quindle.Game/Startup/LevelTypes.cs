@@ -30,7 +30,7 @@ public static class LevelTypes
 
         arcademultiplayer => null,
 
-        multiplayer => null,
+        multiplayer => new Modes.Versus.VersusLevel(),
 
         playersrun => new Levels.Rival.PlayersRun.PlayersRunLevel(),
 

@@ -1,0 +1,50 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Services;
+using Quindle.Game.Shot;
+using Quindle.Game.Ui;
+
+namespace Quindle.Game.Modes.Versus;
+
+/// <summary>A match against one computer shooter at the court's hoop: both shoot at once, and the first to 30 wins.</summary>
+public sealed class VersusLevel : LevelType
+{
+    /// <summary>Where the opponent stands: beside the player, on the other side of the line to the ring.</summary>
+    static readonly Vector3 OpponentAside = new(-4.8f, 0, -0.6f);
+
+    Shooter opponent = null!;
+
+    public override CourtUse Court => CourtUse.Shooter;
+
+    /// <summary>A match has no targets, shots or clock.</summary>
+    public override LevelDetails? Row => null;
+
+    public override HudLayout Hud => new() { UpperBar = false, VersusBar = true };
+
+    public override Figure Opponent => opponent.Figure.Figure;
+
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Hold(), "First to 30 points wins!", new(540, 620))
+    {
+        IsApt = () => ThrowControl.instance is { IsReady: true },
+    };
+
+    /// <summary>No spot is chosen: the player shoots from where the pivot stands in the scene.</summary>
+    protected internal override void Open()
+    {
+        Hub.StartScorekeeper();
+        Hub.EnableHeaderButtons(false);
+        BuildMatch();
+        AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
+    }
+
+    protected internal override void Decided(bool isWon) => opponent.Spawner.Destroy_All_Balls();
+
+    void BuildMatch()
+    {
+        var input = ThrowControl.instance!;
+        var feet = PlayerThrow_AnimationController_Gameplay.instance!.PlayerPositionPointer.Position + OpponentAside;
+        opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, input.Shooter.Hoop, input.cameraMain, Outfit.Opponents[2]);
+        Playfield.AddChild(opponent.Owner.At(feet).Facing(global::Quindle.Art.Court.UnderRing.WithY(feet.Y)));
+        var keeper = opponent.Owner.Add(new Multiplayer_BasketballGameControl { Shooter = opponent });
+        Playfield.Add(new MultiplayerGameplayController { Opponent = keeper });
+    }
+}

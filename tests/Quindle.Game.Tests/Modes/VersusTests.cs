@@ -1,0 +1,88 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Modes.Versus;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.Modes;
+
+public sealed class VersusTests
+{
+    const int Purse = 800;
+
+    static MultiplayerGameplayController Match => MultiplayerGameplayController.instance!;
+
+    /// <summary>Reached from the main menu, as a player would, with the fee paid.</summary>
+    static Playthrough StartMatch()
+    {
+        var game = new Playthrough();
+        game.Stage.Settings.SetInt("Coins", Purse);
+        game.StartOnMainMenu();
+        game.Tap("Versus");
+        game.Until(() => MultiplayerGameplayController.instance is { IsRunning: true }, "a match", 40);
+        Assert.Equal(Purse - MutliplayerVersusScreen.EntryFee, GetCoins());
+        return game;
+    }
+
+    static void NewMatch(Playthrough game)
+    {
+        var before = Match;
+        GameplayManager.instance!.ReloadLevel();
+        game.Until(() => MultiplayerGameplayController.instance is { IsRunning: true } match && match != before, "a rematch");
+    }
+
+    [Fact]
+    public void AMatchEndsOnceForWhoeverReachesThirtyFirst() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+
+        // The player's check comes first; an opponent's goal in the moment before the win is applied changes nothing.
+        MultiplayerPlayerScore = 29;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        MultiplayerPlayerScore = 30;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        MultiplayerOpponentScore = 33;
+        Match.checkMatchComplete_Opponent_multiplayer();
+        Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+        game.Wait(0.2f);
+        Assert.Equal((LevelEndStatus.pass, MultiplayerWonBy.user, 1000), (_LevelEndStatus, _multiplayerWonBy, MultiplayerWonCoins));
+
+        NewMatch(game);
+        Assert.Equal((0, 0, 30), (MultiplayerPlayerScore, MultiplayerOpponentScore, targetScore_Multiplayer));
+        MultiplayerOpponentScore = 30;
+        Match.checkMatchComplete_Opponent_multiplayer();
+        MultiplayerPlayerScore = 30;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        game.Wait(0.2f);
+        Assert.Equal((LevelEndStatus.fail, MultiplayerWonBy.ai, 0), (_LevelEndStatus, _multiplayerWonBy, MultiplayerWonCoins));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void TheOpponentScoresOnlyOnceTheTutorialIsDone() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var opponent = Match.Opponent;
+        SetTutorialTwoStatus(0);
+        opponent.Goal(isClearBall: true);
+        Assert.Equal(0, MultiplayerOpponentScore);
+        SetTutorialTwoStatus(1);
+        opponent.Goal(isClearBall: false);
+        Assert.Equal(3, MultiplayerOpponentScore);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>However soon the player moves on, the prize is paid, and only once.</summary>
+    [Fact]
+    public void ThePrizeIsPaidOnceEvenToAPlayerInAHurry() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var coins = GetCoins();
+        MultiplayerPlayerScore = 30;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        game.Until(() => game.FindButton("Continue") is not null, "the result screen", 60);
+        game.Tap("Continue");
+        game.Until(() => game.IsOnMainMenu, "the main menu", 30);
+        game.Wait(3);
+        Assert.Equal(coins + MultiplayerGameplayController.PrizeCoins, GetCoins());
+        Assert.Empty(game.Errors);
+    });
+}
