@@ -9,7 +9,7 @@ namespace Quindle.Game.Modes.Versus;
 public sealed class VersusLevel : LevelType
 {
     /// <summary>Where the opponent stands: beside the player, on the other side of the line to the ring.</summary>
-    static readonly Vector3 OpponentAside = new(-4.8f, 0, -0.6f);
+    static readonly Vector3 OpponentAside = new(-3.9f, 0, -1.6f);
 
     Shooter opponent = null!;
 

@@ -27,9 +27,9 @@ public sealed class PlayersRunLevel : LevelType
         {
             IsApt = () => ThrowControl.instance is { IsReady: true },
         },
-        new Widget("Objective").At(Anchor.Top, 0, -470).Hidden().As(out var objective).With(
-            new TitleRibbon("RACE TO THE HOOP!", 860),
-            Skin.Pill(720, 96).At(0, -150).With(
+        new Widget("Objective").At(Anchor.Top, -40, -1450).Hidden().As(out var objective).With(
+            new TitleRibbon("RACE TO THE HOOP!", 760),
+            Skin.Pill(640, 96).At(0, -150).With(
                 Skin.Text($"{positions.totalPositions} BASKETS TO THE FINISH", TextStyles.Caption.Sized(46))),
             Liveliness.PopIn()));
         positions.objectiveText = objective;
