@@ -22,11 +22,6 @@ public sealed class VersusLevel : LevelType
 
     public override Figure Opponent => opponent.Figure.Figure;
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Hold(), "First to 30 points wins!", new(540, 620))
-    {
-        IsApt = () => ThrowControl.instance is { IsReady: true },
-    };
-
     /// <summary>No spot is chosen: the player shoots from where the pivot stands in the scene.</summary>
     protected internal override void Open()
     {

@@ -8,9 +8,6 @@ namespace Quindle.Game.Levels.Rival.PlayersRun;
 /// <summary>A race up three lanes against two computer shooters: each basket is a step, and the first to the hoop wins.</summary>
 public sealed class PlayersRunLevel : LevelType
 {
-    /// <summary>Where the hint's finger holds: clear of every button, and low enough not to fire at once.</summary>
-    static readonly Vector2 Thumb = new(540, 620);
-
     BasketballHoopControl leftHoop = null!, rightHoop = null!;
     ChangePosition positions = null!;
 
@@ -20,20 +17,16 @@ public sealed class PlayersRunLevel : LevelType
 
     public override string ContinueCaption => "RACE AGAIN";
 
+    /// <summary>The power bar shows the gesture itself; this says what the race is about, for its first seconds.</summary>
     public override Widget BuildHudPiece()
     {
-        var piece = new Widget("Race").Filling().With(
-        new IdleHint(PointingHand.Hold(), "Hold, then let go in the green", Thumb)
-        {
-            IsApt = () => ThrowControl.instance is { IsReady: true },
-        },
-        new Widget("Objective").At(Anchor.Top, -40, -1450).Hidden().As(out var objective).With(
+        var objective = new Widget("Objective").At(Anchor.Top, -40, -1450).Hidden().With(
             new TitleRibbon("RACE TO THE HOOP!", 760),
             Skin.Pill(640, 96).At(0, -150).With(
                 Skin.Text($"{positions.totalPositions} BASKETS TO THE FINISH", TextStyles.Caption.Sized(46))),
-            Liveliness.PopIn()));
+            Liveliness.PopIn());
         positions.objectiveText = objective;
-        return piece;
+        return new Widget("Race").Filling().With(objective);
     }
 
     protected override void Build(SceneObject root) => (leftHoop, rightHoop) = PlayersRunScene.AddHoops(root);
