@@ -1,7 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
-using Quindle.Game.Ui;
 
 namespace Quindle.Game.Modes.Versus;
 

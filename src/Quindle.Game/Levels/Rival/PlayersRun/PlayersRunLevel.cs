@@ -1,6 +1,5 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Shot;
-using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Levels.Rival.PlayersRun;
