@@ -42,13 +42,13 @@ public static class LevelTypes
 
         spinball => null,
 
-        matchpair3d => null,
+        matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
         sortballshorizontal => null,
 
         sortballsvertical => null,
 
-        basketsblocks => null,
+        basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
         slingshot => null,
 
