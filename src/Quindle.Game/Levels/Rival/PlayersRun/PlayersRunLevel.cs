@@ -25,7 +25,16 @@ public sealed class PlayersRunLevel : LevelType
                 Skin.Text($"{positions.totalPositions} BASKETS TO THE FINISH", TextStyles.Caption.Sized(46))),
             Liveliness.PopIn());
         positions.objectiveText = objective;
-        return new Widget("Race").Filling().With(objective);
+        List<string> names = [.. Ui.PlayerProfile.opponentNames];
+        Random.Shuffle(names);
+        return new Widget("Race").Filling().With(
+            Tag("YOU", Swatch.Blue, () => GameplayManager.instance?.Player, () => positions.currentPos),
+            Tag(names[0], Swatch.Pink, () => positions.opponent1, () => positions.oppo1CurrentPos),
+            Tag(names[1], Swatch.Purple, () => positions.opponent2, () => positions.oppo2CurrentPos),
+            objective);
+
+        RacerTag Tag(string name, Swatch swatch, Func<SceneObject?> racer, Func<int> steps) =>
+            new(name, swatch, racer, steps, positions.totalPositions);
     }
 
     protected override void Build(SceneObject root) => (leftHoop, rightHoop) = PlayersRunScene.AddHoops(root);
