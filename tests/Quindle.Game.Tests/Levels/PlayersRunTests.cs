@@ -71,6 +71,10 @@ public sealed class PlayersRunTests
         Assert.Equal(LevelEndStatus.fail, _LevelEndStatus);
         rival.Goal(isClearBall: true);
         Assert.Equal(1, Positions.oppo1CurrentPos);
+
+        // The rivals leave the court, and a throw that was under way ends with them.
+        game.Wait(4);
+        Assert.False(Positions.opponent1.Exists() || Positions.opponent2.Exists());
         Assert.Empty(game.Errors);
     });
 }

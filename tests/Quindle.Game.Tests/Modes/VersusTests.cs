@@ -11,10 +11,11 @@ public sealed class VersusTests
     static MultiplayerGameplayController Match => MultiplayerGameplayController.instance!;
 
     /// <summary>Reached from the main menu, as a player would, with the fee paid.</summary>
-    static Playthrough StartMatch()
+    static Playthrough StartMatch(int avatar = 0)
     {
         var game = new Playthrough();
         game.Stage.Settings.SetInt("Coins", Purse);
+        game.Stage.Settings.SetInt("AvatarIndex", avatar);
         game.StartOnMainMenu();
         game.Tap("Versus");
         game.Until(() => MultiplayerGameplayController.instance is { IsRunning: true }, "a match", 40);
@@ -70,15 +71,16 @@ public sealed class VersusTests
         Assert.Empty(game.Errors);
     });
 
-    /// <summary>However soon the player moves on, the prize is paid, and only once.</summary>
+    /// <summary>However soon the player moves on, the prize is paid, and only once. A stored picture out of range shows the first.</summary>
     [Fact]
     public void ThePrizeIsPaidOnceEvenToAPlayerInAHurry() => FreshGame.Run(() =>
     {
-        using var game = StartMatch();
+        using var game = StartMatch(avatar: 99);
         var coins = GetCoins();
         MultiplayerPlayerScore = 30;
         Match.CheckLevelComplete_Player_Multiplayer();
         game.Until(() => game.FindButton("Continue") is not null, "the result screen", 60);
+        Assert.Same(Avatars.All[0], MultiplayerGameOverMenuHandler.instance!.playerAvatar.Texture);
         game.Tap("Continue");
         game.Until(() => game.IsOnMainMenu, "the main menu", 30);
         game.Wait(3);
