@@ -34,6 +34,7 @@ sealed class VersusTours : ITourGuide
         game.Tap("Versus");
         game.Until(() => game.IsInLevel, "the match", 20);
         game.PlayLevel(PlayStyle.Win);
+        Look(game, 3, "versus-end-won");
         AwaitResult(game);
         Look(game, 1.5f, "versus-result-won");
         game.Tap("Rematch");
@@ -48,6 +49,7 @@ sealed class VersusTours : ITourGuide
         }
         game.Wait(3);
         game.PlayLevel(PlayStyle.Lose);
+        Look(game, 3, "versus-end-lost");
         AwaitResult(game);
         Look(game, 1.5f, "versus-result-lost");
         Look(game, 12, "versus-result-left");
