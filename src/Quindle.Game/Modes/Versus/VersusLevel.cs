@@ -36,8 +36,9 @@ public sealed class VersusLevel : LevelType
     {
         var input = ThrowControl.instance!;
         var feet = PlayerThrow_AnimationController_Gameplay.instance!.PlayerPositionPointer.Position + OpponentAside;
-        opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, input.Shooter.Hoop, input.cameraMain, Outfit.Opponents[2]);
-        Playfield.AddChild(opponent.Owner.At(feet).Facing(global::Quindle.Art.Court.UnderRing.WithY(feet.Y)));
+        var hoop = input.Shooter.Hoop;
+        opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, hoop, input.cameraMain, Outfit.Opponents[2]);
+        Playfield.AddChild(opponent.Owner.At(feet).Facing(hoop.Aims.Owner.Position.WithY(feet.Y)));
         var keeper = opponent.Owner.Add(new Multiplayer_BasketballGameControl { Shooter = opponent });
         Playfield.Add(new MultiplayerGameplayController { Opponent = keeper });
     }
