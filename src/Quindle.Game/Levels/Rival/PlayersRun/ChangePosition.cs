@@ -12,6 +12,8 @@ public sealed class ChangePosition : Component
 
     const float FigureLookUpDelay = 0.1f, ObjectiveShownAt = 0.25f, ObjectiveSeconds = 5;
 
+    Vector3 startPos, startPosOppo1, startPosOppo2;
+    float layerWeight;
     bool wasRootMotionOn;
 
     public static ChangePosition? instance { get => field.OrNull(); private set; }
@@ -50,9 +52,6 @@ public sealed class ChangePosition : Component
     public event Action<int>? Stepped;
 
     Vector3 newPos => new(0, 0, moveSpeed);
-
-    Vector3 startPos, startPosOppo1, startPosOppo2;
-    float layerWeight;
 
     static SceneObject Player => GameplayManager.instance!.Player;
 

@@ -69,10 +69,9 @@ public sealed class PlayersRunLevel : LevelType
         var feet = PlayerThrow_AnimationController_Gameplay.instance!.PlayerPositionPointer.Position;
         var left = Rival(leftHoop, Outfit.Opponents[0], PlayersRunBasketballGameControl.OpponentNumber.opponent1);
         var right = Rival(rightHoop, Outfit.Opponents[1], PlayersRunBasketballGameControl.OpponentNumber.opponent2);
-        PlayersRunScene.AddMarks(Playfield, feet.Z, 4);
-
         positions = Playfield.Add(new ChangePosition { opponent1Reference = left, opponent2Reference = right });
         positions.Stepped += CheerStep;
+        PlayersRunScene.AddMarks(Playfield, feet.Z, positions.totalPositions);
         Playfield.Add(new PlayersRunGameplayController
         {
             BasketballGameControlOpp1 = left,
