@@ -53,6 +53,9 @@ sealed class VersusTours : ITourGuide
         AwaitResult(game);
         Look(game, 1.5f, "versus-result-lost");
         Look(game, 12, "versus-result-left");
+        game.Tap("Continue");
+        game.Until(() => game.IsOnMainMenu, "the main menu", 30);
+        Look(game, 1, "versus-home-again");
     }
 
     static void Offer(Playthrough game)
