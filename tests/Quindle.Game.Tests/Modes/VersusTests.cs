@@ -8,6 +8,9 @@ public sealed class VersusTests
 {
     const int Purse = 800;
 
+    /// <summary>A plain shooting level, which offers the match from its button beside the court.</summary>
+    const int GradingLevel = Gameplay.GradingTests.PlainLevel;
+
     static MultiplayerGameplayController Match => MultiplayerGameplayController.instance!;
 
     /// <summary>Reached from the main menu, as a player would, with the fee paid.</summary>
@@ -85,6 +88,23 @@ public sealed class VersusTests
         game.Until(() => game.IsOnMainMenu, "the main menu", 30);
         game.Wait(3);
         Assert.Equal(coins + MultiplayerGameplayController.PrizeCoins, GetCoins());
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The offer freezes the level a second after it opens; closed sooner or later, the level plays on.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    public void TheOfferFreezesTheLevelUntilItIsClosed(float shownSeconds) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(GradingLevel);
+        game.Tap("Versus");
+        game.Until(() => game.FindButton("NoThanks") is not null, "the offer");
+        game.Wait(shownSeconds);
+        Assert.Equal(shownSeconds > 1 ? 0 : timeScale, game.Stage.Time.Scale);
+        game.Click(game.FindButton("NoThanks")!.Value.Centre);
+        game.Wait(1.5f);
+        Assert.Equal(timeScale, game.Stage.Time.Scale);
         Assert.Empty(game.Errors);
     });
 }
