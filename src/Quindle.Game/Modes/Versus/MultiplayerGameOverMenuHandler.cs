@@ -102,7 +102,7 @@ public sealed class MultiplayerGameOverMenuHandler : Component
         PlayerScore.SetNumber(MultiplayerPlayerScore);
         OpponentScoreScore.SetNumber(MultiplayerOpponentScore);
         opponentNameText.Text = MultiplayerOpponentName;
-        Ui.PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
+        PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
         opponentAvatar.Texture = MutliplayerVersusScreen.OpponentAvatar;
         (PlayerCrown.IsShown, OpponentCrown.IsShown) = (IsWon, !IsWon);
         CoinsText.Text = IsWon ? $"+{MultiplayerWonCoins:N0}" : "0";

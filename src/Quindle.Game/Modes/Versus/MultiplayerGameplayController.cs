@@ -1,7 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
-using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 

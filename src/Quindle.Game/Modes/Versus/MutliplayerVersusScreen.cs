@@ -1,4 +1,3 @@
-using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -30,7 +29,7 @@ public sealed class MutliplayerVersusScreen : Component
     /// <summary>The frame of the strip of faces.</summary>
     public required Widget Reel { get; init; }
 
-    /// <summary>A question mark until a rival is found.</summary>
+    /// <summary>The versus mark, until a rival is found.</summary>
     public required Image opponentAvatar { get; init; }
     public required Widget CoinsPanel { get; init; }
 
@@ -56,7 +55,7 @@ public sealed class MutliplayerVersusScreen : Component
     {
         get
         {
-            var avatars = Ui.PlayerProfile._avatars;
+            var avatars = PlayerProfile._avatars;
             return avatars[MultiplayerOpponentAvatarNumber is var index and >= 0 && index < avatars.Count ? index : 0];
         }
     }
@@ -75,7 +74,7 @@ public sealed class MutliplayerVersusScreen : Component
 
     public void OpponentNameSetter()
     {
-        var name = Random.Pick(Ui.PlayerProfile.opponentNames);
+        var name = Random.Pick(PlayerProfile.opponentNames);
         Kind.RememberName(name);
         OpponentNameText.Text = name;
         opponentAvatar.Texture = OpponentAvatar;
@@ -102,7 +101,7 @@ public sealed class MutliplayerVersusScreen : Component
 
     protected override void Enabled()
     {
-        Ui.PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
+        PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
         Hub.header.Hide();
         UIPlayer = MatchFigures.TakePlayer(PlayerStand);
 
