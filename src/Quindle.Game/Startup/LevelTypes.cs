@@ -30,9 +30,9 @@ public static class LevelTypes
 
         arcademultiplayer => null,
 
-        multiplayer => null,
+        multiplayer => new Modes.Versus.VersusLevel(),
 
-        playersrun => null,
+        playersrun => new Levels.Rival.PlayersRun.PlayersRunLevel(),
 
         trampolinestages => null,
 
