@@ -74,7 +74,7 @@ public static class LevelTypes
 
         rollNdunk => null,
 
-        hoopswish => null,
+        hoopswish => new MiniGames.HoopSwish.HoopSwishLevel(),
 
         drawline => null,
 

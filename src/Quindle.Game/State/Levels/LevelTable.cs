@@ -180,8 +180,8 @@ public static class LevelTable
         new(63, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(67, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(1, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(27, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(1, hoopswish, Targets: (10, 25, 45), Coins: (50, 100, 150), Shots: 8),
+        new(27, hoopswish, Targets: (15, 30, 45), Coins: (50, 100, 150), Shots: 8),
 
         new(61, drawline, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
