@@ -86,7 +86,7 @@ public static class LevelTypes
 
         tappyball => null,
 
-        matchpair => null,
+        matchpair => new MiniGames.CardPairs.CardPairsLevel(),
 
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
