@@ -19,6 +19,9 @@ static class HoopSwishScene
 
     const float LauncherY = 4.6f, LauncherZ = 4.2f, SpawnZ = 4;
 
+    /// <summary>Raises the launchers' mouths a little, so that their sides show.</summary>
+    const float LauncherTilt = 14;
+
     /// <summary>Seconds between launches at the start of a scored run, and throughout a timed one.</summary>
     const float ScoreInterval = 2, TimeInterval = 1;
 
@@ -36,7 +39,8 @@ static class HoopSwishScene
     static readonly Vector3 CameraAt = new(0, 1.5f, -20), CameraLooksAt = new(0, 0, 0);
 
     static readonly Mesh Launcher = new("Launcher", mesh => mesh
-        .Cylinder(new(0, 0, 1.3f), new(0, 0, 0.15f), 0.56f, Palette.White, bevel: 0.12f)
+        .Cylinder(new(0, 0, 2.2f), new(0, 0, 0.15f), 0.56f, Palette.White, bevel: 0.12f)
+        .Ring(new(0, 0, 1.2f), Vector3.Forward, 0.56f, 0.07f, Palette.White)
         .Ring(new(0, 0, 0.12f), Vector3.Forward, 0.5f, 0.1f, Palette.White)
         .Cylinder(new(0, 0, 0.2f), new(0, 0, 0.1f), 0.42f, Palette.Night, bevel: 0.02f));
 
@@ -106,7 +110,6 @@ static class HoopSwishScene
             },
         });
         AddMenu(game, sounds);
-        game.Add(new SwishSounds { Source = sounds });
         return game;
     }
 
@@ -116,7 +119,8 @@ static class HoopSwishScene
         game.AddScenery(Beam).At(0, LauncherY + 0.55f, LauncherZ);
         for (var i = 0; i < LauncherXs.Length; i++)
         {
-            var launcher = game.AddProp(Launcher, Surfaces.Shiny(LauncherColors[i])).At(LauncherXs[i], LauncherY, LauncherZ);
+            var launcher = game.AddProp(Launcher, Surfaces.Shiny(LauncherColors[i]))
+                .At(LauncherXs[i], LauncherY, LauncherZ).Turned(LauncherTilt, 0, 0);
             launchers.Add(launcher);
             spawns.Add(game.AddChild($"Spawn point {i + 1}", new(LauncherXs[i], LauncherY, SpawnZ)));
         }
@@ -128,7 +132,7 @@ static class HoopSwishScene
         var holder = game.AddChild("Hoop holder", new(0, RingY, 0)).Scaled(HolderScale);
         holder.Add(new Body { IsKinematic = true, HasGravity = false });
         holder.Add(new MouseDrag { camera = camera });
-        holder.AddProp(Board, Surfaces.Plastic());
+        var board = holder.AddProp(Board, Surfaces.Plastic());
 
         var hoop = holder.AddChild(Art.Hoop.RingOnly()).Owner.Scaled(HoopScale);
         var art = hoop.Get<Art.Hoop>();
@@ -139,9 +143,10 @@ static class HoopSwishScene
             {
                 Holder = holder,
                 CanvasFloating = floating,
-                floTxtPrefab = text => FloatingPoints.OnScreen(text, 0.8f),
+                floTxtPrefab = text => FloatingPoints.OnScreen(text, 0.8f, text == "+3" ? FloatingPoints.Green : null),
                 effect = () => Puffs.Goal(0.7f),
             });
+        holder.Add(new CatchFlourish { Board = board, Source = sounds });
         return (holder, art.Net);
     }
 
