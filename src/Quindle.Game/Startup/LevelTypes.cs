@@ -84,7 +84,7 @@ public static class LevelTypes
 
         bounceball => null,
 
-        tappyball => null,
+        tappyball => new MiniGames.TappyBall.TappyBallLevel(),
 
         matchpair => new MiniGames.CardPairs.CardPairsLevel(),
 
