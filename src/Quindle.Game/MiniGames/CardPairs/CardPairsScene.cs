@@ -44,6 +44,7 @@ static class CardPairsScene
             grid,
             soundButton);
         var toggle = game.Owner.Add(new QvoToggleSound { soundObject = sound, Face = soundButton });
+        game.Owner.Add(new QvoLoadLevel { soundSource = sound, soundLoad = Sounds.Click });
         soundButton.OnClick(toggle.ToggleSound);
         game.Owner.Add(new QvoGameController
         {

@@ -46,6 +46,8 @@ public sealed class QvoGameController : Component
 
     public string levelNamePrefix { get; init; } = "ROUND";
 
+    public string mainMenuLevelName { get; init; } = "MainMenu";
+
     public required AudioSource soundSource { get; init; }
 
     public Sound? soundSelect { get; init; }
@@ -113,6 +115,9 @@ public sealed class QvoGameController : Component
 
     /// <summary>Begins the level again.</summary>
     public void Restart() => GameplayManager.instance?.ReloadLevel();
+
+    /// <summary>Goes to the card game's own start menu, which this game does not have.</summary>
+    public void MainMenu() => QvoLoadLevel.LoadScene(Stage, mainMenuLevelName);
 
     protected override void Created()
     {

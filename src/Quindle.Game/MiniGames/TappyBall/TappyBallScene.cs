@@ -62,6 +62,7 @@ static class TappyBallScene
         var camera = game.AddChild("Camera", new(0, 0, -20))
             .Add(new Camera { HalfHeight = HalfHeight, Rank = 10, Backdrop = Backdrops.Hills(BackdropMood.Day) });
         game.AddChild("Light").Add(new ExtraLight(0.04f));
+        game.Add(new Reload());
         var sound = game.AddChild("Sound").Add(new AudioSource());
 
         var roof = game.AddChild("Roof", new(0, RoofY, 0));
