@@ -52,8 +52,9 @@ public sealed class SceneLooper : Component
         {
             var row = objectsToLoop[i];
             var (tiles, width) = (row.parentHoldingObjects.Children, row.sizeOfOneTile);
-            foreach (var tile in tiles)
+            for (var t = 0; t < tiles.Count; t++)
             {
+                var tile = tiles[t];
                 var x = tile.LocalPosition.X;
                 if (x >= 0.5f * width && x <= width && !obstacleCreated)
                     Plant(i, tile);
