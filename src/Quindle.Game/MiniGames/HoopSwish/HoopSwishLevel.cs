@@ -17,7 +17,7 @@ public sealed class HoopSwishLevel : LevelType
 
     public override Widget BuildHudPiece() => new IdleHint(
         PointingHand.Drag(share => new(MathF.Sin(share * MathF.Tau) * HintSweep, 0), seconds: 2.4f),
-        "Slide the hoop to catch the balls", new(540, 560), wordsHeight: 330)
+        "Slide the hoop to catch the balls", new(540, 560))
     {
         PointsAt = MouseDrag.instance?.Owner,
     };

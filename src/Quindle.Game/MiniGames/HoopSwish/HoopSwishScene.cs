@@ -17,7 +17,7 @@ static class HoopSwishScene
     /// <summary>Sizes the kit's ring to the game: its world radius comes to about 0.85.</summary>
     const float HoopScale = 1.35f;
 
-    const float LauncherY = 4.6f, LauncherZ = 4.2f, SpawnZ = 4;
+    const float LauncherY = 4.2f, LauncherZ = 4.2f, SpawnZ = 4;
 
     /// <summary>Raises the launchers' mouths a little, so that their sides show.</summary>
     const float LauncherTilt = 14;
@@ -26,10 +26,11 @@ static class HoopSwishScene
     const float ScoreInterval = 2, TimeInterval = 1;
 
     /// <summary>
-    /// The launch, as a force that acts for one step (speed = force x 0.02 / mass): 3 up and 2.52 forwards, which
-    /// brings a ball from a launcher to the ring's height at the ring's depth in 1.6 s.
+    /// The launch, as a force that acts for one step (speed = force x 0.02 / mass): 5 up and 2.18 forwards, which
+    /// brings a ball from a launcher to the ring's height at the ring's depth in 1.83 s, in a high arc that is easy to
+    /// follow.
     /// </summary>
-    const int ForceUp = 150, ForceForwards = -126;
+    const int ForceUp = 250, ForceForwards = -109;
 
     const int BallsABatch = 5;
 
