@@ -74,7 +74,7 @@ static class HoopSwishScene
 
     static SceneObject CreateGame(Camera camera)
     {
-        var game = new SceneObject("Hoop swish game");
+        var (game, settings) = (new SceneObject("Hoop swish game"), new SOGameMainSettings());
         var sounds = game.AddChild("Sounds").Add(new AudioSource());
         var (spawns, launchers) = AddLaunchers(game);
         game.AddScenery(Rail).At(0, RingY - 2.45f, 1.1f);
@@ -93,7 +93,7 @@ static class HoopSwishScene
                 new(() => Ball(BallLooks.All[10], SwishTags.Special), BallsABatch),
             ],
             hoopNetCloth = net,
-            SpecialBallName = new SOGameMainSettings().SpecialBallName,
+            SpecialBallName = settings.SpecialBallName,
         });
         game.AddChild("Launchers").Add(new AutoShoot
         {
@@ -110,7 +110,7 @@ static class HoopSwishScene
                 sounds.PlayOneShot(Sounds.Pop, 0.8f);
             },
         });
-        AddMenu(game, sounds);
+        AddMenu(game, sounds, settings);
         return game;
     }
 
@@ -163,7 +163,7 @@ static class HoopSwishScene
         return ball;
     }
 
-    static void AddMenu(SceneObject game, AudioSource sounds)
+    static void AddMenu(SceneObject game, AudioSource sounds, SOGameMainSettings settings)
     {
         var main = game.AddChild(new Canvas("Start menu", Layers.Level));
         var best = Skin.Text("BEST: 0", TextStyles.Caption.Sized(46));
@@ -175,6 +175,13 @@ static class HoopSwishScene
 
         var missed = game.AddChild(new Canvas("Missed", Layers.Level)).Hidden();
         missed.Add(Skin.Icon(Icons.Cross, 260).At(0, 150).With(Liveliness.PopIn()));
-        game.Add(new GameManagerSwish { StartMenu = start, MAINCanvas = main, IconBallMissed = missed, BestScore = best });
+        game.Add(new GameManagerSwish
+        {
+            MainGameSettings = settings,
+            StartMenu = start,
+            MAINCanvas = main,
+            IconBallMissed = missed,
+            BestScore = best,
+        });
     }
 }
