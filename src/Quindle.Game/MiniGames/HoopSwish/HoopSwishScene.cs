@@ -82,7 +82,14 @@ static class HoopSwishScene
         var floating = game.AddChild(new Canvas("Floating points", Layers.Level));
         var (holder, net) = AddHoop(game, camera, floating, sounds);
         game.AddChild("Miss zone", new(0, RingY - 51, 0))
-            .With(new BoxCollider(60, 100, 20) { IsTrigger = true }, new TriggerGameOver());
+            .With(new BoxCollider(60, 100, 20) { IsTrigger = true }, new TriggerGameOver
+            {
+                Missed = place =>
+                {
+                    var point = camera.WorldToScreen(place);
+                    floating.Add(FloatingPoints.OnScreen("MISS", 0.55f, FloatingPoints.Red)).At(Anchor.BottomLeft, point.X, point.Y);
+                },
+            });
 
         var pool = game.AddChild("Balls").Add(new BallPooling
         {
