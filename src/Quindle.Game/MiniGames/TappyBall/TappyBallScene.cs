@@ -19,6 +19,9 @@ static class TappyBallScene
 
     const float FlyerRadius = 0.45f;
 
+    /// <summary>The bushes' share of the scene's speed: they are further off.</summary>
+    const float BushesPace = 0.5f;
+
     /// <summary>One tap brings the flyer up 0.9 units or so.</summary>
     const float Lift = 50;
 
@@ -46,6 +49,17 @@ static class TappyBallScene
             canvas.DrawCircle(bump * 64 + 16, 36, 16, Paints.Fill(look.Top));
     }))];
 
+    /// <summary>Rounded bushes along the bottom of a clear strip, which pass behind the posts more slowly.</summary>
+    static readonly Texture Bushes = new("Flight bushes", 1024, 256, canvas =>
+    {
+        for (var bush = 0; bush < 9; bush++)
+        {
+            var (x, radius) = (bush * 128 + 40, 70 + bush * 37 % 50);
+            canvas.DrawCircle(x, 256 - radius * 0.6f, radius, Paints.Fill(bush % 2 == 0 ? 0x34B86A : 0x48CC78));
+            canvas.DrawCircle(x - radius * 0.35f, 256 - radius * 0.85f, radius * 0.3f, Paints.Fill(0x7CE29A));
+        }
+    });
+
     static readonly Mesh Wing = new("Wing", mesh => mesh
         .Ellipsoid(new(-0.42f, 0.05f, 0), new(0.46f, 0.14f, 0.06f), Palette.White)
         .Ellipsoid(new(-0.62f, 0.16f, 0), new(0.3f, 0.1f, 0.05f), Palette.White));
@@ -67,10 +81,13 @@ static class TappyBallScene
 
         var roof = game.AddChild("Roof", new(0, RoofY, 0));
         var ground = game.AddChild("Ground", new(0, GroundY, 0));
+        var bushes = game.AddChild("Bushes", new(0, GroundY - 0.3f, 1));
         for (var i = 0; i < Tiles; i++)
         {
             AddTile(roof, i).Turned(0, 0, 180);
             AddTile(ground, i);
+            bushes.AddChild($"Bushes {i + 1}", new(i * TileWidth, 0, 0))
+                .Add(new SpriteRenderer(Bushes, new(TileWidth + 0.02f, TileWidth / 4)) { Pivot = new(0.5f, 0) });
         }
 
         var endScreen = AddScreens(game, out var score);
@@ -97,7 +114,7 @@ static class TappyBallScene
         });
         game.Add(new SceneLooper
         {
-            objectsToLoop = [new(roof), new(ground)],
+            objectsToLoop = [new(roof), new(ground), new(bushes, BushesPace)],
             obstacles = [() => Post(score, theme, sound)],
             plane = plane,
         });
