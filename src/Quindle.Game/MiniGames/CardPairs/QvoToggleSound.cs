@@ -22,6 +22,8 @@ public sealed class QvoToggleSound : Component
         Apply();
     }
 
+    public void StartSound() => soundObject.Play();
+
     protected override void Created()
     {
         currentState = Stage.Settings.HasFloat(playerPref) ? Stage.Settings.GetFloat(playerPref) : soundObject.Volume;
