@@ -38,7 +38,7 @@ public static class LevelTypes
 
         simulation => null,
 
-        snatchball => null,
+        snatchball => new Levels.Small.Snatch.SnatchBallLevel(),
 
         spinball => new Levels.Small.SpinBall.SpinBallLevel(),
 

@@ -131,7 +131,7 @@ public static class LevelTable
 
         new(150, simulation, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
 
         new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
         new(46, spinball, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
