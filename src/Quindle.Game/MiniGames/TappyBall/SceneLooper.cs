@@ -75,7 +75,8 @@ public sealed class SceneLooper : Component
             Log.Info("Obstacle slot empty");
             return;
         }
-        tile.AddChild(template()).LocalPosition = posHurdleOffset;
+        // Placed before it comes to life, so that its colliders start where it is drawn.
+        tile.AddChild(template().At(posHurdleOffset));
         obstacleCreated = true;
     }
 
