@@ -70,15 +70,15 @@ public static class LevelTypes
 
         ropebreak => null,
 
-        crushplayers => null,
+        crushplayers => new Levels.Small.CrushPlayers.CrushPlayersLevel(),
 
         rollNdunk => null,
 
         hoopswish => new MiniGames.HoopSwish.HoopSwishLevel(),
 
-        drawline => null,
+        drawline => new MiniGames.DrawLine.DrawLineLevel(),
 
-        dunkshot => null,
+        dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 
         eggup => null,
 
