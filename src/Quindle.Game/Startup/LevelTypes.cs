@@ -74,7 +74,7 @@ public static class LevelTypes
 
         rollNdunk => null,
 
-        hoopswish => null,
+        hoopswish => new MiniGames.HoopSwish.HoopSwishLevel(),
 
         drawline => new MiniGames.DrawLine.DrawLineLevel(),
 
@@ -84,9 +84,9 @@ public static class LevelTypes
 
         bounceball => null,
 
-        tappyball => null,
+        tappyball => new MiniGames.TappyBall.TappyBallLevel(),
 
-        matchpair => null,
+        matchpair => new MiniGames.CardPairs.CardPairsLevel(),
 
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

@@ -180,8 +180,8 @@ public static class LevelTable
         new(63, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(67, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(1, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(27, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(1, hoopswish, Targets: (10, 25, 45), Coins: (50, 100, 150), Shots: 8),
+        new(27, hoopswish, Targets: (15, 30, 45), Coins: (50, 100, 150), Shots: 8),
 
         new(61, drawline, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
@@ -191,8 +191,8 @@ public static class LevelTable
 
         new(47, bounceball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(16, tappyball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(40, tappyball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(16, tappyball, Targets: (6, 15, 24), Coins: (50, 100, 150), Shots: 8),
+        new(40, tappyball, Targets: (9, 18, 30), Coins: (50, 100, 150), Shots: 8),
 
         new(21, matchpair, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
     ];
