@@ -80,7 +80,7 @@ public static class LevelTypes
 
         dunkshot => null,
 
-        eggup => null,
+        eggup => new MiniGames.EggUp.EggUpLevel(),
 
         bounceball => null,
 
