@@ -80,7 +80,7 @@ public static class LevelTypes
 
         dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 
-        eggup => null,
+        eggup => new MiniGames.EggUp.EggUpLevel(),
 
         bounceball => null,
 

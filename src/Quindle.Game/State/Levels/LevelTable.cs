@@ -187,7 +187,7 @@ public static class LevelTable
 
         new(57, dunkshot, Targets: (12, 18, 24), Coins: (50, 100, 150), Shots: 8),
 
-        new(32, eggup, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(32, eggup, Targets: (10, 20, 30), Coins: (50, 100, 150), Shots: 8),
 
         new(47, bounceball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
