@@ -52,7 +52,7 @@ public static class LevelTypes
 
         slingshot => null,
 
-        straightslide => null,
+        straightslide => new Levels.Small.StraightSlide.StraightSlideLevel(),
 
         dropballmachine => null,
 
