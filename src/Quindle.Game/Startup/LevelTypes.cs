@@ -68,7 +68,7 @@ public static class LevelTypes
 
         runNdunk => null,
 
-        ropebreak => null,
+        ropebreak => new Levels.Small.RopeBreak.RopeBreakLevel(),
 
         crushplayers => null,
 

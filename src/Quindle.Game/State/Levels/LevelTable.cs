@@ -173,7 +173,7 @@ public static class LevelTable
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(4, ropebreak, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(4, ropebreak, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
         new(39, crushplayers, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 

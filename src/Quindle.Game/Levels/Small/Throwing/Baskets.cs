@@ -21,7 +21,7 @@ public static class Baskets
                 Centre = Vector3.Down * CatchDepth / 2,
                 IsTrigger = true,
             },
-            new NetCatch { Net = hoop.Net });
+            new NetCatch());
         return hoop.Ring.AddChild(ShotTags.NetTrigger, Vector3.Down * TriggerDepth).Tagged(ShotTags.NetTrigger)
             .With(new CylinderCollider(TriggerRadius, TriggerHeight) { IsTrigger = true });
     }

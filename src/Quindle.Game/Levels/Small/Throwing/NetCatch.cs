@@ -2,21 +2,11 @@ namespace Quindle.Game.Levels.Small.Throwing;
 
 /// <summary>
 /// Takes the pace off a ball that has dropped into the ring, and leads it down through the net, which pushes nothing
-/// by itself. Whatever ball it holds makes the net swish.
+/// by itself.
 /// </summary>
 public sealed class NetCatch : Component
 {
     const float Pull = 9, FallSpeed = 4.5f, GripPerStep = 0.45f;
-
-    public required Cloth Net { get; init; }
-
-    protected override void TriggerEntered(Collider other)
-    {
-        if (other is not SphereCollider ball || Net.Spheres.Contains(ball))
-            return;
-        Net.Spheres.RemoveAll(sphere => !sphere.Exists());
-        Net.Spheres.Add(ball);
-    }
 
     protected override void TriggerStayed(Collider other)
     {
