@@ -58,7 +58,7 @@ public static class LevelTypes
 
         clockswing => null,
 
-        skyride => null,
+        skyride => new Levels.Small.SkyRide.SkyRideLevel(),
 
         vacuumballs => null,
 

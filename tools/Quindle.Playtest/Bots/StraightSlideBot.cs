@@ -1,4 +1,5 @@
 using Quindle.Game.Levels.Small.StraightSlide;
+using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Playtest.Bots;
 
@@ -29,7 +30,7 @@ public sealed class StraightSlideBot : Bot
             yield return Wait.Until(() => Control is { ball: var ball } && ball.Exists() && ball.IsKinematic
                 && !ball.Owner.Get<StraightSlideBall>().thrown);
             var ball = Control.ball!;
-            var hoop = Stage.Scene.FindBelow<SlidingHoop>().Single();
+            var hoop = Stage.Scene.FindBelow<Shuttle>().Single();
             // A player reads the hint first, waits for the camera to come back from the last ball, and cannot press
             // through the loading screen.
             yield return Wait.Seconds(HintSeconds);
@@ -52,5 +53,5 @@ public sealed class StraightSlideBot : Bot
         }
     }
 
-    static float OffsetAt(SlidingHoop hoop, float clock) => hoop.Reach * MathF.Sin(clock * MathF.Tau / hoop.Period);
+    static float OffsetAt(Shuttle hoop, float clock) => hoop.Reach * MathF.Sin(clock * MathF.Tau / hoop.Period);
 }

@@ -127,7 +127,7 @@ public static class StraightSlideScene
     {
         root.AddProp(RailMesh).At(RailMiddle).Tagged(ShotTags.Floor)
             .Add(new BoxCollider(HoopReach * 2 + 7, 0.5f, 1.2f) { Centre = new(0, 0.25f, CarriageZ) });
-        var basket = root.AddChild("Basket").At(RailMiddle).With(new SlidingHoop { Reach = HoopReach, Period = HoopPeriod });
+        var basket = root.AddChild("Basket").At(RailMiddle).With(new Shuttle { Reach = HoopReach, Period = HoopPeriod });
         basket.AddProp(CarriageMesh).Tagged(ShotTags.Floor).With(
             new BoxCollider(3, 1.3f, 2.4f) { Centre = new(0, 0.85f, CarriageZ) },
             CapsuleCollider.Between(new(0, 1, PostZ), new(0, RingHeight + 1.2f, PostZ), 0.32f));
