@@ -56,7 +56,7 @@ public static class LevelTypes
 
         dropballmachine => null,
 
-        clockswing => null,
+        clockswing => new Levels.Small.ClockSwing.ClockSwingLevel(),
 
         skyride => new Levels.Small.SkyRide.SkyRideLevel(),
 

@@ -1,4 +1,5 @@
 using Quindle.Game.Levels.Small.RopeBreak;
+using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Playtest.Bots;
 
@@ -36,7 +37,7 @@ public sealed class RopeBreakBot : Bot
     /// <summary>How far from the nearest ring a ball would fall if the rope were cut so many game seconds from now.</summary>
     float Misses(float secondsAhead)
     {
-        var swing = Stage.Scene.FindBelow<RopeSwing>().Single();
+        var swing = Stage.Scene.FindBelow<Pendulum>().Single();
         var rope = swing.Owner;
         var length = Vector3.Distance(rope.Position, Manager.ballPosition.Position);
         var phase = (swing.Clock + secondsAhead) * MathF.Tau / swing.Period;

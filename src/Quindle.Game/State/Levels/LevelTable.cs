@@ -158,8 +158,8 @@ public static class LevelTable
 
         new(25, dropballmachine, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(29, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(62, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(29, clockswing, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
+        new(62, clockswing, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
 
         new(5, skyride, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
         new(28, skyride, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),

@@ -36,7 +36,7 @@ public static class RopeBreakScene
         rope.AddProp(RopeMesh);
         var ropeBody = rope.With(CapsuleCollider.Between(Vector3.Down * 0.5f, Vector3.Down * (RopeLength - 0.8f), 0.12f))
             .Add(new Body { IsKinematic = true });
-        rope.Add(new RopeSwing { Amplitude = SwingDegrees, Period = SwingPeriod });
+        rope.Add(new Pendulum { Amplitude = SwingDegrees, Period = SwingPeriod });
         var ballPosition = rope.AddChild("Ball spot", Vector3.Down * RopeLength);
 
         var nets = new List<Cloth>();
