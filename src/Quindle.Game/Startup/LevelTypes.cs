@@ -42,19 +42,19 @@ public static class LevelTypes
 
         spinball => null,
 
-        matchpair3d => null,
+        matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
         sortballshorizontal => null,
 
         sortballsvertical => null,
 
-        basketsblocks => null,
+        basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
         slingshot => null,
 
         straightslide => new Levels.Small.StraightSlide.StraightSlideLevel(),
 
-        dropballmachine => null,
+        dropballmachine => new Levels.Small.DropBall.DropBallMachineLevel(),
 
         clockswing => new Levels.Small.ClockSwing.ClockSwingLevel(),
 
