@@ -23,6 +23,9 @@ public sealed class RopeBreakLevel : LevelType
 
     public override void Freeze(bool isFrozen) => manager.IsFrozen = isFrozen;
 
+    /// <summary>A decided level cuts no more balls.</summary>
+    protected internal override void Decided(bool isWon) => manager.IsFrozen = true;
+
     protected internal override void Bind()
     {
         On(RopeBreakLevelManager.OnLevelSuccess, Hub.Target3Achieved);
