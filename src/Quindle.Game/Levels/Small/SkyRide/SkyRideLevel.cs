@@ -8,7 +8,7 @@ public sealed class SkyRideLevel : LevelType
     /// <summary>The design with two clouds in the way; the other has one.</summary>
     const int TwoHurdles = 28;
 
-    const float WordsHeight = 470;
+    const float WordsHeight = 640;
 
     SkyRideLevelManager manager = null!;
 

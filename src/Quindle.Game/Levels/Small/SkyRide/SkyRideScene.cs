@@ -18,7 +18,7 @@ public static class SkyRideScene
 
     static readonly Vector3 BallSpot = new(0, 4.6f, -11), Target = new(0, RingHeight + 1.5f, 0.05f);
 
-    static readonly Vector3 CameraAt = new(0, 8.6f, -21), LooksAt = new(0, 6.3f, 2);
+    static readonly Vector3 CameraAt = new(0, 11.5f, -23), LooksAt = new(0, 5.4f, 0);
     const float FieldOfView = 50;
 
     /// <summary>Each cloud: where it crosses the throw, how far it drifts, and how fast.</summary>
