@@ -9,7 +9,7 @@ public sealed class ClockSwingBot : Bot
     /// <summary>Room to spare between the ball and a bob, for a shaky hand.</summary>
     const float Margin = 0.9f;
 
-    const float ReadingSeconds = 1.2f, Sample = 0.04f;
+    const float ReadingSeconds = 2, Sample = 0.04f;
 
     /// <summary>Clear of every button.</summary>
     static readonly Vector2 Thumb = new(540, 760);
