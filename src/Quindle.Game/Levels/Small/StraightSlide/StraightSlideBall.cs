@@ -59,10 +59,12 @@ public sealed class StraightSlideBall : Component
             Spawner.Decide();
     }
 
-    // A last ball that missed may be taken away before it bounces, and the level must still end.
+    // A last ball that missed may be taken away before it bounces, and the level must still end; but not as the
+    // level is left.
     protected override void Destroyed()
     {
-        if (thrown && StraightSlideBallSpawner.instance is { } spawner && spawner.shotsScored >= spawner.totalShots)
+        if (thrown && StraightSlideBallSpawner.instance is { IsRunning: true } spawner
+            && spawner.shotsScored >= spawner.totalShots)
             spawner.Decide();
     }
 }
