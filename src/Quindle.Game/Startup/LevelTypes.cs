@@ -38,9 +38,9 @@ public static class LevelTypes
 
         simulation => null,
 
-        snatchball => null,
+        snatchball => new Levels.Small.Snatch.SnatchBallLevel(),
 
-        spinball => null,
+        spinball => new Levels.Small.SpinBall.SpinBallLevel(),
 
         matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
@@ -64,7 +64,7 @@ public static class LevelTypes
 
         drawlinedunk => null,
 
-        inflateball => null,
+        inflateball => new Levels.Small.InflateBall.InflateBallLevel(),
 
         runNdunk => null,
 

@@ -131,11 +131,11 @@ public static class LevelTable
 
         new(150, simulation, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
 
-        new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(46, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(59, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
+        new(46, spinball, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
+        new(59, spinball, Targets: (1, 2, 3), Coins: (80, 160, 240), Shots: 1),
 
         new(3, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 90),
         new(42, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
@@ -169,7 +169,7 @@ public static class LevelTable
 
         new(11, drawlinedunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(33, inflateball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(33, inflateball, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 

@@ -175,7 +175,8 @@ static class DropBallScene
         renderer.Owner.Name = "Drop ball";
         return renderer.Owner.Tagged("Ball").With(
             new Body { HasGravity = false, Frozen = Freeze.X | Freeze.RotationY | Freeze.RotationZ, AngularDrag = 0.3f },
-            new SphereCollider(BallRadius) { Bounciness = 0.45f, Friction = 0.3f },
+            // The renderer scales its object to the radius, and the collider with it.
+            new SphereCollider(Court.BallRadius) { Bounciness = 0.45f, Friction = 0.3f },
             new DropBall());
     }
 
