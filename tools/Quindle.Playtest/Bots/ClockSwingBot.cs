@@ -52,16 +52,10 @@ public sealed class ClockSwingBot : Bot
         var thrower = Thrower!;
         var flight = thrower.currentBall!;
         var (start, target) = (thrower.BallPosition.Position, thrower.ThrowTarget.Position);
-        var distance = Vector3.Distance(start, target);
-        var angle = Maths.Radians(flight.firingAngle);
-        var speed = MathF.Sqrt(distance * flight.gravity / MathF.Sin(2 * angle));
-        var (forward, upward) = (speed * MathF.Cos(angle), speed * MathF.Sin(angle));
-        var turn = Quaternion.Facing(target - start);
         var pendulums = Stage.Scene.FindBelow<Pendulum>().ToList();
         var least = float.MaxValue;
-        for (var time = 0f; time < distance / forward; time += Sample)
+        foreach (var (time, ball) in Arc.Of(flight, start, target, Sample))
         {
-            var ball = start + turn * new Vector3(0, upward * time - flight.gravity * time * time / 2, forward * time);
             foreach (var pendulum in pendulums)
             {
                 var clock = pendulum.Clock + secondsAhead + time;

@@ -46,17 +46,11 @@ public sealed class SkyRideBot : Bot
         var manager = Manager!;
         var flight = manager.currentBall!;
         var (start, target) = (manager.BallPosition.Position, manager.ThrowTarget.Position);
-        var distance = Vector3.Distance(start, target);
-        var angle = Maths.Radians(flight.firingAngle);
-        var speed = MathF.Sqrt(distance * flight.gravity / MathF.Sin(2 * angle));
-        var (forward, upward) = (speed * MathF.Cos(angle), speed * MathF.Sin(angle));
-        var turn = Quaternion.Facing(target - start);
-        var clouds = Stage.Scene.FindBelow<Shuttle>().ToList();
+        var clouds = Stage.Scene.FindBelow<Shuttle>().Where(cloud => cloud.Owner.IsActive).ToList();
         var least = float.MaxValue;
-        for (var time = 0f; time < distance / forward; time += Sample)
+        foreach (var (time, ball) in Arc.Of(flight, start, target, Sample))
         {
-            var ball = start + turn * new Vector3(0, upward * time - flight.gravity * time * time / 2, forward * time);
-            foreach (var cloud in clouds.Where(cloud => cloud.Owner.IsActive))
+            foreach (var cloud in clouds)
             {
                 var clock = cloud.Clock + secondsAhead + time;
                 var middle = cloud.Owner.Parent!.PointToWorld(cloud.Middle);

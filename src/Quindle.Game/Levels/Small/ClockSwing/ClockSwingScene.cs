@@ -1,4 +1,3 @@
-using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Levels.Small.Throwing;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
@@ -12,7 +11,7 @@ namespace Quindle.Game.Levels.Small.ClockSwing;
 public static class ClockSwingScene
 {
     const int Baskets = 14;
-    const float FaceRadius = 7.4f, RingRadius = 8.9f, FaceTop = 3, RingHeight = 5.4f, BallMass = 1;
+    const float FaceRadius = 7.4f, RingRadius = 8.9f, FaceTop = 3, RingHeight = 5.4f;
 
     static readonly Vector3 Middle = new(0, FaceTop, RingRadius);
     static readonly Vector3 BallSpot = new(0, 4.2f, -11), Target = new(0, RingHeight + 1.5f, 0.05f);
@@ -57,7 +56,7 @@ public static class ClockSwingScene
         root.AddChild(Tutorial());
         return root.Add(new ClockSwingBallThrow
         {
-            BallPrefab = () => Ball(sounds),
+            BallPrefab = () => ThrownBall.Create(new ClockSwingBall { Sounds = sounds }),
             Parent = root,
             BallPosition = ballSpot,
             ThrowTarget = target,
@@ -105,19 +104,6 @@ public static class ClockSwingScene
             holderNewMat = Surfaces.Plastic(Palette.Lime),
         });
         holder.Add(new BoxCollider(0.5f, 0.5f, RingRadius - FaceRadius) { Centre = new(0, RingHeight - FaceTop - 0.1f, (FaceRadius + RingRadius - Court.RingRadius) / 2) });
-    }
-
-    static SceneObject Ball(LevelSounds sounds)
-    {
-        var renderer = BallRenderer.Create(BallLooks.All[Catalogue.Balls.Current]);
-        var ball = renderer.Owner;
-        return ball.With(
-            new Body { Mass = BallMass, IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true, AngularDrag = 0.3f },
-            new SphereCollider(Court.BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
-            new ProjectileThrow { Projectile = ball },
-            new BlobShadow(0.7f) { FloorY = 0 },
-            FireTrail.Create(),
-            new ClockSwingBall { Sounds = sounds });
     }
 
     /// <summary>The opening card: it holds the throws back until a tap puts it away.</summary>

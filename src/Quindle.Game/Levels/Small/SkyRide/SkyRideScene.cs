@@ -1,4 +1,3 @@
-using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Levels.Small.Throwing;
 using Quindle.Game.Shot;
 
@@ -11,7 +10,7 @@ namespace Quindle.Game.Levels.Small.SkyRide;
 public static class SkyRideScene
 {
     const int Baskets = 10;
-    const float RingRadius = 9, RingHeight = 8, BallMass = 1;
+    const float RingRadius = 9, RingHeight = 8;
 
     /// <summary>The ring's middle: its front basket stands at the origin's height, in front of it.</summary>
     static readonly Vector3 Middle = new(0, RingHeight, RingRadius);
@@ -65,7 +64,7 @@ public static class SkyRideScene
         root.AddChild("Camera", CameraAt).Facing(LooksAt).Add(new Camera { Rank = 50, FieldOfView = FieldOfView });
         return root.Add(new SkyRideLevelManager
         {
-            BallPrefab = () => Ball(sounds),
+            BallPrefab = () => ThrownBall.Create(new SkyRideBall { Sounds = sounds }),
             Parent = root,
             BallPosition = ballSpot,
             ThrowTarget = target,
@@ -73,19 +72,6 @@ public static class SkyRideScene
             hurdles = hurdles,
             boards = hoops,
         });
-    }
-
-    static SceneObject Ball(LevelSounds sounds)
-    {
-        var renderer = BallRenderer.Create(BallLooks.All[Catalogue.Balls.Current]);
-        var ball = renderer.Owner;
-        return ball.With(
-            new Body { Mass = BallMass, IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true, AngularDrag = 0.3f },
-            new SphereCollider(Court.BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
-            new ProjectileThrow { Projectile = ball },
-            new BlobShadow(0.7f) { FloorY = 0 },
-            FireTrail.Create(),
-            new SkyRideBall { Sounds = sounds });
     }
 
     /// <summary>The mast that holds the ring up, from the ground.</summary>
