@@ -52,13 +52,13 @@ public static class LevelTypes
 
         slingshot => null,
 
-        straightslide => null,
+        straightslide => new Levels.Small.StraightSlide.StraightSlideLevel(),
 
         dropballmachine => new Levels.Small.DropBall.DropBallMachineLevel(),
 
-        clockswing => null,
+        clockswing => new Levels.Small.ClockSwing.ClockSwingLevel(),
 
-        skyride => null,
+        skyride => new Levels.Small.SkyRide.SkyRideLevel(),
 
         vacuumballs => null,
 
@@ -68,7 +68,7 @@ public static class LevelTypes
 
         runNdunk => null,
 
-        ropebreak => null,
+        ropebreak => new Levels.Small.RopeBreak.RopeBreakLevel(),
 
         crushplayers => new Levels.Small.CrushPlayers.CrushPlayersLevel(),
 

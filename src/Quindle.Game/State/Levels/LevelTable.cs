@@ -158,11 +158,11 @@ public static class LevelTable
 
         new(25, dropballmachine, Targets: (3, 9, 21), Coins: (60, 120, 180), Shots: 3),
 
-        new(29, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(62, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(29, clockswing, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
+        new(62, clockswing, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
 
-        new(5, skyride, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(28, skyride, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(5, skyride, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
+        new(28, skyride, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
 
         new(8, vacuumballs, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(41, vacuumballs, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
@@ -173,7 +173,7 @@ public static class LevelTable
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(4, ropebreak, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(4, ropebreak, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
         new(39, crushplayers, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
