@@ -16,7 +16,7 @@ public static class LevelTypes
 
         boss => null,
 
-        dunk => null,
+        dunk => new Gameplay.Dunk.DunkLevel(),
 
         training => null,
 
