@@ -18,7 +18,7 @@ public static class LevelTypes
 
         dunk => new Gameplay.Dunk.DunkLevel(),
 
-        training => null,
+        training => new Levels.Story.Training.TrainingLevel(),
 
         injury => null,
 

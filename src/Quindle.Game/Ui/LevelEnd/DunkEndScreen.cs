@@ -5,7 +5,7 @@ public static class DunkEndScreen
 {
     public static DunkLevelEndMenu Create()
     {
-        var dialog = new Dialog("WHAT A SHOW!", 840, 820, order: Layers.EndScreens).Hidden();
+        var dialog = new Dialog("DUNK SHOW!", 840, 820, order: Layers.EndScreens).Hidden();
         dialog.Behind.With(Skin.Rays(1500).At(0, 540), Confetti.Falling());
         dialog.Panel.At(0, 76).With(
             new Column(18).At(0, 40).With(
