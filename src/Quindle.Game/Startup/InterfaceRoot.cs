@@ -1,4 +1,6 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Economy.Rewards;
+using Quindle.Game.Economy.Shop;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
@@ -21,7 +23,8 @@ static class InterfaceRoot
 
         // What must be awake before the hub starts goes on the root itself, or is added with Awake.
         Awake(profile.Profile);
-        root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
+        root.Add(new RewardedTimeManager());
+        var tutorials = root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
 
         return root.Add(new MenuHandler
         {
@@ -59,13 +62,13 @@ static class InterfaceRoot
             CustomizationPopup = Panel(CustomizationPopupScreen.Build()),
 
             // The shop and the rewards.
-            ShopMenu = null,
-            SpinWheelMenu = null,
-            PremiumSpinWheel = null,
-            BagsMenu = null,
-            BagItemsMenu = null,
-            NewUserRewardMenu = null,
-            DailyRewardsMenu = null,
+            ShopMenu = Panel(ShopScreen.Build()),
+            SpinWheelMenu = Panel(WheelScreens.Free(tutorials)),
+            PremiumSpinWheel = Panel(WheelScreens.Premium()),
+            BagsMenu = Panel(BagScreens.Menu()),
+            BagItemsMenu = Panel(BagScreens.Opening()),
+            NewUserRewardMenu = Panel(NewUserRewardScreen.Build()),
+            DailyRewardsMenu = Panel(DailyRewardScreen.Build()),
 
             // The versus level.
             MultiplayerVSMenu = null,

@@ -40,21 +40,21 @@ public static class LevelTypes
 
         snatchball => null,
 
-        spinball => null,
+        spinball => new Levels.Small.SpinBall.SpinBallLevel(),
 
-        matchpair3d => null,
+        matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
         sortballshorizontal => null,
 
         sortballsvertical => null,
 
-        basketsblocks => null,
+        basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
         slingshot => null,
 
         straightslide => null,
 
-        dropballmachine => null,
+        dropballmachine => new Levels.Small.DropBall.DropBallMachineLevel(),
 
         clockswing => null,
 
@@ -64,7 +64,7 @@ public static class LevelTypes
 
         drawlinedunk => null,
 
-        inflateball => null,
+        inflateball => new Levels.Small.InflateBall.InflateBallLevel(),
 
         runNdunk => null,
 

@@ -133,11 +133,11 @@ public static class LevelTable
 
         new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(46, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(59, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
+        new(46, spinball, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
+        new(59, spinball, Targets: (1, 2, 3), Coins: (80, 160, 240), Shots: 1),
 
-        new(3, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(3, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 90),
         new(42, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(51, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(65, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
@@ -148,15 +148,15 @@ public static class LevelTable
         new(12, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(45, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
 
-        new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(31, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
+        new(31, basketsblocks, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
 
         new(14, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(37, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
         new(2, straightslide, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(25, dropballmachine, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(25, dropballmachine, Targets: (3, 9, 21), Coins: (60, 120, 180), Shots: 3),
 
         new(29, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(62, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
@@ -169,7 +169,7 @@ public static class LevelTable
 
         new(11, drawlinedunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(33, inflateball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(33, inflateball, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
