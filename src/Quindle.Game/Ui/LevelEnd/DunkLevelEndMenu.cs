@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Gameplay;
 using Quindle.Game.Gameplay.Dunk;
 using Quindle.Game.Services;
@@ -71,6 +72,7 @@ public sealed class DunkLevelEndMenu : Component
         claimText.SetNumber(GameConstants.CoinsEarned, "Claim {0}");
         claim2xText.SetNumber(GameConstants.CoinsEarned * AdFactor);
         reward2xButton.IsInteractable = continueButton.IsInteractable = true;
+        RewardedTimeManager.instance?.GetRewardKick();
         PluginCallBackManager.Score2xRewardAdComplete_ += Reward2x;
     }
 
