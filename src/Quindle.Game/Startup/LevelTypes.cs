@@ -20,7 +20,7 @@ public static class LevelTypes
 
         training => new Levels.Story.Training.TrainingLevel(),
 
-        injury => null,
+        injury => new Levels.Story.Injury.InjuryLevel(),
 
         eating => null,
 

@@ -107,7 +107,7 @@ public static class LevelTable
         new(143, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
         new(149, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
 
-        new(19, injury, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(19, injury, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
 
         new(53, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(70, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),

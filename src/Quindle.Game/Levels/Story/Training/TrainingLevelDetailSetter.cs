@@ -1,4 +1,3 @@
-using Quindle.Game.Gameplay;
 using Quindle.Game.Shot;
 using static Quindle.Game.State.GameConstants;
 
@@ -101,25 +100,10 @@ public sealed class TrainingLevelDetailSetter : Component
             trainingGameobjectParent.Hide();
     }
 
-    void PlaceCamera(SceneObject point)
-    {
-        GameplayManager.instance?.CameraPivotActivation(false);
-        Camera.Show();
-        Camera.SetParent(trainingGameobjectParent);
-        (Camera.Position, Camera.LocalRotation) = (point.Position, point.LocalRotation);
-    }
+    void PlaceCamera(SceneObject point) => StoryPlacement.PlaceCamera(Camera, trainingGameobjectParent, point);
 
-    void PlaceFigure(SceneObject point)
-    {
-        Player = PlayerThrow_AnimationController_Gameplay.instance?.PlayerCharacterInstance;
-        if (Player is null)
-            return;
-        Player.SetParent(trainingGameobjectParent);
-
-        // The corner stands at the origin, so a world position serves as a local one.
-        (Player.LocalPosition, Player.LocalRotation, Player.LocalScale) =
-            (point.Position, point.LocalRotation, point.LocalScale);
-    }
+    void PlaceFigure(SceneObject point) =>
+        Player = StoryPlacement.PlaceFigure(trainingGameobjectParent, point, isPlacedByWorld: true);
 
     static SceneObject Place(SceneObject prop, SceneObject parent, (Vector3 Position, Vector3 Angles) at, Vector3 size)
     {
