@@ -7,7 +7,7 @@ namespace Quindle.Game.Gameplay.Dunk;
 /// The dunker's movements and where they happen. The figure runs in along the approach, leaps in slow motion and
 /// hangs at the top with the ball cocked behind its head, the ball just above the ring; then it slams or misses.
 /// </summary>
-static class DunkMoves
+public static class DunkMoves
 {
     /// <summary>The run-up's dribble, before the gather. The leap's slow part is the run-up's last three seconds.</summary>
     public const float DribbleSeconds = 1, RunUpSeconds = 4.5f, OutcomeSeconds = 2;

@@ -6,7 +6,7 @@ namespace Quindle.Game.Levels.Story.Injury;
 /// The hurt figure on the treatment table. Each injury's named state lies the figure down, and then hands over to a
 /// looping hurt state, which alone opens the level: by then the level's preparation has run.
 /// </summary>
-static class InjuryMoves
+public static class InjuryMoves
 {
     public const string LegBreak = "LegBreak", LegInjury2 = "LegInjury2", BackInjury = "BackInjury";
 

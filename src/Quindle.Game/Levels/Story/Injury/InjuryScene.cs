@@ -3,7 +3,7 @@ using Quindle.Game.Ui;
 namespace Quindle.Game.Levels.Story.Injury;
 
 /// <summary>The treatment corner of the gym: a padded table to lie on, the tools, and a glowing sore spot to heal.</summary>
-static class InjuryScene
+public static class InjuryScene
 {
     /// <summary>Under the level's own HUD and the celebration's camera.</summary>
     const int CameraRank = 10;
@@ -15,7 +15,7 @@ static class InjuryScene
 
     static readonly Color Sore = 0xFF3B3B;
 
-    public static (InjuryLevelDetailSetter, InjuryLevelGameplayController) Create(SceneObject root)
+    internal static (InjuryLevelDetailSetter, InjuryLevelGameplayController) Create(SceneObject root)
     {
         var corner = root.AddChild("Treatment corner");
         corner.AddChild(Sets.Gym()).At(Table + new Vector3(-6, 0, 10));
@@ -50,6 +50,34 @@ static class InjuryScene
         bar.Label.Text = "HEAL";
         var controller = root.Add(new InjuryLevelGameplayController { ProgressBar = bar, CurrentPushUpText = count });
         return (setter, controller);
+    }
+
+    /// <summary>
+    /// An injury on show by itself: a figure of the player's looks lying hurt on the table, seen by the level's camera,
+    /// with the sore spot glowing and the tool at hand.
+    /// </summary>
+    public static void Exhibit(SceneObject root, GameConstants.InjuryLevelType injury)
+    {
+        var corner = root.AddChild("Treatment corner");
+        corner.AddChild(Sets.Gym()).At(Table + new Vector3(-6, 0, 10));
+        Furnish(corner);
+        var (view, state, spot, tool) = injury switch
+        {
+            GameConstants.InjuryLevelType.legInjury => (OnTable + new Vector3(-5, 11, -3), InjuryMoves.LegBreak,
+                OnTable + new Vector3(-1.5f, 1.8f, 0.55f), Spray()),
+            GameConstants.InjuryLevelType.legInjury2 => (OnTable + new Vector3(-5, 11, 3), InjuryMoves.LegInjury2,
+                OnTable + new Vector3(-1.5f, 1.8f, -0.55f), Spray()),
+            _ => (OnTable + new Vector3(-3.5f, 13, 0), InjuryMoves.BackInjury, OnTable + new Vector3(0.5f, 0.9f, 0),
+                Massager()),
+        };
+        var looksAt = injury == GameConstants.InjuryLevelType.backInjury ? OnTable + Vector3.Right * 1.2f
+            : OnTable + new Vector3(-1.2f, 1, spot.Z * 0.7f);
+        corner.AddChild("Camera", view).Facing(looksAt).Add(new Camera { FieldOfView = 50 });
+        var figure = Mark(corner, OnTable).AddChild(Figure.Build(Outfit.Player));
+        figure.Animator.Controller = InjuryMoves.Controller;
+        figure.Animator.Play(state, fade: 0, from: 0);
+        SoreSpot(corner, spot);
+        corner.AddChild(tool).At(spot + new Vector3(0.4f, 2.2f, 0.3f)).Scaled(2);
     }
 
     static SceneObject View(SceneObject corner, Vector3 at, Vector3 looksAt) =>

@@ -7,7 +7,7 @@ namespace Quindle.Game.Levels.Story.Training;
 /// The five exercises, one repetition a clip. Taps drive a clip forward and a pause lets it slide back, through its
 /// "Direction"; at its end a state starts itself again, which counts the repetition.
 /// </summary>
-static class TrainingMoves
+public static class TrainingMoves
 {
     public const string Direction = "Direction";
 
@@ -19,17 +19,22 @@ static class TrainingMoves
 
     const float HipsHeight = 0.96f, AnkleHeight = 0.143f;
 
-    public static readonly AnimatorController Controller = new(
-        Exercise(PushUp, Once(PushUp, (0, PushUpTop), (0.5f, PushUpBottom), (1, PushUpTop))),
-        Exercise(Squat, Once(Squat, (0, Standing), (0.5f, Squatting), (1, Standing))),
-        Exercise(PunchBag, Once(PunchBag,
+    /// <summary>One repetition of each exercise, named as its state.</summary>
+    public static readonly IReadOnlyList<Clip> Exercises =
+    [
+        Once(PushUp, (0, PushUpTop), (0.5f, PushUpBottom), (1, PushUpTop)),
+        Once(Squat, (0, Standing), (0.5f, Squatting), (1, Standing)),
+        Once(PunchBag,
             (0, Guarding),
             (RightPunchLands, Jabbing, Ease.OutQuad),
             (0.5f, Guarding),
             (LeftPunchLands, Jabbing.Mirrored() with { Mood = 0.6f }, Ease.OutQuad),
-            (1, Guarding))),
-        Exercise(WeightLift, Once(WeightLift, (0, Lowered), (0.5f, Curled), (1, Lowered))),
-        Exercise(PikeWalk, Once(PikeWalk, (0, Piked), (0.5f, WalkedOut), (1, Piked))));
+            (1, Guarding)),
+        Once(WeightLift, (0, Lowered), (0.5f, Curled), (1, Lowered)),
+        Once(PikeWalk, (0, Piked), (0.5f, WalkedOut), (1, Piked)),
+    ];
+
+    public static readonly AnimatorController Controller = new(Exercises.Select(clip => Exercise(clip.Name, clip)));
 
     static Pose PushUpTop => Plank(degrees: 72, hipsHeight: 0.42f, wrist: new(0.3f, 0.03f, 0.3f),
         ankle: new(0.12f, 0.17f, -0.78f)) with
