@@ -91,7 +91,8 @@ public static class InjuryScene
     {
         var spot = corner.AddChild("Sore spot", at).Tagged(InjuryLevelGameplayController.SoreTag);
         spot.Add(new SphereCollider(SoreRadius) { IsTrigger = true });
-        spot.AddChild(Sparkles.Glow(Sore, SoreRadius).Owner).At(0, 0.6f, 0);
+        spot.AddChild(Sparkles.Glow(Sore, SoreRadius * 1.3f).Owner).At(0, 0.6f, 0);
+        spot.AddChild(Sparkles.Around(radius: SoreRadius * 0.7f, scale: 0.8f).Owner).At(0, 0.5f, 0);
         return spot;
     }
 

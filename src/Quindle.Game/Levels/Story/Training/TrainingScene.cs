@@ -32,7 +32,7 @@ static class TrainingScene
             dumbbell = Dumbbell,
             punchingBag = PunchingBag,
             Camera = camera,
-            TrainingLevelCameraPosition_Pushup = View(corner, MatSpot + new Vector3(12.5f, 6.3f, -0.5f), MatSpot),
+            TrainingLevelCameraPosition_Pushup = View(corner, MatSpot + new Vector3(16, 7.6f, -1.1f), MatSpot),
             TrainingLevelCameraPosition_Pikewalk = View(corner, MatSpot + new Vector3(13, 6.5f, -5.5f), MatSpot + new Vector3(0, 1.8f, -1.5f)),
             TrainingLevelCameraPosition_Squat = View(corner, SquatSpot + new Vector3(7, 5, 15), SquatSpot + Vector3.Up * 3),
             TrainingLevelCameraPosition_WeightLift = View(corner, BenchSpot + new Vector3(5, 5.5f, 14), BenchSpot + Vector3.Up * 3.4f),
