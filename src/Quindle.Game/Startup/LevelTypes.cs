@@ -30,15 +30,15 @@ public static class LevelTypes
 
         arcademultiplayer => null,
 
-        multiplayer => null,
+        multiplayer => new Modes.Versus.VersusLevel(),
 
-        playersrun => null,
+        playersrun => new Levels.Rival.PlayersRun.PlayersRunLevel(),
 
         trampolinestages => null,
 
         simulation => null,
 
-        snatchball => null,
+        snatchball => new Levels.Small.Snatch.SnatchBallLevel(),
 
         spinball => new Levels.Small.SpinBall.SpinBallLevel(),
 
@@ -70,15 +70,15 @@ public static class LevelTypes
 
         ropebreak => null,
 
-        crushplayers => null,
+        crushplayers => new Levels.Small.CrushPlayers.CrushPlayersLevel(),
 
         rollNdunk => null,
 
         hoopswish => null,
 
-        drawline => null,
+        drawline => new MiniGames.DrawLine.DrawLineLevel(),
 
-        dunkshot => null,
+        dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 
         eggup => null,
 

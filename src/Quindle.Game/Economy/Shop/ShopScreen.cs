@@ -5,8 +5,11 @@ namespace Quindle.Game.Economy.Shop;
 /// <summary>What stands where in the shop: shelves of offers under the header, one above another.</summary>
 public static class ShopScreen
 {
-    const int StripCards = 3;
-    const float HeadHeight = 330, CardWidth = 320, CardHeight = 430, CardGap = 34, StripWidth = 840;
+    const int StripCards = 3, CardsInView = 2;
+    const float HeadHeight = 330, CardWidth = 320, CardHeight = 430, CardGap = 34;
+
+    /// <summary>Two whole cards, so that none is ever cut off; the arrows bring the third into view.</summary>
+    const float StripWidth = CardsInView * (CardWidth + CardGap) - CardGap;
 
     public static ShopScript Build()
     {
