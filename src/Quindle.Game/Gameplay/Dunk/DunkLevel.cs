@@ -1,3 +1,5 @@
+using Quindle.Game.Services;
+
 namespace Quindle.Game.Gameplay.Dunk;
 
 /// <summary>Three dunks in a row, with no ball to shoot; their points are paid in coins. It cannot be lost.</summary>
@@ -22,6 +24,10 @@ public sealed class DunkLevel : LevelType
     {
         Hub.StartScorekeeper();
         DunkTimeline.Instance?.startDunkAfterDelay(LeadIn);
+        Hub.EnableHeaderButtons(true);
         RunAfter(Wait.Seconds(HudSettles), () => DunkLevelDetailSetter.Instance?.SetHudTexts());
     }
+
+    /// <summary>The mode hands out no ball, so no shot is answered; its start is reported as a round of dunks.</summary>
+    protected internal override void Bind() => AnalyticsCallingManager.instance?.AnalyticsCallingLevelStart();
 }
