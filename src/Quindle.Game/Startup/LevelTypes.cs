@@ -16,11 +16,11 @@ public static class LevelTypes
 
         boss => null,
 
-        dunk => null,
+        dunk => new Gameplay.Dunk.DunkLevel(),
 
-        training => null,
+        training => new Levels.Story.Training.TrainingLevel(),
 
-        injury => null,
+        injury => new Levels.Story.Injury.InjuryLevel(),
 
         eating => null,
 
