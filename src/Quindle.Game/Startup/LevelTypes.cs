@@ -60,7 +60,7 @@ public static class LevelTypes
 
         skyride => null,
 
-        vacuumballs => null,
+        vacuumballs => new Levels.Small.Vacuum.VacuumBallsLevel(),
 
         drawlinedunk => null,
 
