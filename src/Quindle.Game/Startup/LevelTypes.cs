@@ -46,7 +46,7 @@ public static class LevelTypes
 
         sortballshorizontal => null,
 
-        sortballsvertical => null,
+        sortballsvertical => new Levels.Small.SortVertical.SortBallsVerticalLevel(),
 
         basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
