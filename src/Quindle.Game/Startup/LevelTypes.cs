@@ -44,7 +44,7 @@ public static class LevelTypes
 
         matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
-        sortballshorizontal => null,
+        sortballshorizontal => new Levels.Small.SortHorizontal.SortBallsHorizontalLevel(),
 
         sortballsvertical => new Levels.Small.SortVertical.SortBallsVerticalLevel(),
 

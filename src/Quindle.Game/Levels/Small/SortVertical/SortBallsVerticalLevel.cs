@@ -7,7 +7,7 @@ public sealed class SortBallsVerticalLevel : LevelType
 {
     IdleHint? hint;
 
-    public override HudLayout Hud => new() { Counter = HudCounter.Timer, Stars = true };
+    public override HudLayout Hud => new() { Counter = HudCounter.Timer };
 
     public override bool IsTimed => true;
 

@@ -1,0 +1,46 @@
+using Quindle.Game.Gameplay;
+
+namespace Quindle.Game.Levels.Small.SortHorizontal;
+
+/// <summary>Drag balls into free cups until three shelves each hold four of one kind, in time.</summary>
+public sealed class SortBallsHorizontalLevel : LevelType
+{
+    IdleHint? hint;
+
+    public override HudLayout Hud => new() { Counter = HudCounter.Timer };
+
+    public override bool IsTimed => true;
+
+    public override Widget BuildHudPiece() => hint =
+        new IdleHint(PointingHand.Drag(300, 0), "Fill each shelf with one kind", new(540, 900))
+        {
+            // Until the first touch; after that, back after a while without one, as the end screens allow.
+            IsApt = () => Picking is not { startTime: > 0 } || IdleHint.EndScreensAllow(),
+        };
+
+    static PickBallRackController? Picking =>
+        GameHost.Stage.Scene.FindBelow<PickBallRackController>().FirstOrDefault();
+
+    protected override void Build(SceneObject root) => root.AddChild("Horizontal sort").Add(new BallRackLevelManager
+    {
+        levelPrefab = HorizontalSortScene.Create,
+        levelPosition = root.AddChild("Level position"),
+    });
+
+    protected internal override void Bind() => On(BallsRack.BallsPlacedCorrectly, SortBallsHorizontalCompleteCheck);
+
+    protected override void Step()
+    {
+        if (hint is not null && BallsRack.instance is { } rack)
+            hint.PointsAt = rack.rackPortions.SelectMany(portion => portion.Balls).FirstOrDefault(ball => ball is not null);
+    }
+
+    /// <summary>Sorted in time is three stars; sorted after the clock ran out is still a loss.</summary>
+    void SortBallsHorizontalCompleteCheck()
+    {
+        if (GameConstants.levelTimer > 0)
+            Hub.Target3Achieved();
+        else
+            Hub.LevelFailed();
+    }
+}
