@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.Sorting;
 
 namespace Quindle.Game.Levels.Small.SortHorizontal;
 
@@ -6,6 +7,7 @@ namespace Quindle.Game.Levels.Small.SortHorizontal;
 public sealed class SortBallsHorizontalLevel : LevelType
 {
     IdleHint? hint;
+    PickBallRackController? picking;
 
     public override HudLayout Hud => new() { Counter = HudCounter.Timer };
 
@@ -18,10 +20,10 @@ public sealed class SortBallsHorizontalLevel : LevelType
             IsApt = () => Picking is not { startTime: > 0 } || IdleHint.EndScreensAllow(),
         };
 
-    static PickBallRackController? Picking =>
-        GameHost.Stage.Scene.FindBelow<PickBallRackController>().FirstOrDefault();
+    PickBallRackController? Picking =>
+        picking ??= GameHost.Stage.Scene.FindBelow<PickBallRackController>().FirstOrDefault();
 
-    protected override void Build(SceneObject root) => root.AddChild("Horizontal sort").Add(new BallRackLevelManager
+    protected override void Build(SceneObject root) => root.AddChild("Horizontal sort").Add(new SortLevelManager
     {
         levelPrefab = HorizontalSortScene.Create,
         levelPosition = root.AddChild("Level position"),
@@ -29,10 +31,22 @@ public sealed class SortBallsHorizontalLevel : LevelType
 
     protected internal override void Bind() => On(BallsRack.BallsPlacedCorrectly, SortBallsHorizontalCompleteCheck);
 
+    /// <summary>The hand points at the first ball on the rack. It is asked every frame, so it makes no garbage.</summary>
     protected override void Step()
     {
-        if (hint is not null && BallsRack.instance is { } rack)
-            hint.PointsAt = rack.rackPortions.SelectMany(portion => portion.Balls).FirstOrDefault(ball => ball is not null);
+        if (hint is null || BallsRack.instance is not { } rack)
+            return;
+        foreach (var portion in rack.rackPortions)
+        {
+            foreach (var ball in portion.Balls)
+            {
+                if (ball is not null)
+                {
+                    hint.PointsAt = ball;
+                    return;
+                }
+            }
+        }
     }
 
     /// <summary>Sorted in time is three stars; sorted after the clock ran out is still a loss.</summary>

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.Sorting;
 
 namespace Quindle.Game.Levels.Small.SortVertical;
 
@@ -6,6 +7,7 @@ namespace Quindle.Game.Levels.Small.SortVertical;
 public sealed class SortBallsVerticalLevel : LevelType
 {
     IdleHint? hint;
+    PickBallControllerVS? picking;
 
     public override HudLayout Hud => new() { Counter = HudCounter.Timer };
 
@@ -18,9 +20,9 @@ public sealed class SortBallsVerticalLevel : LevelType
             IsApt = () => Picking is not { startTime: > 0 } || IdleHint.EndScreensAllow(),
         };
 
-    static PickBallControllerVS? Picking => GameHost.Stage.Scene.FindBelow<PickBallControllerVS>().FirstOrDefault();
+    PickBallControllerVS? Picking => picking ??= GameHost.Stage.Scene.FindBelow<PickBallControllerVS>().FirstOrDefault();
 
-    protected override void Build(SceneObject root) => root.AddChild("Vertical sort").Add(new VerticalSortLevelManager
+    protected override void Build(SceneObject root) => root.AddChild("Vertical sort").Add(new SortLevelManager
     {
         levelPrefab = () => VerticalSortScene.Create(Celebrate),
         levelPosition = root.AddChild("Level position"),
@@ -34,10 +36,19 @@ public sealed class SortBallsVerticalLevel : LevelType
 
     protected internal override void Bind() => On(VerticalBallsRack.VerticalStackSortCompleted, SortBallsVerticalCompleteCheck);
 
+    /// <summary>The hand points at the first top ball. It is asked every frame, so it makes no garbage.</summary>
     protected override void Step()
     {
-        if (hint is not null && VerticalBallsRack.instance is { } rack)
-            hint.PointsAt = rack.BallsStacks.Select(tube => tube.stack.TryPeek(out var top) ? top : null).FirstOrDefault(top => top is not null);
+        if (hint is null || VerticalBallsRack.instance is not { } rack)
+            return;
+        foreach (var tube in rack.BallsStacks)
+        {
+            if (tube.stack.TryPeek(out var top))
+            {
+                hint.PointsAt = top;
+                return;
+            }
+        }
     }
 
     /// <summary>Sorted in time is three stars; sorted after the clock ran out is still a loss.</summary>

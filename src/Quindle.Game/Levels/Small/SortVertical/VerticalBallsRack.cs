@@ -40,7 +40,16 @@ public sealed class VerticalBallsRack : Component
 
     IEnumerable<VerticalSingleRack> InUse => BallsStacks.Take(stacksToComplete + 1);
 
-    public bool IsOnTopOfStack(SceneObject ball) => InUse.Any(rack => rack.stack.TryPeek(out var top) && top == ball);
+    /// <summary>Whether the ball is the top one of a tube in use. It is asked every frame of a drag.</summary>
+    public bool IsOnTopOfStack(SceneObject ball)
+    {
+        for (var i = 0; i <= stacksToComplete && i < BallsStacks.Count; i++)
+        {
+            if (BallsStacks[i].stack.TryPeek(out var top) && top == ball)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The tube in use that holds the ball, if one does.</summary>
     public VerticalSingleRack? RackHolding(SceneObject ball) => InUse.FirstOrDefault(rack => rack.stack.Contains(ball));

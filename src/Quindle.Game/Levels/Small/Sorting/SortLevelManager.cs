@@ -1,12 +1,16 @@
 using Quindle.Game.Gameplay;
 
-namespace Quindle.Game.Levels.Small.SortVertical;
+namespace Quindle.Game.Levels.Small.Sorting;
 
-/// <summary>Builds the tubes from their template as the scene starts, before the level is set up.</summary>
-public sealed class VerticalSortLevelManager : Component
+/// <summary>
+/// Builds a sorting level from its template as the scene starts, so that it is there before the level is set up, and
+/// puts the shooting camera away.
+/// </summary>
+public sealed class SortLevelManager : Component
 {
     public required Func<SceneObject> levelPrefab { get; init; }
 
+    /// <summary>Where the level stands in the world.</summary>
     public required SceneObject levelPosition { get; init; }
 
     public SceneObject? levelInstance { get; private set; }
