@@ -131,11 +131,11 @@ public static class LevelTable
 
         new(150, simulation, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
 
-        new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(46, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(59, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(10, spinball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
+        new(46, spinball, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
+        new(59, spinball, Targets: (1, 2, 3), Coins: (80, 160, 240), Shots: 1),
 
         new(3, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 90),
         new(42, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
@@ -156,7 +156,7 @@ public static class LevelTable
 
         new(2, straightslide, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(25, dropballmachine, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(25, dropballmachine, Targets: (3, 9, 21), Coins: (60, 120, 180), Shots: 3),
 
         new(29, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(62, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
@@ -169,13 +169,13 @@ public static class LevelTable
 
         new(11, drawlinedunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(33, inflateball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(33, inflateball, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
         new(4, ropebreak, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(39, crushplayers, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(39, crushplayers, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 
         new(63, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(67, rollNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
@@ -183,9 +183,9 @@ public static class LevelTable
         new(1, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(27, hoopswish, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(61, drawline, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(61, drawline, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
-        new(57, dunkshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(57, dunkshot, Targets: (12, 18, 24), Coins: (50, 100, 150), Shots: 8),
 
         new(32, eggup, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
