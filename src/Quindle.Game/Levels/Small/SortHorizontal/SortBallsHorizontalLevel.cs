@@ -36,9 +36,9 @@ public sealed class SortBallsHorizontalLevel : LevelType
     {
         if (hint is null || BallsRack.instance is not { } rack)
             return;
-        foreach (var portion in rack.rackPortions)
+        for (var i = 0; i < rack.rackPortions.Count; i++)
         {
-            foreach (var ball in portion.Balls)
+            foreach (var ball in rack.rackPortions[i].Balls)
             {
                 if (ball is not null)
                 {

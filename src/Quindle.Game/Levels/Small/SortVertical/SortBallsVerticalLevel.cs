@@ -41,9 +41,9 @@ public sealed class SortBallsVerticalLevel : LevelType
     {
         if (hint is null || VerticalBallsRack.instance is not { } rack)
             return;
-        foreach (var tube in rack.BallsStacks)
+        for (var i = 0; i < rack.BallsStacks.Count; i++)
         {
-            if (tube.stack.TryPeek(out var top))
+            if (rack.BallsStacks[i].stack.TryPeek(out var top))
             {
                 hint.PointsAt = top;
                 return;
