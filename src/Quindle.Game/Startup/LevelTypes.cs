@@ -44,9 +44,9 @@ public static class LevelTypes
 
         matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
-        sortballshorizontal => null,
+        sortballshorizontal => new Levels.Small.SortHorizontal.SortBallsHorizontalLevel(),
 
-        sortballsvertical => null,
+        sortballsvertical => new Levels.Small.SortVertical.SortBallsVerticalLevel(),
 
         basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
@@ -60,7 +60,7 @@ public static class LevelTypes
 
         skyride => new Levels.Small.SkyRide.SkyRideLevel(),
 
-        vacuumballs => null,
+        vacuumballs => new Levels.Small.Vacuum.VacuumBallsLevel(),
 
         drawlinedunk => null,
 

@@ -142,11 +142,11 @@ public static class LevelTable
         new(51, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(65, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
 
-        new(18, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(43, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(18, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 150),
+        new(43, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 150),
 
-        new(12, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(45, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(12, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 90),
+        new(45, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 150),
 
         new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
         new(31, basketsblocks, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
