@@ -1,6 +1,7 @@
 using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Economy.Shop;
+using Quindle.Game.Modes.Versus;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
@@ -51,7 +52,7 @@ static class InterfaceRoot
             ExtraTimerMenu = Panel(ExtraOfferScreens.Time()),
 
             // The dunk mode.
-            DunkLevelEndMenuPanel = null,
+            DunkLevelEndMenuPanel = Panel(DunkEndScreen.Create()),
 
             // Ads.
             NoRewardAdMenu = Panel(NoRewardAdScreen.Build()),
@@ -71,10 +72,10 @@ static class InterfaceRoot
             DailyRewardsMenu = Panel(DailyRewardScreen.Build()),
 
             // The versus level.
-            MultiplayerVSMenu = null,
-            MultiplayerGameOverMenu = null,
-            MultiplayerPauseMenu = null,
-            MultiplayerOfferDialog = null,
+            MultiplayerVSMenu = Panel(VersusScreens.Matchmaking(MatchKind.Versus)),
+            MultiplayerGameOverMenu = Panel(VersusScreens.Result()),
+            MultiplayerPauseMenu = Panel(VersusScreens.Pause()),
+            MultiplayerOfferDialog = Panel(VersusScreens.Offer()),
 
             // The arcade machine.
             ArcadeModeOfferMenu = null,
