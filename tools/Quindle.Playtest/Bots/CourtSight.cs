@@ -13,6 +13,18 @@ public sealed class CourtSight
 
     const float BallRadius = 0.38f, Margin = 0.3f;
 
+    /// <summary>Along the flight, the game seconds between the points that are checked, and the first of them.</summary>
+    const float LookEvery = 0.04f, FirstLook = 0.1f;
+
+    /// <summary>Baskets that have not moved for so long have stopped.</summary>
+    const float SettledSeconds = 0.1f;
+
+    /// <summary>A flight is watched for so long at most, and learnt from once the ball has dropped so far from its top.</summary>
+    const float FlightSeconds = 4, FallToLearn = 1;
+
+    /// <summary>The samples within so many game seconds of the highest one show where the top of the parabola is.</summary>
+    const float NearTop = 0.4f;
+
     /// <summary>A thing that comes back to where it was within this is taken to move in a loop.</summary>
     const float LoopTolerance = 0.12f;
 
@@ -89,11 +101,11 @@ public sealed class CourtSight
     public bool IsWayClear(float secondsToLaunch)
     {
         var rings = Rings().ToList();
-        if (rings.Count == 0 || BallInHand() is not { } ball)
+        if (rings.Count == 0)
             return true;
         var moving = rings.Where(ring => ring.IsMoving).ToList();
         if (moving.Count > 1)
-            return AreBasketsStill(rings, secondsToLaunch, ball.Position);
+            return AreBasketsStill(rings, secondsToLaunch);
 
         var launch = Now + secondsToLaunch;
         var ring = moving.Count == 1 ? moving[0] : rings.MinBy(path => Vector3.Distance(path.Centre, Eye))!;
@@ -105,7 +117,7 @@ public sealed class CourtSight
 
         foreach (var path in paths.Values.Where(path => path.IsObstacle && path.IsMoving))
         {
-            for (var t = 0.1f; t < seconds; t += 0.04f)
+            for (var t = FirstLook; t < seconds; t += LookEvery)
             {
                 var point = from + velocity * t + Stage.Physics.Gravity * (t * t / 2);
                 if (path.At(launch + t) is not { } centre)
@@ -118,9 +130,9 @@ public sealed class CourtSight
     }
 
     /// <summary>Baskets that have only just stopped stand still long enough for a ball to reach one.</summary>
-    bool AreBasketsStill(List<Path> rings, float secondsToLaunch, Vector3 ball)
+    bool AreBasketsStill(List<Path> rings, float secondsToLaunch)
     {
-        if (rings.Any(ring => ring.StillFor(Now) < 0.1f))
+        if (rings.Any(ring => ring.StillFor(Now) < SettledSeconds))
             return false;
         var still = rings.Min(ring => ring.StillFor(Now));
         var nearest = rings.MinBy(ring => Flat(ring.Centre - Eye).Length() * (1 + MathF.Abs(ring.Centre.X - Eye.X)))!;
@@ -140,12 +152,13 @@ public sealed class CourtSight
 
     void WatchFlight()
     {
-        if (Now - shotAt > 4 || ballShot is not { IsActive: true } flying)
+        if (Now - shotAt > FlightSeconds || ballShot is not { IsActive: true } flying)
             return;
         // Bodies move at physics steps, so a frame may show the ball where it was.
         if (flight.Count == 0 || flying.Position != flight[^1].Position)
             flight.Add((Now, flying.Position));
-        if (flight.Count < 3 || flight[^1].Position.Y > flight[^2].Position.Y || flight[^1].Position.Y > flight.Max(s => s.Position.Y) - 1)
+        var top = flight.Max(sample => sample.Position.Y);
+        if (flight.Count < 3 || flight[^1].Position.Y > flight[^2].Position.Y || flight[^1].Position.Y > top - FallToLearn)
             return;
 
         // Past the top of the arc: enough to learn from. It was let go where it began to fall freely.
@@ -153,7 +166,6 @@ public sealed class CourtSight
         var release = flight[start].Position;
         if (Matrix4x4.Invert(eyeAtShot, out var fromWorld))
             releaseSeen = Vector3.Transform(release, fromWorld);
-        var top = flight.Max(sample => sample.Position.Y);
         if (Rings().MinBy(path => Vector3.Distance(path.Centre, release)) is { } ring)
             riseShare = (top - release.Y) / Flat(ring.Centre - Eye).Length();
         shotAt = float.MinValue;
@@ -166,7 +178,7 @@ public sealed class CourtSight
         var apex = flight.FindIndex(sample => sample.Position.Y == flight.Max(other => other.Position.Y));
 
         // The top of the parabola, from the samples near it: each says where it would be.
-        var near = flight.Where(sample => MathF.Abs(sample.Time - flight[apex].Time) < 0.4f).ToList();
+        var near = flight.Where(sample => MathF.Abs(sample.Time - flight[apex].Time) < NearTop).ToList();
         var apexTime = near.Sum(sample => sample.Time) / near.Count;
         var apexHeight = near.Max(sample => sample.Position.Y + gravity / 2 * Square(sample.Time - apexTime));
         var start = apex;

@@ -8,6 +8,9 @@ sealed class HurdleExhibition : IExhibition
 {
     static readonly Vector3 Eye = Court.Spot(29, 0) + Vector3.Up * 10.5f, Target = Court.RingCentre + Vector3.Down * 2;
 
+    /// <summary>A wheel stands still with a basket on the aim when it comes: its strip begins as it sets off.</summary>
+    const float WheelStart = 3.8f;
+
     /// <summary>Each slot, where the spawner would put it, and whether the court's hoop stays.</summary>
     static readonly (string Name, HurdleSlot Slot, Vector3 At, bool KeepsHoop)[] Hurdles =
     [
@@ -34,5 +37,10 @@ sealed class HurdleExhibition : IExhibition
             scene.AddChild(Hoop.OnStand());
         scene.AddChild(HurdleScene.Template(hurdle.Slot)()).Position = hurdle.At;
     })
-    { Seconds = 0.2f, Frames = 6, Interval = 0.6f, Crop = new(0, 560, 1080, 1100) });
+    {
+        Seconds = hurdle.Slot is HurdleSlot.Circle2 or HurdleSlot.Circle4 ? WheelStart : 0.2f,
+        Frames = 6,
+        Interval = 0.6f,
+        Crop = new(0, 560, 1080, 1100),
+    });
 }

@@ -71,8 +71,10 @@ public sealed class BasketsMovement : Component
     {
         // Each leg ends exactly on the spacing, so that stops do not drift off the aim over a long level.
         var step = MathF.Min(movementSpeed * Time.Delta, resetThreshold - distanceTravelled);
-        foreach (var basket in baskets)
-            MoveBy(basket, step);
+
+        // By index: walking the list by its enumerator would make garbage every frame.
+        for (var i = 0; i < baskets.Count; i++)
+            MoveBy(baskets[i], step);
         distanceTravelled += step;
         if (distanceTravelled < resetThreshold)
             return;
