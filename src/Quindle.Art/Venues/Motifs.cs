@@ -1,7 +1,7 @@
 namespace Quindle.Art;
 
 /// <summary>Small paintings that murals, skies and backdrops share, each about the canvas's origin.</summary>
-static class Motifs
+public static class Motifs
 {
     extension(SKCanvas canvas)
     {

@@ -6,7 +6,7 @@ public record struct BonePose(Vector3 Position, Quaternion Rotation)
     public Vector3 Scale { get; set; } = Vector3.One;
 }
 
-/// <summary>A skeleton's poses at even steps through a clip, each worked out when it is first needed.</summary>
+/// <summary>A skeleton's poses at even steps through a clip, all worked out when the clip is first sampled.</summary>
 sealed class BakedFrames(int boneCount, float duration, Action<float, Span<BonePose>> pose)
 {
     // Stages on two threads may both fill a frame; they fill it alike, so either may win.
@@ -30,10 +30,17 @@ sealed class BakedFrames(int boneCount, float duration, Action<float, Span<BoneP
     {
         if (Volatile.Read(ref frames[index]) is { } known)
             return known;
-        var frame = new BonePose[boneCount];
-        Array.Fill(frame, new(Vector3.Zero, Quaternion.Identity));
-        pose(duration * index / (frames.Length - 1), frame);
-        Volatile.Write(ref frames[index], frame);
-        return frame;
+
+        // All at once, so that playing the clip makes garbage in one frame rather than in each of its first loop.
+        for (var each = 0; each < frames.Length; each++)
+        {
+            if (Volatile.Read(ref frames[each]) is not null)
+                continue;
+            var frame = new BonePose[boneCount];
+            Array.Fill(frame, new(Vector3.Zero, Quaternion.Identity));
+            pose(duration * each / (frames.Length - 1), frame);
+            Volatile.Write(ref frames[each], frame);
+        }
+        return frames[index]!;
     }
 }

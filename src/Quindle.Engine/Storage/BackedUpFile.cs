@@ -6,19 +6,20 @@ sealed class BackedUpFile(DataFolder folder, string name, Log log)
     readonly Lock gate = new();
     readonly string backupName = $"{name}.bak";
     readonly HashSet<string> damaged = [];
-    string? onDisk;
+    byte[]? onDisk;
 
-    /// <summary>The text of the file, or else of its backup; null if neither is there and sound.</summary>
-    public string? Read(Func<string, bool> isSound)
+    /// <summary>The bytes of the file, or else of its backup; null if neither is there and sound.</summary>
+    /// <param name="maxBytes">A longer file is not read, and counts as damaged.</param>
+    public byte[]? Read(Func<byte[], bool> isSound, int maxBytes = int.MaxValue)
     {
         lock (gate)
         {
-            onDisk = ReadIfSound(name, isSound);
-            var text = onDisk ?? ReadIfSound(backupName, isSound);
+            onDisk = ReadIfSound(name, isSound, maxBytes);
+            var bytes = onDisk ?? ReadIfSound(backupName, isSound, maxBytes);
             if (damaged.Count == 0)
-                return text;
+                return bytes;
 
-            var outcome = text is null ? "starting afresh" : "going on from its backup";
+            var outcome = bytes is null ? "starting afresh" : "going on from its backup";
             log.Warning($"{folder.PathOf(name)} is damaged: setting it aside and {outcome}.");
             try
             {
@@ -28,33 +29,32 @@ sealed class BackedUpFile(DataFolder folder, string name, Log log)
             {
                 // The next write tries again, and reports it.
             }
-            return text;
+            return bytes;
         }
     }
 
     /// <summary>Throws a disk fault.</summary>
-    public void Write(string text)
+    public void Write(byte[] bytes)
     {
         lock (gate)
         {
-            if (text == onDisk)
+            if (onDisk is not null && onDisk.AsSpan().SequenceEqual(bytes))
                 return;
             SetDamagedAside();
-            folder.Replace(name, text, backupName);
-            onDisk = text;
+            folder.Replace(name, bytes, backupName);
+            onDisk = bytes;
         }
     }
 
-    string? ReadIfSound(string fileName, Func<string, bool> isSound)
+    byte[]? ReadIfSound(string fileName, Func<byte[], bool> isSound, int maxBytes)
     {
         var path = folder.PathOf(fileName);
         if (!File.Exists(path))
             return null;
         try
         {
-            var text = File.ReadAllText(path);
-            if (isSound(text))
-                return text;
+            if (new FileInfo(path).Length <= maxBytes && File.ReadAllBytes(path) is var bytes && isSound(bytes))
+                return bytes;
         }
         catch (Exception fault) when (DataFolder.IsDiskFault(fault))
         {

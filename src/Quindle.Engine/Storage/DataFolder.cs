@@ -36,13 +36,17 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Gives a file a new text, wholly or not at all. Throws a disk fault.</summary>
     /// <param name="backupName">Where to keep the file that it replaces.</param>
-    public void Replace(string name, string text, string? backupName = null)
+    public void Replace(string name, string text, string? backupName = null) =>
+        Replace(name, Encoding.UTF8.GetBytes(text), backupName);
+
+    /// <inheritdoc cref="Replace(string, string, string?)"/>
+    public void Replace(string name, ReadOnlySpan<byte> bytes, string? backupName = null)
     {
         var (target, temporary) = (PathOf(name), PathOf($"{name}.tmp"));
         Directory.CreateDirectory(Path);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text;
 
 namespace Quindle.Engine;
 
@@ -26,10 +27,10 @@ public sealed class SettingsFile : IDisposable
     {
         (this.folder, this.store, this.log) = (folder, store, log);
         SettingsSnapshot? loaded = null;
-        FileNamed(Name).Read(text => (loaded = SettingsSnapshot.Parse(text)) is not null);
+        FileNamed(Name).Read(bytes => (loaded = SettingsSnapshot.Parse(Encoding.UTF8.GetString(bytes))) is not null);
         if (loaded is not null)
             store.Restore(loaded);
-        store.SideFileReader = (name, isSound) => FileNamed(name).Read(isSound);
+        store.SideFileReader = (name, isSound, maxBytes) => FileNamed(name).Read(isSound, maxBytes);
     }
 
     /// <summary>For after each frame: begins a save on a worker thread if one is due. Never waits for the disk.</summary>
@@ -66,16 +67,16 @@ public sealed class SettingsFile : IDisposable
     }
 
     // On a thread of its own, because the pool may be busy making art for seconds on end.
-    Task<string?> WriteInBackground(KeyValuePair<string, string>[] sideFiles, SettingsSnapshot snapshot) =>
+    Task<string?> WriteInBackground(KeyValuePair<string, byte[]>[] sideFiles, SettingsSnapshot snapshot) =>
         Task.Factory.StartNew(() => Write(sideFiles, snapshot), TaskCreationOptions.LongRunning);
 
-    string? Write(KeyValuePair<string, string>[] sideFiles, SettingsSnapshot snapshot)
+    string? Write(KeyValuePair<string, byte[]>[] sideFiles, SettingsSnapshot snapshot)
     {
         try
         {
-            foreach (var (name, text) in sideFiles)
-                FileNamed(name).Write(text);
-            FileNamed(Name).Write(snapshot.ToJson());
+            foreach (var (name, bytes) in sideFiles)
+                FileNamed(name).Write(bytes);
+            FileNamed(Name).Write(Encoding.UTF8.GetBytes(snapshot.ToJson()));
             return null;
         }
         catch (Exception fault) when (DataFolder.IsDiskFault(fault))

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Quindle.Engine;
 
@@ -8,7 +9,7 @@ public sealed class SettingsStore
     readonly Dictionary<string, int> ints = [];
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, string> texts = [];
-    readonly Dictionary<string, string> sideFiles = [];
+    readonly Dictionary<string, byte[]> sideFiles = [];
 
     /// <summary>Why the last save failed, for telling the player; null while saving works.</summary>
     public string? SaveProblem { get; internal set; }
@@ -19,7 +20,7 @@ public sealed class SettingsStore
     internal bool IsFlushWanted { get; set; }
 
     /// <summary>Fetches a side file that this run has not written.</summary>
-    internal Func<string, Func<string, bool>, string?>? SideFileReader { get; set; }
+    internal Func<string, Func<byte[], bool>, int, byte[]?>? SideFileReader { get; set; }
 
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
 
@@ -64,14 +65,31 @@ public sealed class SettingsStore
     /// <summary>The text of a file that is kept beside the settings, or null if there is no sound one.</summary>
     /// <param name="isSound">Tells a usable text from a damaged one, which is set aside for its backup.</param>
     public string? GetSideFile(string name, Func<string, bool> isSound) =>
-        sideFiles.GetValueOrDefault(name) ?? SideFileReader?.Invoke(name, isSound);
+        GetSideFile(name, (byte[] bytes) => isSound(Encoding.UTF8.GetString(bytes))) is { } bytes
+            ? Encoding.UTF8.GetString(bytes)
+            : null;
+
+    /// <summary>The bytes of a file that is kept beside the settings, or null if there is no sound one.</summary>
+    /// <param name="isSound">Tells usable bytes from damaged ones, which are set aside for their backup.</param>
+    /// <param name="maxBytes">A longer file is not read, and counts as damaged.</param>
+    public byte[]? GetSideFile(string name, Func<byte[], bool> isSound, int maxBytes = int.MaxValue) =>
+        sideFiles.GetValueOrDefault(name) ?? SideFileReader?.Invoke(name, isSound, maxBytes);
 
     /// <summary>Has a file saved just before the settings of this frame, so that goods never lag behind their payment.</summary>
-    public void SetSideFile(string name, string text) => Set(sideFiles, name, text);
+    public void SetSideFile(string name, string text) => SetSideFile(name, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="SetSideFile(string, string)"/>
+    public void SetSideFile(string name, byte[] bytes)
+    {
+        if (sideFiles.TryGetValue(name, out var kept) && kept.AsSpan().SequenceEqual(bytes))
+            return;
+        sideFiles[name] = [.. bytes];
+        Revision++;
+    }
 
     internal SettingsSnapshot TakeSnapshot() => new() { Ints = new(ints), Floats = new(floats), Texts = new(texts) };
 
-    internal KeyValuePair<string, string>[] CopySideFiles() => [.. sideFiles];
+    internal KeyValuePair<string, byte[]>[] CopySideFiles() => [.. sideFiles];
 
     internal void Restore(SettingsSnapshot snapshot)
     {

@@ -1,4 +1,7 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Economy.Rewards;
+using Quindle.Game.Economy.Shop;
+using Quindle.Game.Modes.Versus;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
@@ -21,7 +24,8 @@ static class InterfaceRoot
 
         // What must be awake before the hub starts goes on the root itself, or is added with Awake.
         Awake(profile.Profile);
-        root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
+        root.Add(new RewardedTimeManager());
+        var tutorials = root.Add(LevelMenuScreen.Tutorials(levels, main.Tutorial));
 
         return root.Add(new MenuHandler
         {
@@ -59,19 +63,19 @@ static class InterfaceRoot
             CustomizationPopup = Panel(CustomizationPopupScreen.Build()),
 
             // The shop and the rewards.
-            ShopMenu = null,
-            SpinWheelMenu = null,
-            PremiumSpinWheel = null,
-            BagsMenu = null,
-            BagItemsMenu = null,
-            NewUserRewardMenu = null,
-            DailyRewardsMenu = null,
+            ShopMenu = Panel(ShopScreen.Build()),
+            SpinWheelMenu = Panel(WheelScreens.Free(tutorials)),
+            PremiumSpinWheel = Panel(WheelScreens.Premium()),
+            BagsMenu = Panel(BagScreens.Menu()),
+            BagItemsMenu = Panel(BagScreens.Opening()),
+            NewUserRewardMenu = Panel(NewUserRewardScreen.Build()),
+            DailyRewardsMenu = Panel(DailyRewardScreen.Build()),
 
             // The versus level.
-            MultiplayerVSMenu = null,
-            MultiplayerGameOverMenu = null,
-            MultiplayerPauseMenu = null,
-            MultiplayerOfferDialog = null,
+            MultiplayerVSMenu = Panel(VersusScreens.Matchmaking(MatchKind.Versus)),
+            MultiplayerGameOverMenu = Panel(VersusScreens.Result()),
+            MultiplayerPauseMenu = Panel(VersusScreens.Pause()),
+            MultiplayerOfferDialog = Panel(VersusScreens.Offer()),
 
             // The arcade machine.
             ArcadeModeOfferMenu = null,

@@ -30,31 +30,31 @@ public static class LevelTypes
 
         arcademultiplayer => null,
 
-        multiplayer => null,
+        multiplayer => new Modes.Versus.VersusLevel(),
 
-        playersrun => null,
+        playersrun => new Levels.Rival.PlayersRun.PlayersRunLevel(),
 
         trampolinestages => null,
 
         simulation => null,
 
-        snatchball => null,
+        snatchball => new Levels.Small.Snatch.SnatchBallLevel(),
 
-        spinball => null,
+        spinball => new Levels.Small.SpinBall.SpinBallLevel(),
 
-        matchpair3d => null,
+        matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
         sortballshorizontal => null,
 
         sortballsvertical => null,
 
-        basketsblocks => null,
+        basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
         slingshot => null,
 
         straightslide => null,
 
-        dropballmachine => null,
+        dropballmachine => new Levels.Small.DropBall.DropBallMachineLevel(),
 
         clockswing => null,
 
@@ -64,21 +64,21 @@ public static class LevelTypes
 
         drawlinedunk => null,
 
-        inflateball => null,
+        inflateball => new Levels.Small.InflateBall.InflateBallLevel(),
 
         runNdunk => null,
 
         ropebreak => null,
 
-        crushplayers => null,
+        crushplayers => new Levels.Small.CrushPlayers.CrushPlayersLevel(),
 
         rollNdunk => null,
 
         hoopswish => null,
 
-        drawline => null,
+        drawline => new MiniGames.DrawLine.DrawLineLevel(),
 
-        dunkshot => null,
+        dunkshot => new MiniGames.DunkShot.DunkShotLevel(),
 
         eggup => null,
 

@@ -112,6 +112,19 @@ public sealed class StorageTests : IDisposable
         });
     }
 
+    [Fact]
+    public void ABinarySideFileKeepsItsBytesAndOneTooLongIsSetAside()
+    {
+        byte[] goods = [0, 0xFF, 0x80, 10, 0xC3];
+        Play((store, _) => store.SetSideFile("goods.data", goods));
+        Assert.Equal(goods, File.ReadAllBytes(Path.Combine(path, "goods.data")));
+        Play((store, _) => Assert.Equal(goods, store.GetSideFile("goods.data", (byte[] _) => true, maxBytes: 5)));
+
+        Play((store, _) => store.SetSideFile("goods.data", [.. goods, .. goods]));
+        Play((store, _) => Assert.Equal(goods, store.GetSideFile("goods.data", (byte[] _) => true, maxBytes: 5)));
+        Assert.Contains("going on from its backup", Assert.Single(lines));
+    }
+
     [LinuxFact]
     public void APaymentIsNotSavedUnlessItsGoodsAre()
     {

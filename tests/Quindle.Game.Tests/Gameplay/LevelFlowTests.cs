@@ -45,6 +45,8 @@ public sealed class LevelFlowTests
         Assert.Equal((PlainLevel, LevelTable.Rows[PlainLevel].coinsEarned_2), (GetUnlockedLevelNumber(), GetCoins()));
     });
 
+    const int ShotPoints = 3;
+
     [Fact]
     public void AContinuedShootingLevelCanBeWonWithItsThreeShots() => FreshGame.Run(() =>
     {
@@ -55,8 +57,9 @@ public sealed class LevelFlowTests
         MenuHandler.instance!.LevelFailMenu!.Hide();
         Assert.Equal(3, Table.TotalShootAvailable);
 
-        CurrentScore = (int)Table.TargetScore_1;
+        // Three goals reach the first target from nothing.
         var before = CurrentScore;
+        Assert.True(before + 3 * ShotPoints >= Table.TargetScore_1);
         Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
         Assert.True(CurrentScore > before);
         Assert.Empty(game.Errors);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quindle.Platform;
 
 namespace Quindle.Playtest.Driving;
@@ -34,6 +35,12 @@ public static class Route
             settings.SetInt("UnlockedLevelNumber", level);
             settings.SetInt("LevelsCleared", level - 1);
             settings.SetInt("Energy", AmpleEnergy);
+            if (!settings.HasInt("FirstTimeDailyReward"))
+            {
+                // Today's daily reward is claimed, so that it does not open over the main menu.
+                settings.SetInt("FirstTimeDailyReward", 1);
+                settings.SetText("LastClaimTime", game.Clock.Now.ToString("O", CultureInfo.InvariantCulture));
+            }
             for (var won = 1; won < level; won++)
                 settings.SetInt($"Level{won}", 3 - won % 3 / 2);
             return game;

@@ -1,4 +1,5 @@
 using Quindle.Game.Ui;
+using Quindle.Game.Ui.LevelEnd;
 
 namespace Quindle.Game.Gameplay;
 
@@ -46,6 +47,10 @@ public sealed class IdleHint : Canvas
 
     public bool IsDue =>
         Time.Now - lastTouch >= IdleSeconds && GameplayManager.instance is not { IsDecided: true } && IsApt?.Invoke() != false;
+
+    /// <summary>Whether the level-end screens let a hint come back: both exist, and neither shows.</summary>
+    public static bool EndScreensAllow() => MenuHandler.instance?.LevelSuccessMenu is { IsActive: false }
+        && LevelCompleteMenu.Instance is { LevelEndBallReward.IsActive: false };
 
     /// <summary>Brings it back at once, as for a new stage of the level.</summary>
     public void Prompt() => lastTouch = float.NegativeInfinity;

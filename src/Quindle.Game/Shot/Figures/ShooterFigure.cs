@@ -32,6 +32,8 @@ public class ShooterFigure : ShooterPart
     /// <summary>Begins a throw.</summary>
     public virtual void PlayPlayerAnimation()
     {
+        if (!Figure.Exists())
+            return;
         PlayerAnimator.ResetTrigger(ShooterMoves.GoToPreThrow);
         PlayerAnimator.SetBool(ShooterMoves.AllowReaction, false);
         if (Profile.WindUp > 0)
@@ -62,6 +64,8 @@ public class ShooterFigure : ShooterPart
 
     public void PlayPlayerIdleAnimation()
     {
+        if (!Figure.Exists())
+            return;
         PlayerAnimator.SetTrigger(ShooterMoves.GoToPreThrow);
         PlayerAnimator.SetBool(ShooterMoves.AllowReaction, false);
         if (_levelType_Status != LevelType_Status.simulation)
@@ -91,6 +95,8 @@ public class ShooterFigure : ShooterPart
 
     void React(int pose)
     {
+        if (!Figure.Exists())
+            return;
         PlayerAnimator.SetFloat(ShooterMoves.AfterThrowAction, pose);
         PlayerAnimator.SetBool(ShooterMoves.AllowReaction, true);
     }

@@ -127,6 +127,9 @@ public sealed class BallLauncher : ShooterPart
         Shooter.Figure.PlayPlayerAnimation();
         if (Profile.WindUp > 0)
             yield return Wait.Seconds(Profile.WindUp);
+        // A rival's figure goes once the race is decided, and its release spot with it.
+        if (!Shooter.Figure.BallShoot_Position.Exists())
+            yield break;
         Shooter.Figure.SetBallOnMainCamera();
         yield return Wait.Seconds(Profile.ReleasePause);
         if (!thrown.Exists())

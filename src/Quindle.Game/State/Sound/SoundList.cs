@@ -28,6 +28,8 @@ public static class SoundList
         new("Spin", Sounds.Spin),
         new("Reveal", Sounds.Reveal),
         new("MatchItem", Sounds.MatchItem),
+        new("Pop", Sounds.Pop),
+        new("Wrong", Sounds.Wrong),
         new("Crowd_Out", Sounds.CrowdOut),
         new("CrowdOut", Sounds.CrowdOut),
         new("CashSpawn", Sounds.CashSpawn),

@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Ui.Hud;
@@ -106,7 +107,7 @@ public sealed partial class MenuHandler : Component
     public void setTime(string time)
     {
         SpinWheelClaim.Countdown = time;
-        // WIRE: FortuneWheelManager.Instance?.Timer.Text = time;
+        FortuneWheelManager.Instance?.Timer.Text = time;
     }
 
     public void SpinWheelClaimButton(bool active) => SpinWheelClaim.IsReady = active;

@@ -1,3 +1,5 @@
+using Quindle.Game.Economy.Rewards;
+
 namespace Quindle.Game.Ui;
 
 /// <summary>
@@ -18,6 +20,8 @@ public sealed class MainMenuScreen
         Tutorial = new Widget("First start").Filling().Hidden().With(
             PlayButton(), PointingHand.Tap().At(Anchor.Bottom, 236, BottomLine + 10));
 
+        var daily = SideButton("Daily", Icons.Gift, Swatch.Gold, () => Hub.DailyRewardsMenu?.Show());
+        daily.With(Whenever.Drawn(() => daily.Badge.IsShown = DailyRewardManager.IsDue));
         var games = SideButton("Games", Icons.Gamepad, Swatch.Blue, () => Menu.OnClickMiniGamesButton());
         var arcade = SideButton("Arcade", Icons.Arcade, Swatch.Blue, () => Hub.ActivateArcadeModesMenu(true));
         var ranks = SideButton("Ranks", Icons.Trophy, Swatch.Purple, () => Hub.ActivateLeaderBoard(true));
@@ -32,7 +36,7 @@ public sealed class MainMenuScreen
         root.AddChild(new Canvas("Buttons", Layers.Menus).With(
             new Image(Ornaments.Glow) { Tint = SkyBlue }.Sized(2600, 1300).At(Anchor.Top, 0, -130),
             Skin.Logo().Scaled(0.9f).At(Anchor.Top, 0, -378).With(Liveliness.PopIn(), Liveliness.Bob(6, 3.2f)),
-            SideColumn(Anchor.BottomLeft, ColumnSide).With(games, RewardKick, SpinWheel),
+            SideColumn(Anchor.BottomLeft, ColumnSide).With(games, RewardKick, daily, SpinWheel),
             SideColumn(Anchor.BottomRight, -ColumnSide).With(versusPlace, arcade, ranks),
             style.With(Liveliness.PopIn(0.1f)),
             shop.With(Liveliness.PopIn(0.1f)),
@@ -52,6 +56,7 @@ public sealed class MainMenuScreen
             style.IsShown = Hub.CustomizationMenu is not null;
             shop.IsShown = Hub.ShopMenu is not null;
             SpinWheel.IsShown = Hub.SpinWheelMenu is not null;
+            daily.IsShown = Hub.DailyRewardsMenu is not null;
             RewardKick.IsShown = Hub.DunkLevelEndMenuPanel is not null;
             versusPlace.IsShown = Hub.MultiplayerVSMenu is not null;
             arcade.IsShown = Hub.ArcadeModeEndMenu is not null;

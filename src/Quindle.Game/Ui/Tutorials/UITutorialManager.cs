@@ -16,6 +16,9 @@ public sealed class UITutorialManager : Component
     /// <summary>Handed over by the wheel's screen, if it has a hand.</summary>
     public SceneObject? HandForSpinButton { get; set; }
 
+    /// <summary>Handed over by the wheel's screen, whose back button it points at.</summary>
+    public SceneObject? HandForBackButton { get; set; }
+
     public void TurnOn_MainMenuTutorial() => ShowOnly(TutorialScreenArray[0]);
 
     public void TurnOn_LevelMenuTutorial() => ShowOnly(TutorialScreenArray[1]);

@@ -1,0 +1,38 @@
+namespace Quindle.Game.Levels.Rival.PlayersRun;
+
+/// <summary>A name and a count of steps that float over a racer's head, so that each can be told at a glance.</summary>
+public sealed class RacerTag : Image
+{
+    /// <summary>From the feet, in world units: just over the head.</summary>
+    const float Height = 8;
+
+    readonly Label steps;
+    readonly Func<int> stepsTaken;
+    readonly int finish;
+    int shown = -1;
+
+    public RacerTag(string name, Swatch swatch, Func<SceneObject?> racer, Func<int> stepsTaken, int finish)
+        : base(swatch.Button)
+    {
+        (Racer, this.stepsTaken, this.finish) = (racer, stepsTaken, finish);
+        Size = new(200, 88);
+        Add(Skin.Text(name, TextStyles.Small.Sized(28), maxWidth: 180).At(0, 17));
+        steps = Add(Skin.Text("", swatch.Text.Sized(38)).At(0, -15));
+    }
+
+    public Func<SceneObject?> Racer { get; }
+
+    protected override void LateStep()
+    {
+        var racer = Racer();
+        Vector3? point = racer.Exists() && Stage.Camera is { } camera
+            ? camera.WorldToScreen(racer.Position + Vector3.Up * Height)
+            : null;
+        // It stays whole on the screen, however near the edge its racer is.
+        if (point is { Z: > 0 } seen)
+            ScreenPosition = Vector2.Clamp(seen.XY, Size / 2, Screen.Size - Size / 2);
+        Opacity = point is { Z: > 0 } ? 1 : 0;
+        if (Math.Min(stepsTaken(), finish) is var taken && taken != shown)
+            (shown, steps.Text) = (taken, $"{taken}/{finish}");
+    }
+}

@@ -1,0 +1,47 @@
+using Quindle.Game.Gameplay;
+
+namespace Quindle.Game.Levels.Small.MatchPair3D;
+
+/// <summary>Tap two things of a kind, and they drop through the hatch together; match every pair in time.</summary>
+public sealed class MatchPair3DLevel : LevelType
+{
+    PickUpController controller = null!;
+    IdleHint? hint;
+
+    public override HudLayout Hud => new() { Counter = HudCounter.Timer };
+
+    public override bool IsTimed => true;
+
+    public override Widget BuildHudPiece() => hint =
+        new IdleHint(PointingHand.Tap(), "Tap two that match", new(540, 900), wordsHeight: 330)
+        {
+            // Until the first touch; after that, back after a while without one, as the end screens allow.
+            IsApt = () => controller.startTime == 0 || IdleHint.EndScreensAllow(),
+        };
+
+    protected override void Build(SceneObject root) => controller = MatchPair3DScene.Create(root);
+
+    protected internal override void SetUp(int design)
+    {
+        controller.pairsToMatch = design switch
+        {
+            3 or 42 or 51 => 4,
+            65 => 5,
+            _ => controller.pairsToMatch,
+        };
+        MatchPair3DScene.Paint(controller, () => GameplayManager.VariantOf(GameConstants.match3DObjectsColor));
+    }
+
+    protected internal override void Bind() => On(PickUpController.AllPairsMatched, Grade);
+
+    protected override void Step() => hint?.PointsAt = controller.Suggestion?.Owner;
+
+    /// <summary>Solved in time is three stars; solved after the clock ran out is still a loss.</summary>
+    void Grade()
+    {
+        if (GameConstants.levelTimer > 0)
+            Hub.Target3Achieved();
+        else
+            Hub.LevelFailed();
+    }
+}

@@ -1,0 +1,55 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Modes.Versus;
+
+/// <summary>Invites the player to a match from the middle of a level, which it freezes a moment after it opens.</summary>
+public sealed class MultiplayerOfferDialogScript : Component
+{
+    const float PauseDelay = 1;
+
+    static MenuHandler? Hub => MenuHandler.instance;
+
+    public void OnClickPlay()
+    {
+        Time.Scale = LevelType.PlayTimeScale;
+        _MultiplayerModeStartedFrom = Stage.Scenes.ActiveName == SceneNames.Gameplay
+            ? MultiplayerModeStartedFrom.gameplay
+            : MultiplayerModeStartedFrom.menu;
+        Haptics.Play(HapticPreset.Selection);
+        Hub?.backGround_Image.Hide();
+        Hub?.MultiplayerVSMenu?.Show();
+        if (HudController.instance is { } hud)
+        {
+            hud.upperHudGameobject.Hide();
+            hud.SpecialLevelCanvases.Hide();
+            hud.ActivateArcadeHudPanels(false);
+        }
+        Owner.Hide();
+    }
+
+    public void OnClickClose()
+    {
+        Time.Scale = LevelType.PlayTimeScale;
+        if (Stage.Scenes.ActiveName == SceneNames.Gameplay)
+            HudController.instance?.HudButtonInteractableSwitcher(true);
+        HudController.instance?.enableDisableGameplayInputs(true);
+        Owner.Hide();
+    }
+
+    protected override void Enabled()
+    {
+        SoundManagerNew.instance?.PopupSound();
+        Hub?.RewardAtLevelEndMenu?.Hide();
+        Hub?.CustomizationPopup?.Hide();
+        RunAfter(Wait.Seconds(PauseDelay), () => Time.Scale = 0);
+    }
+
+    protected override void Disabled()
+    {
+        Time.Scale = LevelType.PlayTimeScale;
+        Hub?.OfferDialogDisabled();
+    }
+}

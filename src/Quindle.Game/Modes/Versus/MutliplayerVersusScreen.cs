@@ -1,0 +1,162 @@
+using Quindle.Game.Ui;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Modes.Versus;
+
+/// <summary>
+/// Stages the search for a rival: a spinning strip of faces, a name, a figure and the entry fee, and then the match
+/// loads. It has no button: once shown it always ends in the match. The arcade duel uses it too, with its own mode.
+/// </summary>
+public sealed class MutliplayerVersusScreen : Component
+{
+    public const int EntryFee = 500;
+
+    const float SpinDelay = 1, NameDelay = 5, StatusDelay = 1, LookDelay = 1.5f, LoadDelay = 3;
+
+    public static MutliplayerVersusScreen? instance { get => field.OrNull(); private set; }
+
+    /// <summary>The mode that the screen loads, and what it keeps of the rival it found.</summary>
+    public required MatchKind Kind { get; init; }
+
+    /// <summary>The three lines of the search, shown one at a time.</summary>
+    public required IReadOnlyList<Widget> ConnectionText { get; init; }
+
+    public required Image playerAvatar { get; init; }
+    public required Label playerNameText { get; init; }
+    public required Label OpponentNameText { get; init; }
+    public required Widget OpponentPlayerShadow { get; init; }
+
+    /// <summary>The frame of the strip of faces.</summary>
+    public required Widget Reel { get; init; }
+
+    /// <summary>The versus mark, until a rival is found.</summary>
+    public required Image opponentAvatar { get; init; }
+    public required Widget CoinsPanel { get; init; }
+
+    /// <summary>Where each figure stands, in its own view.</summary>
+    public required SceneObject PlayerStand { get; init; }
+
+    public required SceneObject OpponentStand { get; init; }
+
+    public required SlotMachine Slot { get; init; }
+
+    /// <summary>The look that the rival was given at the last match, which the result screen shows again.</summary>
+    public static Outfit UIOpponentPlayer { get; private set; } = Outfit.Opponents[0];
+
+    /// <summary>The ball that the rival carries on the screens.</summary>
+    public static BallLook UIOpponentBall { get; private set; } = BallLooks.Classic;
+
+    public SceneObject? UIPlayer { get; private set; }
+
+    public SceneObject? UIOpponentPlayerInstance { get => field.OrNull(); private set; }
+
+    /// <summary>The picture that the rival goes by, on this screen and on the result screen.</summary>
+    public static Texture OpponentAvatar
+    {
+        get
+        {
+            var avatars = PlayerProfile._avatars;
+            return avatars[MultiplayerOpponentAvatarNumber is var index and >= 0 && index < avatars.Count ? index : 0];
+        }
+    }
+
+    static MenuHandler Hub => MenuHandler.instance!;
+
+    /// <summary>Shows status line n, and hides the one before it.</summary>
+    public void ChangeConnectionText(int n)
+    {
+        if (n is < 1 or > 3)
+            return;
+        if (n > 1)
+            ConnectionText[n - 2].Hide();
+        ConnectionText[n - 1].Show();
+    }
+
+    public void OpponentNameSetter()
+    {
+        var name = Random.Pick(PlayerProfile.opponentNames);
+        Kind.RememberName(name);
+        OpponentNameText.Text = name;
+        opponentAvatar.Texture = OpponentAvatar;
+    }
+
+    /// <summary>Dresses the rival at random and puts him on the screen.</summary>
+    public void SetOpponentAppearance()
+    {
+        UIOpponentPlayer = new(
+            Random.Pick(Wardrobe.Tops), Random.Pick(Wardrobe.Shorts), Random.Pick(Wardrobe.Sneakers), Random.Pick(Wardrobe.Faces));
+        UIOpponentBall = Random.Pick(BallLooks.All);
+        Slot.slot.Hide();
+        Reel.Hide();
+        UIOpponentPlayerInstance = MatchFigures.Enter(OpponentStand, UIOpponentPlayer, UIOpponentBall);
+        OpponentPlayerShadow.Show();
+    }
+
+    protected override void Created()
+    {
+        instance ??= this;
+        if (instance != this)
+            Owner.Destroy();
+    }
+
+    protected override void Enabled()
+    {
+        PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
+        Hub.header.Hide();
+        UIPlayer = MatchFigures.TakePlayer(PlayerStand);
+
+        foreach (var line in ConnectionText)
+            line.Hide();
+        OpponentPlayerShadow.Hide();
+        Slot.slot.Show();
+        Reel.Show();
+        opponentAvatar.Texture = Icons.Versus;
+        Slot.slot.Offset = 0;
+        Kind.RememberName(" ");
+        OpponentNameText.Text = " ";
+        Run(Spin());
+        Run(FindOpponent());
+        ChangeConnectionText(1);
+        CoinsPanel.Hide();
+    }
+
+    protected override void Disabled()
+    {
+        MatchFigures.GiveBack(UIPlayer);
+        UIOpponentPlayerInstance?.Destroy();
+    }
+
+    Routine Spin()
+    {
+        yield return Wait.Seconds(SpinDelay);
+        Slot.EnableCanSpin();
+        Slot.OnSpin();
+        SoundManagerNew.instance?.playSound("Spin");
+    }
+
+    Routine FindOpponent()
+    {
+        yield return Wait.Seconds(NameDelay);
+        OpponentNameSetter();
+        yield return Wait.Seconds(StatusDelay);
+        ChangeConnectionText(2);
+        yield return Wait.Seconds(LookDelay);
+        Slot.StopMovement();
+        SetOpponentAppearance();
+        CoinsPanel.Show();
+        RemoveCoins(EntryFee);
+        ChangeConnectionText(3);
+        yield return Wait.Seconds(LoadDelay);
+
+        Hub.Loading(true);
+        _levelType_Status = Kind.Mode;
+        Owner.Hide();
+        Hub.LoadGameplayScene();
+    }
+}
+
+/// <summary>What a match screen needs to know of its mode: the level type to load, and where the rival's name goes.</summary>
+public sealed record MatchKind(GameConstants.LevelType_Status Mode, Action<string> RememberName)
+{
+    public static readonly MatchKind Versus = new(LevelType_Status.multiplayer, name => MultiplayerOpponentName = name);
+}

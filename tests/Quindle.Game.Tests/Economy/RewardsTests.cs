@@ -1,0 +1,107 @@
+using System.Globalization;
+using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Economy.Rewards;
+using Quindle.Game.Shot;
+using Quindle.Game.Tests.State;
+using Quindle.Game.Ui;
+
+namespace Quindle.Game.Tests.Economy;
+
+public sealed class RewardsTests
+{
+    [Fact]
+    public void EachWheelRestsOnTheSectorThatItDrew()
+    {
+        float[][] wheels = [[.. FortuneWheelManager.Sectors.Select(sector => sector.Angle)], [.. PremiumFortuneWheel.SectorAngles]];
+        var (random, face) = (new SeededRandom(7), new Widget("Wheel"));
+        foreach (var angles in wheels)
+        {
+            var (spin, drawn) = (new WheelSpin(angles), new HashSet<int>());
+            for (var turn = 0; turn < 60; turn++)
+            {
+                var sector = spin.Begin(random);
+                var halfway = spin.Advance(WheelSpin.Seconds / 2, face);
+                Assert.True(!halfway && spin.Finish(face) && !spin.IsStarted);
+                Assert.Equal(sector, spin.LandedSector);
+                Assert.Equal(-angles[sector] % 360, spin.LandingAngle);
+                Assert.Equal(spin.LandingAngle, spin.StartAngle);
+                drawn.Add(sector);
+            }
+            Assert.Equal(angles.Length, drawn.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 2, false, 1)]
+    [InlineData(1, 2, true, 0)]
+    [InlineData(2, 2, true, 0)]
+    [InlineData(7, 3, true, 0)]
+    public void AnAdTallyCompletesAtItsGoalOrBeyondIt(int stored, int needed, bool completes, int after) =>
+        FreshGame.Run(() =>
+        {
+            using var rig = StateRig.Bare();
+            rig.Stage.Settings.SetInt("Tally", stored);
+            var tally = new AdTally("Tally", needed);
+            Assert.Equal((completes, after), (tally.Count(), tally.Watched));
+        });
+
+    [Theory]
+    [InlineData(-30, "0:0:0")]
+    [InlineData(3600 * 23 + 5 * 60 + 9, "23:5:9")]
+    [InlineData(3600 * 25, "1:0:0")]
+    public void ACountdownShowsHoursMinutesAndSecondsAndNeverLessThanNothing(int seconds, string shown) =>
+        Assert.Equal(shown, RewardedTimeManager.Format(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData("yesterday", 0, 1)]
+    [InlineData("", 9, 1)]
+    [InlineData("", 4, 4)]
+    public void ADailyRewardSurvivesAnUnreadableClaimTimeOrDay(string claimed, int day, int shownDay) =>
+        FreshGame.Run(() =>
+        {
+            using var game = new Playthrough();
+            var settings = game.Stage.Settings;
+            settings.SetText("LastClaimTime", claimed);
+            settings.SetInt("FirstTimeDailyReward", 1);
+            settings.SetInt("CurrentDay", day);
+            game.StartOnMainMenu().Tap("Daily");
+
+            // Counted from now: the next claim is a day away.
+            Assert.Null(game.FindButton("Claim"));
+            Assert.Equal(game.Clock.Now, DateTimeOffset.Parse(settings.GetText("LastClaimTime"), CultureInfo.InvariantCulture));
+            Assert.Equal(shownDay, DailyRewardManager.instance!.currentDay);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void APremiumSlotThatGetsAnItemAgainGivesTheItemAndNotCoins() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        foreach (var top in Enumerable.Range(1, Catalogue.Tops.Count - 1))
+            game.Stage.Settings.SetInt($"Sleeveless{top}", (int)ItemStatus.Owned);
+        game.StartOnMainMenu();
+        MenuHandler.instance!.PremiumSpinWheel!.Show();
+        game.Step();
+        var wheel = PremiumFortuneWheel.instance!;
+        Assert.All(wheel.itemDetails.Take(2), slot => Assert.True(slot.noItem));
+
+        Catalogue.Tops[9] = Catalogue.Tops[12] = ItemStatus.ForSale;
+        wheel.SetRewards();
+        Assert.Equal([(9, false), (9, false)], wheel.itemDetails.Take(2).Select(slot => (slot.itemIndex, slot.noItem)));
+    });
+
+    [Fact]
+    public void ShootingStaysBlockedUnderThePremiumWheelWhenItsAdHidesTheFreeOne() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.StartInLevel(5);
+        game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
+        game.Tap("Spin");
+        game.Tap("Turn");
+        game.Until("MEGA SPIN", patience: 12);
+        game.Tap("Watch");
+        game.WatchAd();
+        Assert.False(MenuHandler.instance!.SpinWheelMenu!.IsShown);
+        Assert.False(ThrowControl.instance!.enableSwipeTouch);
+    });
+}

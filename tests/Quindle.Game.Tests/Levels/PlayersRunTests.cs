@@ -1,0 +1,80 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Rival.PlayersRun;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.Levels;
+
+public sealed class PlayersRunTests
+{
+    const int RaceLevel = 6;
+
+    static ChangePosition Positions => ChangePosition.instance!;
+
+    /// <summary>
+    /// Decided well before the rivals' first shots could be: the player's goals, the rivals' counted goals, and whether
+    /// every level is to be passed, against the result at a rival's next decided shot.
+    /// </summary>
+    [Fact]
+    public void TheRaceIsDecidedAtTheRivalsNextShot() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        (int Player, int Rival, int PassesAll, LevelEndStatus Result)[] cases =
+        [
+            (4, 4, 0, LevelEndStatus.pass), (3, 4, 0, LevelEndStatus.fail), (3, 4, 1, LevelEndStatus.pass),
+            (4, 0, 0, LevelEndStatus.pass), (3, 3, 0, LevelEndStatus.none), (5, 0, 0, LevelEndStatus.pass),
+        ];
+        foreach (var (player, rival, passesAll, result) in cases)
+        {
+            var before = ChangePosition.instance;
+            GameplayManager.instance!.ReloadLevel();
+            game.Until(() => ChangePosition.instance is { IsRunning: true } fresh && fresh != before, "a new race");
+            for (var goal = 0; goal < player; goal++)
+            {
+                Positions.CheckForPositionChange(isClear: goal % 2 == 0);
+                game.Until(() => !Positions.changePos, "the end of the step");
+            }
+            for (var goal = 0; goal < rival; goal++)
+                PlayersRunBasketballGameControl._OpponentScored.Raise(2);
+
+            Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+            passAllLevels = passesAll;
+            Positions.opponent1Reference.Fail();
+            game.Wait(0.1f);
+
+            Assert.Equal((Math.Min(player, 4), rival, result), (Positions.currentPos, Positions.oppo2CurrentPos, _LevelEndStatus));
+            Assert.Equal(result != LevelEndStatus.none, PlayersRunGameplayController.playersRunLevelCompleted);
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Until the tutorial is done a rival's goals count for nothing; once the race is decided, neither do they.</summary>
+    [Fact]
+    public void ARivalStepsOnlyForGoalsThatCount() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        var rival = Positions.opponent1Reference;
+        var score = opponent1Score;
+
+        SetTutorialTwoStatus(0);
+        rival.Goal(isClearBall: true);
+        Assert.Equal((0, score, 3), (Positions.oppo1CurrentPos, opponent1Score, rival.pointsCombo));
+
+        SetTutorialTwoStatus(1);
+        rival.Goal(isClearBall: false);
+        Assert.Equal((1, score + 3, 6), (Positions.oppo1CurrentPos, opponent1Score, rival.pointsCombo));
+        game.Until(() => !Positions.changeOppo1Pos, "the end of the step");
+        rival.Fail();
+        Assert.Equal(0, rival.pointsCombo);
+
+        for (var goal = 0; goal < 4; goal++)
+            Positions.opponent2Reference.Goal(isClearBall: true);
+        Assert.Equal(LevelEndStatus.fail, _LevelEndStatus);
+        rival.Goal(isClearBall: true);
+        Assert.Equal(1, Positions.oppo1CurrentPos);
+
+        // The rivals leave the court, and a throw that was under way ends with them.
+        game.Wait(4);
+        Assert.False(Positions.opponent1.Exists() || Positions.opponent2.Exists());
+        Assert.Empty(game.Errors);
+    });
+}

@@ -1,0 +1,97 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames.DunkShot;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.MiniGames;
+
+public sealed class DunkShotTests
+{
+    const int DunkShotLevel = 57;
+
+    static BallControllerDS Ball(Playthrough game) => game.Stage.Scene.FindBelow<BallControllerDS>().Single();
+
+    [Fact]
+    public void APullIsLimitedLopsidedly() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(DunkShotLevel);
+        game.Wait(0.5f);
+        var ball = Ball(game);
+        Assert.Equal(new Vector2(100, 300) * ball.power, ball.PullForce(new(540, 1100), new(440, 800)));
+        (Vector2 Pulled, Vector2 Launched)[] cases =
+        [
+            (new(0, -50), new(0, 350)),
+            (new(300, 200), new(0, 350)),
+            (new(300, 900), new(300, 900)),
+            (new(-2700, 900), new(-2000, 900)),
+            (new(2700, 900), new(2700, 900)),
+            (new(-2700, 2700), new(-2000, 2700)),
+            (new(0, 2700), new(0, 2000)),
+        ];
+        Assert.All(cases, pair => Assert.Equal(pair.Launched, ball.Limited(pair.Pulled)));
+    });
+
+    [Fact]
+    public void BasketsHangAlternatelyLeftAndRightAndTheGameGoesOnceGraded() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(DunkShotLevel);
+        game.Wait(0.5f);
+        var ball = Ball(game);
+        // Heights are over the ball a frame after it dunked, when it has dropped a little further into the cup.
+        var placed = new List<(float X, float Angle, float Rise)>();
+        Vector3? target = null;
+        game.Stepped += (_, _) =>
+        {
+            if (ball.lastBasket is not { IsShown: true } basket || basket.LocalPosition == target)
+                return;
+            target = basket.LocalPosition;
+            placed.Add((basket.LocalPosition.X, basket.LocalAngles.Z, basket.LocalPosition.Y - ball.Owner.LocalPosition.Y));
+        };
+
+        Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
+        Assert.Equal((3, Table.TargetScore_3), (StarsCollected, (float)CurrentScore));
+        Assert.True(placed.Count >= 7);
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var (x, angle, rise) = placed[i];
+            var isLeft = i % 2 == 0;
+            Assert.Equal(isLeft ? (-2.4f, 330f) : (2.4f, 30f), (x, angle), Tolerant);
+            Assert.InRange(rise, 1, 3);
+        }
+
+        game.Wait(2);
+        Assert.False(GameManagerDS.instance!.Owner.IsActive);
+        Assert.Equal(NormalGravityPhysics2D, game.Stage.Physics2D.Gravity);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void EachFallCostsALifeUntilTheRunIsLostAndAfterThatNone() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(DunkShotLevel);
+        var lives = new List<int>();
+        game.Stepped += (_, _) =>
+        {
+            if (lives.Count == 0 || lives[^1] != GameConstants.lives)
+                lives.Add(GameConstants.lives);
+        };
+
+        Assert.Equal(Result.Fail, game.PlayLevel(PlayStyle.Lose).Result);
+        Assert.Equal([3, 2, 1, 0], lives.SkipWhile(count => count != 3));
+        Assert.True(CurrentScore < Table.TargetScore_1);
+
+        // A ball that lands on the floor once the run is decided takes nothing.
+        var ball = Ball(game).Owner;
+        ball.Position = ball.Position with { Y = Stage(game).Camera!.Owner.Position.Y - 6 };
+        game.Wait(1);
+        Assert.Equal(0, GameConstants.lives);
+        Assert.Empty(game.Errors);
+    });
+
+    static Stage Stage(Playthrough game) => game.Stage;
+
+    static LevelDetailSetterController Table => LevelDetailSetterController.instance!;
+
+    static readonly IEqualityComparer<(float, float)> Tolerant = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(Maths.Wrap(a.Item2 - b.Item2 + 180, 360) - 180) < 0.01f,
+        _ => 0);
+}

@@ -1,0 +1,110 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Modes.Versus;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.Modes;
+
+public sealed class VersusTests
+{
+    const int Purse = 800;
+
+    /// <summary>A plain shooting level, which offers the match from its button beside the court.</summary>
+    const int GradingLevel = Gameplay.GradingTests.PlainLevel;
+
+    static MultiplayerGameplayController Match => MultiplayerGameplayController.instance!;
+
+    /// <summary>Reached from the main menu, as a player would, with the fee paid.</summary>
+    static Playthrough StartMatch(int avatar = 0)
+    {
+        var game = new Playthrough();
+        game.Stage.Settings.SetInt("Coins", Purse);
+        game.Stage.Settings.SetInt("AvatarIndex", avatar);
+        game.StartOnMainMenu();
+        game.Tap("Versus");
+        game.Until(() => MultiplayerGameplayController.instance is { IsRunning: true }, "a match", 40);
+        Assert.Equal(Purse - MutliplayerVersusScreen.EntryFee, GetCoins());
+        return game;
+    }
+
+    static void NewMatch(Playthrough game)
+    {
+        var before = Match;
+        GameplayManager.instance!.ReloadLevel();
+        game.Until(() => MultiplayerGameplayController.instance is { IsRunning: true } match && match != before, "a rematch");
+    }
+
+    [Fact]
+    public void AMatchEndsOnceForWhoeverReachesThirtyFirst() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+
+        // The player's check comes first; an opponent's goal in the moment before the win is applied changes nothing.
+        MultiplayerPlayerScore = 29;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        MultiplayerPlayerScore = 30;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        MultiplayerOpponentScore = 33;
+        Match.checkMatchComplete_Opponent_multiplayer();
+        Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+        game.Wait(0.2f);
+        Assert.Equal((LevelEndStatus.pass, MultiplayerWonBy.user, 1000), (_LevelEndStatus, _multiplayerWonBy, MultiplayerWonCoins));
+
+        NewMatch(game);
+        Assert.Equal((0, 0, 30), (MultiplayerPlayerScore, MultiplayerOpponentScore, targetScore_Multiplayer));
+        MultiplayerOpponentScore = 30;
+        Match.checkMatchComplete_Opponent_multiplayer();
+        MultiplayerPlayerScore = 30;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        game.Wait(0.2f);
+        Assert.Equal((LevelEndStatus.fail, MultiplayerWonBy.ai, 0), (_LevelEndStatus, _multiplayerWonBy, MultiplayerWonCoins));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void TheOpponentScoresOnlyOnceTheTutorialIsDone() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var opponent = Match.Opponent;
+        SetTutorialTwoStatus(0);
+        opponent.Goal(isClearBall: true);
+        Assert.Equal(0, MultiplayerOpponentScore);
+        SetTutorialTwoStatus(1);
+        opponent.Goal(isClearBall: false);
+        Assert.Equal(3, MultiplayerOpponentScore);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>However soon the player moves on, the prize is paid, and only once. A stored picture out of range shows the first.</summary>
+    [Fact]
+    public void ThePrizeIsPaidOnceEvenToAPlayerInAHurry() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch(avatar: 99);
+        var coins = GetCoins();
+        MultiplayerPlayerScore = 30;
+        Match.CheckLevelComplete_Player_Multiplayer();
+        game.Until(() => game.FindButton("Continue") is not null, "the result screen", 60);
+        Assert.Same(Avatars.All[0], MultiplayerGameOverMenuHandler.instance!.playerAvatar.Texture);
+        game.Tap("Continue");
+        game.Until(() => game.IsOnMainMenu, "the main menu", 30);
+        game.Wait(3);
+        Assert.Equal(coins + MultiplayerGameplayController.PrizeCoins, GetCoins());
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The offer freezes the level a second after it opens; closed sooner or later, the level plays on.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    public void TheOfferFreezesTheLevelUntilItIsClosed(float shownSeconds) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(GradingLevel);
+        game.Tap("Versus");
+        game.Until(() => game.FindButton("NoThanks") is not null, "the offer");
+        game.Wait(shownSeconds);
+        Assert.Equal(shownSeconds > 1 ? 0 : timeScale, game.Stage.Time.Scale);
+        game.Click(game.FindButton("NoThanks")!.Value.Centre);
+        game.Wait(1.5f);
+        Assert.Equal(timeScale, game.Stage.Time.Scale);
+        Assert.Empty(game.Errors);
+    });
+}

@@ -1,0 +1,51 @@
+using Quindle.Game.Levels.Small.DropBall;
+
+namespace Quindle.Playtest.Bots;
+
+/// <summary>Keeps the basket under the ball in the claw, and under it as it falls. The level cannot be lost.</summary>
+public sealed class DropBallBot : Bot
+{
+    static readonly Vector2 Grip = new(540, 700);
+
+    /// <summary>Basket units for each pixel of the finger, as a player soon feels it.</summary>
+    const float UnitsAPixel = 0.01f;
+
+    const float StepSeconds = 0.08f, Near = 0.15f;
+
+    public override IReadOnlyList<LevelKind> Kinds => [LevelKind.dropballmachine];
+
+    public override bool CanLose => false;
+
+    protected override Routine Win()
+    {
+        yield return Wait.Until(() => DropBallClaw.instance is not null && Stage.Interface.HitAt(Grip) is null);
+        var basket = Stage.Scene.FindBelow<MoveBasket>().Single().Owner;
+        var claw = DropBallClaw.instance!.claw;
+        var finger = Grip;
+        Hand.Press(finger);
+        yield return Hand.Done;
+        while (true)
+        {
+            // The lowest ball in the air, or else the claw, which will bring the next.
+            var ball = Stage.Scene.FindBelow<DropBall>().Where(drop => drop.Owner.IsActive)
+                .OrderBy(drop => drop.Owner.Position.Y).FirstOrDefault();
+            var target = (ball?.Owner ?? claw).Position.Z;
+            var off = basket.Position.Z - target;
+            if (MathF.Abs(off) > Near)
+            {
+                // The finger moves right to move the basket towards -z.
+                var pixels = Math.Clamp(off / UnitsAPixel, -120, 120);
+                finger = new(Math.Clamp(finger.X + pixels, 60, 1020), finger.Y);
+                if (finger.X is 60 or 1020)
+                {
+                    Hand.Release();
+                    finger = Grip;
+                    Hand.Press(finger);
+                }
+                else
+                    Hand.MoveTo(finger, StepSeconds);
+            }
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+}
