@@ -11,14 +11,14 @@ static class DefenderProps
     static readonly (Bone Bone, float Radius)[] Solids =
         [(Bone.Head, 0.14f), (Bone.Chest, 0.2f), (Bone.Hips, 0.19f), (Bone.RightHand, 0.13f), (Bone.LeftHand, 0.13f)];
 
-    /// <summary>How he stands, leaps and shuffles.</summary>
+    /// <summary>How he stands, leaps and shuffles. A shuffle lasts a whole number of his guarding sways, so he keeps a beat.</summary>
     sealed record Build(float Scale, float Leap, float JumpPace, float Reach, float Rest, float Travel);
 
     /// <summary>In front of the shooter, where his hands meet the ball just after it leaves.</summary>
-    static readonly Build Close = new(Scale: 1.2f, Leap: 2.9f, JumpPace: 2, Reach: 2.4f, Rest: 0.9f, Travel: 0.7f);
+    static readonly Build Close = new(Scale: 1.2f, Leap: 2.9f, JumpPace: 2, Reach: 2.9f, Rest: 1.05f, Travel: 0.7f);
 
     /// <summary>Before the ring, where he rises to meet the ball as it comes down.</summary>
-    static readonly Build Far = new(Scale: 1.35f, Leap: 3.4f, JumpPace: 1, Reach: 2.7f, Rest: 1.1f, Travel: 0.8f);
+    static readonly Build Far = new(Scale: 1.35f, Leap: 3.4f, JumpPace: 1, Reach: 3.3f, Rest: 1.3f, Travel: 0.8f);
 
     public static SceneObject CloseDefender() => Create(DefenderType.close, Close);
 
