@@ -24,6 +24,7 @@ static class GameplayScene
         var scoringHoop = court.AddChild(ScoringHoop.Create());
         var spots = root.AddChild(ShooterScene.Create(scoringHoop)).Owner.Get<CameraAngleChangeAfterShot>();
         var (hoop, pivot, camera) = (scoringHoop.Stand, spots.MainCameraPivot, spots.MainCamera);
+        root.AddChild(HurdleScene.Create(spots, hoop));
 
         var hud = root.AddChild(HudScreen.Create());
         root.AddChild(TutorialScreens.Build());
