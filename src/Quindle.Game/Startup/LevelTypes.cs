@@ -22,7 +22,7 @@ public static class LevelTypes
 
         injury => new Levels.Story.Injury.InjuryLevel(),
 
-        eating => null,
+        eating => new Levels.Small.Eating.EatingLevel(),
 
         bribe => null,
 
