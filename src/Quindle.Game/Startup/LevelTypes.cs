@@ -24,7 +24,7 @@ public static class LevelTypes
 
         eating => new Levels.Small.Eating.EatingLevel(),
 
-        bribe => null,
+        bribe => new Levels.Small.Bribe.BribeLevel(),
 
         arcade => null,
 
