@@ -22,9 +22,9 @@ public static class LevelTypes
 
         injury => new Levels.Story.Injury.InjuryLevel(),
 
-        eating => null,
+        eating => new Levels.Small.Eating.EatingLevel(),
 
-        bribe => null,
+        bribe => new Levels.Small.Bribe.BribeLevel(),
 
         arcade => null,
 

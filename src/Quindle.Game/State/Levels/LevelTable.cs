@@ -109,11 +109,11 @@ public static class LevelTable
 
         new(19, injury, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
 
-        new(53, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(70, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(80, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(102, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(112, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(53, eating, Targets: (4, 8, 12), Coins: (50, 100, 150), Shots: 8, Seconds: 45),
+        new(70, eating, Targets: (4, 8, 12), Coins: (50, 100, 150), Shots: 8, Seconds: 45),
+        new(80, eating, Targets: (8, 16, 24), Coins: (50, 100, 150), Shots: 8, Seconds: 45),
+        new(102, eating, Targets: (8, 16, 24), Coins: (50, 100, 150), Shots: 8, Seconds: 45),
+        new(112, eating, Targets: (12, 24, 36), Coins: (50, 100, 150), Shots: 8, Seconds: 45),
 
         new(22, bribe, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 

@@ -1,0 +1,19 @@
+using Quindle.Game.Gameplay;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Levels.Small.Bribe;
+
+/// <summary>Pay the coach exactly what he asks, note by note from the wallet: a note too many loses.</summary>
+public sealed class BribeLevel : LevelType
+{
+    BribeLevelController controller = null!;
+    IReadOnlyList<SceneObject> walletNotes = [];
+
+    public override HudLayout Hud => new();
+
+    public override Widget BuildHudPiece() => new BribeLevelCanvas(controller.bribeCamera, walletNotes);
+
+    protected override void Build(SceneObject root) => (controller, walletNotes) = BribeScene.Create(root);
+
+    protected internal override void Decided(bool isWon) => isBribeInputEnabled = false;
+}

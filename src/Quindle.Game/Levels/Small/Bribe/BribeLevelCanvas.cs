@@ -1,0 +1,81 @@
+using Quindle.Game.Gameplay;
+
+namespace Quindle.Game.Levels.Small.Bribe;
+
+/// <summary>
+/// The bribe's piece of the HUD: the sum still asked for, the note on its way while it is handed over, a label over
+/// each note in the wallet, and the hint.
+/// </summary>
+public sealed class BribeLevelCanvas : Widget
+{
+    readonly Label amount;
+    readonly Dictionary<int, Widget> transitionNotes = [];
+    readonly List<(SceneObject Note, Widget Label)> noteLabels = [];
+    readonly Camera camera;
+
+    public BribeLevelCanvas(Camera camera, IReadOnlyList<SceneObject> walletNotes) : base("Bribe")
+    {
+        this.camera = camera;
+        this.Filling();
+        amount = Skin.Text("", TextStyles.Title.Sized(84));
+        var card = Skin.Card(560, 200).At(Anchor.Top, 0, -330).With(
+            Skin.Text("THE COACH WANTS", TextStyles.Caption.Sized(40)).At(0, 50), amount.At(0, -22));
+        foreach (var value in BribeScene.Values)
+        {
+            var pill = Skin.Pill(150, 80).With(Skin.Text($"-{value}", TextStyles.Caption.Sized(46))).At(Anchor.Top, 370, -330);
+            pill.Tint = BribeScene.ColourOf(value);
+            pill.Hide();
+            transitionNotes[value] = pill;
+        }
+
+        var labels = new Widget("Note labels").Filling();
+        foreach (var (index, note) in walletNotes.Index())
+        {
+            var value = BribeScene.Values[index];
+            var label = Skin.Pill(110, 70).With(Skin.Text($"{value}", TextStyles.Caption.Sized(48)));
+            label.Tint = BribeScene.ColourOf(value);
+            labels.Add(label);
+            noteLabels.Add((note, label));
+        }
+
+        Hint = new IdleHint(PointingHand.Tap(), "Tap notes to pay him just enough!", new(560, 520), wordsHeight: 700);
+        this.With(card, labels).With([.. transitionNotes.Values]).With(Hint);
+    }
+
+    public IdleHint Hint { get; }
+
+    /// <summary>Shows the note on its way, and holds the sum still.</summary>
+    public void TurnOnTransitionNote(int value)
+    {
+        if (transitionNotes.TryGetValue(value, out var note))
+            note.Show();
+    }
+
+    public void TurnOffTransitionNote()
+    {
+        foreach (var note in transitionNotes.Values)
+            note.Hide();
+        ShowAmount();
+    }
+
+    void ShowAmount() => amount.Text = $"{Math.Max(0, BribeLevelController.Instance?.remainingAmount ?? 0)}";
+
+    protected override void Enabled()
+    {
+        GiveMoneyController._moneyGiven += TurnOnTransitionNote;
+        BribeLevelController.scoreUpdated += TurnOffTransitionNote;
+        ShowAmount();
+    }
+
+    protected override void Disabled()
+    {
+        GiveMoneyController._moneyGiven -= TurnOnTransitionNote;
+        BribeLevelController.scoreUpdated -= TurnOffTransitionNote;
+    }
+
+    protected override void LateStep()
+    {
+        foreach (var (note, label) in noteLabels)
+            label.ScreenPosition = camera.WorldToScreen(note.Position + Vector3.Up * 0.45f).XY;
+    }
+}

@@ -1,0 +1,83 @@
+using static Quindle.Art.HandPose;
+
+namespace Quindle.Game.Levels.Small.Bribe;
+
+/// <summary>The coach in the gym holds out his hand over a table, and an open wallet of notes waits for the player.</summary>
+public static class BribeScene
+{
+    /// <summary>Under the level's own HUD and the celebration's camera.</summary>
+    const int CameraRank = 10;
+
+    const float TableHeight = 3;
+
+    public static readonly int[] Values = [10, 20, 50];
+
+    public static readonly int[] Amounts = [60, 80, 90, 110, 130];
+
+    static readonly Vector3 Coach = new(0, Court.FloorY, -2.5f), Wallet = new(0, Court.FloorY + TableHeight, 3.6f);
+
+    static readonly Clip HandOut = Choreography.Loop("Hand out",
+        (0, Asking(0)), (1.2f, Asking(1)), (2.4f, Asking(0)));
+
+    internal static (BribeLevelController, IReadOnlyList<SceneObject>) Create(SceneObject root)
+    {
+        var corner = root.AddChild("Bribe corner");
+        var camera = corner.AddChild("Bribe camera", Coach + new Vector3(0, 10.5f, 14)).Facing(Coach + new Vector3(0, 4.4f, 2))
+            .With(new Camera { Rank = CameraRank, FieldOfView = 46 }).Get<Camera>();
+        corner.AddChild(Sets.Gym()).At(Coach + new Vector3(0, 0, -4));
+        corner.AddChild(Sets.Table(6, 3.2f, TableHeight)).At(Coach + new Vector3(0, TableHeight, 5.6f));
+
+        var coach = corner.AddChild(Figure.Build(Outfit.Coach));
+        coach.Owner.At(Coach).Scaled(Figure.WorldScale);
+        coach.Animator.Play(HandOut);
+        var hand = coach.RightPalm;
+
+        var wallet = corner.AddProp("Wallet", mesh =>
+        {
+            mesh.Box(new(0, 0.25f, 0), new(5.2f, 0.5f, 1.8f), Palette.Brown, 0.2f);
+            mesh.Box(new(0, 0.52f, 0.75f), new(5.3f, 0.1f, 0.3f), Palette.Gold, 0.04f);
+        }, Surfaces.Plastic()).At(Wallet);
+        var notes = new Dictionary<int, SceneObject>();
+        foreach (var (index, value) in Values.Index())
+        {
+            var note = wallet.AddChild(Note(value, 1)).At((index - 1) * 1.7f, 0.9f, 0).Turned(-30, 0, 0);
+            note.Tagged($"Note{value}").Add(new BoxCollider(1.6f, 1.3f, 0.3f));
+            notes[value] = note;
+        }
+
+        var controller = corner.Add(new BribeLevelController
+        {
+            bribeLevelDetails = Amounts,
+            NoteOf = value => Note(value, 0.12f),
+            WalletNotes = notes,
+            coachHand = hand,
+            notePosCoachHand = hand.AddChild("Note spot", new(0, 0.02f, 0)),
+            bribeCamera = camera,
+        });
+        corner.Add(new GiveMoneyController());
+        return (controller, [.. Values.Select(value => notes[value])]);
+    }
+
+    /// <summary>The colour of each note: the higher, the warmer.</summary>
+    public static Color ColourOf(int value) => value switch { 10 => Palette.Lime, 20 => Palette.Sky, _ => Palette.Gold };
+
+    /// <summary>A bank note standing on its long edge, in the given size; a rim and a round seal tell the values apart.</summary>
+    static SceneObject Note(int value, float size) => Props.Create($"Note {value}", mesh =>
+    {
+        var colour = ColourOf(value);
+        mesh.Box(new Vector3(0, 0.6f, 0) * size, new Vector3(1.5f, 1.2f, 0.05f) * size, colour, 0.04f * size);
+        mesh.Box(new Vector3(0, 0.6f, 0.02f) * size, new Vector3(1.3f, 1.0f, 0.04f) * size, Palette.White, 0.03f * size);
+        mesh.Ellipsoid(new Vector3(0, 0.6f, 0.05f) * size, new Vector3(0.32f, 0.32f, 0.04f) * size, colour);
+        for (var dot = 0; dot < value / 10; dot++)
+            mesh.Ellipsoid(new Vector3(-0.55f + dot * 0.12f, 0.22f, 0.05f) * size, new Vector3(0.045f) * size, colour);
+    }, Surfaces.Matte());
+
+    static Pose Asking(float beat) => new()
+    {
+        RightHand = Ready.To(0.2f, 1.15f, 0.45f + beat * 0.04f) with { Curl = 0.1f },
+        LeftHand = Ready.To(0.26f, 0.95f, 0.1f) with { Curl = 0.6f },
+        Feet = FootPose.Planted with { X = 0.2f, Splay = 16 },
+        Head = new(4 - beat * 4, 0, 0),
+        Mood = 0.4f,
+    };
+}
