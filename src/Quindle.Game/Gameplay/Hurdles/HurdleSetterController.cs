@@ -123,7 +123,18 @@ public sealed class HurdleSetterController : Component
     /// <summary>A decided level clears the court a moment later.</summary>
     public void DestroyHurdlesWithDelay() => DestroyHurdlesWithDelay(RemovalSeconds);
 
-    protected override void Created() => instance ??= this;
+    protected override void Created()
+    {
+        instance ??= this;
+        // A dunk has the court to itself.
+        Dunk.DunkTimeline.ObstaclesShown.Listen(this, ShowObstacles);
+    }
+
+    void ShowObstacles(bool isShown)
+    {
+        foreach (var obstacle in (SceneObject?[])[HurdleInstance, HurdleInstance2, .. hurdleInstanceArray])
+            obstacle?.IsShown = isShown;
+    }
 
     protected override void Enabled() => GameplayManager.NormalLevelCompleted_ += DestroyHurdlesWithDelay;
 
