@@ -36,7 +36,7 @@ public static class LevelTypes
 
         trampolinestages => null,
 
-        simulation => null,
+        simulation => new Levels.Rival.Simulation.SimulationLevel(),
 
         snatchball => new Levels.Small.Snatch.SnatchBallLevel(),
 

@@ -129,7 +129,7 @@ public static class LevelTable
         new(58, trampolinestages, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(64, trampolinestages, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(150, simulation, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(150, simulation, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
         new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
 
