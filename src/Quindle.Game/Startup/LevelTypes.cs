@@ -66,7 +66,7 @@ public static class LevelTypes
 
         inflateball => new Levels.Small.InflateBall.InflateBallLevel(),
 
-        runNdunk => null,
+        runNdunk => new Levels.Small.RunNDunk.RunNDunkLevel(),
 
         ropebreak => new Levels.Small.RopeBreak.RopeBreakLevel(),
 

@@ -17,6 +17,16 @@ public static partial class FigureClips
         phase => Dribbling(Running(phase) with { Chest = new(17, 6, -3) }, phase, new(0.48f, 0.8f, 0.32f)),
         new ClipEvent(RunSeconds / 2, BounceEvent));
 
+    /// <summary>One stride of <see cref="Run"/> with a two-handed pass pushed out to the side, on the run.</summary>
+    public static readonly Clip RunWithPass = Gait(
+        "RunWithPass", RunSeconds, RunSpeed,
+        phase => Running(phase) with
+        {
+            Chest = new(8, 0, 0),
+            Hands = new(new(0.2f, 1.28f, 0.34f + 0.3f * MathF.Sin(phase * MathF.PI)), Palm: Vector3.Forward,
+                Elbow: new(0.8f, -0.5f, 0.3f), Curl: 0.2f),
+        });
+
     static Clip Gait(string name, float seconds, float speed, Func<float, Pose> atPhase, params ClipEvent[] events) =>
         new(name, seconds, Choreography.Tracks(seconds, time => atPhase(time / seconds)))
         {

@@ -1,0 +1,138 @@
+using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Levels.Small.Throwing;
+
+namespace Quindle.Game.Levels.Small.RunNDunk;
+
+/// <summary>
+/// Three team-mates side by side at one end of a gym's runway, the middle one dribbling, defenders in the lanes
+/// ahead, and a hoop on its stand at the far end.
+/// </summary>
+static class RunNDunkScene
+{
+    public const float LaneGap = 4, RunnerSpeed = 5, StartZ = 22, EndZ = -16;
+
+    const float RunwayHalfWidth = 7, RunwayStart = 34, RunwayEnd = -24, HoopZ = -22.6f;
+
+    /// <summary>Runners' radius, and the tackle volume's: together under the defender's attack distance.</summary>
+    const float RunnerRadius = 0.7f, TackleRadius = 1;
+
+    /// <summary>How far ahead of its runner a pass is aimed: as far as the receiver runs while the ball flies.</summary>
+    const float PassLead = 6;
+
+    /// <summary>The defenders' spots: one in the carrier's lane, then two in the others, further apart than a pass.</summary>
+    public static readonly Vector3[] Defenders = [new(0, 0, 6), new(-LaneGap, 0, -8), new(LaneGap, 0, -8)];
+
+    public const int FirstCarrier = 1;
+
+    static readonly Texture Boards = new("Runway boards", 256, 1024, canvas =>
+        canvas.DrawPlanks(new(0, 0, 256, 1024), 256 / 7f, 0xFFD79A, Palette.Wood))
+    { IsSeenAtASlant = true };
+
+    static readonly Mesh Runway = new("Runway", mesh =>
+    {
+        var (middle, length) = ((RunwayStart + RunwayEnd) / 2, RunwayStart - RunwayEnd);
+        mesh.Box(new(0, -0.1f, middle), new(2 * RunwayHalfWidth, 0.2f, length), Color.White, bevel: 0.05f, steps: 1);
+    });
+
+    static readonly Mesh Lines = new("Lane lines", mesh =>
+    {
+        var (middle, length) = ((RunwayStart + RunwayEnd) / 2, RunwayStart - RunwayEnd);
+        foreach (var x in (float[])[-LaneGap / 2, LaneGap / 2])
+            mesh.Box(new(x, 0.01f, middle), new(0.16f, 0.02f, length - 1), Palette.Lemon, bevel: 0.01f, steps: 1);
+        foreach (var x in (float[])[-RunwayHalfWidth, RunwayHalfWidth])
+            mesh.Box(new(x, 0.05f, middle), new(0.5f, 0.2f, length), Palette.Blue, bevel: 0.08f);
+        // The key before the hoop, where the run ends.
+        mesh.Box(new(0, 0.012f, EndZ - 0.6f), new(2 * RunwayHalfWidth - 1, 0.02f, 0.3f), Palette.Red, bevel: 0.01f, steps: 1);
+    });
+
+    public static SceneObject Build(SceneObject startControl)
+    {
+        var level = new SceneObject("Run n dunk");
+        level.AddChild(Sets.Gym(BackdropMood.Mint)).At(0, -0.2f, -2);
+        var runway = level.AddProp(Runway, Surfaces.Floor(texture: Boards, polish: 0.5f));
+        runway.Get<MeshRenderer>().Material.TakesShadows = true;
+        runway.With(new BoxCollider(60, 0.2f, 60) { Centre = new(0, -0.1f, 0), Friction = 0.5f, Bounciness = 0.5f });
+        level.AddProp(Lines, Surfaces.Plastic());
+
+        var hoop = Hoop.OnStand();
+        // The stand stands on this floor, with the ring at its usual height over it.
+        level.AddChild(hoop.Owner).At(0, Court.RingCentre.Y - Court.FloorY, HoopZ);
+
+        var ball = BuildBall(level);
+        var team = level.AddChild("Team");
+        var dunkPoint = team.AddChild("Dunk point", new(0, 0, HoopZ + 3.2f));
+        var players = Enumerable.Range(0, 3).Select(lane => AddRunner(team, lane, dunkPoint, hoop.Ring)).ToList();
+        players[FirstCarrier].hasBall = true;
+        Figure.Attach(ball.Owner, players[FirstCarrier].ballLocator);
+        ball.Owner.Get<DribbledBall>().Carrier = players[FirstCarrier];
+
+        foreach (var spot in Defenders)
+            AddDefender(level, spot);
+
+        var rig = level.AddChild("Camera rig");
+        var camera = rig.AddChild("Camera", new(0, 14, StartZ + 17)).Facing(new(0, 1.5f, StartZ - 9))
+            .With(new Camera { FieldOfView = 52, Rank = 10 });
+        var cameraTarget = rig.AddChild("Camera target", camera.LocalPosition - new Vector3(0, 0, StartZ - EndZ));
+        var follow = camera.Add(new RunNDunkCamera { target = cameraTarget, moveSpeed = RunnerSpeed, move = false });
+
+        level.Add(new RunNDunkLevelManager
+        {
+            players = players,
+            ball = ball,
+            ballRB = ball.Owner.Get<Body>(),
+            ballAnim = ball.Owner.Get<DribbledBall>(),
+            camera = follow,
+            startControl = startControl,
+        });
+        return level;
+    }
+
+    static ProjectileThrow BuildBall(SceneObject level)
+    {
+        var renderer = BallRenderer.Create(BallLooks.All[Math.Clamp(Catalogue.Balls.Current, 0, BallLooks.All.Count - 1)], Court.BallRadius);
+        var ball = level.AddChild(renderer.Owner);
+        ball.Name = "Run ball";
+        ball.Add(new Body { IsKinematic = true, HasGravity = false, Mass = 1, AngularDrag = 0.3f });
+        ball.With(new SphereCollider(Court.BallRadius) { Bounciness = 0.6f, Friction = 0.4f }, new DribbledBall(),
+            new BlobShadow(1) { FloorY = 0 });
+        return ball.Add(new ProjectileThrow { Projectile = ball });
+    }
+
+    static RunNDunkPlayer AddRunner(SceneObject team, int lane, SceneObject dunkPoint, SceneObject ring)
+    {
+        var x = (lane - 1) * LaneGap;
+        var runner = team.AddChild($"Runner {lane + 1}", new(x, 0, StartZ)).Turned(0, 180, 0).Tagged("Obstacle");
+        var figure = Figure.Build(Outfit.Matching(Wardrobe.Liveries[0], Wardrobe.Faces[lane % Wardrobe.Faces.Count]));
+        runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);
+        figure.Animator.Controller = RunnerMoves.Runner(RunnerSpeed);
+        figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
+        runner.With(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true },
+            CapsuleCollider.Between(new(0, RunnerRadius, 0), new(0, 5, 0), RunnerRadius));
+        var target = team.AddChild($"Run end {lane + 1}", new(x, 0, EndZ));
+        var locator = runner.AddChild("Pass locator", new(0, 1.2f * Figure.WorldScale, PassLead));
+        return runner.Add(new RunNDunkPlayer
+        {
+            Figure = figure,
+            target = target,
+            dunkPoint = dunkPoint,
+            moveSpeed = RunnerSpeed,
+            move = false,
+            handPosition = figure.RightPalm,
+            ballLocator = locator,
+            ring = ring,
+        });
+    }
+
+    static void AddDefender(SceneObject level, Vector3 spot)
+    {
+        var defender = level.AddChild("Defender", spot);
+        var figure = Figure.Build(Outfit.Defender);
+        defender.AddChild(figure.Owner).Scaled(Figure.WorldScale);
+        figure.Animator.Controller = RunnerMoves.Defender(10);
+        figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
+        defender.Add(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true });
+        var tackle = defender.AddChild("Tackle volume").Add(new SphereCollider(TackleRadius) { Centre = new(0, 1.5f, 0), IsTrigger = true });
+        var range = defender.AddChild("Notice volume").Add(new BoxCollider(LaneGap - 0.4f, 4, 5) { Centre = new(0, 2, 3), IsTrigger = true });
+        defender.Add(new RunNDunkOpponent { Figure = figure, opponentCollider = tackle, rangeCollider = range });
+    }
+}

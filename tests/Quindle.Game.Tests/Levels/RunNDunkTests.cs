@@ -1,0 +1,78 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.RunNDunk;
+
+namespace Quindle.Game.Tests.Levels;
+
+public sealed class RunNDunkTests
+{
+    static readonly Vector2 Thumb = new(540, 1150);
+
+    static (Playthrough Game, RunNDunkLevelManager Level) StartRun()
+    {
+        var game = new Playthrough().StartInLevel(15);
+        game.Until(() => RunNDunkLevelManager.instance is { IsRunning: true } level && level.startControl.IsActive
+            && game.Stage.Interface.HitAt(Thumb) is null, "the start control");
+        return (game, RunNDunkLevelManager.instance!);
+    }
+
+    static void Swipe(Playthrough game, float pixels)
+    {
+        game.Press(Thumb);
+        game.MoveTo(Thumb + new Vector2(pixels, 0), 0.05f);
+        game.Release();
+        game.Wait(0.05f);
+    }
+
+    [Fact]
+    public void NothingRunsBeforeTheTapAndOnlyASwipeOfMoreThanTenPixelsToARunnerPasses() => FreshGame.Run(() =>
+    {
+        var (game, level) = StartRun();
+        using var _ = game;
+        var start = level.players[1].Owner.Position;
+        game.Wait(1);
+        Assert.Equal(start, level.players[1].Owner.Position);
+
+        game.Click(Thumb);
+        game.Wait(0.2f);
+        Assert.False(level.startControl.IsActive);
+        Assert.True(level.players[1].Owner.Position.Z < start.Z, "the tap did not start the run");
+        foreach (var (pixels, carrier) in new[] { (10f, 1), (-10f, 1), (11f, 2), (300f, 2) })
+        {
+            Swipe(game, pixels);
+            Assert.Equal(carrier, level.PlayerWithBall());
+            game.Until(() => level.enableTouch, "the pass to land");
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(true, GameConstants.LevelEndStatus.pass)]
+    [InlineData(false, GameConstants.LevelEndStatus.fail)]
+    public void TheRunIsDecidedOnceAndNothingStopsItAfterwards(bool passes, GameConstants.LevelEndStatus end) => FreshGame.Run(() =>
+    {
+        var (game, level) = StartRun();
+        using var _ = game;
+        var decisions = 0;
+        GameplayManager.LevelDecided.Listen(level, _ => decisions++);
+        game.Click(Thumb);
+        if (passes)
+        {
+            // Away from the first defender, and back to the middle before the second row.
+            game.Wait(0.3f);
+            Swipe(game, -200);
+            game.Until(() => level.enableTouch && level.players[0].Owner.Position.Z < 4, "the carrier past the first row");
+            Swipe(game, 200);
+        }
+        game.Until(() => level.isDecided, "the dunk or the tackle", patience: 15);
+        Assert.Equal(!passes, level.players[1].hasFallen);
+
+        // Neither a swipe nor a closed offer holds the result up.
+        Swipe(game, 300);
+        level.StopForTutorial();
+        Assert.NotEqual(0, game.Stage.Time.Scale);
+        game.Until(() => decisions > 0, "the result", patience: 5);
+        game.Wait(2);
+        Assert.Equal((1, end), (decisions, GameConstants._LevelEndStatus));
+        Assert.Empty(game.Errors);
+    });
+}
