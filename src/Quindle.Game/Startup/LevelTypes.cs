@@ -26,7 +26,7 @@ public static class LevelTypes
 
         bribe => null,
 
-        arcade => null,
+        arcade => new Modes.Arcade.ArcadeLevel(),
 
         arcademultiplayer => null,
 
