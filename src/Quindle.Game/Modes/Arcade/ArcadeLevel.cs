@@ -98,7 +98,11 @@ public sealed class ArcadeLevel : LevelType
         controller.ArcadeModeCompleted();
     }
 
-    protected internal override void Decided(bool isWon) => EnableInputArcadeMode = false;
+    protected internal override void Decided(bool isWon)
+    {
+        EnableInputArcadeMode = false;
+        controller.ArcadeTutorialPanel.Hide();
+    }
 
     static SceneObject Booster()
     {

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
 using static Quindle.Game.State.GameConstants;
@@ -64,7 +65,8 @@ public sealed class ArcadeMachineSetter : Component
             Owner.Destroy();
     }
 
-    protected override void Enabled()
+    // After the baskets have started to listen for their state.
+    protected override void Start()
     {
         if (_arcadeMachineSetup == ArcadeMachineSetup.multiplebaskets)
             DoubleBasketSetup();
@@ -78,7 +80,7 @@ public sealed class ArcadeMachineSetter : Component
             startTime = Time.Now;
         if (IsOneMinutePassed() && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
             && hub.LevelSuccessMenu?.IsShown != true && !complete.LevelEndBallReward.IsShown
-            && ArcadeModeController.instance is { Machine: not null } arcade)
+            && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade)
             arcade.ArcadeTutorialPanel.Show();
     }
 
@@ -104,7 +106,11 @@ public sealed class ArcadeBasketActivation : Component
 
     public void ActivateBasketComponents(bool state) => Marker.IsShown = state;
 
-    protected override void Enabled() => StateChanged += ActivateBasketComponents;
+    protected override void Enabled()
+    {
+        StateChanged += ActivateBasketComponents;
+        ActivateBasketComponents(isActive);
+    }
 
     protected override void Disabled() => StateChanged -= ActivateBasketComponents;
 }

@@ -47,7 +47,7 @@ public static class ArcadeScene
     /// <summary>The tray runs down to the front lip; the ramp runs down from under the board to the tray.</summary>
     const float TrayFront = 3.4f, TrayBack = 7, TrayLow = 0.35f, TrayHigh = 0.6f, RampHigh = 1.5f;
 
-    const float BarZ = 4.5f, DoubleApart = 1.45f;
+    const float BarZ = 4.5f, DoubleApart = 1.45f, RampTilt = 9;
 
     static readonly Color[] Skins = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal];
 
@@ -112,7 +112,7 @@ public static class ArcadeScene
         var twin = basketHome.AddChild("Double basket");
         twin.AddProp(HoopBoard.Mesh, Surfaces.Plastic(Palette.Frost)).Tagged("board")
             .With(new BoxCollider(HoopBoard.Size) { Centre = HoopBoard.Centre, Bounciness = 0.6f });
-        var baskets = new[] { -DoubleApart, DoubleApart }.Select(x => BuildBasket(twin, new(x, 0, 0), withBoard: false)).ToList();
+        var baskets = new[] { -DoubleApart, DoubleApart }.Select(x => BuildBasket(twin, new(x, 0, 0), withBoard: false)!).ToList();
 
         var (texts, panels) = BuildPanels(body);
         var respawn = body.AddChild("Respawn", new(0, TrayHigh + 1.2f, TrayBack - 0.6f));
@@ -165,12 +165,6 @@ public static class ArcadeScene
                 .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f));
         }
         body.AddChild("Tray lip", new(0, TrayLow + 0.1f, TrayFront - 0.15f)).With(new BoxCollider(2 * BallRadius + 0.6f, 0.5f, 0.12f));
-        // The ramp is wider than the tray: a funnel leads the balls into it.
-        foreach (var side in (float[])[-1, 1])
-        {
-            body.AddChild("Funnel", new(side * (HalfWidth + BallRadius + 0.3f) / 2, TrayHigh + 0.3f, TrayBack + 0.55f))
-                .Turned(0, side * -62, 0).With(new BoxCollider(0.1f, 0.8f, HalfWidth * 1.05f));
-        }
         var gate = body.AddChild("Release bar", new(0, TrayLow + (TrayHigh - TrayLow) * (BarZ - TrayFront) / (TrayBack - TrayFront) + 0.3f, BarZ));
         gate.AddProp(Bar);
         bar = gate.With(new BoxCollider(2 * BallRadius + 0.6f, 0.2f, 0.2f)).Add(new ReleaseBar());
@@ -187,10 +181,16 @@ public static class ArcadeScene
         for (var i = 0; i < Steps; i++)
         {
             var centre = Vector3.Lerp(to, from, (i + 0.5f) / Steps);
-            var step = body.AddProp(Ramp, Surfaces.Plastic(i % 2 == 0 ? Palette.Lemon : Palette.Orange))
-                .At(centre).Turned(-slope, 0, 0).Scaled(1, 1, length / Steps + 0.02f)
-                .With(new BoxCollider(2 * HalfWidth, 0.12f, 1) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
-            step.Tagged(i >= 1 ? "floor" : "ramp");
+            var paint = Surfaces.Plastic(i % 2 == 0 ? Palette.Lemon : Palette.Orange);
+            // Each step is a shallow V, so that the balls gather in the middle on their way down.
+            foreach (var side in (float[])[-1, 1])
+            {
+                var half = body.AddProp(Ramp, paint)
+                    .At(centre + new Vector3(side * HalfWidth / 2, HalfWidth / 2 * MathF.Tan(RampTilt * MathF.PI / 180), 0))
+                    .Turned(-slope, 0, side * RampTilt).Scaled(0.5f, 1, length / Steps + 0.02f)
+                    .With(new BoxCollider(2 * HalfWidth, 0.12f, 1) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
+                half.Tagged(i >= 1 ? "floor" : "ramp");
+            }
         }
         var gateSide = Vector3.Lerp(to, from, 0.5f / Steps);
         body.AddChild("Dead zone", gateSide + Vector3.Up * 0.5f).Tagged("deadZone")
@@ -201,7 +201,7 @@ public static class ArcadeScene
             .With(new BoxCollider(2 * HalfWidth, 5, 5) { IsTrigger = true });
     }
 
-    static ArcadeBasketActivation BuildBasket(SceneObject parent, Vector3 at, bool withBoard)
+    static ArcadeBasketActivation? BuildBasket(SceneObject parent, Vector3 at, bool withBoard)
     {
         var hoop = Hoop.RingOnly();
         hoop.Owner.Turned(0, 180, 0);
@@ -211,15 +211,16 @@ public static class ArcadeScene
                 .With(new BoxCollider(SmallBoard.Size) { Centre = SmallBoard.Centre, Bounciness = 0.6f });
         }
         hoop.RingColor = Palette.Red;
-        parent.AddChild(hoop.Owner).At(at);
+        var basket = parent.AddChild("Basket", at);
+        basket.AddChild(hoop.Owner);
         hoop.Ring.Tagged("ring");
         hoop.Board?.Tagged("board");
         hoop.Net.Owner.Tagged("net");
-        var pointer = parent.AddChild("Pointer", at);
+        var pointer = basket.AddChild("Pointer");
         pointer.AddChild("Arrow", new(0, 1.6f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.9f) { FacesCamera = true });
         pointer.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
         pointer.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
-        return pointer.Add(new ArcadeBasketActivation { Marker = pointer });
+        return withBoard ? null : basket.Add(new ArcadeBasketActivation { Marker = pointer });
     }
 
     static (WorldText[] Texts, SceneObject[] Panels) BuildPanels(SceneObject body)
