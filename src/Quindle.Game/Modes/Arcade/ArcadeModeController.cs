@@ -58,7 +58,11 @@ public sealed partial class ArcadeModeController : Component
 
     public void StopArcadeTimer() => startTimer = false;
 
-    public void SetArcadeTimer(int time) => arcadeTimer = time;
+    public void SetArcadeTimer(int time)
+    {
+        arcadeTimer = time;
+        HudController.instance?.ArcadeTimerPanel.Label.SetNumber(time);
+    }
 
     public void ArcadeModeCompleted()
     {
@@ -116,7 +120,7 @@ public sealed partial class ArcadeModeController : Component
         if (ballPicked || !EnableInputArcadeMode || Pointer.Phase != PointerPhase.Moved)
             return;
         var ray = controllerCamera.RayThrough(Pointer.Position);
-        if (Stage.Physics.Cast(ray, raycastMaxDistance, hitTriggers: false) is { } hit
+        if (Stage.Physics.Cast(ray, raycastMaxDistance, BallThrowControl.TouchLayers, hitTriggers: false) is { } hit
             && hit.Owner.Name.StartsWith("Ball", StringComparison.Ordinal)
             && hit.Owner.Find<BallInfo>() is { ballNo: >= 0 and <= 7 } info)
             TurnOnBall(info.ballNo);
@@ -243,6 +247,7 @@ public sealed partial class ArcadeModeController : Component
                 SetScoreHeadings("SCORE", "TARGET SCORE");
                 RunAfter(Wait.Seconds(SetUpDelay), SetTargetScore);
                 SetPlayerScore(CurrentScore);
+                ChangeStageText(arcadeModeStage);
                 RunAfter(Wait.Seconds(ReleaseDelay), () => Machine.ReleaseBar.IsOpen = true);
                 // The table is indexed by design number, not by the career's place.
                 SetArcadeTimer((int)LevelDetailSetterController.instance!.levelNumberDetails[LevelType.Design].Timer);

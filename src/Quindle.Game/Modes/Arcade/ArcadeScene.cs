@@ -47,7 +47,15 @@ public static class ArcadeScene
     /// <summary>The tray runs down to the front lip; the ramp runs down from under the board to the tray.</summary>
     const float TrayFront = 3.4f, TrayBack = 7, TrayLow = 0.35f, TrayHigh = 0.6f, RampHigh = 1.5f;
 
-    const float BarZ = 4.5f, DoubleApart = 1.45f, RampTilt = 9;
+    const float BarZ = 4.5f, DoubleApart = 1.45f, RampTilt = 15;
+
+    /// <summary>
+    /// A glass hood over the tray, under the flight of a throw: a ball that bounces back rolls off it to the ramp, and
+    /// so goes home the way that every ball does. The pick ray passes through it.
+    /// </summary>
+    const float HoodFront = 3, HoodFrontHeight = 1.8f, HoodBack = 1.68f, HoodEnd = 8.1f;
+
+    const int SeeThroughLayer = 2;
 
     static readonly Color[] Skins = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal];
 
@@ -67,7 +75,8 @@ public static class ArcadeScene
     {
         foreach (var x in (float[])[-HalfWidth - 0.52f, HalfWidth + 0.52f])
             mesh.Box(new(x, WallHeight - 0.2f, (Front + Back) / 2), new(0.08f, 0.3f, Back - Front), Palette.Lemon, bevel: 0.04f);
-        mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Palette.Lemon, bevel: 0.05f);
+        mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Palette.Lemon, bevel: 0.05f)
+            .Box(new(0, WallHeight + 0.78f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Palette.Lemon, bevel: 0.03f);
     });
 
     static readonly Mesh Tray = new("Ball tray", mesh =>
@@ -104,6 +113,7 @@ public static class ArcadeScene
         BuildWalls(body);
         BuildTray(body, out var bar);
         BuildRamp(body);
+        BuildHood(body);
 
         var basketHome = part.AddChild("Basket", RingAt);
         var motion = basketHome.Add(new BasketMotion());
@@ -120,15 +130,17 @@ public static class ArcadeScene
         foreach (var (ball, i) in balls.Select((ball, i) => (ball, i)))
             root.AddChild(ball).At(0, TrayHigh + BallRadius + 0.05f - i * 0.04f, BarZ + 0.5f + i * (2 * BallRadius + 0.05f));
 
-        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 0.9f, -0.3f)).Hidden()
+        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, -0.2f, -1.2f)).Hidden()
             .With(new WorldText("SCORE!", TextStyles.Cheer, 0.8f) { FacesCamera = true });
-        var warning = body.AddChild("Hurry", new(0, WallHeight + 1.6f, Back - 0.75f)).Hidden()
+        body.AddChild("Sign", new(0, WallHeight + 1.05f, Back - 0.75f))
+            .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
+        var warning = body.AddChild("Hurry", new(0, WallHeight + 0.2f, Back - 0.8f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFF9AA6, Bottom = Palette.Red }, 0.9f));
         body.Add(new ArcadeMachineSetter { Basket = single, DoubleBasket = twin, Panels = panels, MultipleBaskets = baskets });
 
         return new(root, part, body, camera, shaker, balls, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
-            new(1.3f, 4.1f, 6.2f), text => root.AddChild(FloatingPoints.InWorld(text, 0.5f)).At(RingAt + Vector3.Up * 1.2f));
+            new(1.3f, 4.1f, 6.2f), text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
     }
 
     static void BuildWalls(SceneObject body)
@@ -168,6 +180,24 @@ public static class ArcadeScene
         var gate = body.AddChild("Release bar", new(0, TrayLow + (TrayHigh - TrayLow) * (BarZ - TrayFront) / (TrayBack - TrayFront) + 0.3f, BarZ));
         gate.AddProp(Bar);
         bar = gate.With(new BoxCollider(2 * BallRadius + 0.6f, 0.2f, 0.2f)).Add(new ReleaseBar());
+    }
+
+    static void BuildHood(SceneObject body)
+    {
+        // A shallow V like the ramp's, at the same height above it, and clear of a throw's flight.
+        var (front, back) = (new Vector3(0, HoodFrontHeight, HoodFront), new Vector3(0, HoodBack, HoodEnd));
+        var slope = MathF.Atan2(front.Y - back.Y, back.Z - front.Z) * 180 / MathF.PI;
+        var length = (back - front).Length();
+        var rise = HalfWidth / 2 * MathF.Tan(RampTilt * MathF.PI / 180);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var half = body.AddChild("Tray hood", (front + back) / 2 + new Vector3(side * HalfWidth / 2, rise, 0))
+                .Turned(slope, 0, side * RampTilt)
+                .With(new BoxCollider(HalfWidth, 0.08f, length) { Bounciness = 0.3f, Friction = 0.1f });
+            half.Layer = SeeThroughLayer;
+            half.AddProp("Hood glass", mesh => mesh.Quad(new(0, 0.05f, 0), new(HalfWidth / 2, 0, 0),
+                new(0, 0, length / 2), Color.White), Surfaces.Glass(Palette.Sky, 0.12f));
+        }
     }
 
     static void BuildRamp(SceneObject body)
@@ -217,7 +247,8 @@ public static class ArcadeScene
         hoop.Board?.Tagged("board");
         hoop.Net.Owner.Tagged("net");
         var pointer = basket.AddChild("Pointer");
-        pointer.AddChild("Arrow", new(0, 1.6f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.9f) { FacesCamera = true });
+        if (!withBoard)
+            pointer.AddChild("Arrow", new(0, 1.6f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.9f) { FacesCamera = true });
         pointer.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
         pointer.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
         return withBoard ? null : basket.Add(new ArcadeBasketActivation { Marker = pointer });
@@ -241,6 +272,12 @@ public static class ArcadeScene
         return (texts, [stage, best, score]);
     }
 
+    /// <summary>A ball at rest on the hood goes back towards the ramp, one on the ramp down to the tray and the middle.</summary>
+    static Vector3 Homeward(Vector3 at) =>
+        at.Y > HoodBack + MathF.Abs(at.X) * 0.27f ? new(0, 0.5f, 1.2f)
+        : at.Z > TrayBack - 0.1f ? new(-MathF.Sign(at.X) * 0.8f, 0.6f, -1.2f)
+        : Vector3.Zero;
+
     static SceneObject Name(SceneObject thing, string name)
     {
         thing.Name = name;
@@ -257,7 +294,8 @@ public static class ArcadeScene
             new Body { Mass = BallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
             new AudioSource(),
-            new BallInfo { ballNo = number });
+            new BallInfo { ballNo = number },
+            new ReturnNudge { PushAt = Homeward });
         ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
         ball.Add(new BallThrowControl { controllerCamera = () => ArcadeModeController.instance!.controllerCamera });
         ring.Net.Spheres.Add(ball.Get<SphereCollider>());

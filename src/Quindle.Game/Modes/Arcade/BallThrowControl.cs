@@ -8,6 +8,9 @@ public sealed class BallThrowControl : Component
 {
     const float ThrowRayLength = 150;
 
+    /// <summary>What a touch can reach; the machine's glass is on another layer.</summary>
+    public static readonly int TouchLayers = LayerMask.Of(0, 1, 4);
+
     public Vector2 sensivity { get; init; } = new(8, 100);
     public float speed { get; init; } = 5;
     public float cameraNearClipPlaneFactor { get; init; } = 7.5f;
@@ -81,7 +84,7 @@ public sealed class BallThrowControl : Component
         if (isInputBegan)
         {
             var camera = controllerCamera();
-            if (Stage.Physics.Cast(camera.RayThrough(touch), ThrowRayLength, hitTriggers: false) is { } hit
+            if (Stage.Physics.Cast(camera.RayThrough(touch), ThrowRayLength, TouchLayers, hitTriggers: false) is { } hit
                 && hit.Owner == Owner)
             {
                 isHolding = true;

@@ -23,7 +23,7 @@ public sealed class ReleaseBar : Component
 /// <summary>The basket's movements: across, up and down, and round in a loop. Below 0 it stands still.</summary>
 public sealed class BasketMotion : Component
 {
-    const float Across = 1.6f, Up = 0.6f, Round = 1.1f;
+    const float Across = 1.1f, Up = 0.4f, Round = 0.8f;
 
     Vector3 home;
     float phase;
@@ -72,5 +72,35 @@ public sealed class IncreaseTimerObject : Component
         MenuHandler.instance?.ExtraTimerMenu?.Show();
         ArcadeModeController.instance?.timerBoosterGenerated = false;
         Owner.Destroy();
+    }
+}
+
+/// <summary>Rocks a ball that has come to rest on the way home, so that no jam of balls lasts.</summary>
+public sealed class ReturnNudge : Component
+{
+    const float StillSpeed = 0.15f, SecondsStill = 0.6f;
+
+    Body body = null!;
+    float still;
+
+    /// <summary>The push, by mass, that a ball resting at a place needs to roll on home; zero where it is home.</summary>
+    public required Func<Vector3, Vector3> PushAt { get; init; }
+
+    protected override void Created() => body = Owner.Get<Body>();
+
+    protected override void Step()
+    {
+        var push = PushAt(Owner.Position);
+        if (!body.HasGravity || body.Velocity.Length() >= StillSpeed || push == Vector3.Zero)
+        {
+            still = 0;
+            return;
+        }
+        still += Time.Delta;
+        if (still < SecondsStill)
+            return;
+        still = 0;
+        body.Wake();
+        body.AddImpulse(body.Mass * push);
     }
 }
