@@ -112,8 +112,7 @@ public sealed class ArcadeLevel : LevelType
         face.AddProp("Clock", mesh => mesh
             .Cylinder(new(0, 0, 0.08f), new(0, 0, -0.08f), 0.5f, Palette.Gold, sides: 28)
             .Ring(new(0, 0, -0.09f), Vector3.Back, 0.46f, 0.05f, Palette.Red, sides: 28));
-        var label = face.AddChild("Seconds", new(0, 0, -0.45f)).Turned(0, 180, 0)
-            .Add(new WorldText("", TextStyles.Gold, 0.45f));
+        var label = face.AddChild("Seconds", new(0, 0, -0.2f)).Add(new WorldText("", TextStyles.Gold, 0.45f));
         return clock.With(
             new SphereCollider(0.55f) { IsTrigger = true },
             new IncreaseTimerObject { timer = Seconds, timeText = label });

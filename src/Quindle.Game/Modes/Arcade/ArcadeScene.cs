@@ -134,8 +134,8 @@ public static class ArcadeScene
             .With(new WorldText("SCORE!", TextStyles.Cheer, 0.8f) { FacesCamera = true });
         body.AddChild("Sign", new(0, WallHeight + 1.05f, Back - 0.75f))
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
-        var warning = body.AddChild("Hurry", new(0, WallHeight + 0.2f, Back - 0.8f)).Hidden()
-            .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFF9AA6, Bottom = Palette.Red }, 0.9f));
+        var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
+            .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
         body.Add(new ArcadeMachineSetter { Basket = single, DoubleBasket = twin, Panels = panels, MultipleBaskets = baskets });
 
         return new(root, part, body, camera, shaker, balls, respawn, bar, motion, skin, Skins,

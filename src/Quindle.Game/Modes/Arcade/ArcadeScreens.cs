@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Modes.Versus;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
@@ -151,14 +152,8 @@ public static class ArcadeScreens
 
     public static ArcadeOfferDialogMenu Offer()
     {
-        var dialog = new Dialog("ARCADE", 840, 820, order: Layers.Dialogs, ribbon: Swatch.Blue).Hidden();
-        dialog.Behind.Add(Skin.Rays(1700).At(0, 160));
-        dialog.Panel.At(0, 40).With(
-            Skin.Glow(520, Palette.Sky.WithAlpha(0.6f)).At(0, 130),
-            Skin.Icon(Icons.Arcade, 330).At(0, 130).With(Liveliness.Pulse(0.06f, 0.8f)),
-            Skin.Text("Beat the clock on the arcade machine!", TextStyles.Heading.Sized(46), maxWidth: 700).At(0, -120),
-            Skin.Button("PLAY", Swatch.Green, Icons.Play).Sized(440, 150).Named("Play arcade").At(0, -270).As(out var play),
-            Skin.Link("Not now").Named("NoThanks").At(Anchor.Bottom, 0, -80).As(out var close));
+        var dialog = VersusScreens.OfferDialog("ARCADE", Swatch.Blue, Palette.Sky, Icons.Arcade,
+            "Beat the clock on the arcade machine!", "Play arcade", out var play, out var close);
         var offer = dialog.Owner.Add(new ArcadeOfferDialogMenu());
         play.OnClick(offer.PlayButtonPressed);
         close.OnClick(offer.CloseMenu);
