@@ -31,6 +31,9 @@ public sealed class Scenes
     /// <param name="build">Fills the scene's root, which comes to life only when it is whole.</param>
     public void Add(string name, Action<SceneObject> build) => known.Add((name, build));
 
+    /// <summary>Whether a scene of that name was added.</summary>
+    public bool Has(string name) => known.Exists(scene => scene.Name == name);
+
     /// <summary>Loads a scene at the end of this frame. Of several requests, the last one holds.</summary>
     public void Load(string name) => Request(known.FindIndex(scene => scene.Name == name), $"\"{name}\"");
 

@@ -1,0 +1,279 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Ui.Hud;
+
+namespace Quindle.Game.MiniGames.CardPairs;
+
+/// <summary>
+/// A memory game: the pairs show face up for a moment, then face down in a new order; find them all before the time
+/// runs out. Two equal cards stay open and score, two unequal ones turn back.
+/// </summary>
+public sealed class QvoGameController : Component
+{
+    const float PreviewSeconds = 2, CompareSeconds = 0.4f, WrongSeconds = 0.3f;
+
+    /// <summary>How fast the shown score catches up with the score, as a share a second.</summary>
+    const float CountUpRate = 10;
+
+    public static QvoGameController? instance { get => field.OrNull(); private set; }
+
+    /// <summary>The deal is over: every pair is found, or the time has run out.</summary>
+    public static readonly Signal OnGameOver = new();
+
+    public static readonly Signal OnPairMatch = new();
+
+    /// <summary>The deck: one picture a pair; a card is known by its picture's name.</summary>
+    public required IReadOnlyList<Texture> pairsImage { get; init; }
+
+    public IReadOnlyList<string> pairsText { get; init; } = [];
+
+    /// <summary>The second card of each pair shows the picture's name in place of the picture.</summary>
+    public bool matchImageToName { get; init; }
+
+    public bool randomizePairs { get; init; } = true;
+
+    /// <summary>Makes a card. It comes in hidden under the grid, as the one that the others are copied from.</summary>
+    public required Func<QvoCard> cardObject { get; init; }
+
+    public required Grid cardsGridObject { get; init; }
+
+    public required IReadOnlyList<Color> cardColors { get; init; }
+
+    public int pairsCount { get; init; } = 4;
+
+    public float bonusPerLevel { get; init; } = 100;
+
+    public float time { get; init; } = 10;
+
+    public string levelNamePrefix { get; init; } = "ROUND";
+
+    public string mainMenuLevelName { get; init; } = "MainMenu";
+
+    public required AudioSource soundSource { get; init; }
+
+    public Sound? soundSelect { get; init; }
+
+    public Sound? soundCorrect { get; init; }
+
+    public Sound? soundWrong { get; init; }
+
+    public Sound? soundTimeUp { get; init; }
+
+    /// <summary>Its text at the start is the number format, as "0000" for four padded digits.</summary>
+    public required Label scoreText { get; init; }
+
+    public required Label levelText { get; init; }
+
+    public int cardColorIndex { get; private set; }
+
+    public int currentPair { get; private set; }
+
+    public int pairsLeft { get; private set; }
+
+    public int currentLevel { get; private set; } = 1;
+
+    public float score { get; private set; }
+
+    public float scoreCount { get; private set; }
+
+    public float timeLeft { get; private set; }
+
+    public bool updateTime { get; private set; } = true;
+
+    public bool firstOfPair { get; private set; } = true;
+
+    public QvoCard? firstObject { get; private set; }
+
+    public bool isPaused { get; private set; }
+
+    string scoreTextPadding = "";
+    IReadOnlyList<(Texture? Picture, string Name)> deck = [];
+    QvoCard? template;
+
+    public void SelectObject(QvoCard card)
+    {
+        if (firstOfPair)
+        {
+            card.IsInteractable = false;
+            card.Play("Select");
+            (firstOfPair, firstObject) = (false, card);
+            Play(soundSelect);
+            return;
+        }
+        foreach (var other in Cards())
+            other.IsInteractable = false;
+        card.Play("Select");
+        Play(soundSelect);
+        if (card != firstObject)
+            Run(Compare(firstObject!, card));
+        else
+            card.Play("Unselect");
+    }
+
+    public void Pause(bool showMenu) => (isPaused, Time.Scale) = (true, 0);
+
+    public void Unpause() => (isPaused, Time.Scale) = (false, 1);
+
+    /// <summary>Begins the level again.</summary>
+    public void Restart() => GameplayManager.instance?.ReloadLevel();
+
+    /// <summary>Goes to the card game's own start menu, which this game does not have.</summary>
+    public void MainMenu() => QvoLoadLevel.LoadScene(Stage, mainMenuLevelName);
+
+    protected override void Created()
+    {
+        instance ??= this;
+        OnGameOver.Listen(this, GameOver);
+        OnPairMatch.Listen(this, () => Log.Info("Pair Matched"));
+    }
+
+    protected override void Start()
+    {
+        scoreTextPadding = scoreText.Text;
+        UpdateScore();
+        (timeLeft, updateTime) = (time, true);
+        // A text deck has no pictures: its cards show their words.
+        if (pairsImage.Count > 0)
+            deck = [.. (randomizePairs ? Shuffled(pairsImage) : pairsImage).Select(picture => ((Texture?)picture, picture.Name))];
+        else if (pairsText.Count > 0)
+            deck = [.. (randomizePairs ? Shuffled(pairsText) : pairsText).Select(text => ((Texture?)null, text))];
+        else
+            return;
+        UpdateLevel();
+    }
+
+    protected override void Step()
+    {
+        if (scoreCount < score)
+        {
+            scoreCount += (score - scoreCount) * MathF.Min(CountUpRate * Time.Delta, 1);
+            UpdateScore();
+        }
+        HudController.instance?.timerText.SetNumber((long)Math.Round(timeLeft, MidpointRounding.ToEven));
+        if (updateTime)
+        {
+            timeLeft -= Time.Delta;
+            if (timeLeft <= 0)
+            {
+                OnGameOver.Raise();
+                Play(soundTimeUp);
+            }
+        }
+        if (Stage.Keyboard.Pressed(Key.Escape))
+        {
+            if (isPaused)
+                Unpause();
+            else
+                Pause(showMenu: true);
+        }
+    }
+
+    void GameOver()
+    {
+        updateTime = false;
+        Log.Info("Game Over");
+    }
+
+    void UpdateLevel()
+    {
+        foreach (var child in cardsGridObject.Owner.Children.Where(child => child.Find<QvoCard>() != template).ToList())
+            child.Destroy();
+        levelText.Text = $"{levelNamePrefix} {currentLevel}";
+        template ??= cardsGridObject.Add(cardObject());
+        template.Show();
+        template.CardFront.Tint = template.CardBack.Tint = cardColors[cardColorIndex];
+        cardColorIndex = (cardColorIndex + 1) % cardColors.Count;
+        var firstPair = currentPair;
+        for (var i = currentPair; i < deck.Count && i < firstPair + pairsCount; i++)
+        {
+            AddCard(i, isFirst: true);
+            AddCard(i, isFirst: false);
+            pairsLeft++;
+            currentPair++;
+        }
+        template.Hide();
+        firstOfPair = true;
+
+        var children = cardsGridObject.Owner.Children;
+        for (var i = 1; i < children.Count; i++)
+            children[i].SiblingIndex = Random.Next() > 0.5f ? 0 : children.Count - 1;
+        Run(Preview());
+    }
+
+    void AddCard(int entry, bool isFirst)
+    {
+        var card = cardsGridObject.Add(cardObject());
+        card.Owner.Name = pairsLeft.ToString();
+        card.CardFront.Tint = template!.CardFront.Tint;
+        card.CardBack.Tint = template.CardBack.Tint;
+        card.Chosen = () => SelectObject(card);
+        var (picture, name) = deck[entry];
+        var showsPicture = picture is not null && (isFirst || !matchImageToName);
+        card.Image.IsShown = showsPicture;
+        card.Text.IsShown = !showsPicture;
+        card.Image.Texture = picture;
+        card.Text.Text = name.ToUpperInvariant();
+    }
+
+    Routine Preview()
+    {
+        foreach (var card in Cards())
+            card.Play("Select");
+        yield return Wait.Seconds(PreviewSeconds);
+        foreach (var card in Cards())
+            card.Play("Unselect");
+    }
+
+    Routine Compare(QvoCard first, QvoCard second)
+    {
+        yield return Wait.Seconds(CompareSeconds);
+        if (first.Owner.Name == second.Owner.Name)
+        {
+            first.Play("Correct");
+            second.Play("Correct");
+            score += bonusPerLevel * currentLevel;
+            UpdateScore();
+            OnPairMatch.Raise();
+            foreach (var card in (QvoCard[])[first, second])
+            {
+                card.IsInteractable = false;
+                card.Chosen = null;
+            }
+            Play(soundCorrect);
+            if (--pairsLeft <= 0)
+                OnGameOver.Raise();
+        }
+        else
+        {
+            first.Play("Wrong");
+            second.Play("Wrong");
+            Play(soundWrong);
+        }
+        yield return Wait.Seconds(WrongSeconds);
+        firstOfPair = true;
+        foreach (var card in Cards())
+            card.IsInteractable = card.Chosen is not null;
+    }
+
+    void UpdateScore() => scoreText.Text = MathF.Ceiling(scoreCount).ToString(scoreTextPadding);
+
+    IEnumerable<QvoCard> Cards() => cardsGridObject.Owner.Children
+        .Select(child => child.Find<QvoCard>())
+        .Where(card => card is not null && card != template && card.Owner.IsShown)!;
+
+    void Play(Sound? sound)
+    {
+        if (sound is not null)
+            soundSource.PlayOneShot(sound);
+    }
+
+    T[] Shuffled<T>(IReadOnlyList<T> items)
+    {
+        var shuffled = items.ToArray();
+        for (var i = 0; i < shuffled.Length; i++)
+        {
+            var other = Random.Range(i, shuffled.Length);
+            (shuffled[i], shuffled[other]) = (shuffled[other], shuffled[i]);
+        }
+        return shuffled;
+    }
+}

@@ -1,0 +1,150 @@
+namespace Quindle.Game.MiniGames.EggUp;
+
+/// <summary>
+/// A striped pole in a meadow with sky-blue platforms spiralling up it, and a golden egg bouncing up them. Everything
+/// stands at the world's origin, so that heights read alike in the world and in the tower.
+/// </summary>
+static class EggUpScene
+{
+    /// <summary>The platforms' ring round the pole and the arc that each covers, in degrees.</summary>
+    const float Inner = 0.55f, Outer = 2.1f, Arc = 50, SlabDepth = 0.26f, PoleRadius = 0.38f;
+
+    /// <summary>How far out from the pole the egg bounces, on the camera's side.</summary>
+    const float EggReach = 1.3f, EggRadius = 0.3f;
+
+    static readonly Vector3 EggStart = new(0, 1.6f, -EggReach);
+    static readonly Vector3 CameraSetBack = new(0, 5.4f, -13.5f), CameraLooksAt = new(0, 1.9f, 0);
+
+    static readonly Mesh Slab = new("Platform", mesh =>
+    {
+        const int Steps = 14;
+        var outline = new List<Vector2>();
+        for (var i = 0; i <= Steps; i++)
+            outline.Add(Vector2.AtAngle(-90 - Arc / 2 + Arc * i / Steps) * Outer);
+        for (var i = Steps; i >= 0; i--)
+            outline.Add(Vector2.AtAngle(-90 - Arc / 2 + Arc * i / Steps) * Inner);
+        using (mesh.Placed(new Vector3(0, SlabDepth / 2, 0), pitch: 90))
+            mesh.Extrusion(Vector3.Zero, outline, SlabDepth, Color.White, bevel: 0.08f);
+    });
+
+    static readonly Mesh Pole = new("Pole", mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up, PoleRadius, Color.White, sides: 28));
+
+    static readonly Mesh Egg = new("Egg", mesh => mesh.Ellipsoid(Vector3.Zero, new(0.28f, 0.36f, 0.28f), Color.White, sides: 24));
+
+    static readonly Mesh Pad = new("Bounce pad", mesh => mesh
+        .Cylinder(Vector3.Zero, new(0, 0.08f, 0), 0.36f, Palette.Ink, sides: 20)
+        .Cylinder(new(0, 0.08f, 0), new(0, 0.16f, 0), 0.32f, Palette.Red, sides: 20)
+        .Ring(new(0, 0.16f, 0), Vector3.Up, 0.3f, 0.04f, Palette.White, sides: 20));
+
+    static readonly Mesh Gem = new("Diamond", mesh => mesh
+        .Cone(Vector3.Zero, new(0, 0.22f, 0), 0.2f, 0.12f, Palette.Sky, sides: 8)
+        .Cone(Vector3.Zero, new(0, -0.3f, 0), 0.2f, 0, Palette.Blue, sides: 8));
+
+    static readonly Mesh Circle = new("Landing ring", mesh => mesh.Ring(Vector3.Zero, Vector3.Up, 0.4f, 0.035f, Color.White, sides: 28));
+
+    static readonly Mesh FinishRing = new("Finish line", mesh =>
+    {
+        mesh.Ring(new(0, 0.1f, 0), Vector3.Up, Outer + 0.1f, 0.12f, Palette.Gold, sides: 48);
+        for (var flag = 0; flag < 6; flag++)
+        {
+            var round = Vector2.AtAngle(flag * 60 + 30) * (Outer + 0.1f);
+            var at = new Vector3(round.X, 0, round.Y);
+            mesh.Cylinder(at, at + Vector3.Up * 1.3f, 0.04f, Palette.Frost, sides: 8)
+                .Box(at + new Vector3(0.22f, 1.12f, 0), new(0.42f, 0.3f, 0.04f), flag % 2 == 0 ? Palette.Red : Palette.White, bevel: 0.02f);
+        }
+    });
+
+    static readonly Mesh Sheet = new("Dusk", mesh => mesh.Quad(Vector3.Zero, Vector3.Right * 400, Vector3.Up * 300, Color.White));
+
+    public static SceneObject Build(EggUpScreen screen)
+    {
+        var level = new SceneObject("Egg up");
+        level.AddChild(Sets.Meadow(BackdropMood.Day));
+
+        var rig = level.AddChild("Camera rig");
+        var camera = rig.AddChild("Camera", CameraSetBack).Facing(CameraLooksAt);
+        camera.Add(new Camera { FieldOfView = 50, Rank = 10 });
+        var overlay = rig.AddChild("Dusk", new Vector3(0, 0, 300)).With(new MeshRenderer(Sheet, DuskSheet()) { CastsShadow = false })
+            .Get<MeshRenderer>();
+        var sky = rig.AddChild("Twinkles");
+
+        var tower = level.AddChild("Tower");
+        var pole = tower.AddProp(Pole, Surfaces.Plastic(Palette.Coral));
+        pole.AddChild("Base").With(new BlobShadow(3.2f) { Strength = 0.45f });
+        var finish = tower.AddProp(FinishRing);
+
+        var paint = Surfaces.Shiny(Palette.Gold);
+        paint.Name = "Egg paint";
+        var plain = Surfaces.Plastic(Palette.Sky);
+        plain.Name = "Platform";
+
+        var egg = level.AddChild("Egg", EggStart);
+        var shell = egg.AddProp(Egg, paint);
+        var body = egg.Add(new Body { Frozen = Freeze.X | Freeze.Z | Freeze.Rotation });
+        egg.Add(new SphereCollider(EggRadius));
+        egg.Add(new PlayerEgg { rb = body, mesh = shell, eggMat = paint });
+
+        level.AddChild("Egg game").Add(new GameManagerEgg
+        {
+            player = egg,
+            finishLine = finish,
+            MainPole = tower,
+            screen = screen,
+            backgroundOverlay = overlay,
+            backgroundParticles = sky,
+            plusEffect = Plus,
+            jumpAudio = Source(level, Sounds.Boing),
+            victory = Source(level, Sounds.Achievement),
+            playerMesh = shell,
+        });
+        tower.Add(new LevelGeneratorEgg { platform = () => Platform(plain), parent = tower, pole = pole, finishLine = finish });
+        tower.Add(new RotateLevelEgg { screen = screen });
+        rig.Add(new CameraControllerEgg { player = egg, cameraTransform = rig });
+        return level;
+    }
+
+    static SceneObject Platform(Material plain)
+    {
+        var platform = new SceneObject("Platform");
+        var slab = platform.AddProp(Slab, plain);
+        var spot = new Vector3(0, SlabDepth, -EggReach);
+        var landing = platform.AddChild("Landing", new Vector3(0, 0.1f, -EggReach + 0.05f));
+        landing.Tag = "Platform";
+        landing.Add(new BoxCollider(1.25f, 0.2f, 1.4f) { IsTrigger = true });
+
+        var ringLook = Surfaces.Unlit(Palette.White);
+        var ring = platform.AddProp(Circle, ringLook).At(spot + Vector3.Up * 0.02f).Hidden();
+        var pad = platform.AddProp(Pad).At(spot);
+        var gem = platform.AddChild("Diamond", spot + Vector3.Up * 0.75f);
+        gem.AddProp(Gem, Surfaces.Shiny()).With(new RotateEgg());
+        gem.AddChild(Sparkles.Glow(Palette.Sky, 0.5f).Owner);
+
+        platform.Add(new PlatformEgg
+        {
+            bounceAnim = slab,
+            circle = ring,
+            circleImage = ringLook,
+            shellParticles = platform.AddChild("Puff", spot),
+            diamondHolder = gem,
+            renderers = [slab.Get<MeshRenderer>()],
+            bouncePad = pad,
+            bouncePadSound = Source(platform, Sounds.Whoosh),
+            diamondSound = Source(platform, Sounds.ItemPickup),
+        });
+        return platform;
+    }
+
+    static SceneObject Plus() => new SceneObject("Plus one").With(
+        new WorldText("+1", FloatingPoints.Gold, 0.7f) { FacesCamera = true, Order = Effect.Order + 1 },
+        new PlusTextEgg());
+
+    static Material DuskSheet()
+    {
+        var dusk = Surfaces.Unlit(new Color(0.2f, 0.12f, 0.45f, 0));
+        dusk.Blend = Blend.Alpha;
+        return dusk;
+    }
+
+    static AudioSource Source(SceneObject owner, Sound sound) =>
+        owner.Add(new AudioSource { Clip = sound, IsMuted = !Switches.SoundBool });
+}

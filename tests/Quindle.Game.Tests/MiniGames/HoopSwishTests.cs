@@ -1,0 +1,66 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames.HoopSwish;
+using static Quindle.Game.State.GameConstants;
+using Hoop = Quindle.Game.MiniGames.HoopSwish.Hoop;
+
+namespace Quindle.Game.Tests.MiniGames;
+
+public sealed class HoopSwishTests
+{
+    const int ScoredLevel = 1;
+
+    static Hoop Catch => Hoop.instance!;
+
+    [Fact]
+    public void CatchesPayByTheCycleAndMissesCostLives() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        game.Until(() => GameManagerSwish.instance is { IsRunning: true }, "the game");
+        GameManagerSwish.instance!.startGame("Score");
+        AutoShoot.startShooting = false;
+        var ring = MouseDrag.instance!.Owner.Position;
+
+        // A ball that touched the ring pays 1 and starts the count again; one that falls beside the hoop costs a life.
+        (bool TouchedRing, float Aside, int Score, int Lives)[] drops =
+        [
+            (false, 0, 2, 3), (false, 0, 5, 3), (false, 0, 6, 3), (true, 0, 7, 3), (false, 0, 9, 3), (false, 3, 9, 2),
+        ];
+        foreach (var (touchedRing, aside, score, lives) in drops)
+        {
+            var ball = BallPooling.instance!.GetRandomBall();
+            ball.Position = ring + new Vector3(aside, 2, 0);
+            ball.Show();
+            ball.Get<Body>().Velocity = new(0, -6, 0);
+            if (touchedRing)
+                Catch.ballIDHasHitRing = ball.Id;
+            game.Wait(1);
+            ball.Hide();
+            BallPooling.instance.ReturnBlockToQueue(ball);
+            Assert.Equal((score, lives), (CurrentScore, GameConstants.lives));
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void ARunIsGradedOnceAndLosesNoLifeOnceItIsOver() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        game.Until(() => GameManagerSwish.instance is { IsRunning: true }, "the game");
+        var manager = GameManagerSwish.instance!;
+        manager.startGame("Score");
+        AutoShoot.startShooting = false;
+        CurrentScore = (int)LevelDetailSetterController.instance!.TargetScore_3 - 1;
+        Hoop.OnScore.Raise(1);
+        Assert.True(manager.gameOver);
+        TriggerGameOver.OnBallMissed.Raise();
+        game.Until(() => GameplayManager.instance!.IsDecided, "the decision");
+        game.Wait(0.5f);
+
+        TriggerGameOver.OnBallMissed.Raise();
+        GameManagerSwish.OnGameOver.Raise();
+        game.Wait(0.5f);
+        Assert.Equal((3, 3, LevelEndStatus.pass), (StarsCollected, GameConstants.lives, _LevelEndStatus));
+        Assert.False(AutoShoot.startShooting);
+        Assert.Empty(game.Errors);
+    });
+}

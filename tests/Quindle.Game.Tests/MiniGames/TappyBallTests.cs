@@ -1,0 +1,47 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames.TappyBall;
+
+namespace Quindle.Game.Tests.MiniGames;
+
+public sealed class TappyBallTests
+{
+    const int FlightLevel = 16;
+
+    [Fact]
+    public void PressesUnderAPauseLiftNothing() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(FlightLevel);
+        game.Until(() => Flyer() is { IsRunning: true }, "the flyer");
+        game.Wait(3);
+        game.Click(new(540, 700));
+        Assert.True(Flyer()!.started);
+        game.Until(() => Flyer()!.rb.Velocity.Y < 0, "the fall");
+
+        game.Stage.Time.Scale = 0;
+        for (var press = 0; press < 5; press++)
+            game.Click(new(540, 700));
+        GameplayManager.instance!.ChangePlayerSettings(LevelType.PlayTimeScale);
+        game.Step();
+        Assert.True(Flyer()!.rb.Velocity.Y < 0);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void TheLastCrashFailsOnceAndTheWreckShowsTheBest() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(FlightLevel);
+        game.Until(() => Flyer() is { IsRunning: true }, "the flyer");
+        GameConstants.extraLifeConsumed = true;
+        var flyer = Flyer()!;
+        flyer.StartIn();
+        game.Until(() => GameplayManager.instance!.IsDecided, "the crashes", patience: 60);
+        game.Wait(2.5f);
+
+        Assert.Equal((true, 1, GameConstants.LevelEndStatus.fail), (flyer.isDead, game.Stage.Settings.GetInt("Crashed"),
+            GameConstants._LevelEndStatus));
+        Assert.Equal(0, GameConstants.lives);
+        Assert.Empty(game.Errors);
+    });
+
+    static PlaneMovement? Flyer() => GameHost.Stage.Scene.FindBelow<PlaneMovement>().FirstOrDefault();
+}
