@@ -31,7 +31,7 @@ static class GameplayScene
         root.AddChild("Opening").Add(new TimelineCutscene
         {
             MainCamera = camera,
-            HudPanels = [hud.gameplayCanvasesParent.Owner],
+            HudPanels = [hud.KickPanel.Owner, hud.gameplayCanvasesParent.Owner],
             CustomizationButton = hud.CustomizationOnScreenButton.Owner,
         });
 

@@ -1,6 +1,7 @@
 using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Economy.Shop;
+using Quindle.Game.Modes.Arcade;
 using Quindle.Game.Modes.Versus;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
@@ -78,8 +79,8 @@ static class InterfaceRoot
             MultiplayerOfferDialog = Panel(VersusScreens.Offer()),
 
             // The arcade machine.
-            ArcadeModeOfferMenu = null,
-            ArcadeModeEndMenu = null,
+            ArcadeModeOfferMenu = Panel(ArcadeScreens.Offer()),
+            ArcadeModeEndMenu = Panel(ArcadeScreens.End()),
 
             // The arcade duel.
             ArcadeMultiplayerVersusScreen = null,

@@ -26,7 +26,7 @@ public static class LevelTypes
 
         bribe => new Levels.Small.Bribe.BribeLevel(),
 
-        arcade => null,
+        arcade => new Modes.Arcade.ArcadeLevel(),
 
         arcademultiplayer => null,
 

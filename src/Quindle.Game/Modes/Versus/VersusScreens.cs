@@ -112,18 +112,27 @@ public static class VersusScreens
 
     public static MultiplayerOfferDialogScript Offer()
     {
-        var dialog = new Dialog("VERSUS", 840, 820, order: Layers.Dialogs, ribbon: Swatch.Pink).Hidden();
-        dialog.Behind.Add(Skin.Rays(1700).At(0, 160));
-        dialog.Panel.At(0, 40).With(
-            Skin.Glow(520, Palette.Pink.WithAlpha(0.6f)).At(0, 130),
-            Skin.Icon(Icons.Versus, 330).At(0, 130).With(Liveliness.Pulse(0.06f, 0.8f)),
-            Skin.Text("Take on a rival, first to 30 points!", TextStyles.Heading.Sized(46), maxWidth: 700).At(0, -120),
-            Skin.Button("PLAY", Swatch.Green, Icons.Play).Sized(440, 150).Named("Play versus").At(0, -270).As(out var play),
-            Skin.Link("Not now").Named("NoThanks").At(Anchor.Bottom, 0, -80).As(out var close));
+        var dialog = OfferDialog("VERSUS", Swatch.Pink, Palette.Pink, Icons.Versus, "Take on a rival, first to 30 points!",
+            "Play versus", out var play, out var close);
         var offer = dialog.Owner.Add(new MultiplayerOfferDialogScript());
         play.OnClick(offer.OnClickPlay);
         close.OnClick(offer.OnClickClose);
         return offer;
+    }
+
+    /// <summary>A mode's invitation over a level: its icon, a line, a play button and a way to turn it down.</summary>
+    public static Dialog OfferDialog(string title, Swatch ribbon, Color glow, Texture icon, string pitch, string playName,
+        out GlossyButton play, out SpringButton close)
+    {
+        var dialog = new Dialog(title, 840, 820, order: Layers.Dialogs, ribbon: ribbon).Hidden();
+        dialog.Behind.Add(Skin.Rays(1700).At(0, 160));
+        dialog.Panel.At(0, 40).With(
+            Skin.Glow(520, glow.WithAlpha(0.6f)).At(0, 130),
+            Skin.Icon(icon, 330).At(0, 130).With(Liveliness.Pulse(0.06f, 0.8f)),
+            Skin.Text(pitch, TextStyles.Heading.Sized(46), maxWidth: 700).At(0, -120),
+            Skin.Button("PLAY", Swatch.Green, Icons.Play).Sized(440, 150).Named(playName).At(0, -270).As(out play),
+            Skin.Link("Not now").Named("NoThanks").At(Anchor.Bottom, 0, -80).As(out close));
+        return dialog;
     }
 
     public static MultiplayerPauseMenu Pause()

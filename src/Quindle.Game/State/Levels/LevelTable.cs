@@ -117,12 +117,12 @@ public static class LevelTable
 
         new(22, bribe, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(13, arcade, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(23, arcade, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(36, arcade, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(44, arcade, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(55, arcade, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(69, arcade, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(13, arcade, Targets: (9, 15, 21), Coins: (50, 100, 150), Shots: 0, Seconds: 45),
+        new(23, arcade, Targets: (9, 15, 24), Coins: (50, 100, 150), Shots: 0, Seconds: 45),
+        new(36, arcade, Targets: (9, 15, 21), Coins: (50, 100, 150), Shots: 0, Seconds: 50),
+        new(44, arcade, Targets: (9, 18, 24), Coins: (50, 100, 150), Shots: 0, Seconds: 50),
+        new(55, arcade, Targets: (12, 18, 27), Coins: (50, 100, 150), Shots: 0, Seconds: 55),
+        new(69, arcade, Targets: (12, 21, 30), Coins: (50, 100, 150), Shots: 0, Seconds: 55),
 
         new(6, playersrun, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 

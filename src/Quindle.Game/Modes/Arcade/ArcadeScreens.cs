@@ -1,0 +1,162 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Modes.Versus;
+using Quindle.Game.Services;
+using Quindle.Game.Ui;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Modes.Arcade;
+
+/// <summary>The result of an endless run: its score, the best, a line about it, and the coins it pays.</summary>
+public sealed class ArcadeModeEndMenu : Component
+{
+    const int CloseCall = 12;
+
+    public static ArcadeModeEndMenu? Instance { get => field.OrNull(); private set; }
+
+    public required Label currentScore { get; init; }
+    public required Label highestScore { get; init; }
+    public required Label levelResultText { get; init; }
+    public required Label bonusScoreText { get; init; }
+    public required Widget homeButton { get; init; }
+    public required Widget continueButton { get; init; }
+
+    bool isPaid;
+
+    /// <summary>The line under the score, and the bonus of a new best, which it adds to the coins.</summary>
+    public static (string Line, int Bonus) Result(bool isHighScore, int score, int best, int bonus) =>
+        isHighScore ? ("NEW HIGH SCORE ACHIEVED", bonus)
+        : best - score > CloseCall ? ("YOU HAVE DONE WELL, LET'S PLAY AGAIN", 0)
+        : ("YOU WERE SO CLOSE, LET'S TRY AGAIN", 0);
+
+    public void AddCoins()
+    {
+        if (isPaid)
+            return;
+        isPaid = true;
+        GameConstants.AddCoins(arcadeModeScore);
+    }
+
+    public void ContinueButtonPressed()
+    {
+        AddCoins();
+        Time.Scale = GameConstants.timeScale;
+        var hub = MenuHandler.instance!;
+        hub.LoadMenuScene();
+        hub.EnableMainMenu();
+        HeaderMenuManager.instance?.BackButtonClicked();
+        hub.ActivateArcadeEndMenu(false);
+        Owner.Hide();
+    }
+
+    public void ContinueToLevels()
+    {
+        var level = GetUnlockedLevelNumber();
+        levelSelected = level;
+        remoteLevel = GlobalLevelsArray[level];
+        SelectLevelMode(remoteLevel);
+        MenuHandler.instance?.LoadGameplayScene();
+        Owner.Hide();
+        _arcadeModePlayedVia = ArcadeModePlayedVia.menu;
+    }
+
+    protected override void Created() => Instance ??= this;
+
+    protected override void Enabled()
+    {
+        isPaid = false;
+        SoundManagerNew.instance?.playMusic("MenuBG", loop: true);
+        CoinsEarned = arcadeModeScore;
+        highestScore.Text = GetArcadeHighScore().ToString();
+        var arcade = ArcadeModeController.instance;
+        var (line, bonus) = Result(arcade?.isHighScore == true, arcadeModeScore, GetArcadeHighScore(),
+            arcade?.beatHighScoreBonus ?? 0);
+        arcade?.isHighScore = false;
+        arcadeModeScore += bonus;
+        bonusScoreText.Text = $"+{bonus}";
+        levelResultText.Text = line;
+        var fromLevels = _arcadeModePlayedVia == ArcadeModePlayedVia.levels;
+        (homeButton.IsShown, continueButton.IsShown) = (!fromLevels, fromLevels);
+        currentScore.Text = CoinsEarned.ToString();
+    }
+
+    // A player who leaves before the payout still gets the run's coins, once.
+    protected override void Disabled() => AddCoins();
+}
+
+/// <summary>Invites the player from a career level to the endless run, pausing the level a moment after it opens.</summary>
+public sealed class ArcadeOfferDialogMenu : Component
+{
+    const float PauseDelay = 1;
+
+    public void PlayButtonPressed()
+    {
+        MenuHandler.instance?.PlayAgainArcadeMinigame();
+        MenuHandler.instance?.SetArcadeMode();
+        _arcadeModePlayedVia = ArcadeModePlayedVia.levels;
+        AnalyticsManagerDremlin.Instance.ArcadeModePlayedVia(nameof(ArcadeModePlayedVia.levels));
+        Owner.Hide();
+    }
+
+    public void CloseMenu() => Owner.Hide();
+
+    protected override void Enabled()
+    {
+        SoundManagerNew.instance?.PopupSound();
+        RunAfter(Wait.Seconds(PauseDelay), () => Time.Scale = 0);
+    }
+
+    protected override void Disabled()
+    {
+        Time.Scale = LevelType.PlayTimeScale;
+        MenuHandler.instance?.OfferDialogDisabled();
+    }
+}
+
+/// <summary>Where the arcade's screens stand. Both begin hidden.</summary>
+public static class ArcadeScreens
+{
+    public static ArcadeModeEndMenu End()
+    {
+        var canvas = new Canvas("Arcade result", Layers.EndScreens).Hidden().With(
+            Skin.Backdrop(Swatch.Blue),
+            Skin.Rays(2000).At(0, 300),
+            new TitleRibbon("TIME'S UP!", 820).At(Anchor.Top, 0, -70).With(Liveliness.PopIn()),
+            Skin.Card(860, 900, Swatch.Blue).At(0, 140).With(Liveliness.PopIn(),
+                Skin.Text("SCORE", TextStyles.Caption.Sized(50)).At(0, 340),
+                Skin.Text("0", TextStyles.Score.Sized(190)).At(0, 200).As(out var score),
+                Skin.Pill(420, 100).At(0, 60).With(new Row(12).With(
+                    Skin.Icon(Icons.Coin, 70), Skin.Text("+0", TextStyles.Caption.Sized(48)).As(out var bonus))),
+                Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -70),
+                Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -160).As(out var best),
+                Skin.Text("", TextStyles.Heading.Sized(46), maxWidth: 760).At(0, -310).As(out var line)),
+            Skin.Button("HOME", Swatch.Green, Icons.Home).Named("Home").Sized(460, 150).At(Anchor.Bottom, 0, 360).As(out var home),
+            Skin.Button("CONTINUE", Swatch.Green, Icons.Play).Named("Continue").Sized(460, 150).At(Anchor.Bottom, 0, 360)
+                .As(out var go));
+        var menu = canvas.Owner.Add(new ArcadeModeEndMenu
+        {
+            currentScore = score,
+            highestScore = best,
+            levelResultText = line,
+            bonusScoreText = bonus,
+            homeButton = home,
+            continueButton = go,
+        });
+        home.OnClick(menu.ContinueButtonPressed);
+        go.OnClick(() =>
+        {
+            menu.AddCoins();
+            menu.ContinueToLevels();
+        });
+        return menu;
+    }
+
+    public static ArcadeOfferDialogMenu Offer()
+    {
+        var dialog = VersusScreens.OfferDialog("ARCADE", Swatch.Blue, Palette.Sky, Icons.Arcade,
+            "Beat the clock on the arcade machine!", "Play arcade", out var play, out var close);
+        var offer = dialog.Owner.Add(new ArcadeOfferDialogMenu());
+        play.OnClick(offer.PlayButtonPressed);
+        close.OnClick(offer.CloseMenu);
+        return offer;
+    }
+}

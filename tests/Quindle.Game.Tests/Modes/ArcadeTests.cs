@@ -1,0 +1,72 @@
+using Quindle.Game.Modes.Arcade;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.Modes;
+
+public sealed class ArcadeTests
+{
+    const int CareerMachine = 13;
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void TenGoalsFillTheStageBarWhichEmptiesUnlessItIsTheLastStage(int stage, float after)
+    {
+        var (fill, share) = (0f, 1f / (30f / 3));
+        for (var goal = 1; goal < 10; goal++)
+        {
+            fill = ArcadeModeController.NextFill(fill, share, stage, lastStage: 10);
+            Assert.InRange(fill, goal * share - 1e-4f, goal * share + 1e-4f);
+        }
+        fill = ArcadeModeController.NextFill(fill, share, stage, lastStage: 10);
+        Assert.Equal(after, fill);
+        Assert.Equal(after == 1 ? 1 : share, ArcadeModeController.NextFill(fill, share, stage, lastStage: 10), 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(27, null)]
+    [InlineData(30, 1)]
+    [InlineData(150, 5)]
+    [InlineData(270, 9)]
+    [InlineData(330, 9)]
+    public void AStageBeginsAtEachThirtyPoints(int score, int? reached) =>
+        Assert.Equal(reached, ArcadeModeController.StageReached(score));
+
+    [Theory]
+    [InlineData(true, 150, 120, "NEW HIGH SCORE ACHIEVED", 200)]
+    [InlineData(false, 138, 150, "YOU WERE SO CLOSE, LET'S TRY AGAIN", 0)]
+    [InlineData(false, 150, 150, "YOU WERE SO CLOSE, LET'S TRY AGAIN", 0)]
+    [InlineData(false, 135, 150, "YOU HAVE DONE WELL, LET'S PLAY AGAIN", 0)]
+    public void TheResultLineAndBonusFollowTheHighScore(bool isHighScore, int score, int best, string line, int bonus) =>
+        Assert.Equal((line, bonus), ArcadeModeEndMenu.Result(isHighScore, score, best, 200));
+
+    [Fact]
+    public void AFlickDecidesOneShotAndTheBallComesHomeReadyForTheNext() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetInt("ArcadeTutorial", 1);
+        game.StartInLevel(CareerMachine);
+        game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 20);
+        var arcade = ArcadeModeController.instance!;
+        Assert.Equal(LevelTable.Rows[CareerMachine].Timer, arcade.arcadeTimer, 1f);
+        var (goals, misses) = (0, 0);
+        BallsControl.OnGoal += _ => goals++;
+        BallsControl.OnFail += () => misses++;
+
+        var ball = arcade.Balls.OrderBy(b => b.Position.Z).First();
+        var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
+        game.Press(at);
+        game.MoveTo(at + new Vector2(0, 6), 0.05f);
+        game.MoveTo(new(540, 760), 0.3f);
+        game.MoveTo(new(540, 910), 0.03f);
+        game.Release();
+        game.Until(() => ball.Get<BallsControl>().thrown, "the throw", 2);
+        game.Until(() => !ball.Get<BallsControl>().thrown && ball.Position.Z < 7, "the ball back in the tray", 15);
+
+        Assert.Equal(1, goals + misses);
+        Assert.Equal(3 * goals, CurrentScore);
+        Assert.Empty(game.Errors);
+    });
+}

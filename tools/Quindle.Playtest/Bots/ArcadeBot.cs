@@ -1,0 +1,161 @@
+using Quindle.Game.Modes.Arcade;
+using Quindle.Game.Ui;
+
+namespace Quindle.Playtest.Bots;
+
+/// <summary>
+/// Closes the tutorial panel, then picks the front ball in the tray and flicks it up from the middle of the screen,
+/// sideways enough to meet the live basket where it will be. In the last stage of the endless run it waits for a time
+/// booster and shoots at it. To lose, it leaves the balls alone and the clock runs out.
+/// </summary>
+public sealed class ArcadeBot : Bot
+{
+    /// <summary>Where the finger lets go: a held ball here is 7.5 short of the ring and one below it.</summary>
+    static readonly Vector2 Release = new(540, 910), Lift = new(540, 760);
+
+    /// <summary>Seconds from the flick to the ring, and world units across for each pixel of the finger.</summary>
+    const float Flight = 1.2f, UnitsAPixel = 0.73f / 540;
+
+    /// <summary>The sideways part of a flick of the whole screen's width, in units across at the ring.</summary>
+    const float Swerve = 60;
+
+    /// <summary>How far across at the ring a flight is that passes over a clock, for each unit across at the clock.</summary>
+    const float BoosterReach = 1.7f;
+
+    /// <summary>Game seconds of the basket's movement that it remembers.</summary>
+    const float Memory = 7;
+
+    /// <summary>How far the ring may stand above or below its place for a flick to drop into it.</summary>
+    const float Drop = 0.25f;
+
+    readonly List<(float Time, Vector2 At)> seen = [];
+    int seenStage;
+
+    public override IReadOnlyList<LevelKind> Kinds => [LevelKind.arcade];
+
+    /// <summary>Ten stages of the endless run take a while.</summary>
+    public override float Patience => 600;
+
+    /// <summary>The endless run ends on a screen of its own.</summary>
+    public override Result? Verdict() =>
+        IsEndless ? MenuHandler.instance?.ArcadeModeEndMenu?.IsShown == true ? Result.Pass : null : base.Verdict();
+
+    static bool IsEndless => GameConstants._arcadeModePlayedAs == GameConstants.ArcadeModePlayedAs.TimerMode;
+
+    protected override Routine Win() => Play(shoots: true);
+
+    protected override Routine Lose() => Play(shoots: false);
+
+    Routine Play(bool shoots)
+    {
+        yield return Wait.Until(() => ArcadeModeController.instance is { Machine: not null });
+        var arcade = ArcadeModeController.instance!;
+        while (true)
+        {
+            // The panel that teaches the flick stops the clock until it is closed.
+            if (Stage.Interface.Buttons().FirstOrDefault(button => button.Name == "Got it" && !button.IsCovered) is
+                { Name: not null } gotIt)
+            {
+                Hand.Tap(gotIt.Centre);
+                yield return Wait.RealSeconds(0.5f);
+                continue;
+            }
+            // At the last stage, a clock is worth waiting for.
+            var isClockDue = shoots && IsEndless && arcade.stage == arcade.lastStage && arcade.generateTimeBoosterAfter == 30;
+            var ball = arcade.Balls.Where(b => b.IsShown && !b.Get<BallsControl>().thrown && b.Position.Z < 4.2f && b.Position.Y < 1.6f)
+                .OrderBy(b => b.Position.Z).FirstOrDefault();
+            if (!shoots || ball is null || !GameConstants.EnableInputArcadeMode || arcade.ballPicked
+                || (isClockDue && arcade.generatedTimerClock.OrNull() is null))
+            {
+                yield return Watching(arcade, 0.2f);
+                continue;
+            }
+            var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
+            Hand.Press(at);
+            Hand.MoveTo(at + new Vector2(0, 6), 0.05f);
+            Hand.MoveTo(Lift, 0.2f);
+            Hand.MoveTo(Lift, 0.15f);
+            yield return Wait.Until(() => Watch(arcade) && !Hand.IsBusy);
+            // Holding the ball, it waits for the moment when the basket will come to meet it.
+            float? aim = null;
+            yield return Wait.Until(() => Watch(arcade) && ((aim = Predict(Flight)) is not null || !GameConstants.EnableInputArcadeMode)
+                || arcade.generatedTimerClock.OrNull() is not null);
+            // A clock out in the machine is worth more than a basket: it stands high, to one side of the flight.
+            if (arcade.generatedTimerClock.OrNull() is { IsActive: true } clock)
+                aim = clock.Position.X * BoosterReach;
+            Hand.MoveTo(Release + new Vector2(Sideways(aim ?? 0), 0), 0.03f);
+            Hand.Release();
+            yield return Watching(arcade, 0.7f);
+        }
+    }
+
+    /// <summary>Waits, keeping an eye on the basket; in real time, for the clock may stand still.</summary>
+    Wait Watching(ArcadeModeController arcade, float seconds)
+    {
+        var until = Stage.Time.RealNow + seconds;
+        return Wait.Until(() => Watch(arcade) && Stage.Time.RealNow >= until);
+    }
+
+    /// <summary>Notes where the live basket is now. Each stage moves it anew, so what was seen before is forgotten.</summary>
+    bool Watch(ArcadeModeController arcade)
+    {
+        if (arcade.stage != seenStage)
+        {
+            seenStage = arcade.stage;
+            seen.Clear();
+        }
+        var now = Stage.Time.Now;
+        if (seen.Count == 0 || now > seen[^1].Time)
+            seen.Add((now, LiveRing().Position.XY));
+        seen.RemoveAll(sample => sample.Time < now - Memory);
+        return true;
+    }
+
+    /// <summary>
+    /// Where the live basket will be in so many seconds, taking each of its movements for a swing; none until a whole
+    /// swing has been seen, and none while it would be too high or too low to drop into.
+    /// </summary>
+    float? Predict(float seconds)
+    {
+        var now = LiveRing().Position.XY;
+        if (seenStage == 1 || Stage.Time.Now - seen[0].Time < Memory - 0.5f)
+            return seenStage == 1 ? now.X : null;
+        var y = Swing(sample => sample.Y, now.Y, seconds);
+        var (low, high) = (seen.Min(sample => sample.At.Y), seen.Max(sample => sample.At.Y));
+        return MathF.Abs(y - (low + high) / 2) > Drop ? null : Swing(sample => sample.X, now.X, seconds);
+    }
+
+    float Swing(Func<Vector2, float> axis, float now, float seconds)
+    {
+        var (low, high) = (seen.Min(sample => axis(sample.At)), seen.Max(sample => axis(sample.At)));
+        var (middle, reach) = ((low + high) / 2, (high - low) / 2);
+        if (reach < 0.05f)
+            return now;
+        // The basket moves in physics steps, which the frames do not match: speeds are taken over a fifth of a second.
+        var fastest = 0f;
+        for (var (i, j) = (0, 0); i < seen.Count; i++)
+        {
+            while (j < seen.Count && seen[j].Time - seen[i].Time < 0.2f)
+                j++;
+            if (j < seen.Count)
+                fastest = MathF.Max(fastest, MathF.Abs(axis(seen[j].At) - axis(seen[i].At)) / (seen[j].Time - seen[i].Time));
+        }
+        var angle = MathF.Asin(Math.Clamp((now - middle) / reach, -1, 1));
+        if (axis(seen[^1].At) < axis(seen[^Math.Min(seen.Count, 12)].At))
+            angle = MathF.PI - angle;
+        return middle + reach * MathF.Sin(angle + fastest / reach * seconds);
+    }
+
+    /// <summary>The pixels to move sideways in the flick, so that the ball drifts that far: where it starts, and its swerve.</summary>
+    static float Sideways(float drift)
+    {
+        var pixels = 0f;
+        while (pixels < 400 && pixels * UnitsAPixel + Swerve * MathF.Pow(pixels / 1080, 2) < MathF.Abs(drift))
+            pixels += 2;
+        return MathF.Sign(drift) * pixels;
+    }
+
+    SceneObject LiveRing() =>
+        Stage.Scene.FindBelow<ArcadeBasketActivation>().FirstOrDefault(basket => basket.Owner.IsActive && basket.isActive)?.Owner
+        ?? Stage.Scene.FindBelow<Hoop>().First(hoop => hoop.Owner.IsActive).Owner;
+}
