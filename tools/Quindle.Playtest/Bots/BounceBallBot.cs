@@ -47,7 +47,7 @@ public sealed class BounceBallBot : Bot
         }
     }
 
-    IEnumerable<GameElement> Elements => LevelManagerBB.Instance?.loadedLevelPieces.Where(piece => piece.Owner.IsShown)
+    IEnumerable<GameElement> Elements => LevelManagerBB.Instance?.loadedLevelPieces.Where(piece => piece.IsOn)
         .SelectMany(piece => piece.portals.Concat(piece.spikes).Concat(piece.holes)) ?? [];
 
     static float HalfWidth(GameElement element) => element is HoleController ? element.Owner.LocalScale.X / 2 : 0.45f;

@@ -76,7 +76,7 @@ static class BounceBallScene
         game.Add(new ScoreManagerBB());
         game.Add(new DiamondsManager());
         game.Add(new InputManagerBB());
-        game.Add(new UIManagerBB { screens = screen });
+
 
         // The ball target and the camera target share a parent; the camera target starts where the camera is.
         var targets = game.AddChild("Targets");
@@ -87,6 +87,11 @@ static class BounceBallScene
         targets.AddChild("Ball target").Add(new BallTargetPosController { cameraBB = lens });
         camera.Add(new CameraControllerBB { tween = camera.Add(new TweenPosition { duration = 0.1f }), targetPos = cameraTarget });
 
+        // Runway that is always under the near end, and one that waits ahead of the ball on the title.
+        var apron = game.AddChild("Apron", new Vector3(0, -0.02f, -14));
+        apron.AddProp(Lane, Surfaces.Plastic()).LocalScale = new Vector3(1, 1, 14);
+        var waiting = game.AddChild("Waiting lane", new Vector3(0, -0.01f, 0));
+        waiting.AddChild(Piece()).Get<LevelPieceController>().Begin(new LevelPieceModel { LevelEndZ = 60 });
         var track = game.AddChild("Track");
         var home = game.AddChild("Spare pieces");
         var clear = game.AddChild("ClearTrigger", new Vector3(0, 0, -6));
@@ -104,6 +109,7 @@ static class BounceBallScene
             poolHome = home,
         });
 
+        game.Add(new UIManagerBB { screens = screen, waitingLane = waiting });
         Ball(game);
         return game;
     }

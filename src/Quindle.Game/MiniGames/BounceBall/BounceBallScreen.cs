@@ -36,7 +36,10 @@ public sealed class BounceBallScreen
     public GlossyButton diamondsButton { get; } = Skin.Button("20", Swatch.Blue, Icons.Diamond);
     public GlossyButton restartButton { get; } = Skin.Button("RESTART", Swatch.Green, Icons.Restart);
 
-    public IdleHint hint { get; } = new(PointingHand.Swipe(-300, 0), "Drag to steer through the gates", new(700, 760), wordsHeight: 300);
+    public IdleHint hint { get; } = new(PointingHand.Swipe(-300, 0), "Drag to steer through the gates", new(700, 760), wordsHeight: 300)
+    {
+        IsApt = () => GameManagerBB.Instance is { GameState: GameManagerBB.State.Playing },
+    };
 
     public BounceBallScreen()
     {
@@ -47,9 +50,10 @@ public sealed class BounceBallScreen
 
         mainScreen = new Widget("Title").Filling().With(
             Skin.Pill(640, 150).With(Skin.Text("BOUNCE BALL", TextStyles.Gold.Sized(88))).At(Anchor.Top, 0, -470).With(Liveliness.Bob(8)),
-            Skin.Pill(460, 100).With(Skin.Text("TAP TO PLAY", TextStyles.Caption.Sized(54))).At(Anchor.Bottom, 0, 330)
+            Skin.Pill(460, 100).With(Skin.Text("TAP TO PLAY", TextStyles.Caption.Sized(54))).At(Anchor.Bottom, 0, 340)
                 .With(new SinMove { xOffset = 14, speedMultiplier = 2.5f }),
-            PointingHand.Tap().At(Anchor.BottomLeft, 600, 470),
+            Skin.Pill(760, 84).With(Skin.Text("Drag to steer through the gates", TextStyles.Caption.Sized(42))).At(Anchor.Bottom, 0, 220),
+            PointingHand.Tap().At(Anchor.BottomLeft, 800, 440),
             soundButton.At(Anchor.TopRight, -70, -330));
 
         hud = new Widget("Run").Filling().With(

@@ -80,7 +80,7 @@ public sealed class LevelManagerBB : Singleton<LevelManagerBB>
         var step = Vector3.Back * ball.forwardSpeed * Time.Delta;
         foreach (var piece in loadedLevelPieces)
         {
-            if (piece.Owner.IsShown)
+            if (piece.IsOn)
                 piece.Owner.Position += step;
         }
     }
@@ -185,11 +185,11 @@ public sealed class LevelManagerBB : Singleton<LevelManagerBB>
             pool.RecycleAll();
     }
 
-    /// <summary>The top target is reached: the track stops where it is.</summary>
+    /// <summary>The top target is reached: the track stops where it is, bare.</summary>
     public void TurnOffLevelHurdles()
     {
         foreach (var piece in loadedLevelPieces)
-            piece.Owner.Hide();
+            piece.TurnOff();
     }
 
     public void ClearLoadedLevelModels()

@@ -31,6 +31,9 @@ public sealed class LevelPieceController : Component
     internal void Begin(LevelPieceModel model)
     {
         Reset();
+        IsOn = true;
+        foreach (var group in new[] { Spikes, Holes, Portals, Diamonds })
+            group.Show();
         levelPieceModel = model;
         levelStartBorder.LocalPosition = new Vector3(0, 0, model.LevelStartZ);
         levelEndBorder.LocalPosition = new Vector3(0, 0, model.LevelEndZ);
@@ -38,9 +41,20 @@ public sealed class LevelPieceController : Component
         floor.LocalScale = new Vector3(1, 1, MathF.Max(model.LevelEndZ - model.LevelStartZ, 0.01f));
     }
 
+    /// <summary>Whether it still moves and can be met: a stopped piece keeps only its lane.</summary>
+    public bool IsOn { get; private set; } = true;
+
+    /// <summary>Stops it where it is, and takes away what is on it.</summary>
+    public void TurnOff()
+    {
+        IsOn = false;
+        foreach (var group in new[] { Spikes, Holes, Portals, Diamonds })
+            group.Hide();
+    }
+
     protected override void Step()
     {
-        if (levelEndBorder.Position.Z < levelManager.clearTrigger.Position.Z)
+        if (IsOn && levelEndBorder.Position.Z < levelManager.clearTrigger.Position.Z)
         {
             levelManager.RecycleLevelPiece(this);
             levelManager.LoadNextLevelPiece(true);

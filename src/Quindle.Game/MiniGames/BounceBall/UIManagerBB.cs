@@ -9,6 +9,9 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
 
     public required BounceBallScreen screens { get; init; }
 
+    /// <summary>A bare runway ahead of the ball while the title shows, before the track is laid.</summary>
+    public required SceneObject waitingLane { get; init; }
+
     GameManagerBB gameManager = null!;
     LevelManagerBB levelManager = null!;
 
@@ -60,6 +63,7 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
     public void EnterPlayMode()
     {
         HideScreens();
+        waitingLane.Hide();
         levelManager.Owner.Show();
         screens.hud.Show();
     }
@@ -73,6 +77,7 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
     public void ShowMainScreen()
     {
         HideScreens();
+        waitingLane.Show();
         screens.mainScreen.Show();
     }
 
