@@ -94,7 +94,7 @@ public sealed class RewardsTests
     public void ShootingStaysBlockedUnderThePremiumWheelWhenItsAdHidesTheFreeOne() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
-        game.StartInLevel(5);
+        game.StartInLevel(7);
         game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
         game.Tap("Spin");
         game.Tap("Turn");

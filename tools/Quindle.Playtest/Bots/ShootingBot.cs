@@ -46,7 +46,14 @@ public class ShootingBot : Bot
     protected Routine Shoot(Func<float> fill, Func<float, bool>? isGoodMoment = null)
     {
         // The first tutorial goes on only once its gift has been taken.
-        yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } || Bar.freeAccuracyButton.Owner.IsActive);
+        yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } || Bar.freeAccuracyButton.Owner.IsActive
+            || DunkBot.IsAsked);
+        if (DunkBot.IsAsked)
+        {
+            yield return Wait.For(DunkBot.Dunk(Hand, isWell: fill() > Feeble));
+            yield break;
+        }
+
         if (Bar.freeAccuracyButton.Owner.IsActive)
         {
             Hand.Tap(Bar.freeAccuracyButton.ScreenArea.Centre);

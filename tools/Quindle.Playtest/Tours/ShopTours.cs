@@ -57,7 +57,7 @@ sealed class ShopTours : ITourGuide
         }),
         new("shop-in-level", game =>
         {
-            game.StartInLevel(5);
+            game.StartInLevel(7);
             game.Until(() => game.FindButton("Pause") is not null, "the pause button");
             game.Tap("Customise");
             game.Tap("More Coin");

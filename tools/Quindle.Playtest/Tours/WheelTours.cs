@@ -105,7 +105,7 @@ sealed class WheelTours : ITourGuide
         }),
         new("wheel-in-level", game =>
         {
-            game.StartInLevel(5);
+            game.StartInLevel(7);
             game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
             game.Tap("Spin");
             Look(game, "wheel-in-level");

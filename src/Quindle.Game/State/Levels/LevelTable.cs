@@ -81,33 +81,33 @@ public static class LevelTable
         new(147, normal, Targets: (12, 18, 27), Coins: (100, 200, 300), Shots: 12),
         new(148, normal, Targets: (12, 18, 27), Coins: (100, 200, 300), Shots: 12),
 
-        new(26, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(38, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(48, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(52, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(56, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(60, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(66, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(73, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(77, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(81, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(86, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(91, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(95, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(101, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(107, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(110, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(114, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(118, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(122, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(128, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(131, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(135, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(139, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(143, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(149, training, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(26, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(38, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(48, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(52, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(56, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(60, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(66, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(73, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(77, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(81, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(86, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(91, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(95, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(101, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(107, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(110, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(114, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(118, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(122, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(128, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(131, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(135, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(139, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(143, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
+        new(149, training, Targets: (6, 10, 15), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
 
-        new(19, injury, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(19, injury, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 30),
 
         new(53, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(70, eating, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
@@ -129,7 +129,7 @@ public static class LevelTable
         new(58, trampolinestages, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(64, trampolinestages, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(150, simulation, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(150, simulation, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
         new(9, snatchball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
 
@@ -142,11 +142,11 @@ public static class LevelTable
         new(51, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
         new(65, matchpair3d, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
 
-        new(18, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(43, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(18, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 150),
+        new(43, sortballshorizontal, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 150),
 
-        new(12, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
-        new(45, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 60),
+        new(12, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 90),
+        new(45, sortballsvertical, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8, Seconds: 150),
 
         new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
         new(31, basketsblocks, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
@@ -158,11 +158,11 @@ public static class LevelTable
 
         new(25, dropballmachine, Targets: (3, 9, 21), Coins: (60, 120, 180), Shots: 3),
 
-        new(29, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(62, clockswing, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(29, clockswing, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
+        new(62, clockswing, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
 
-        new(5, skyride, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(28, skyride, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(5, skyride, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
+        new(28, skyride, Targets: (6, 9, 15), Coins: (50, 100, 150), Shots: 9),
 
         new(8, vacuumballs, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
         new(41, vacuumballs, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
@@ -173,7 +173,7 @@ public static class LevelTable
 
         new(15, runNdunk, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
-        new(4, ropebreak, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(4, ropebreak, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 8),
 
         new(39, crushplayers, Targets: (1, 2, 3), Coins: (60, 120, 180), Shots: 1),
 

@@ -1,0 +1,49 @@
+using Quindle.Game.Gameplay;
+
+namespace Quindle.Game.Levels.Small.SkyRide;
+
+/// <summary>Tap to throw each ball over the drifting clouds into the front basket of a turning ring of baskets.</summary>
+public sealed class SkyRideLevel : LevelType
+{
+    /// <summary>The design with two clouds in the way; the other has one.</summary>
+    const int TwoHurdles = 28;
+
+    const float WordsHeight = 640;
+
+    SkyRideLevelManager manager = null!;
+
+    public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
+
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to throw, miss the clouds!", default, WordsHeight)
+    {
+        PointsAt = manager.BallPosition,
+        IsApt = () => manager.enableBallInstantiation && !SkyRideLevelManager.isGameOver,
+    };
+
+    protected override void Build(SceneObject root) => manager = root.AddChild(SkyRideScene.Create());
+
+    protected internal override void SetUp(int design)
+    {
+        SkyRideLevelManager.noOfHurdles = design == TwoHurdles ? 2 : 1;
+        manager.HurdleSetter(SkyRideLevelManager.noOfHurdles);
+    }
+
+    protected internal override void Bind() => On(SkyRideScoreManager.OnScore, _ => SkyRideLevelCompleteCheck());
+
+    public override void Freeze(bool isFrozen) => manager.IsFrozen = isFrozen;
+
+    /// <summary>While the game is over, each raise grades the score; a basket by the last ball can better the grade.</summary>
+    void SkyRideLevelCompleteCheck()
+    {
+        if (!SkyRideLevelManager.isGameOver)
+            return;
+        if (Table.StarsForScore == 3)
+            Hub.Improve(3);
+        else if (GameConstants.CurrentScore < Table.TargetScore_2)
+            Hub.LevelFailed();
+        else
+            Hub.Improve(2);
+    }
+
+    protected internal override void PassAnyway() => AllLevelWinController.instance?.LevelWin();
+}

@@ -1,0 +1,69 @@
+namespace Quindle.Game.Levels.Small.Throwing;
+
+/// <summary>
+/// Flies a ball from where it stands to a target on the arc of a fixed firing angle, and then hands it to physics at
+/// rest. A hurdle tagged "obstacle" ends the flight at once.
+/// </summary>
+public sealed class ProjectileThrow : Component
+{
+    public const string ObstacleTag = "obstacle";
+
+    float elapse_time;
+    float flightDuration;
+
+    /// <summary>Set by the caller before each flight.</summary>
+    public SceneObject? Target { get; set; }
+
+    /// <summary>Degrees of elevation, strictly between 0 and 90.</summary>
+    public float firingAngle { get; init; } = 45;
+
+    /// <summary>The flight's own downward pull, in place of the physics engine's.</summary>
+    public float gravity { get; init; } = 9.8f;
+
+    /// <summary>What is moved: normally the ball's own object.</summary>
+    public required SceneObject Projectile { get; init; }
+
+    /// <summary>The flight, to be run by the caller, so that it stops with the caller.</summary>
+    public Routine SimulateProjectile()
+    {
+        var start = Owner;
+        yield return Wait.NextFrame;
+        Projectile.Position = start.Position;
+
+        var target = Target!.Position;
+        var distance = Vector3.Distance(Projectile.Position, target);
+        var angle = Maths.Radians(firingAngle);
+        var speed = MathF.Sqrt(distance / (MathF.Sin(2 * angle) / gravity));
+        var (forward, upward) = (speed * MathF.Cos(angle), speed * MathF.Sin(angle));
+        // A target where the ball stands gives no flight at all.
+        flightDuration = distance / forward;
+        if (distance > 0)
+            Projectile.Rotation = Quaternion.Facing(target - Projectile.Position);
+
+        // The rise of each frame is the one at its start, and the target is read once: a moving one is not followed.
+        elapse_time = 0;
+        while (elapse_time < flightDuration)
+        {
+            var delta = Time.Delta;
+            Projectile.Position += Projectile.Rotation * new Vector3(0, (upward - gravity * elapse_time) * delta, forward * delta);
+            elapse_time += delta;
+            yield return Wait.NextFrame;
+        }
+        Release();
+    }
+
+    protected override void CollisionBegan(Collision collision)
+    {
+        if (collision.Other.Tag != ObstacleTag)
+            return;
+        elapse_time = flightDuration;
+        Release();
+    }
+
+    void Release()
+    {
+        if (Owner.Find<Body>() is { } body)
+            (body.IsKinematic, body.HasGravity) = (false, true);
+        Owner.Find<Trail>()?.IsEmitting = false;
+    }
+}
