@@ -27,12 +27,8 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
         gameManager.gameStateChangedEvent += (_, state) => screens.tutorial.IsShown = state == RunState.ContinueAfterFail;
         diamonds.diamondCountChanged += ShowDiamonds;
         ScoreManagerBB.scoreChanged.Listen(this, value => screens.scoreText.Text = $"{value}");
+        // In the career the level's own end screens follow a run, so only the sound switch answers a press.
         screens.soundButton.OnClick(SoundButtonPressed);
-        screens.cancelButton.OnClick(() => gameManager.GameState = RunState.Failed);
-        screens.continueButton.OnClick(() => gameManager.GameState = RunState.ContinueAfterFail);
-        screens.watchAdButton.OnClick(WatchAdAndContinue);
-        screens.diamondsButton.OnClick(UseDiamondsAndContinue);
-        screens.restartButton.OnClick(RestartButtonPressed);
         screens.ShowSound(audio.soundEnabled);
         ShowDiamonds(diamonds.DiamondCount);
         ShowMainScreen();
@@ -136,6 +132,10 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
                 gameManager.GameState = RunState.ContinueAfterFail;
         });
     }
+
+    public void Cancel() => gameManager.GameState = RunState.Failed;
+
+    public void ContinueGame() => gameManager.GameState = RunState.ContinueAfterFail;
 
     public void UseDiamondsAndContinue()
     {
