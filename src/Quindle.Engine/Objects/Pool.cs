@@ -6,6 +6,7 @@ public sealed class Pool
     readonly Func<SceneObject> template;
     readonly SceneObject home;
     readonly Queue<SceneObject> spare = [];
+    readonly List<SceneObject> lent = [];
 
     /// <param name="home">Where the copies wait.</param>
     /// <param name="count">How many to build at once; more are built when these run out.</param>
@@ -26,17 +27,26 @@ public sealed class Pool
         copy.LocalPosition = localPosition;
         copy.LocalRotation = localRotation;
         copy.Show();
+        lent.Add(copy);
         return copy;
     }
 
     /// <summary>Hides a copy and keeps it for a later loan. Harmless twice.</summary>
     public void Recycle(SceneObject copy)
     {
+        lent.Remove(copy);
         if (copy.IsDestroyed || spare.Contains(copy))
             return;
         spare.Enqueue(copy);
         copy.Hide();
         home.AddChild(copy);
+    }
+
+    /// <summary>Takes back every copy that is out on loan.</summary>
+    public void RecycleAll()
+    {
+        foreach (var copy in lent.ToList())
+            Recycle(copy);
     }
 
     SceneObject Build() => home.AddChild(template().Hidden());

@@ -82,7 +82,7 @@ public static class LevelTypes
 
         eggup => new MiniGames.EggUp.EggUpLevel(),
 
-        bounceball => null,
+        bounceball => new MiniGames.BounceBall.BounceBallLevel(),
 
         tappyball => new MiniGames.TappyBall.TappyBallLevel(),
 

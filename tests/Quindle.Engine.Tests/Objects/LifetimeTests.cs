@@ -134,6 +134,18 @@ public sealed class LifetimeTests : StageTest
         Assert.NotEqual(id, pool.Take(Scene, default, Quaternion.Identity).Id);
     }
 
+    [Fact]
+    public void APoolTakesBackAllItHasLentAtOnce()
+    {
+        var pool = new Pool(() => new("ball"), Scene, count: 1);
+        var lent = new[] { pool.Take(Scene, default, Quaternion.Identity), pool.Take(Scene, default, Quaternion.Identity) };
+        pool.Recycle(lent[0]);
+        pool.RecycleAll();
+
+        Assert.All(lent, copy => Assert.False(copy.IsShown));
+        Assert.Equal([lent[0].Id, lent[1].Id], [pool.Take(Scene, default, Quaternion.Identity).Id, pool.Take(Scene, default, Quaternion.Identity).Id]);
+    }
+
     SceneObject Probed(string name) => new SceneObject(name).With(new Probe(name, diary));
 
     void AssertDiary(params string[] expected)

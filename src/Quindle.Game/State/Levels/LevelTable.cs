@@ -189,7 +189,7 @@ public static class LevelTable
 
         new(32, eggup, Targets: (10, 20, 30), Coins: (50, 100, 150), Shots: 8),
 
-        new(47, bounceball, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(47, bounceball, Targets: (4, 8, 12), Coins: (50, 100, 150), Shots: 8),
 
         new(16, tappyball, Targets: (6, 15, 24), Coins: (50, 100, 150), Shots: 8),
         new(40, tappyball, Targets: (9, 18, 30), Coins: (50, 100, 150), Shots: 8),

@@ -1,0 +1,140 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames.BounceBall;
+
+namespace Quindle.Game.Tests.MiniGames;
+
+public sealed class BounceBallTests
+{
+    static readonly Vector2 Thumb = new(540, 800);
+
+    const string OnePiece = """
+        {"LevelPieces": [{"IsEasyPiece": True, "LevelStartPosition": 0, "LevelEndPosition": 30,
+          "Spikes": [{"Position": {"x": 1.5, "z": 10}}], "Holes": [{"Position": {"x": 0, "z": 5}, "Scale": {"x": 2, "z": 3}}],
+          "Portals": [{"Position": {"x": -1, "z": 20}}], "Diamonds": []}]}
+        """;
+
+    [Theory]
+    [InlineData(OnePiece, 1, 0)]
+    [InlineData("""{"LevelPieces": [{"IsEasyPiece": FALSE, "LevelStartPosition": 0, "LevelEndPosition": 9, "Spikes": [], "Holes": [], "Portals": [], "Diamonds": []}]}""", 1, 0)]
+    [InlineData("""{"LevelPieces": [{"IsEasyPiece": true, "Spikes": []}]}""", 0, 1)]
+    [InlineData("""{"LevelPieces": [""", 0, 1)]
+    [InlineData("""{"Pieces": []}""", 0, 1)]
+    public void TheTrackFileIsReadAndItsFaultsAreLoggedAndLeftOut(string text, int pieces, int warnings)
+    {
+        var log = new Log();
+        var written = new List<string>();
+        log.Written += (_, message) => written.Add(message);
+
+        var models = LevelJsonLoader.Parse(text, log);
+
+        Assert.Equal((pieces, warnings), (models.Count, written.Count));
+        if (text == OnePiece)
+        {
+            var model = models[0];
+            Assert.Equal((true, 30f, new Vector2(1.5f, 10)), (model.IsEasy, model.LevelEndZ, model.Spikes[0]));
+            Assert.Equal(new HoleModel(new(0, 5), new(2, 3)), model.Holes[0]);
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"a": True, "b": "True or False", "c": [false,TRUE]}""", """{"a": true, "b": "True or False", "c": [false,true]}""")]
+    [InlineData("""{"say \"True\"": False}""", """{"say \"True\"": false}""")]
+    public void OnlyTheBooleansOutsideStringsAreFolded(string text, string folded) =>
+        Assert.Equal(folded, LevelJsonLoader.FoldBooleans(text));
+
+    [Fact]
+    public void WrittenPiecesReadBackAsBuilt() => FreshGame.Run(() =>
+    {
+        var piece = new SceneObject("Piece").With(new LevelPieceType { IsEasy = true });
+        piece.AddChild("LevelStart");
+        piece.AddChild("LevelEnd", new Vector3(0, 0, 27.5f));
+        piece.AddChild("Spikes").AddChild("Spike", new Vector3(-1.25f, 0, 0.000001f));
+        piece.AddChild("Holes").AddChild("Hole", new Vector3(1, 0, 12)).LocalScale = new Vector3(2, 1, 3);
+        piece.AddChild("Portals").AddChild("Off", new Vector3(2, 0, 2)).Hide();
+        piece.AddChild("Diamonds");
+        var empty = new SceneObject("Empty").With(new LevelPieceType());
+        foreach (var group in new[] { "LevelStart", "LevelEnd", "Spikes", "Holes", "Portals", "Diamonds" })
+            empty.AddChild(group);
+
+        var text = new GenerateLevelJson { levelPieces = [piece, empty] }.GenerateJson();
+        var models = LevelJsonLoader.Parse(text, new Log());
+
+        Assert.DoesNotContain("E-", text);
+        Assert.Equal((true, false, 27.5f), (models[0].IsEasy, models[1].IsEasy, models[0].LevelEndZ));
+        Assert.Equal(new HoleModel(new(1, 12), new(2, 3)), models[0].Holes.Single());
+        Assert.Equal(-1.25f, models[0].Spikes.Single().X);
+        Assert.Empty(models[0].Portals);
+        Assert.Empty(models[1].Spikes);
+        Assert.Empty(LevelJsonLoader.Parse(new GenerateLevelJson().GenerateJson(), new Log()));
+    });
+
+    [Fact]
+    public void EveryPieceOfTheTrackStartsClearAndLeavesAWayThrough()
+    {
+        var models = LevelJsonLoader.Parse(Track(), new Log());
+        Assert.True(models.Count >= 6);
+        foreach (var model in models)
+        {
+            Assert.True(model.IsEasy && model.Portals.Count > 0);
+            var hazards = model.Spikes.Select(spike => (spike, half: new Vector2(0.45f)))
+                .Concat(model.Holes.Select(hole => (spike: hole.position, half: hole.scale / 2))).ToList();
+            Assert.All(hazards.Select(hazard => hazard.spike).Concat(model.Portals), at => Assert.InRange(MathF.Abs(at.X), 0, 2));
+            Assert.All(hazards, hazard => Assert.InRange(hazard.spike.Y - hazard.half.Y, 8, model.LevelEndZ - 1));
+            for (var z = model.LevelStartZ; z <= model.LevelEndZ; z += 0.25f)
+            {
+                var free = Enumerable.Range(-21, 43).Select(step => step / 10f).Any(x => hazards.All(hazard =>
+                    MathF.Abs(hazard.spike.Y - z) > hazard.half.Y + 0.42f || MathF.Abs(hazard.spike.X - x) > hazard.half.X + 0.42f));
+                Assert.True(free, $"piece {model.LevelPieceIndex} is shut at z {z}");
+            }
+        }
+    }
+
+    [Fact]
+    public void EachHitCostsOneLifeAndAfterTheLastTheDeadBallMeetsNothing() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough(1).StartInLevel(47);
+        game.Until(() => GameManagerBB.Instance is { IsRunning: true } && game.Stage.Interface.HitAt(Thumb) is null, "the title");
+        game.Wait(0.3f);
+        var manager = GameManagerBB.Instance!;
+        var decisions = 0;
+        GameplayManager.LevelDecided.Listen(manager, _ => decisions++);
+        game.Press(Thumb);
+        game.Release();
+        game.WaitFor(() => manager.GameState == GameManagerBB.State.Playing, 1);
+        Assert.Equal(2, LevelManagerBB.Instance!.loadedLevelPieces.Count);
+
+        // A hit, and another within the blink, cost one life.
+        HitBall(game);
+        game.Wait(0.3f);
+        HitBall(game);
+        game.Wait(0.8f);
+        Assert.Equal(2, GameConstants.lives);
+        for (var hit = 0; hit < 2; hit++)
+        {
+            HitBall(game);
+            game.Wait(1);
+        }
+        game.Tap("NoThanks");
+        game.Wait(0.5f);
+        HitBall(game);
+        game.Wait(2);
+        Assert.Equal((GameManagerBB.State.Failed, true, 0, 1), (manager.GameState, manager.isGameOver, GameConstants.lives, decisions));
+        Assert.Equal(GameConstants.LevelEndStatus.fail, GameConstants._LevelEndStatus);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Brings a spike onto the ball.</summary>
+    static void HitBall(Playthrough game)
+    {
+        var spike = game.Stage.Scene.FindBelow<SpikeController>().First();
+        spike.Owner.Position = BallControllerBB.Instance!.Owner.Position;
+        game.Step();
+        game.Step();
+    }
+
+    static string Track()
+    {
+        using var stream = typeof(LevelJsonLoader).Assembly.GetManifestResourceStream(LevelJsonLoader.ResourceName)!;
+        return new StreamReader(stream).ReadToEnd();
+    }
+}
