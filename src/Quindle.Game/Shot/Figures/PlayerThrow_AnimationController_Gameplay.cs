@@ -63,6 +63,9 @@ public sealed class PlayerThrow_AnimationController_Gameplay : ShooterFigure
             || GetDunksForDunkMode() <= 0)
             return;
         dunk.dunkCompleted = false;
-        RunAfter(Wait.Seconds(NextDunkDelay), () => dunk.startDunkAfterDelay(DunkLevel.LeadIn));
+        StartNextDunk(dunk);
     }
+
+    // Apart from the step, whose every frame would otherwise make the closure.
+    void StartNextDunk(DunkTimeline dunk) => RunAfter(Wait.Seconds(NextDunkDelay), () => dunk.startDunkAfterDelay(DunkLevel.LeadIn));
 }
