@@ -11,7 +11,11 @@ public sealed class EatingLevel : LevelType
 
     EatingLevelController controller = null!;
 
-    static EatingCookiesController? Cookies => EatingLevelDetailSetter.instance?.obj?.FindBelow<EatingCookiesController>().FirstOrDefault();
+    EatingCookiesController? cookies;
+
+    /// <summary>Found once the corner is built, and kept: the blinking warning asks every frame.</summary>
+    EatingCookiesController? Cookies =>
+        cookies.Exists() ? cookies : cookies = EatingLevelDetailSetter.instance?.obj?.FindBelow<EatingCookiesController>().FirstOrDefault();
 
     public override HudLayout Hud => new() { Stars = true, Lives = true, TallyIcon = Icons.Coin };
 
