@@ -16,11 +16,12 @@ public sealed class SlingshotTests
 
     static SceneObject Waiting(Playthrough game)
     {
-        game.Until(() => MenuHandler.instance is { LoadingMenu.IsShown: false } && SlingTouchControl.instance is
-        { isCompleted: false } control && control.count < control.balls.Length && control.balls[control.count].Exists()
-            && control.balls[control.count].Find<SlingShotBall>() is { IsReleased: false }, "a ball in the sling");
+        game.Until(() => MenuHandler.instance is { LoadingMenu.IsShown: false } && IsWaiting(), "a ball in the sling");
         return Control.balls[Control.count];
     }
+
+    static bool IsWaiting() => SlingTouchControl.instance is { isCompleted: false, count: var count, balls: var balls }
+        && count < balls.Length && balls[count].Find<SlingShotBall>() is { IsReleased: false };
 
     static Vector2 Grip(SceneObject ball) => Control.slingShotCamera.WorldToScreen(ball.Position).XY;
 

@@ -22,7 +22,7 @@ public static class SlingshotScene
     const float BallMass = 1, SpringStiffness = 900, SpringDamping = 2;
 
     /// <summary>How far from the hoop the slings stand, how high their frames are, and how far apart three stand.</summary>
-    const float SlingZ = 9, FrameHeight = 3.4f, Spacing = 3.6f;
+    const float SlingZ = 6.5f, FrameHeight = 3.4f, Spacing = 3.3f;
 
     /// <summary>Above the ring's centre, so that a perfect flight drops into the ring at its end.</summary>
     static readonly Vector3 TargetAboveRing = new(0, 1.1f, 0);
@@ -36,7 +36,7 @@ public static class SlingshotScene
     const float ProngHalfWidth = 1.05f, ForkBaseY = -0.6f;
 
     /// <summary>The views: one real camera, driven by the view of the sling being shot.</summary>
-    static readonly Vector3 ViewOffset = new(0, 7.4f, 14.5f), LookAt = new(0, -7.6f, -0.5f);
+    static readonly Vector3 ViewOffset = new(0, 6.9f, 13.5f), LookAt = new(0, -7.4f, -1.5f);
 
     const float FieldOfView = 56;
 
