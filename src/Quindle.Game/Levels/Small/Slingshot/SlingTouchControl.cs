@@ -113,6 +113,8 @@ public sealed class SlingTouchControl : Component
         }
         arrow = SlingShotLevelManager.instance?.arrow;
         TakeBall(balls[count]);
+        foreach (var ball in balls)
+            RegisterWithNet(ball);
     }
 
     protected override void Disabled()
@@ -154,8 +156,12 @@ public sealed class SlingTouchControl : Component
         sj = ball.Get<SpringJoint>();
         sj.Tie(slingRB);
         balls[0] = ball;
-        Shot.BasketballGameControl.instance?.basketballHoopControl.RegisterSphereColliderForNet(ball.Get<SphereCollider>());
+        RegisterWithNet(ball);
     }
+
+    /// <summary>The hoop's net gives way to the ball.</summary>
+    static void RegisterWithNet(SceneObject ball) =>
+        Shot.BasketballGameControl.instance?.basketballHoopControl.RegisterSphereColliderForNet(ball.Get<SphereCollider>());
 
     public void CheckLevelComplete()
     {
