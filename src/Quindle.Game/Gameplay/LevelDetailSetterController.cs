@@ -86,7 +86,7 @@ public sealed partial class LevelDetailSetterController : Component
             hurdleName = setUp.Obstacle;
         MoveToSpot(setUp.Range);
         hurdleName = setUp.Obstacle;
-        // WIRE: HurdleSetterController.instance?.SetHurdleAccordingName();
+        HurdleSetterController.instance?.SetHurdleAccordingName();
     }
 
     /// <summary>Switches the clock back on, with that many seconds.</summary>

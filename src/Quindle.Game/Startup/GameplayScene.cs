@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Gameplay.Dunk;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
@@ -23,6 +24,7 @@ static class GameplayScene
         var scoringHoop = court.AddChild(ScoringHoop.Create());
         var spots = root.AddChild(ShooterScene.Create(scoringHoop)).Owner.Get<CameraAngleChangeAfterShot>();
         var (hoop, pivot, camera) = (scoringHoop.Stand, spots.MainCameraPivot, spots.MainCamera);
+        root.AddChild(HurdleScene.Create(spots, hoop));
 
         var hud = root.AddChild(HudScreen.Create());
         root.AddChild(TutorialScreens.Build());
@@ -41,6 +43,7 @@ static class GameplayScene
         root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
         root.AddChild(CelebrationScene.Create(spots.Owner.Get<ShotApplause>().Shouts));
         root.AddChild(EffectsScene.Create());
+        root.AddChild(DunkScene.Create(pivot, scoringHoop.Stand.Net).Owner);
         root.AddChild("Lighting").Add(new LightingManager { light1 = root.AddChild("Fill light").With(new ExtraLight(0.03f)) });
         root.AddChild("Hub").With(new AllLevelWinController(), new GameplayManager
         {

@@ -52,7 +52,7 @@ static class InterfaceRoot
             ExtraTimerMenu = Panel(ExtraOfferScreens.Time()),
 
             // The dunk mode.
-            DunkLevelEndMenuPanel = null,
+            DunkLevelEndMenuPanel = Panel(DunkEndScreen.Create()),
 
             // Ads.
             NoRewardAdMenu = Panel(NoRewardAdScreen.Build()),

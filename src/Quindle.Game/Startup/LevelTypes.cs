@@ -16,11 +16,11 @@ public static class LevelTypes
 
         boss => null,
 
-        dunk => null,
+        dunk => new Gameplay.Dunk.DunkLevel(),
 
-        training => null,
+        training => new Levels.Story.Training.TrainingLevel(),
 
-        injury => null,
+        injury => new Levels.Story.Injury.InjuryLevel(),
 
         eating => null,
 
@@ -36,7 +36,7 @@ public static class LevelTypes
 
         trampolinestages => null,
 
-        simulation => null,
+        simulation => new Levels.Rival.Simulation.SimulationLevel(),
 
         snatchball => new Levels.Small.Snatch.SnatchBallLevel(),
 
@@ -44,9 +44,9 @@ public static class LevelTypes
 
         matchpair3d => new Levels.Small.MatchPair3D.MatchPair3DLevel(),
 
-        sortballshorizontal => null,
+        sortballshorizontal => new Levels.Small.SortHorizontal.SortBallsHorizontalLevel(),
 
-        sortballsvertical => null,
+        sortballsvertical => new Levels.Small.SortVertical.SortBallsVerticalLevel(),
 
         basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
@@ -60,7 +60,7 @@ public static class LevelTypes
 
         skyride => new Levels.Small.SkyRide.SkyRideLevel(),
 
-        vacuumballs => null,
+        vacuumballs => new Levels.Small.Vacuum.VacuumBallsLevel(),
 
         drawlinedunk => null,
 

@@ -22,7 +22,15 @@ public class ShootingBot : Bot
     protected static float CleanFill =>
         Bar.Bands.YellowBottom > Bar.Bands.GreenBottom ? (Bar.Bands.GreenBottom + Bar.Bands.YellowBottom) / 2 : SureFill;
 
+    /// <summary>Game seconds after which a player stops waiting for a clear moment and shoots anyway.</summary>
+    const float Impatience = 14;
+
     static EnergyBarController Bar => EnergyBarController.instance!;
+
+    CourtSight? sight;
+
+    /// <summary>What it has learnt of the court by watching it.</summary>
+    protected CourtSight Sight => sight is { } known && known.Stage == Stage ? known : sight = new() { Stage = Stage };
 
     /// <summary>How much the bar gains in a game second.</summary>
     float FillRate => Bar.fillSpeed / Stage.Time.PhysicsStep;
@@ -30,7 +38,7 @@ public class ShootingBot : Bot
     protected override Routine Win()
     {
         while (true)
-            yield return Wait.For(Shoot(() => SureFill, IsWayClear));
+            yield return Wait.For(Shoot(() => Sight.WantsCleanShot ? CleanFill : SureFill, IsWayClear));
     }
 
     protected override Routine Lose()
@@ -40,29 +48,45 @@ public class ShootingBot : Bot
     }
 
     /// <summary>Whether a ball that is launched so many game seconds from now would get past the level's hurdle.</summary>
-    protected virtual bool IsWayClear(float secondsToLaunch) => true;
+    protected virtual bool IsWayClear(float secondsToLaunch) => Sight.IsWayClear(secondsToLaunch);
 
     /// <summary>Takes one shot: waits for the ball and for the right moment, holds, and lets go at a fill.</summary>
     protected Routine Shoot(Func<float> fill, Func<float, bool>? isGoodMoment = null)
     {
         // The first tutorial goes on only once its gift has been taken.
-        yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } || Bar.freeAccuracyButton.Owner.IsActive);
+        yield return Watching(() => ThrowControl.instance is { IsReady: true } || Bar.freeAccuracyButton.Owner.IsActive
+            || DunkBot.IsAsked);
+        if (DunkBot.IsAsked)
+        {
+            yield return Wait.For(DunkBot.Dunk(Hand, isWell: fill() > Feeble));
+            yield break;
+        }
+
         if (Bar.freeAccuracyButton.Owner.IsActive)
         {
             Hand.Tap(Bar.freeAccuracyButton.ScreenArea.Centre);
-            yield return Hand.Done;
+            yield return Watching(() => !Hand.IsBusy);
         }
 
-        yield return Wait.Until(() => ThrowControl.instance is { IsReady: true } input
-            && (isGoodMoment?.Invoke(SecondsToLaunch(input, fill())) ?? true));
+        var since = Stage.Time.Now;
+        yield return Watching(() => ThrowControl.instance is { IsReady: true } input
+            && (Stage.Time.Now - since > Impatience || (isGoodMoment?.Invoke(SecondsToLaunch(input, fill())) ?? true)));
+        Sight.Shooting();
         Hand.Press(Thumb);
-        yield return Hand.Done;
-        yield return Wait.Until(() => Stage.Time.Scale == 0 || ThrowControl.instance?.IsReady != true
+        yield return Watching(() => !Hand.IsBusy);
+        yield return Watching(() => Stage.Time.Scale == 0 || ThrowControl.instance?.IsReady != true
             || !Stage.Pointer.IsDown || Bar.EnergyBar.Fill + Lead * FillRate >= fill());
         Hand.Release();
-        yield return Hand.Done;
+        yield return Watching(() => !Hand.IsBusy);
         yield return Wait.NextFrame;
     }
+
+    /// <summary>Waits for a condition, watching the court all the while.</summary>
+    protected Wait Watching(Func<bool> condition) => Wait.Until(() =>
+    {
+        Sight.Look();
+        return condition();
+    });
 
     float SecondsToLaunch(ThrowControl input, float fill) =>
         Lead + fill / FillRate + input.Shooter.Profile.WindUp + input.Shooter.Profile.ReleasePause;

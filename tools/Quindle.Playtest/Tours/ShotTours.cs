@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Shot;
 using Quindle.Playtest.Gallery;
 
@@ -12,7 +13,8 @@ sealed class ShotTours : ITourGuide
 
     static void Walk(Playthrough game)
     {
-        game.StartInLevel(Enumerable.Range(9, LevelTable.LastDesign).First(level => LevelTable.TypeOf(level) == LevelKind.normal));
+        game.StartInLevel(Enumerable.Range(9, LevelTable.LastDesign).First(level => LevelTable.TypeOf(level) == LevelKind.normal
+            && CourtSetUps.Of(level) is { Obstacle: GameConstants.HurdleName.NoHurdle, Range: SpotRange.Close }));
         AwaitBall(game);
         game.Wait(0.6f);
         game.Shot("shot-1-ready");

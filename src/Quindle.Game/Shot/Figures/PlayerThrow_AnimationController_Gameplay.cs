@@ -1,5 +1,6 @@
 using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Gameplay;
+using Quindle.Game.Gameplay.Dunk;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -7,6 +8,8 @@ namespace Quindle.Game.Shot;
 /// <summary>The player's figure in the gameplay scene.</summary>
 public sealed class PlayerThrow_AnimationController_Gameplay : ShooterFigure
 {
+    const float NextDunkDelay = 0.2f;
+
     public static PlayerThrow_AnimationController_Gameplay? instance { get => field.OrNull(); private set; }
 
     /// <summary>0 for matches against computer shooters, 1 for the ordinary shot and the celebration.</summary>
@@ -53,5 +56,13 @@ public sealed class PlayerThrow_AnimationController_Gameplay : ShooterFigure
 
     protected override void Start() => SetPlayerCustomization(PlayerCharacterInstance);
 
-    // WIRE: each frame on dunk levels: if DunkTimeline.Instance.dunkCompleted and GetDunksForDunkMode() > 0, clear it and 0.2 s later run startDunkAfterDelay(1.5f)
+    /// <summary>In the dunk mode, each finished dunk with more to come leads to the next.</summary>
+    protected override void Step()
+    {
+        if (_levelType_Status != LevelType_Status.dunk || DunkTimeline.Instance is not { dunkCompleted: true } dunk
+            || GetDunksForDunkMode() <= 0)
+            return;
+        dunk.dunkCompleted = false;
+        RunAfter(Wait.Seconds(NextDunkDelay), () => dunk.startDunkAfterDelay(DunkLevel.LeadIn));
+    }
 }

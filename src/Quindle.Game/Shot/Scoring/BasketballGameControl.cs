@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Gameplay.Dunk;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
@@ -14,6 +15,9 @@ public sealed partial class BasketballGameControl : Component
     const int HatTrickStreak = 6;
 
     const int FirstHatTrickDunkLevel = 4;
+
+    /// <summary>The dunk waits twice this, for the hat-trick to be cheered.</summary>
+    const float HatTrickDunkDelay = 0.1f;
 
     public static BasketballGameControl? instance { get => field.OrNull(); private set; }
 
@@ -172,10 +176,8 @@ public sealed partial class BasketballGameControl : Component
         if (pointsCombo == HatTrickStreak)
         {
             GameplayParticleController.instance?.Enable_Hattick_Fx();
-            if (HatTrickEarnsDunk)
-            {
-                // WIRE: Run(DunkTimeline.Instance.startDunkAfterDelay_OnHatrick(0.1f));
-            }
+            if (HatTrickEarnsDunk && DunkTimeline.Instance is { } dunk)
+                Run(dunk.startDunkAfterDelay_OnHatrick(HatTrickDunkDelay));
         }
         else if (pointsCombo is FlatPoints or > HatTrickStreak)
         {
@@ -193,6 +195,7 @@ public sealed partial class BasketballGameControl : Component
     {
         _UpdateAfterShoot?.Invoke();
         throwControl.Shooter.Spawner.Ball_Destructor_List();
-        // WIRE: DunkTimeline.Instance's DunkButton, when shown and the level is not over, is made interactable
+        if (DunkTimeline.Instance?.DunkButton is { IsShown: true } dunkButton && _LevelEndStatus == LevelEndStatus.none)
+            dunkButton.IsInteractable = true;
     }
 }

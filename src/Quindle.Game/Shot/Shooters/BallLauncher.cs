@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Gameplay.Dunk;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -68,7 +69,8 @@ public sealed class BallLauncher : ShooterPart
     /// <summary>Shoots for the outcome that the power bar chose.</summary>
     public void Launch()
     {
-        // WIRE: DunkTimeline.Instance's DunkButton, when shown, is made not interactable
+        if (DunkTimeline.Instance?.DunkButton is { IsShown: true } dunkButton)
+            dunkButton.IsInteractable = false;
         Launch(TargetState);
     }
 

@@ -51,7 +51,8 @@ public sealed class FlyingIcons() : Canvas("Flying icons", Layers.FlyingIcons)
     {
         if (LevelCompleteMenu.Instance is { IsRunning: true } levelComplete)
             return levelComplete.CoinsPanelImage;
-        // WIRE: while MenuHandler.instance.DunkLevelEndMenuPanel is shown, return DunkLevelEndMenu.Instance.coinsPosInPanel
+        if (MenuHandler.instance?.DunkLevelEndMenuPanel is { IsShown: true } && DunkLevelEndMenu.Instance is { } dunkEnd)
+            return dunkEnd.coinsPosInPanel;
         return AlertDialogManager.Instance is { IsRunning: true } alert ? alert.AlertDialogueCoinPos : null;
     }
 

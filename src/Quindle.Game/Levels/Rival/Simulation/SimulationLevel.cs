@@ -1,0 +1,42 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Shot;
+
+namespace Quindle.Game.Levels.Rival.Simulation;
+
+/// <summary>
+/// The team's passing move, the last level of the career: draw passes from the carrier to open team mates, past the
+/// defenders, and shoot when the last one stands on his spot. Three goals win; three lost moves lose.
+/// </summary>
+public sealed class SimulationLevel : LevelType
+{
+    const float GoalCheckDepth = 0.9f;
+
+    readonly SimulationScreens screens = new();
+
+    public override CourtUse Court => CourtUse.Shooter;
+
+    public override HudLayout Hud => new() { Stars = true, Lives = true };
+
+    public override bool OffersExtraLife => false;
+
+    public override bool IgnoresInputGate => true;
+
+    protected override void Build(SceneObject root) => root.AddChild(SimulationScene.Build(screens));
+
+    public override Widget BuildHudPiece() => screens.Root;
+
+    /// <summary>The level builds itself and ends itself; the court's usual set-up of obstacles and spots is left out.</summary>
+    protected internal override void Open()
+    {
+        Hub.StartScorekeeper();
+        Lives.Reset();
+        if (BasketballGameControl.instance?.basketballHoopControl is { } hoop)
+            hoop.basketballRingControl.Owner.AddChild("Goal check", Vector3.Down * GoalCheckDepth)
+                .With(new SphereCollider(Art.Court.RingRadius * 0.5f) { IsTrigger = true }, new GoalCheck());
+    }
+
+    public override void BallLaunching() =>
+        ShootController.instance?.mainPlayer?.SimulationBall_Instance?.Owner.Hide();
+
+    public override void ShotWasNotClean() => SimulationScoreManager.instance?.DelayResetMiss();
+}

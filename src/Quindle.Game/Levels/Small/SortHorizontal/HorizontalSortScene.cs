@@ -1,0 +1,91 @@
+using Quindle.Game.Levels.Small.Sorting;
+
+namespace Quindle.Game.Levels.Small.SortHorizontal;
+
+/// <summary>
+/// A wooden rack of four shelves, each with four cups, stood upright in a studio and seen from in front: twelve balls
+/// of three kinds lie in the cups, three on each shelf.
+/// </summary>
+static class HorizontalSortScene
+{
+    const int Shelves = 4;
+
+    /// <summary>The rack stands this far in front of the camera, facing it.</summary>
+    const float Depth = 20;
+
+    const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
+
+    const float Pitch = 1.72f, ShelfPitch = 2.5f;
+
+    /// <summary>From the rack's middle down to the floor that it stands on.</summary>
+    const float RackHeight = ShelfPitch * Shelves / 2 + 0.4f;
+
+    /// <summary>The kinds of ball, in the order that the rack counts them: each has its own pattern and colour.</summary>
+    public static readonly IReadOnlyList<(string Tag, BallLook Look)> Kinds =
+    [
+        ("normalball", BallLooks.Classic),
+        ("flashball", BallLooks.All[9]),
+        ("whiteball", BallLooks.All[11]),
+    ];
+
+    static readonly Color[] ShelfColors = [Palette.Pink, Palette.Teal, Palette.Gold, Palette.Purple];
+
+    static readonly Mesh Frame = new("Rack frame", mesh =>
+    {
+        var (width, height) = (Pitch * 4 + 0.9f, ShelfPitch * Shelves + 0.4f);
+        mesh.Box(new(0, 0, 0.55f), new(width, height, 0.3f), Palette.Wood.Lighter(0.2f), bevel: 0.12f);
+        foreach (var side in (float[])[-1, 1])
+            mesh.Box(new(side * width / 2, 0, 0), new(0.45f, height + 0.3f, 1.1f), Palette.Wood, bevel: 0.18f);
+        mesh.Box(new(0, height / 2, 0), new(width + 0.3f, 0.4f, 1.1f), Palette.Wood, bevel: 0.16f);
+        mesh.Box(new(0, -height / 2, 0), new(width + 0.3f, 0.4f, 1.1f), Palette.Wood, bevel: 0.16f);
+    });
+
+    /// <summary>Builds the template: the rack, its slots and balls, the camera and the controllers.</summary>
+    public static SceneObject Create()
+    {
+        var level = new SceneObject("Horizontal sort");
+        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -RackHeight, Depth + 4);
+        var camera = level.AddChild("Camera").Add(new Camera { FieldOfView = 44, Rank = 10 });
+
+        var rack = level.AddChild("Rack", new(0, 0, Depth));
+        rack.AddProp(Frame);
+        rack.AddChild("Shadow", new(0, -RackHeight, 0.4f)).Add(new BlobShadow(5) { Strength = 0.35f });
+        var portions = new List<BallsRack.RackPortion>();
+        for (var shelf = 0; shelf < Shelves; shelf++)
+        {
+            var y = (Shelves - 1) / 2f * ShelfPitch - shelf * ShelfPitch;
+            var color = ShelfColors[shelf];
+            rack.AddProp(new Mesh($"Shelf {shelf + 1}", mesh => BuildShelf(mesh, y, color)));
+            var slots = Enumerable.Range(0, BallsRack.SlotsPerPortion).Select(slot => rack.AddChild(
+                SortingPhysics.MakeSlot($"Slot {shelf + 1}.{slot + 1}", new((slot - 1.5f) * Pitch, y, 0), new(SlotSize))));
+            portions.Add(new([.. slots]));
+        }
+
+        var confetti = level.AddChild(Confetti.OverScreen()).Owner.Hidden();
+        var balls = level.Add(new BallsRack
+        {
+            rackPortions = portions,
+            ballsPrefabs = [.. Kinds.Select(kind => (Func<SceneObject>)(() => MakeBall(kind.Tag, kind.Look)))],
+            ballsParent = rack,
+            confetti = confetti,
+        });
+        level.AddChild("Picking").Add(new PickBallRackController { controllerCamera = camera, Rack = balls });
+        return level;
+    }
+
+    static void BuildShelf(MeshBuilder mesh, float y, Color color)
+    {
+        var width = Pitch * 4 + 0.5f;
+        mesh.Box(new(0, y - BallRadius - 0.12f, -0.05f), new(width, 0.24f, 1.1f), color, bevel: 0.1f);
+        for (var slot = 0; slot < BallsRack.SlotsPerPortion; slot++)
+        {
+            var at = new Vector3((slot - 1.5f) * Pitch, y, 0.38f);
+            mesh.Ring(at, Vector3.Back, BallRadius + 0.08f, 0.07f, color.Lighter(0.45f), sides: 28)
+                .Cylinder(at + Vector3.Forward * 0.01f, at + Vector3.Forward * 0.04f, BallRadius + 0.04f,
+                    color.Lighter(0.7f), sides: 28);
+        }
+    }
+
+    static SceneObject MakeBall(string tag, BallLook look) =>
+        SortingPhysics.MakeBall(tag, look, BallRadius, SenseRadius).With(new BallControlRack());
+}

@@ -1,0 +1,98 @@
+using Quindle.Game.Levels.Small.Sorting;
+
+namespace Quindle.Game.Levels.Small.SortVertical;
+
+/// <summary>
+/// Four glass tubes on a table in the gym, seen from straight in front: the level deals balls of two or three colours
+/// into the first three or all four, and the camera stands back the more the more tubes there are.
+/// </summary>
+static class VerticalSortScene
+{
+    public const int Tubes = 4, Slots = 4;
+
+    const float TableTop = 3, Spacing = 0.78f;
+
+    /// <summary>A ball is this big in the world, at the half scale that the tubes give it.</summary>
+    const float BallRadius = 0.22f, BallScale = 0.5f;
+
+    /// <summary>From slot to slot. The slot volumes leave gaps between them, and a ball senses only with its middle.</summary>
+    const float SlotPitch = 0.48f, SlotHeight = 0.34f, SenseRadius = 0.1f;
+
+    const float BaseHeight = 0.16f, TubeRadius = 0.28f;
+
+    const float TubeHeight = BaseHeight + Slots * SlotPitch + 0.08f;
+
+    /// <summary>The camera's height over the table: a little over the tubes' middle, so that the table shows.</summary>
+    const float EyeHeight = TableTop + 1.55f;
+
+    /// <summary>The colours of the balls, each with its own pattern.</summary>
+    public static readonly IReadOnlyList<(string Tag, BallLook Look)> Kinds =
+    [
+        ("pinkball", BallLooks.All[4]),
+        ("tealball", BallLooks.All[8]),
+        ("violetball", BallLooks.All[2]),
+    ];
+
+    static readonly Mesh Stand = new("Tube stand", mesh =>
+    {
+        mesh.Box(new(0, BaseHeight / 2, 0), new(0.7f, BaseHeight, 0.7f), Palette.Navy, bevel: 0.06f)
+            .Ring(new(0, BaseHeight, 0), Vector3.Up, TubeRadius + 0.02f, 0.035f, Palette.Lemon, sides: 24)
+            .Ring(new(0, TubeHeight, 0), Vector3.Up, TubeRadius + 0.01f, 0.04f, Palette.White, sides: 24);
+        // A cap at the top of the back, so that the tube's end reads from the front.
+        mesh.Box(new(0, TubeHeight + 0.02f, TubeRadius * 0.4f), new(0.26f, 0.05f, 0.05f), Palette.White, bevel: 0.02f,
+            steps: 1);
+    });
+
+    static readonly Mesh Tube = new("Tube", mesh =>
+        mesh.Cylinder(new(0, BaseHeight, 0), new(0, TubeHeight, 0), TubeRadius, Color.White, sides: 28));
+
+    /// <summary>Builds the template: the tubes are hidden until the level is set up and shows as many as it needs.</summary>
+    public static SceneObject Create(Action<VerticalSingleRack> sorted)
+    {
+        var level = new SceneObject("Vertical sort");
+        level.AddChild(Sets.Gym()).At(0, 0, 8);
+        level.AddChild(Sets.Table(4.6f, 3.2f, TableTop)).At(0, TableTop, -0.6f);
+
+        var racks = Enumerable.Range(0, Tubes).Select(tube => AddTube(level, tube)).ToArray();
+        // The first three tubes' middle for two colours, all four's for three.
+        var pos1 = level.AddChild("Two colours' spot", new(-Spacing / 2, EyeHeight, -4));
+        var pos2 = level.AddChild("Three colours' spot", new(0, EyeHeight + 0.1f, -5));
+        var camera = level.AddChild("Camera", pos1.LocalPosition).Add(new Camera { FieldOfView = 60, Rank = 10 });
+
+        var rack = level.Add(new VerticalBallsRack
+        {
+            BallsPrefab = [.. Kinds.Select(kind => (Func<SceneObject>)(() => MakeBall(kind.Tag, kind.Look)))],
+            BallsStacks = racks,
+            stackPrefab = () => AddTube(new SceneObject("Spare"), 0).Owner,
+            stackSize = Slots,
+            Sorted = sorted,
+        });
+        level.AddChild("Picking").Add(new PickBallControllerVS
+        {
+            controllerCamera = camera,
+            pos1 = pos1,
+            pos2 = pos2,
+            Rack = rack,
+        });
+        return level;
+    }
+
+    static VerticalSingleRack AddTube(SceneObject level, int index)
+    {
+        var tube = level.AddChild($"Tube {index + 1}", new((index - (Tubes - 1) / 2f) * Spacing, TableTop, 0)).Hidden();
+        tube.AddProp(Stand);
+        tube.AddChild("Shadow").Add(new BlobShadow(0.5f) { Strength = 0.4f });
+        tube.AddChild(Props.Create(Tube, Surfaces.Glass(Palette.Sky, 0.3f)));
+        var slots = new SceneObject[Slots];
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            var at = new Vector3(0, BaseHeight + SlotPitch / 2 + slot * SlotPitch, 0);
+            slots[slot] = tube.AddChild(SortingPhysics.MakeSlot($"Slot {slot + 1}", at, new(0.4f, SlotHeight, 0.4f)));
+        }
+        return tube.Add(new VerticalSingleRack { positions = slots, stackno = index });
+    }
+
+    static SceneObject MakeBall(string tag, BallLook look) =>
+        SortingPhysics.MakeBall(tag, look, BallRadius / BallScale, SenseRadius / BallScale)
+            .With(new BallControlVS());
+}

@@ -1,0 +1,140 @@
+using Quindle.Game.Ui;
+
+namespace Quindle.Game.Levels.Story.Injury;
+
+/// <summary>The treatment corner of the gym: a padded table to lie on, the tools, and a glowing sore spot to heal.</summary>
+public static class InjuryScene
+{
+    /// <summary>Under the level's own HUD and the celebration's camera.</summary>
+    const int CameraRank = 10;
+
+    const float TableHeight = 2.5f, SoreRadius = 1.3f;
+
+    /// <summary>The figure lies along +x, head first, on the middle of the table.</summary>
+    static readonly Vector3 Table = new(0, Court.FloorY, 0), OnTable = Table + Vector3.Up * TableHeight;
+
+    static readonly Color Sore = 0xFF3B3B;
+
+    internal static (InjuryLevelDetailSetter, InjuryLevelGameplayController) Create(SceneObject root)
+    {
+        var corner = root.AddChild("Treatment corner");
+        corner.AddChild(Sets.Gym()).At(Table + new Vector3(-6, 0, 10));
+        Furnish(corner);
+
+        var camera = corner.AddChild("Treatment camera").Hidden().With(new Camera { Rank = CameraRank, FieldOfView = 50 });
+        var rest = camera.AddChild("Tool spot", new(0, -1.4f, 4)).Turned(-20, 0, 0);
+        var setter = corner.Add(new InjuryLevelDetailSetter
+        {
+            injuryGameobjectParent = corner,
+            spray = Spray,
+            massagerProp = Massager,
+            sprayObjectPosition = rest,
+            hammarObjectPosition = rest,
+            Camera = camera,
+            InjuryLevelCameraPosition_BackInjury = View(corner, OnTable + new Vector3(-3.5f, 13, 0), OnTable + Vector3.Right * 1.2f),
+            InjuryLevelCameraPosition_LegInjury = View(corner, OnTable + new Vector3(-5, 11, -3), OnTable + new Vector3(-1.2f, 1, -0.4f)),
+            InjuryLevelCameraPosition_LegInjury2 = View(corner, OnTable + new Vector3(-5, 11, 3), OnTable + new Vector3(-1.2f, 1, 0.4f)),
+            InjuryLevelPlayerPosition_BackInjury = Mark(corner, OnTable),
+            InjuryLevelPlayerPosition_LegInjury = Mark(corner, OnTable),
+            InjuryLevelPlayerPosition_LegInjury2 = Mark(corner, OnTable),
+            HealingArea_BackInjury = SoreSpot(corner, OnTable + new Vector3(0.5f, 0.9f, 0)),
+            HealingArea_LegInjury = SoreSpot(corner, OnTable + new Vector3(-1.5f, 1.8f, 0.55f)),
+            HealingArea_LegInjury2 = SoreSpot(corner, OnTable + new Vector3(-1.5f, 1.8f, -0.55f)),
+        });
+
+        var canvas = root.AddChild(new Canvas("Healing", Layers.Level));
+        canvas.Add(new Widget("Heal").Sized(600, 54).At(Anchor.Bottom, 0, 250).With(
+            new ProgressBar(Swatch.Green).Filling().As(out var bar),
+            new Image(Swatch.Pink.RoundButton).Sized(120).At(Anchor.Left, -20, 0).With(
+                Skin.Icon(Icons.Heart, 80).At(0, 2), Skin.Text("", TextStyles.Caption.Sized(40)).Hidden().As(out var count))));
+        bar.Label.Text = "HEAL";
+        var controller = root.Add(new InjuryLevelGameplayController { ProgressBar = bar, CurrentPushUpText = count });
+        return (setter, controller);
+    }
+
+    /// <summary>
+    /// An injury on show by itself: a figure of the player's looks lying hurt on the table, seen by the level's camera,
+    /// with the sore spot glowing and the tool at hand.
+    /// </summary>
+    public static void Exhibit(SceneObject root, GameConstants.InjuryLevelType injury)
+    {
+        var corner = root.AddChild("Treatment corner");
+        corner.AddChild(Sets.Gym()).At(Table + new Vector3(-6, 0, 10));
+        Furnish(corner);
+        var (view, state, spot, tool) = injury switch
+        {
+            GameConstants.InjuryLevelType.legInjury => (OnTable + new Vector3(-5, 11, -3), InjuryMoves.LegBreak,
+                OnTable + new Vector3(-1.5f, 1.8f, 0.55f), Spray()),
+            GameConstants.InjuryLevelType.legInjury2 => (OnTable + new Vector3(-5, 11, 3), InjuryMoves.LegInjury2,
+                OnTable + new Vector3(-1.5f, 1.8f, -0.55f), Spray()),
+            _ => (OnTable + new Vector3(-3.5f, 13, 0), InjuryMoves.BackInjury, OnTable + new Vector3(0.5f, 0.9f, 0),
+                Massager()),
+        };
+        var looksAt = injury == GameConstants.InjuryLevelType.backInjury ? OnTable + Vector3.Right * 1.2f
+            : OnTable + new Vector3(-1.2f, 1, spot.Z * 0.7f);
+        corner.AddChild("Camera", view).Facing(looksAt).Add(new Camera { FieldOfView = 50 });
+        var figure = Mark(corner, OnTable).AddChild(Figure.Build(Outfit.Player));
+        figure.Animator.Controller = InjuryMoves.Controller;
+        figure.Animator.Play(state, fade: 0, from: 0);
+        SoreSpot(corner, spot);
+        corner.AddChild(tool).At(spot + new Vector3(0.4f, 2.2f, 0.3f)).Scaled(2);
+    }
+
+    static SceneObject View(SceneObject corner, Vector3 at, Vector3 looksAt) =>
+        corner.AddChild("Camera spot", at).Facing(looksAt);
+
+    static SceneObject Mark(SceneObject corner, Vector3 at) =>
+        corner.AddChild("Figure's mark", at).Turned(0, 90, 0).Scaled(Figure.WorldScale);
+
+    /// <summary>A generous ball to be touched, glowing red; it carries the tag that the tool heals.</summary>
+    static SceneObject SoreSpot(SceneObject corner, Vector3 at)
+    {
+        var spot = corner.AddChild("Sore spot", at).Tagged(InjuryLevelGameplayController.SoreTag);
+        spot.Add(new SphereCollider(SoreRadius) { IsTrigger = true });
+        spot.AddChild(Sparkles.Glow(Sore, SoreRadius * 1.3f).Owner).At(0, 0.6f, 0);
+        spot.AddChild(Sparkles.Around(radius: SoreRadius * 0.7f, scale: 0.8f).Owner).At(0, 0.5f, 0);
+        return spot;
+    }
+
+    /// <summary>A massage gun: a grip, a body, and a round head that points forward.</summary>
+    static SceneObject Massager() => Props.Create("Massager", mesh =>
+    {
+        mesh.Cylinder(new(0, -0.32f, -0.04f), new(0, 0, -0.04f), 0.055f, Palette.Navy);
+        mesh.Cylinder(new(0, 0.035f, -0.18f), new(0, 0.035f, 0.16f), 0.1f, Palette.Orange, bevel: 0.035f);
+        mesh.Cylinder(new(0, 0.035f, 0.16f), new(0, 0.035f, 0.25f), 0.032f, Palette.Frost);
+        mesh.Ellipsoid(new(0, 0.035f, 0.28f), new(0.06f), Palette.Ink);
+    }, Surfaces.Plastic());
+
+    /// <summary>A can of cold spray, its nozzle forward.</summary>
+    static SceneObject Spray() => Props.Create("Spray", mesh =>
+    {
+        mesh.Cylinder(new(0, -0.24f, 0), new(0, 0.16f, 0), 0.09f, Palette.Sky, bevel: 0.025f);
+        mesh.Cone(new(0, 0.16f, 0), new(0, 0.23f, 0), 0.08f, 0.03f, Palette.Frost);
+        mesh.Box(new(0, 0.26f, 0.02f), new(0.04f, 0.04f, 0.09f), Palette.Red, 0.012f);
+    }, Surfaces.Shiny());
+
+    static void Furnish(SceneObject corner)
+    {
+        corner.AddProp("Table", mesh =>
+        {
+            mesh.Box(new(0, TableHeight - 0.3f, 0), new(7.4f, 0.6f, 2.6f), Palette.Teal, 0.25f);
+            mesh.Box(new(0, TableHeight - 0.65f, 0), new(7, 0.2f, 2.3f), Palette.Frost, 0.05f);
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-3.2f, -1), (3.2f, -1), (-3.2f, 1), (3.2f, 1)])
+                mesh.Cylinder(new(x, 0, z), new(x, TableHeight - 0.7f, z), 0.14f, Palette.Frost);
+            mesh.Ellipsoid(new(3.1f, TableHeight + 0.1f, 0), new(0.5f, 0.2f, 1.0f), Palette.White);
+        }, Surfaces.Plastic()).At(Table + Vector3.Right * 0.6f);
+        corner.AddProp("Shelf", mesh =>
+        {
+            mesh.Box(new(0, 1.2f, 0), new(2.4f, 2.4f, 1.6f), Palette.Frost, 0.15f);
+            Color[] bottles = [Palette.Red, Palette.Sky, Palette.Lime];
+            foreach (var (index, colour) in bottles.Index())
+                mesh.Cylinder(new(-0.7f + index * 0.7f, 2.4f, 0), new(-0.7f + index * 0.7f, 3.3f, 0), 0.22f, colour);
+            mesh.Box(new(0, 2.55f, 0.4f), new(1.8f, 0.3f, 0.6f), Palette.Pink, 0.12f);
+        }, Surfaces.Plastic()).At(Table + new Vector3(5.5f, 0, -4));
+        corner.AddProp("Towels", mesh =>
+        {
+            foreach (var (index, colour) in ((Color[])[Palette.Gold, Palette.Pink, Palette.Sky]).Index())
+                mesh.Box(new(0, 0.25f + index * 0.45f, 0), new(2, 0.4f, 1.3f), colour, 0.18f);
+        }, Surfaces.Matte()).At(Table + new Vector3(-4.8f, 0, -3));
+    }
+}

@@ -1,0 +1,156 @@
+using Quindle.Game.Ui;
+
+namespace Quindle.Game.Levels.Story.Training;
+
+/// <summary>
+/// The gym under the court: a hall with gear along its walls, a mat, a bench and a rack, and the marks of the five
+/// exercises round the punching bag. The corner stands at the origin.
+/// </summary>
+static class TrainingScene
+{
+    /// <summary>Under the level's own HUD and the celebration's camera.</summary>
+    const int CameraRank = 10;
+
+    const float BagTop = 1.5f, BagBottom = 0.25f, BagRadius = 0.2f, ChainTop = 5.4f;
+
+    /// <summary>Where the punching bag hangs; the gym is built round it.</summary>
+    static readonly Vector3 Bag = new(-14.84f, Court.FloorY, -19.92f);
+
+    static readonly Vector3 MatSpot = Bag + new Vector3(11, 0, 5), SquatSpot = Bag + new Vector3(-13, 0, 8),
+        BenchSpot = Bag + new Vector3(-4, 0, 14);
+
+    public static (TrainingLevelDetailSetter, TrainingLevelController) Create(SceneObject root)
+    {
+        var corner = root.AddChild("Training corner");
+        corner.AddChild(Sets.Gym()).At(Bag + new Vector3(0, 0, 6));
+        Furnish(corner);
+
+        var camera = corner.AddChild("Gym camera").Hidden().With(new Camera { Rank = CameraRank, FieldOfView = 48 });
+        var setter = corner.Add(new TrainingLevelDetailSetter
+        {
+            trainingGameobjectParent = corner,
+            dumbbell = Dumbbell,
+            punchingBag = PunchingBag,
+            Camera = camera,
+            TrainingLevelCameraPosition_Pushup = View(corner, MatSpot + new Vector3(16, 7.6f, -1.1f), MatSpot),
+            TrainingLevelCameraPosition_Pikewalk = View(corner, MatSpot + new Vector3(13, 6.5f, -5.5f), MatSpot + new Vector3(0, 1.8f, -1.5f)),
+            TrainingLevelCameraPosition_Squat = View(corner, SquatSpot + new Vector3(7, 5, 15), SquatSpot + Vector3.Up * 3),
+            TrainingLevelCameraPosition_WeightLift = View(corner, BenchSpot + new Vector3(5, 5.5f, 14), BenchSpot + Vector3.Up * 3.4f),
+            TrainingLevelCameraPosition_PunchBag = View(corner, Bag + new Vector3(12, 5.5f, 1.8f), Bag + new Vector3(0, 3.2f, 1.3f)),
+            PlayerPositionTrainingPointer_PushUp = Mark(corner, MatSpot, 180),
+            PlayerPositionTrainingPointer_Squats = Mark(corner, SquatSpot, 20),
+            PlayerPositionTrainingPointer_WeightLift = Mark(corner, BenchSpot, 15),
+            PlayerPositionTrainingPointer_PunchBag = Mark(corner, Bag + new Vector3(0, 0, 2.7f), 180),
+        });
+
+        var canvas = root.AddChild(new Canvas("Workout", Layers.Level));
+        canvas.Add(new Widget("Repetition").Sized(600, 54).At(Anchor.Bottom, 0, 250).With(
+            new ProgressBar(Swatch.Gold).Filling().As(out var bar),
+            new Image(Swatch.Green.RoundButton).Sized(120).At(Anchor.Left, -20, 0).With(
+                Skin.Text("0", TextStyles.Caption.Sized(60)).At(0, 4).As(out var count))));
+        bar.Label.Text = "REP";
+        var controller = root.Add(new TrainingLevelController { ProgressBar = bar, CurrentPushUpText = count });
+        return (setter, controller);
+    }
+
+    /// <summary>A camera spot that looks at a point.</summary>
+    static SceneObject View(SceneObject corner, Vector3 at, Vector3 looksAt) =>
+        corner.AddChild("Camera spot", at).Facing(looksAt);
+
+    static SceneObject Mark(SceneObject corner, Vector3 at, float heading) =>
+        corner.AddChild("Figure's mark", at).Turned(0, heading, 0).Scaled(Figure.WorldScale);
+
+    /// <summary>A hanging bag, upright along its own z, which swings when it is punched.</summary>
+    static SceneObject PunchingBag()
+    {
+        var bag = new SceneObject("Punching bag");
+        var swing = bag.AddChild("Swing", Vector3.UnitZ * ChainTop);
+        swing.AddProp("Bag", mesh =>
+        {
+            var (bottom, top) = (new Vector3(0, 0, BagBottom - ChainTop), new Vector3(0, 0, BagTop - ChainTop));
+            mesh.Cylinder(bottom, top, BagRadius, Palette.Red, bevel: 0.07f);
+            foreach (var band in (float[])[0.18f, 0.82f])
+                mesh.Cylinder(Vector3.Lerp(bottom, top, band - 0.03f), Vector3.Lerp(bottom, top, band + 0.03f),
+                    BagRadius + 0.008f, Palette.Gold, bevel: 0.005f);
+            mesh.Cone(top, top + Vector3.UnitZ * 0.12f, 0.12f, 0.02f, Palette.Navy);
+            mesh.Tube(top + Vector3.UnitZ * 0.1f, Vector3.Zero, 0.012f, Palette.Frost);
+        }, Surfaces.Plastic());
+        swing.Add(new BagSwing());
+        return bag;
+    }
+
+    /// <summary>A dumbbell about the hand's grip, in the figure's own metres.</summary>
+    static SceneObject Dumbbell() => Props.Create("Dumbbell", mesh =>
+    {
+        var (left, right) = (new Vector3(-0.09f, 0, 0), new Vector3(0.09f, 0, 0));
+        mesh.Cylinder(left * 1.3f, right * 1.3f, 0.016f, Palette.Frost);
+        foreach (var end in (ReadOnlySpan<Vector3>)[left, right])
+            mesh.Cylinder(end, end * 1.45f, 0.06f, Palette.Blue, bevel: 0.015f);
+    }, Surfaces.Shiny());
+
+    static void Furnish(SceneObject corner)
+    {
+        corner.AddProp("Mat", mesh => mesh.Box(new(0, 0.05f, -1.5f), new(3.4f, 0.1f, 8.5f), Palette.Teal, 0.05f),
+            Surfaces.Matte()).At(MatSpot);
+        corner.AddProp("Squat mat", mesh => mesh.Box(new(0, 0.04f, 0), new(4.2f, 0.08f, 3.2f), Palette.Purple, 0.04f),
+            Surfaces.Matte()).At(SquatSpot);
+        corner.AddProp("Bench", mesh =>
+        {
+            mesh.Box(new(0, 1.4f, 0), new(6, 0.5f, 1.6f), Palette.Navy, 0.2f);
+            foreach (var x in (float[])[-2.4f, 2.4f])
+                mesh.Box(new(x, 0.6f, 0), new(0.5f, 1.2f, 1.2f), Palette.Frost, 0.1f);
+        }, Surfaces.Plastic()).At(BenchSpot + new Vector3(0, 0, -4.2f));
+        corner.AddProp("Rack", mesh =>
+        {
+            mesh.Box(new(0, 1.6f, 0), new(7, 0.25f, 1.4f), Palette.Frost, 0.08f);
+            mesh.Box(new(0, 0.8f, 0), new(7, 0.25f, 1.4f), Palette.Frost, 0.08f);
+            foreach (var x in (float[])[-3.3f, 3.3f])
+                mesh.Box(new(x, 1.1f, 0), new(0.25f, 2.2f, 1.2f), Palette.Navy, 0.06f);
+            Color[] weights = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Lime, Palette.Sky, Palette.Purple];
+            foreach (var (index, colour) in weights.Index())
+            {
+                var at = new Vector3(-2.6f + index * 1.05f, index % 2 == 0 ? 2.0f : 1.2f, 0);
+                mesh.Cylinder(at + Vector3.Left * 0.42f, at + Vector3.Right * 0.42f, 0.07f, Palette.Frost);
+                foreach (var side in (float[])[-0.38f, 0.38f])
+                    mesh.Cylinder(at + new Vector3(side - 0.1f, 0, 0), at + new Vector3(side + 0.1f, 0, 0), 0.26f, colour, 0.06f);
+            }
+        }, Surfaces.Plastic()).At(BenchSpot + new Vector3(6, 0, -5)).Turned(0, -20, 0);
+        corner.AddProp("Kettlebells", mesh =>
+        {
+            foreach (var (x, colour) in (ReadOnlySpan<(float, Color)>)[(0, Palette.Pink), (1.3f, Palette.Green), (2.5f, Palette.Orange)])
+            {
+                mesh.Ellipsoid(new(x, 0.5f, 0), new(0.5f), colour);
+                mesh.Ring(new(x, 1.05f, 0), Vector3.Forward, 0.3f, 0.08f, Palette.Ink);
+            }
+        }, Surfaces.Shiny()).At(MatSpot + new Vector3(-3.5f, 0, -8));
+        corner.AddProp("Ball", mesh => mesh.Ellipsoid(new(0, 1.2f, 0), new(1.2f), Palette.Sky), Surfaces.Shiny())
+            .At(SquatSpot + new Vector3(-4, 0, -4));
+    }
+
+    /// <summary>Swings the bag when a punch lands on it, and lets it settle.</summary>
+    sealed class BagSwing : Component
+    {
+        const float Stiffness = 28, Damping = 2.6f, Push = 55;
+
+        Vector2 angle, speed;
+        float lastTime = 1;
+
+        protected override void Step()
+        {
+            if (TrainingLevelDetailSetter.instance?.Player?.Find<Figure>()?.Animator is { } animator
+                && animator.IsIn(TrainingMoves.PunchBag))
+            {
+                var time = animator.NormalisedTime % 1;
+                if (Lands(TrainingMoves.RightPunchLands) || Lands(TrainingMoves.LeftPunchLands))
+                    speed += new Vector2(Push, Random.Range(-Push, Push) * 0.3f);
+                lastTime = time;
+
+                bool Lands(float moment) => lastTime < moment && time >= moment;
+            }
+
+            speed += (-angle * Stiffness - speed * Damping) * Time.Delta;
+            angle += speed * Time.Delta;
+            Owner.LocalAngles = new(angle.X, angle.Y, 0);
+        }
+    }
+}

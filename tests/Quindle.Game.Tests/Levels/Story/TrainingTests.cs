@@ -1,0 +1,71 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Story.Training;
+using static Quindle.Game.State.GameConstants;
+
+namespace Quindle.Game.Tests.Levels.Story;
+
+public sealed class TrainingTests
+{
+    const int PushUps = 38, WeightLifting = 48;
+
+    static TrainingLevelController Controller => TrainingLevelController.instance!;
+
+    static Animator Figure => TrainingLevelDetailSetter.instance!.Player!.Get<Figure>().Animator;
+
+    [Fact]
+    public void TheCountGetsThreeStarsAtOnceAndTheRestWhenTheTimeIsUp() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(PushUps);
+        (int Count, float Seconds, LevelEndStatus Status, int Stars)[] cases =
+        [
+            (15, 20, LevelEndStatus.pass, 3), (14, 20, LevelEndStatus.none, 0), (10, 0, LevelEndStatus.pass, 2),
+            (6, -1, LevelEndStatus.pass, 1), (5, 0, LevelEndStatus.fail, 0),
+        ];
+        foreach (var (count, seconds, status, stars) in cases)
+        {
+            GameplayManager.instance!.ReloadLevel();
+            game.Wait(0.5f);
+            EnableTouchControl_TrainingLevel = false;
+            levelTimer = seconds;
+            Quindle.Game.Levels.Story.TimedGrader.CheckLevelComplete(count, LevelType_Status.training);
+            game.Wait(0.1f);
+            Assert.Equal((status, stars), (_LevelEndStatus, status == LevelEndStatus.pass ? StarsCollected : 0));
+        }
+    });
+
+    [Fact]
+    public void TapsDriveARepetitionAndAHeldFingerSoonStopsDriving() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(PushUps);
+        game.Wait(0.5f);
+        game.Press(new(540, 1000));
+        for (var frame = 0; frame < 30; frame++)
+            game.Step();
+        var held = Figure.NormalisedTime;
+        game.Release();
+        game.Wait(0.3f);
+        Assert.InRange(held, 0.1f, 0.5f);
+        Assert.True(Figure.NormalisedTime < held);
+
+        for (var tap = 0; tap < 12 && Controller.PushupCount < 2; tap++)
+        {
+            game.Press(new(540, 1000));
+            for (var frame = 0; frame < 6; frame++)
+                game.Step();
+            game.Release();
+            game.Wait(0.1f);
+        }
+        Assert.Equal(2, Controller.PushupCount);
+        Assert.Equal(2, CurrentScore);
+    });
+
+    [Fact]
+    public void PlacingTheExerciseAgainLeavesOnlyItsOwnProps() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(WeightLifting);
+        game.Wait(0.5f);
+        TrainingLevelDetailSetter.instance!.setTrainingLevelAccordingType();
+        game.Step();
+        Assert.Equal(2, game.Stage.Scene.Tree(includeHidden: true).Count(thing => thing.Name == "Dumbbell"));
+    });
+}

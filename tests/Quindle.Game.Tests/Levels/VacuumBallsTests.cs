@@ -1,0 +1,133 @@
+using Quindle.Game.Levels.Small.Vacuum;
+
+namespace Quindle.Game.Tests.Levels;
+
+public sealed class VacuumBallsTests
+{
+    [Theory]
+    [InlineData(10, -20, 0.1f, -0.2f)]
+    [InlineData(50, 60, 0.405f, 0.405f)]
+    [InlineData(-50, 10, -0.405f, 0.1f)]
+    [InlineData(10, -41, 0.1f, -0.405f)]
+    [InlineData(40.5f, 10, 0, 0)]
+    public void TheVacuumFollowsTheFingerUpToItsLimit(float dx, float dy, float x, float z) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var vacuum = Vacuum(game);
+
+        var step = vacuum.Step(new(dx, dy));
+
+        Assert.Equal(x, step.X, 0.001f);
+        Assert.Equal(0, step.Y);
+        Assert.Equal(z, step.Z, 0.001f);
+    });
+
+    [Fact]
+    public void ADragOnAnEdgePutsTheVacuumBackInsideAndNotWhereTheFingerGoes() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var vacuum = Vacuum(game);
+        game.Wait(0.5f);
+        var start = vacuum.Owner.LocalPosition;
+        vacuum.Owner.LocalPosition = start with { X = vacuum.xMin };
+
+        var grip = OnScreen(game, vacuum.Owner.Position);
+        game.Press(grip);
+        game.Step();
+        game.MoveTo(grip + new Vector2(-30, 30));
+        game.Step();
+
+        Assert.Equal(vacuum.xMin + vacuum.resetOffset, vacuum.Owner.LocalPosition.X, 0.001f);
+        Assert.Equal(start.Z, vacuum.Owner.LocalPosition.Z, 0.001f);
+        game.Release();
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void OnlyBallsOfTheChosenColourRiseAndAChangeOfColourDropsNone() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
+        var (pink, teal) = (Ball(collector, vacuum.tags[0]), Ball(collector, vacuum.tags[1]));
+        var under = vacuum.Owner.Position.WithY(0.6f);
+        (pink.Position, teal.Position) = (under + Vector3.Left * 0.6f, under + Vector3.Right * 0.6f);
+        game.Step();
+
+        game.Press(OnScreen(game, vacuum.Owner.Position));
+        game.Wait(0.2f);
+        Assert.True(pink.Get<VacuumBall>().moveUp, "the chosen colour did not rise");
+        Assert.False(teal.Get<VacuumBall>().moveUp, "another colour rose");
+
+        vacuum.ChangePointerColor(1);
+        game.Until(() => vacuum.collectedBalls.Any(body => body.Owner == pink), "the pink ball to stick");
+        // The suction now takes the other colour.
+        game.Until(() => vacuum.collectedBalls.Count == 2, "the teal ball to stick as well");
+
+        game.Release();
+        game.Step();
+        Assert.Empty(vacuum.collectedBalls);
+        Assert.False(pink.Get<Body>().IsKinematic, "the ball was not let go");
+        Assert.Same(game.Stage.Scene, pink.Parent);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void PensCountTheirOwnKindOnlyAndTheLevelIsWonWhenEveryPenIsFull() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
+        var (pinkPen, tealPen) = (collector.portions[0], collector.portions[1]);
+        var balls = collector.TotalBalls.OfType<SceneObject>().ToArray();
+        var (pinks, teals) = (balls.Where(ball => ball.Tag == vacuum.tags[0]).ToArray(),
+            balls.Where(ball => ball.Tag == vacuum.tags[1]).ToArray());
+
+        DropInto(game, pinkPen, teals[0]);
+        Assert.Equal((0, "0 %"), (pinkPen.ballsCounter, pinkPen.percentageText.Text));
+
+        DropInto(game, pinkPen, pinks);
+        Assert.Equal("100 %", pinkPen.percentageText.Text);
+        DropInto(game, tealPen, pinks[0]);
+        Assert.Equal(("80 %", false), (pinkPen.percentageText.Text, pinkPen.IsComplete));
+
+        // One that falls off the floor comes back at a spawn point.
+        teals[1].Position = new(0, -5.5f, 0);
+        game.Wait(0.2f);
+        Assert.Contains(collector.position, spawn => Vector3.Distance(spawn.Position, teals[1].Position) < 1.5f);
+
+        DropInto(game, pinkPen, pinks[0]);
+        DropInto(game, tealPen, teals);
+        game.Until(() => GameConstants._LevelEndStatus != GameConstants.LevelEndStatus.none, "the level's end");
+        Assert.Equal((GameConstants.LevelEndStatus.pass, 2), (GameConstants._LevelEndStatus, collector.completedPortions));
+        Assert.Equal(3, GameConstants.StarsCollected);
+        Assert.Empty(game.Errors);
+    });
+
+    static VacuumController Vacuum(Playthrough game)
+    {
+        game.Until(() => VacuumController.instance is { enableTouch: true }, "the vacuum");
+        return VacuumController.instance!;
+    }
+
+    static VacuumBallsCollector AllSpawned(Playthrough game)
+    {
+        game.Until(() => VacuumBallsCollector.instance is { } collector
+            && collector.generatedTypes == collector.BallTypes.Count, "every ball");
+        return VacuumBallsCollector.instance!;
+    }
+
+    static SceneObject Ball(VacuumBallsCollector collector, string tag) =>
+        collector.TotalBalls.OfType<SceneObject>().First(ball => ball.Tag == tag);
+
+    /// <summary>Lays the balls side by side in a pen, and lets them settle.</summary>
+    static void DropInto(Playthrough game, VacuumBallCounter pen, params SceneObject[] balls)
+    {
+        for (var i = 0; i < balls.Length; i++)
+        {
+            balls[i].Position = pen.Owner.Position + new Vector3((i - 2) * 0.6f, 0.6f, (i % 2 - 0.5f) * 1.2f);
+            balls[i].Get<Body>().Velocity = Vector3.Zero;
+        }
+        game.Wait(0.5f);
+    }
+
+    static Vector2 OnScreen(Playthrough game, Vector3 point) => game.Stage.Camera!.WorldToScreen(point).XY;
+}

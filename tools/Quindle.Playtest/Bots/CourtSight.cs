@@ -1,0 +1,331 @@
+using Quindle.Game.Shot;
+
+namespace Quindle.Playtest.Bots;
+
+/// <summary>
+/// What a player learns by watching the court: the rhythm of each thing that moves, how high the ball flies, and how long
+/// moving baskets stand still. It reads only where things are and how big they are.
+/// </summary>
+public sealed class CourtSight
+{
+    /// <summary>Game seconds of memory, and how often the list of things is looked over again.</summary>
+    const float Memory = 16, RecountEvery = 0.5f;
+
+    const float BallRadius = 0.38f, Margin = 0.3f;
+
+    /// <summary>Along the flight, the game seconds between the points that are checked, and the first of them.</summary>
+    const float LookEvery = 0.04f, FirstLook = 0.1f;
+
+    /// <summary>Baskets that have not moved for so long have stopped.</summary>
+    const float SettledSeconds = 0.1f;
+
+    /// <summary>A flight is watched for so long at most, and learnt from once the ball has dropped so far from its top.</summary>
+    const float FlightSeconds = 4, FallToLearn = 1;
+
+    /// <summary>The samples within so many game seconds of the highest one show where the top of the parabola is.</summary>
+    const float NearTop = 0.4f;
+
+    /// <summary>A thing that comes back to where it was within this is taken to move in a loop.</summary>
+    const float LoopTolerance = 0.12f;
+
+    /// <summary>Closer to the ring than this, a ring that the ball drops into counts as met.</summary>
+    const float RingTolerance = 0.08f;
+
+    /// <summary>How far a ball in free flight may seem to stray from its parabola, seen only at frames.</summary>
+    const float FreeFallSlack = 0.35f;
+
+    static readonly HashSet<string> Harmless =
+        [ShotTags.Floor, ShotTags.Ring, ShotTags.Backboard, ShotTags.Pole, ShotTags.Net, ShotTags.Ball];
+
+    readonly Dictionary<Collider, Path> paths = [];
+    readonly List<Collider> gone = [];
+    readonly List<SceneObject> balls = [];
+    float recountedAt = float.MinValue;
+
+    /// <summary>The ball's rise to the top of its arc, as a share of the distance from the camera to the ring.</summary>
+    float riseShare = 0.33f;
+
+    /// <summary>Where the ball leaves the hand, as seen from the camera.</summary>
+    Vector3 releaseSeen = new(-1.2f, -1.5f, 8);
+
+    Matrix4x4 eyeAtShot;
+
+    /// <summary>How long moving baskets have been seen to stand still; until a whole stop is seen, no time at all.</summary>
+    float stopSeconds;
+
+    SceneObject? ballShot;
+    float shotAt = float.MinValue;
+    readonly List<(float Time, Vector3 Position)> flight = [];
+
+    public required Stage Stage { get; init; }
+
+    float Now => Stage.Time.Now;
+
+    Vector3 Eye => Stage.Camera!.Owner.Position;
+
+    /// <summary>Whether anything moves on the court: then only the clean arc, which it has learnt, is worth the risk.</summary>
+    public bool WantsCleanShot => paths.Values.Any(path => path.IsMoving);
+
+    /// <summary>Looks once more. Call it every frame.</summary>
+    public void Look()
+    {
+        if (Now - recountedAt >= RecountEvery)
+            Recount();
+        foreach (var (collider, path) in paths)
+        {
+            if (collider.Owner.IsActive && !collider.IsDestroyed)
+            {
+                path.Add(Now, collider.Bounds);
+                if (path.LastStop is { } stop)
+                    stopSeconds = MathF.Max(stopSeconds, stop);
+            }
+            else
+                gone.Add(collider);
+        }
+        foreach (var collider in gone)
+            paths.Remove(collider);
+        gone.Clear();
+        WatchFlight();
+    }
+
+    /// <summary>The player is about to let go: watch this ball fly.</summary>
+    public void Shooting()
+    {
+        if (BallInHand() is not { } ball)
+            return;
+        (ballShot, shotAt, eyeAtShot) = (ball, Now, Stage.Camera!.Owner.WorldMatrix);
+        flight.Clear();
+    }
+
+    /// <summary>Whether a shot that leaves the hand so many game seconds from now gets through.</summary>
+    public bool IsWayClear(float secondsToLaunch)
+    {
+        var rings = Rings().ToList();
+        if (rings.Count == 0)
+            return true;
+        var moving = rings.Where(ring => ring.IsMoving).ToList();
+        if (moving.Count > 1)
+            return AreBasketsStill(rings, secondsToLaunch);
+
+        var launch = Now + secondsToLaunch;
+        var ring = moving.Count == 1 ? moving[0] : rings.MinBy(path => Vector3.Distance(path.Centre, Eye))!;
+        if (ring.At(launch) is not { } aim)
+            return false;
+        var (from, velocity, seconds) = Arc(Release, aim);
+        if (ring.IsMoving && (ring.At(launch + seconds) is not { } there || Flat(there - aim).Length() > RingTolerance))
+            return false;
+
+        foreach (var path in paths.Values.Where(path => path.IsObstacle && path.IsMoving))
+        {
+            for (var t = FirstLook; t < seconds; t += LookEvery)
+            {
+                var point = from + velocity * t + Stage.Physics.Gravity * (t * t / 2);
+                if (path.At(launch + t) is not { } centre)
+                    return false;
+                if (path.Blocks(point, centre, BallRadius + Margin))
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Baskets that have only just stopped stand still long enough for a ball to reach one.</summary>
+    bool AreBasketsStill(List<Path> rings, float secondsToLaunch)
+    {
+        if (rings.Any(ring => ring.StillFor(Now) < SettledSeconds))
+            return false;
+        var still = rings.Min(ring => ring.StillFor(Now));
+        var nearest = rings.MinBy(ring => Flat(ring.Centre - Eye).Length() * (1 + MathF.Abs(ring.Centre.X - Eye.X)))!;
+        var (_, _, seconds) = Arc(Release, nearest.Centre);
+        return still + secondsToLaunch + seconds + Margin < stopSeconds;
+    }
+
+    (Vector3 From, Vector3 Velocity, float Seconds) Arc(Vector3 from, Vector3 to)
+    {
+        var gravity = -Stage.Physics.Gravity.Y;
+        var rise = riseShare * Flat(to - Eye).Length();
+        var up = MathF.Sqrt(2 * gravity * rise);
+        var seconds = up / gravity + MathF.Sqrt(MathF.Max(0, 2 * (rise - (to.Y - from.Y)) / gravity));
+        var velocity = Flat(to - from) / seconds + Vector3.Up * up;
+        return (from, velocity, seconds);
+    }
+
+    void WatchFlight()
+    {
+        if (Now - shotAt > FlightSeconds || ballShot is not { IsActive: true } flying)
+            return;
+        // Bodies move at physics steps, so a frame may show the ball where it was.
+        if (flight.Count == 0 || flying.Position != flight[^1].Position)
+            flight.Add((Now, flying.Position));
+        var top = flight.Max(sample => sample.Position.Y);
+        if (flight.Count < 3 || flight[^1].Position.Y > flight[^2].Position.Y || flight[^1].Position.Y > top - FallToLearn)
+            return;
+
+        // Past the top of the arc: enough to learn from. It was let go where it began to fall freely.
+        var start = FreeFlightStart();
+        var release = flight[start].Position;
+        if (Matrix4x4.Invert(eyeAtShot, out var fromWorld))
+            releaseSeen = Vector3.Transform(release, fromWorld);
+        if (Rings().MinBy(path => Vector3.Distance(path.Centre, release)) is { } ring)
+            riseShare = (top - release.Y) / Flat(ring.Centre - Eye).Length();
+        shotAt = float.MinValue;
+    }
+
+    /// <summary>Back from the top of the flight, as long as the ball stays on the parabola that it ends on.</summary>
+    int FreeFlightStart()
+    {
+        var gravity = -Stage.Physics.Gravity.Y;
+        var apex = flight.FindIndex(sample => sample.Position.Y == flight.Max(other => other.Position.Y));
+
+        // The top of the parabola, from the samples near it: each says where it would be.
+        var near = flight.Where(sample => MathF.Abs(sample.Time - flight[apex].Time) < NearTop).ToList();
+        var apexTime = near.Sum(sample => sample.Time) / near.Count;
+        var apexHeight = near.Max(sample => sample.Position.Y + gravity / 2 * Square(sample.Time - apexTime));
+        var start = apex;
+        while (start > 0 && MathF.Abs(flight[start - 1].Position.Y - (apexHeight - gravity / 2
+            * Square(flight[start - 1].Time - apexTime))) < FreeFallSlack)
+            start--;
+        return start;
+
+        static float Square(float value) => value * value;
+    }
+
+    void Recount()
+    {
+        recountedAt = Now;
+        foreach (var collider in Stage.Scene.FindBelow<Collider>())
+        {
+            if (collider.IsTrigger || paths.ContainsKey(collider) || collider.Body is { IsKinematic: false })
+                continue;
+            var isRing = collider.Owner.Tag == ShotTags.Ring;
+            if (isRing || !Harmless.Contains(collider.Owner.Tag))
+                paths[collider] = new(isRing);
+        }
+        foreach (var path in paths.Values)
+            path.Forget(Now - Memory);
+        balls.Clear();
+        balls.AddRange(Stage.Scene.Tree().Where(thing => thing.Tag == ShotTags.Ball));
+    }
+
+    IEnumerable<Path> Rings() => paths.Values.Where(path => path.IsRing);
+
+    IEnumerable<SceneObject> Balls() => balls.Where(ball => ball.IsActive);
+
+    SceneObject? BallInHand() => Balls().MinBy(ball => Vector3.Distance(ball.Position, Eye));
+
+    Vector3 Release => Vector3.Transform(releaseSeen, Stage.Camera!.Owner.WorldMatrix);
+
+    static Vector3 Flat(Vector3 vector) => vector.WithY(0);
+
+    /// <summary>Where one thing has been: its centre over time, and how high and low it has reached.</summary>
+    sealed class Path(bool isRing)
+    {
+        const float Window = 2.5f, Probe = 0.1f, LagStep = 1 / 30f, ShortestLoop = 0.6f, ShortestStop = 1;
+
+        readonly List<(float Time, Vector3 Centre)> samples = [];
+        Vector3 halfSize;
+        float bottom = float.MaxValue, top = float.MinValue;
+        float? loop, stillSince;
+        float loopFoundAt = float.MinValue;
+
+        public bool IsRing => isRing;
+
+        public bool IsObstacle => !isRing;
+
+        public Vector3 Centre => samples[^1].Centre;
+
+        /// <summary>Whether it has moved at all while watched.</summary>
+        public bool IsMoving { get; private set; }
+
+        /// <summary>How long it stood still before it last set off again.</summary>
+        public float? LastStop { get; private set; }
+
+        public void Add(float time, Bounds bounds)
+        {
+            if (samples.Count > 0 && time <= samples[^1].Time)
+                return;
+            if (samples.Count > 0)
+            {
+                var hasMoved = Vector3.Distance(bounds.Centre, samples[^1].Centre) > 0.002f;
+                if (hasMoved && stillSince is { } since && samples[^1].Time - since > ShortestStop)
+                    LastStop = samples[^1].Time - since;
+                stillSince = hasMoved ? null : stillSince ?? samples[^1].Time;
+            }
+            samples.Add((time, bounds.Centre));
+            halfSize = bounds.Size / 2;
+            (bottom, top) = (MathF.Min(bottom, bounds.Min.Y), MathF.Max(top, bounds.Max.Y));
+            IsMoving |= Vector3.Distance(bounds.Centre, samples[0].Centre) > 0.1f;
+        }
+
+        public void Forget(float before)
+        {
+            var old = samples.FindIndex(sample => sample.Time >= before);
+            if (old > 0)
+                samples.RemoveRange(0, old);
+        }
+
+        /// <summary>How long it has not moved.</summary>
+        public float StillFor(float now)
+        {
+            for (var i = samples.Count - 1; i >= 0; i--)
+            {
+                if (Vector3.Distance(samples[i].Centre, Centre) > 0.02f)
+                    return now - samples[i].Time;
+            }
+            return now - samples[0].Time;
+        }
+
+        /// <summary>Where it will be, by the loop that it has been seen to go round; none until a loop is seen.</summary>
+        public Vector3? At(float time)
+        {
+            var now = samples[^1].Time;
+            if (!IsMoving)
+                return Centre;
+            if (now - loopFoundAt > 0.5f)
+                (loop, loopFoundAt) = (FindLoop(), now);
+            if (loop is not { } length)
+                return null;
+            while (time > now)
+                time -= length;
+            return time < samples[0].Time ? null : CentreAt(time);
+        }
+
+        /// <summary>Whether a ball there would touch it, if it were at that centre, at any height it has reached.</summary>
+        public bool Blocks(Vector3 ball, Vector3 centre, float reach) =>
+            MathF.Abs(ball.X - centre.X) < halfSize.X + reach && MathF.Abs(ball.Z - centre.Z) < halfSize.Z + reach
+            && ball.Y > bottom - reach && ball.Y < top + reach;
+
+        /// <summary>The shortest lag after which the last few seconds repeat what went before, nearly as well as any.</summary>
+        float? FindLoop()
+        {
+            var (first, now) = (samples[0].Time, samples[^1].Time);
+            var errors = new List<(float Lag, float Error)>();
+            for (var lag = ShortestLoop; lag < now - first - Window; lag += LagStep)
+            {
+                var error = 0f;
+                for (var t = now - Window; t <= now; t += Probe)
+                    error += Flat(CentreAt(t) - CentreAt(t - lag)).LengthSquared();
+                errors.Add((lag, error / (Window / Probe + 1)));
+            }
+            if (errors.Count == 0 || errors.Min(entry => entry.Error) is var best && best > LoopTolerance * LoopTolerance)
+                return null;
+            var good = best * 2 + 1e-4f;
+            var start = errors.FindIndex(entry => entry.Error <= good);
+            var end = errors.FindIndex(start, entry => entry.Error > good);
+            return errors[start..(end < 0 ? errors.Count : end)].MinBy(entry => entry.Error).Lag;
+        }
+
+        Vector3 CentreAt(float time)
+        {
+            var (low, high) = (0, samples.Count - 1);
+            while (high - low > 1)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = samples[middle].Time <= time ? (middle, high) : (low, middle);
+            }
+            var (a, b) = (samples[low], samples[high]);
+            var share = b.Time > a.Time ? Math.Clamp((time - a.Time) / (b.Time - a.Time), 0, 1) : 0;
+            return Vector3.Lerp(a.Centre, b.Centre, share);
+        }
+    }
+}
