@@ -50,7 +50,7 @@ public static class LevelTypes
 
         basketsblocks => new Levels.Small.BasketsBlocks.BasketsBlocksLevel(),
 
-        slingshot => null,
+        slingshot => new Levels.Small.Slingshot.SlingshotLevel(),
 
         straightslide => new Levels.Small.StraightSlide.StraightSlideLevel(),
 

@@ -151,8 +151,8 @@ public static class LevelTable
         new(17, basketsblocks, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 1),
         new(31, basketsblocks, Targets: (1, 2, 3), Coins: (70, 140, 210), Shots: 1),
 
-        new(14, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
-        new(37, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
+        new(14, slingshot, Targets: (3, 6, 9), Coins: (50, 100, 150), Shots: 5),
+        new(37, slingshot, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 3),
 
         new(2, straightslide, Targets: (1, 2, 3), Coins: (50, 100, 150), Shots: 8),
 
