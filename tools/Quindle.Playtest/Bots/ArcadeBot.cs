@@ -36,6 +36,9 @@ public sealed class ArcadeBot : Bot
     /// <summary>Ten stages of the endless run take a while.</summary>
     public override float Patience => 600;
 
+    /// <summary>The endless run cannot be lost: it ends, on a screen of its own, when its time is up.</summary>
+    public override bool CanLose => !IsEndless;
+
     /// <summary>The endless run ends on a screen of its own.</summary>
     public override Result? Verdict() =>
         IsEndless ? MenuHandler.instance?.ArcadeModeEndMenu?.IsShown == true ? Result.Pass : null : base.Verdict();

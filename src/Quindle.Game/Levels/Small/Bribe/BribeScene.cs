@@ -23,7 +23,7 @@ public static class BribeScene
     {
         var corner = root.AddChild("Bribe corner");
         var camera = corner.AddChild("Bribe camera", Coach + new Vector3(0, 10.5f, 14)).Facing(Coach + new Vector3(0, 4.4f, 2))
-            .With(new Camera { Rank = CameraRank, FieldOfView = 46 }).Get<Camera>();
+            .With(new Camera { Rank = CameraRank, FieldOfView = 52 }).Get<Camera>();
         corner.AddChild(Sets.Gym()).At(Coach + new Vector3(0, 0, -4));
         corner.AddChild(Sets.Table(6, 3.2f, TableHeight)).At(Coach + new Vector3(0, TableHeight, 5.6f));
 
