@@ -4,14 +4,10 @@ using Quindle.Game.Levels.Small.Sorting;
 namespace Quindle.Game.Levels.Small.SortHorizontal;
 
 /// <summary>Drag balls into free cups until three shelves each hold four of one kind, in time.</summary>
-public sealed class SortBallsHorizontalLevel : LevelType
+public sealed class SortBallsHorizontalLevel : SortingLevel
 {
     IdleHint? hint;
     PickBallRackController? picking;
-
-    public override HudLayout Hud => new() { Counter = HudCounter.Timer };
-
-    public override bool IsTimed => true;
 
     public override Widget BuildHudPiece() => hint =
         new IdleHint(PointingHand.Drag(300, 0), "Fill each shelf with one kind", new(540, 900))
@@ -29,7 +25,7 @@ public sealed class SortBallsHorizontalLevel : LevelType
         levelPosition = root.AddChild("Level position"),
     });
 
-    protected internal override void Bind() => On(BallsRack.BallsPlacedCorrectly, SortBallsHorizontalCompleteCheck);
+    protected internal override void Bind() => On(BallsRack.BallsPlacedCorrectly, GradeSorted);
 
     /// <summary>The hand points at the first ball on the rack. It is asked every frame, so it makes no garbage.</summary>
     protected override void Step()
@@ -49,12 +45,4 @@ public sealed class SortBallsHorizontalLevel : LevelType
         }
     }
 
-    /// <summary>Sorted in time is three stars; sorted after the clock ran out is still a loss.</summary>
-    void SortBallsHorizontalCompleteCheck()
-    {
-        if (GameConstants.levelTimer > 0)
-            Hub.Target3Achieved();
-        else
-            Hub.LevelFailed();
-    }
 }

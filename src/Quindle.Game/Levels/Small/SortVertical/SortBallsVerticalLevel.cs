@@ -4,14 +4,10 @@ using Quindle.Game.Levels.Small.Sorting;
 namespace Quindle.Game.Levels.Small.SortVertical;
 
 /// <summary>Drag the top ball of a tube onto another tube with room, until each colour fills a tube of its own, in time.</summary>
-public sealed class SortBallsVerticalLevel : LevelType
+public sealed class SortBallsVerticalLevel : SortingLevel
 {
     IdleHint? hint;
     PickBallControllerVS? picking;
-
-    public override HudLayout Hud => new() { Counter = HudCounter.Timer };
-
-    public override bool IsTimed => true;
 
     public override Widget BuildHudPiece() => hint =
         new IdleHint(PointingHand.Drag(260, 120), "Drag a top ball to another tube", new(540, 900))
@@ -34,7 +30,7 @@ public sealed class SortBallsVerticalLevel : LevelType
             rack.stacksToComplete = design == 45 ? 3 : 2;
     }
 
-    protected internal override void Bind() => On(VerticalBallsRack.VerticalStackSortCompleted, SortBallsVerticalCompleteCheck);
+    protected internal override void Bind() => On(VerticalBallsRack.VerticalStackSortCompleted, GradeSorted);
 
     /// <summary>The hand points at the first top ball. It is asked every frame, so it makes no garbage.</summary>
     protected override void Step()
@@ -51,14 +47,6 @@ public sealed class SortBallsVerticalLevel : LevelType
         }
     }
 
-    /// <summary>Sorted in time is three stars; sorted after the clock ran out is still a loss.</summary>
-    void SortBallsVerticalCompleteCheck()
-    {
-        if (GameConstants.levelTimer > 0)
-            Hub.Target3Achieved();
-        else
-            Hub.LevelFailed();
-    }
 
     /// <summary>A tube has just been sorted.</summary>
     static void Celebrate(VerticalSingleRack rack)
