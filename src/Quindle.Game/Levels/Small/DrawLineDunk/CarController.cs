@@ -142,7 +142,9 @@ public sealed class CarController : Component
 
     void StrokeStarted()
     {
-        if (Stage.Physics.Cast(DLDCamera.RayThrough(Pointer.Position)) is not { } hit || hit.Collider != startCollider)
+        // Only the runners' start volumes are on their layer, so that nothing in front of a runner hides it.
+        if (Stage.Physics.Cast(DLDCamera.RayThrough(Pointer.Position), mask: LayerMask.Of(startCollider.Owner.Layer)) is not { } hit
+            || hit.Collider != startCollider)
             return;
         if (Level.movedPlayers != 0)
         {

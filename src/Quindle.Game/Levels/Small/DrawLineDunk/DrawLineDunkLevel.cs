@@ -9,6 +9,9 @@ public sealed class DrawLineDunkLevel : LevelType
     /// <summary>Game seconds without a touch before the hint comes back.</summary>
     const float HintSeconds = 120;
 
+    /// <summary>Between the hoops and the end zones, clear of the rings.</summary>
+    const float WordsHeight = 1190;
+
     /// <summary>Where the hint's stroke bends, round the near side of the defender.</summary>
     static readonly Vector3 HintBend = new(3.5f, 0, 3);
 
@@ -31,7 +34,7 @@ public sealed class DrawLineDunkLevel : LevelType
             var (near, far) = (Vector2.Lerp(from, bend, share), Vector2.Lerp(bend, to, share));
             return Vector2.Lerp(near, far, share) - from;
         }, seconds: 2);
-        var hint = new IdleHint(hand, "Draw each player's path to the hoop of his colour", from, wordsHeight: 1480)
+        var hint = new IdleHint(hand, "Draw each player's path to the hoop of his colour", from, wordsHeight: WordsHeight)
         {
             IdleSeconds = HintSeconds,
             IsApt = () => DLDLevelManager.instance is { isDecided: false },

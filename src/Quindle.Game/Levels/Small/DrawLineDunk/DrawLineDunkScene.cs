@@ -193,7 +193,10 @@ static class DrawLineDunkScene
             canvas.DrawCircle(centre, 18, Paints.Line(color, 6));
         }
         foreach (var (start, color) in (ReadOnlySpan<(Vector3, Color)>)[(FirstStart, FirstColor), (SecondStart, SecondColor)])
-            canvas.DrawCircle(Pixel(start), PickRadius * PixelsPerUnit, Paints.Fill(color.WithAlpha(0.35f)));
+        {
+            canvas.DrawCircle(Pixel(start), PickRadius * PixelsPerUnit, Paints.Fill(color.WithAlpha(0.45f)));
+            canvas.DrawCircle(Pixel(start), PickRadius * PixelsPerUnit - 4, Paints.Line(color, 8));
+        }
     }
 
     /// <summary>Where a point of the court lies in its picture, whose top is the near end.</summary>
