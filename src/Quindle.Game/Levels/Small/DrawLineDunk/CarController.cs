@@ -48,6 +48,7 @@ public sealed class CarController : Component
     public float moveSpeed { get; init; } = 0.1f;
 
     public bool moveToDunk { get; private set; }
+    /// <summary>Stands in its own end zone, or did as it stopped.</summary>
     public bool reachedEnd { get; private set; }
 
     /// <summary>Only rays meet it: a press on it begins this runner's stroke.</summary>
@@ -306,6 +307,13 @@ public sealed class CarController : Component
             return;
         moveToDunk = true;
         canDrawPath = false;
+    }
+
+    /// <summary>Having run on out of its zone, a runner that stops will stand, not run on the spot.</summary>
+    protected override void TriggerExited(Collider other)
+    {
+        if (other.Tag == endPoint && !moveToDunk)
+            reachedEnd = false;
     }
 
     protected override void TriggerEntered(Collider other)
