@@ -17,11 +17,11 @@ static class DrawLineDunkScene
 
     const float RunnerRadius = 0.8f, PickRadius = 1.7f, PickHeight = 6.5f, ObstacleRadius = 1.1f, LineWidth = 0.5f;
 
-    /// <summary>Game seconds, and the runners' pace in units a game second.</summary>
+    /// <summary>The runners' pace, in units a game second.</summary>
     const float RunnerSpeed = 5;
 
-    /// <summary>The ring over its floor, in world units and in the figure's metres.</summary>
-    const float RingHeight = 9.5f;
+    /// <summary>The ring over this floor, at its usual height.</summary>
+    static readonly float RingHeight = Court.RingCentre.Y - Court.FloorY;
 
     public static readonly Vector3 ObstacleAt = new(0, 0, -1);
 
