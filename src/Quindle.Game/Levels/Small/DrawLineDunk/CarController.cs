@@ -48,6 +48,7 @@ public sealed class CarController : Component
     public float moveSpeed { get; init; } = 0.1f;
 
     public bool moveToDunk { get; private set; }
+
     /// <summary>Stands in its own end zone, or did as it stopped.</summary>
     public bool reachedEnd { get; private set; }
 
@@ -57,6 +58,7 @@ public sealed class CarController : Component
     public required Figure player { get; init; }
 
     public required DLDBall ball { get; init; }
+
     /// <summary>Where the playing clip has the ball: in its dribble while running, in its hands in the dunk.</summary>
     public required SceneObject ballLocator { get; init; }
 
@@ -75,7 +77,6 @@ public sealed class CarController : Component
     public required Vector3 p2 { get; init; }
 
     public IReadOnlyList<Vector3> currentPath { get; private set; } = [];
-    public IReadOnlyList<Vector3> waypoints => path;
 
     public bool canDrawPath { get; private set; } = true;
     public bool pathDrawn { get; private set; }
@@ -95,6 +96,7 @@ public sealed class CarController : Component
     /// <summary>How a fallen runner's ball flies off, in its own frame.</summary>
     static readonly Vector3 FallingBall = new(0, 4, 5);
 
+    /// <summary>The path being drawn, and then the points still to run.</summary>
     readonly List<Vector3> path = [];
     Vector3 startPosition, nextWaypoint, rawPosition, moveSmoothVelocity, ballPosLocator;
     RoutineHandle? pendingCount;
@@ -115,7 +117,8 @@ public sealed class CarController : Component
         ReadTouch();
         if (Level.movedPlayers == Level.totalPlayers)
             Running();
-        if (moveToDunk)
+        // The walk goes by frames, whatever the time scale, but not under a pause.
+        if (moveToDunk && Time.Scale > 0)
             WalkToDunk();
         if (LinePoints > 0)
             drawingEffect.Owner.Position = lineRenderer.Core.Points[^1];
@@ -192,7 +195,7 @@ public sealed class CarController : Component
     public void StrokeEnded()
     {
         if (path.Count > 0)
-            ExtendTo(Vector3.Distance(path[^1], p1) <= ExtendRadius ? p1 : p2, onlyWithin: true);
+            ExtendTo(Vector3.Distance(path[^1], p1) <= ExtendRadius ? p1 : p2);
         if (!drawingPath || path.Count == 0)
             return;
         currentPath = [.. path];
@@ -209,9 +212,10 @@ public sealed class CarController : Component
         Sounds.Play(Art.Sounds.ItemPickup, volume: 0.5f);
     }
 
-    void ExtendTo(Vector3 end, bool onlyWithin)
+    /// <summary>Draws the path on to an end point that it ends near.</summary>
+    void ExtendTo(Vector3 end)
     {
-        if (onlyWithin && Vector3.Distance(path[^1], end) > ExtendRadius)
+        if (Vector3.Distance(path[^1], end) > ExtendRadius)
             return;
         Log.Info(end == p1 ? "P1 extend" : "P2 extend");
         AddLinePoint(end);
@@ -364,6 +368,8 @@ public sealed class CarController : Component
     }
 
     public void ReachedFinish() => movePlayer = false;
+
+    public void RestartLevel() => GameplayManager.instance?.ReloadLevel();
 
     /// <summary>The slam's moment: the ball goes down through the ring.</summary>
     void SlamReleased()

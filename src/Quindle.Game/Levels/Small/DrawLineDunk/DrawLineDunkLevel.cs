@@ -37,6 +37,7 @@ public sealed class DrawLineDunkLevel : LevelType
         var hint = new IdleHint(hand, "Draw each player's path to the hoop of his colour", from, wordsHeight: WordsHeight)
         {
             IdleSeconds = HintSeconds,
+            // The end screens only come once the level is decided, which holds the hint back already.
             IsApt = () => DLDLevelManager.instance is { isDecided: false },
         };
         level?.Hint = hint;

@@ -63,13 +63,16 @@ static class DrawLineDunkScene
         var court = level.AddChild(new SceneObject("Court") { Layer = DLDLevelManager.CourtLayer });
         court.With(new BoxCollider(2 * HalfWidth, 1, NearEnd - FarEnd)
         {
-            Centre = new(0, -0.5f, (NearEnd + FarEnd) / 2), Friction = 0.5f, Bounciness = 0.55f,
+            Centre = new(0, -0.5f, (NearEnd + FarEnd) / 2),
+            Friction = 0.5f,
+            Bounciness = 0.55f,
         });
 
         var camera = level.AddChild("Camera", new(0, 28, 23)).Facing(new(0, 0, -7))
             .With(new Camera { FieldOfView = 52, Rank = 10 }).Get<Camera>();
 
         var loose = level.AddChild("Loose balls");
+        var slam = FigureClips.SlamDunk(RingHeight / Figure.WorldScale);
         var hoops = new List<Hoop>();
         var runners = new List<CarController>();
         foreach (var (name, start, end, zone, color, outfit) in (ReadOnlySpan<(string, Vector3, Vector3, string, Color, Outfit)>)
@@ -81,7 +84,7 @@ static class DrawLineDunkScene
         {
             var hoop = AddHoop(level, end, zone, color);
             hoops.Add(hoop);
-            runners.Add(AddRunner(level, name, start, end, zone, color, outfit, camera, loose, sounds));
+            runners.Add(AddRunner(level, name, (start, end, zone), color, outfit, slam, camera, loose, sounds));
         }
 
         // Each ball swishes either net.
@@ -109,13 +112,13 @@ static class DrawLineDunkScene
         return hoop;
     }
 
-    static CarController AddRunner(SceneObject level, string name, Vector3 start, Vector3 end, string zone, Color color,
-        Outfit outfit, Camera camera, SceneObject loose, LevelSounds sounds)
+    static CarController AddRunner(SceneObject level, string name, (Vector3 Start, Vector3 End, string Zone) run, Color color,
+        Outfit outfit, Clip slam, Camera camera, SceneObject loose, LevelSounds sounds)
     {
+        var (start, end, zone) = run;
         var runner = level.AddChild(name, start).Turned(0, 180, 0).Tagged(CarController.RunnerTag);
         var figure = Figure.Build(outfit);
         runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);
-        var slam = FigureClips.SlamDunk(RingHeight / Figure.WorldScale);
         figure.Animator.Controller = DLDMoves.Runner(RunnerSpeed, slam);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
         runner.With(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true },
