@@ -114,13 +114,16 @@ public sealed class DrawLineDunkTests
         Draw(game, level, left, LeftWinning);
         Draw(game, level, right, RightWinning);
 
-        // A press on a runner while another dunks sends both back: that dunk never counts.
+        // A press on a dunking runner sends both back: that dunk stops, never counts, and keeps its ball.
         game.Until(() => left.IsDunking || right.IsDunking, "the first dunk", patience: 20);
         var dunker = left.IsDunking ? left : right;
         Draw(game, level, dunker);
+        game.Wait(0.2f);
+        Assert.False(dunker.IsDunking, "the dunk went on at the start");
         game.Wait(3);
         Assert.Equal((0, false), (level.dunksDone, level.isDecided));
         Assert.Equal(1, level.movedPlayers);
+        Assert.Equal(dunker.ballLocator, dunker.ball.Owner.Parent);
 
         // The defender steps into the other runner's walk to its dunk spot.
         var other = dunker == left ? right : left;

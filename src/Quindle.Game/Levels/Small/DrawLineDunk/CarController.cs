@@ -419,8 +419,11 @@ public sealed class CarController : Component
         player.Mood = 0;
         playerAnimator.SetBool(DLDMoves.Run, false);
         playerAnimator.AppliesRootMotion = false;
-        if (ballLocator.Children.Count == 0)
-            ResetBall();
+        // Loose or still in the hands of a dunk, the ball goes back to the dribble.
+        ResetBall();
+        // A dunk or a fall under way would carry on from the start, and let the ball go there.
+        if (IsDunking || playerAnimator.IsIn(DLDMoves.Fall))
+            playerAnimator.SetTrigger(DLDMoves.ResetTrigger);
     }
 
     void ResetBall()

@@ -1,12 +1,13 @@
 namespace Quindle.Game.Levels.Small.DrawLineDunk;
 
-/// <summary>The runners' animator. The dunk and the fall go back to standing by themselves; a reset clears only the run.</summary>
+/// <summary>The runners' animator. The dunk and the fall go back to standing by themselves.</summary>
 static class DLDMoves
 {
     /// <summary>Bools: running its path, and dribbling the ball that it holds.</summary>
     public const string Run = "run", Dribble = "dribble";
 
-    public const string DunkTrigger = "dunk", FallTrigger = "fall";
+    /// <summary>Triggers. A reset cuts a dunk or a fall short, back at the start.</summary>
+    public const string DunkTrigger = "dunk", FallTrigger = "fall", ResetTrigger = "reset";
 
     public const string Dunk = "dunking", Fall = "falling";
 
@@ -25,6 +26,8 @@ static class DLDMoves
     {
         FromAnyState =
         [
+            new(Bounce) { On = ResetTrigger, When = animator => animator.GetBool(Dribble), Fade = 0.1f },
+            new(Stand) { On = ResetTrigger, Fade = 0.1f },
             new(Fall) { On = FallTrigger, Fade = 0.08f },
             new(Dunk) { On = DunkTrigger, Fade = 0.12f },
             new(DribbleRun) { When = animator => IsFree(animator) && !animator.IsIn(DribbleRun) && animator.GetBool(Run) && animator.GetBool(Dribble) },
