@@ -100,6 +100,7 @@ public sealed class CarController : Component
     readonly List<Vector3> path = [];
     Vector3 startPosition, nextWaypoint, rawPosition, moveSmoothVelocity, ballPosLocator;
     RoutineHandle? pendingCount;
+    bool isPenDown;
 
     static DLDLevelManager Level => DLDLevelManager.instance!;
 
@@ -127,7 +128,16 @@ public sealed class CarController : Component
     void ReadTouch()
     {
         if (Time.Scale <= 0 || Level.isDecided)
+        {
+            // A stroke that a pause or the result breaks into is given up.
+            if (drawingPath)
+            {
+                (drawingPath, isPenDown) = (false, false);
+                drawingEffect.Stop();
+                SoundManagerNew.instance?.StopPencilSound();
+            }
             return;
+        }
         if (Pointer.Pressed && !Stage.Interface.IsUnderPointer)
             StrokeStarted();
         else if (Pointer.IsDown && drawingPath)
@@ -135,8 +145,9 @@ public sealed class CarController : Component
         else if (Pointer.Released)
             StrokeEnded();
         var isDrawing = canDrawPath && drawingPath && Pointer.IsDown && Pointer.Delta != Vector2.Zero;
-        if (isDrawing != drawingEffect.IsPlaying)
+        if (isDrawing != isPenDown)
         {
+            isPenDown = isDrawing;
             if (isDrawing)
                 drawingEffect.Play();
             else
@@ -162,6 +173,7 @@ public sealed class CarController : Component
         ClearPath();
         (drawingPath, movePlayer) = (true, false);
         Sounds.Play(Art.Sounds.Pop, volume: 0.5f);
+        SoundManagerNew.instance?.PlayPencilSound();
     }
 
     void Stroke()
@@ -172,6 +184,7 @@ public sealed class CarController : Component
         {
             // The finger has left the court: the path is gone.
             drawingPath = false;
+            SoundManagerNew.instance?.StopPencilSound();
             if (LinePoints > 0)
                 ClearPath();
             return;
@@ -194,6 +207,8 @@ public sealed class CarController : Component
     /// <summary>The end of a stroke, which every runner hears.</summary>
     public void StrokeEnded()
     {
+        if (drawingPath)
+            SoundManagerNew.instance?.StopPencilSound();
         if (path.Count > 0)
             ExtendTo(Vector3.Distance(path[^1], p1) <= ExtendRadius ? p1 : p2);
         if (!drawingPath || path.Count == 0)
