@@ -100,6 +100,9 @@ public static partial class FigureClips
     /// <summary>When, in <see cref="SlamDunk"/>, the ball goes through the ring and leaves the hand.</summary>
     public const float SlamReleaseTime = 0.98f;
 
+    /// <summary>World units a second: a slam sends the ball down through the net harder than it would fall.</summary>
+    public static readonly Vector3 SlammedBall = new(0, -9, 0);
+
     /// <summary>The figure's metres that the leap of <see cref="SlamDunk"/> covers, forwards.</summary>
     public const float DunkReach = 1.2f;
 

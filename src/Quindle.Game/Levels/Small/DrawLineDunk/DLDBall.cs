@@ -5,9 +5,6 @@ namespace Quindle.Game.Levels.Small.DrawLineDunk;
 /// <summary>A runner's ball. The slam lets it go at the ring, with a push down through the net.</summary>
 public sealed class DLDBall : Component
 {
-    /// <summary>World units a second: a slam sends the ball down harder than it would fall.</summary>
-    static readonly Vector3 SlamVelocity = new(0, -9, 0);
-
     public required Body ballRB { get; init; }
 
     public required LevelSounds Sounds { get; init; }
@@ -18,7 +15,7 @@ public sealed class DLDBall : Component
     public void ReleaseBall()
     {
         Haptics.Play(HapticPreset.LightImpact);
-        Drop(SlamVelocity);
+        Drop(FigureClips.SlammedBall);
         Sounds.Play(Art.Sounds.NetSwish);
         Sounds.Play(Art.Sounds.Goal, volume: 0.6f);
         Sounds.Play(Art.Sounds.CrowdCheer, volume: 0.5f);

@@ -13,9 +13,6 @@ public sealed class RunNDunkPlayer : Component
     /// <summary>Game seconds from the dunk, and from the fall, to the result.</summary>
     const float SecondsToResult = 2;
 
-    /// <summary>World units a second: the slam sends the ball down through the net harder than it would fall.</summary>
-    static readonly Vector3 SlamVelocity = new(0, -9, 0);
-
     const float ArrivalDistance = 0.5f;
 
     public required Figure Figure { get; init; }
@@ -90,7 +87,7 @@ public sealed class RunNDunkPlayer : Component
         if (!anim.IsIn(RunnerMoves.Dunking) || Level.ball.Owner.Parent != handPosition)
             return;
         ReleaseBall();
-        Level.ballRB.Velocity = SlamVelocity;
+        Level.ballRB.Velocity = FigureClips.SlammedBall;
         Haptics.Play(HapticPreset.LightImpact);
         Level.Sounds.Play(Art.Sounds.NetSwish);
         Level.Sounds.Play(Art.Sounds.Goal, volume: 0.6f);
