@@ -63,7 +63,7 @@ public static class LevelTypes
 
         vacuumballs => new Levels.Small.Vacuum.VacuumBallsLevel(),
 
-        drawlinedunk => null,
+        drawlinedunk => new Levels.Small.DrawLineDunk.DrawLineDunkLevel(),
 
         inflateball => new Levels.Small.InflateBall.InflateBallLevel(),
 

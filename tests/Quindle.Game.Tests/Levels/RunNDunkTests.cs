@@ -65,6 +65,12 @@ public sealed class RunNDunkTests
         }
         game.Until(() => level.isDecided, "the dunk or the tackle", patience: 15);
         Assert.Equal(!passes, level.players[1].hasFallen);
+        if (passes)
+        {
+            // The slam lets the ball go at the ring within two game seconds, and it drops through the net.
+            game.Until(() => !level.ballRB.IsKinematic, "the slam to let the ball go", patience: 2 / GameConstants.timeScale);
+            game.Until(() => level.ball.Owner.Position.Y < level.Owner.Position.Y + 4, "the ball to drop", patience: 2);
+        }
 
         // Neither a swipe nor a closed offer holds the result up.
         Swipe(game, 300);

@@ -1,3 +1,4 @@
+using static Quindle.Art.DunkPoses;
 using static Quindle.Art.HandPose;
 using static Quindle.Art.Poses;
 
@@ -25,9 +26,6 @@ public static class DunkMoves
 
     /// <summary>The ground that the whole run-up covers, in world units.</summary>
     const float ApproachLength = 20;
-
-    /// <summary>In the figure's own metres: where the ball is at the top, and where it passes the ring's middle.</summary>
-    static readonly Vector3 CockedBall = new(0.3f, 1.76f, -0.2f), SlamBall = new(0.09f, 1.66f, 0.42f);
 
     /// <summary>The dunker faces along this, on the floor.</summary>
     public static readonly Vector3 Heading = (Court.UnderRing - Court.Spot(ApproachLength, ApproachBearing)).Unit();
@@ -59,9 +57,9 @@ public static class DunkMoves
     public static readonly Clip Slam = Moving("Slam", OutcomeSeconds, SlamTravel,
         (0, Cocked),
         (0.08f, Slamming, Ease.InQuad),
-        (0.22f, Hanging(swing: 0.3f)),
-        (0.55f, Hanging(swing: -0.15f)),
-        (0.85f, Hanging(swing: 0.05f)),
+        (0.22f, OnTheRing(swing: 0.3f)),
+        (0.55f, OnTheRing(swing: -0.15f)),
+        (0.85f, OnTheRing(swing: 0.05f)),
         (SlamLandingTime, Land with { Hands = Ready, Mood = 1 }, Ease.InQuad),
         (1.45f, Roaring with { Shift = new(0, -0.1f, 0) }),
         (1.7f, Roaring),
@@ -77,87 +75,6 @@ public static class DunkMoves
         (1.4f, HandsOnHead with { Head = new(8, 18, 0) }),
         (1.7f, HandsOnHead with { Head = new(8, -18, 0) }),
         (OutcomeSeconds, HandsOnHead));
-
-    static Pose Gathering => Crouch with
-    {
-        Chest = new(22, 0, 0),
-        Ball = new(0.02f, 1.02f, 0.36f),
-        Hands = OnBall(palm: new(-1, 0, 0.25f), fingers: new(0.2f, 0.35f, 1), elbow: new(1, -0.7f, -0.5f)),
-        RightFoot = new(0.14f, 0, 0.28f, Tip: -12),
-        LeftFoot = new(0.16f, 0.05f, -0.3f, Tip: 30),
-        Mood = 0.3f,
-    };
-
-    static Pose TakingOff => Spring with
-    {
-        Shift = new(0, 0.12f, 0.04f),
-        Chest = new(-2, 0, 0),
-        Ball = new(0.12f, 1.72f, 0.22f),
-        RightHand = OnBall(palm: new(0, 1, -0.2f), fingers: new(0, 0.4f, 1), elbow: new(1, -0.6f, 0)),
-        LeftHand = Ready.To(0.45f, 1.2f, 0.3f),
-        RightFoot = new(0.16f, 0.02f, -0.18f, Tip: 50),
-        LeftFoot = new(0.15f, 0.55f, 0.22f, Tip: 10),
-    };
-
-    static Pose Rising => Leap with
-    {
-        Chest = new(-6, 0, 0),
-        Ball = new(0.1f, 1.86f, 0.05f),
-        RightHand = OnBall(palm: new(0, 1, 0.3f), fingers: new(0, 0.3f, 1), elbow: new(1, -0.3f, 0)),
-        LeftHand = Wide.To(0.62f, 1.3f, 0.22f),
-        RightFoot = new(0.18f, 0.12f, -0.22f, Tip: 55),
-        LeftFoot = new(0.16f, 0.62f, 0.18f, Tip: 15),
-        Mood = 0.5f,
-    };
-
-    /// <summary>The top of the leap, held while the player picks the moment.</summary>
-    static Pose Cocked => Leap with
-    {
-        Shift = new(0, 0.05f, -0.04f),
-        Hips = new(-6, 0, 0),
-        Chest = new(-18, 0, 3),
-        Head = new(-4, 0, 0),
-        Ball = CockedBall,
-        RightHand = OnBall(palm: new(-0.2f, 0.4f, 1), fingers: new(0, 1, -0.2f), elbow: new(1, 0.6f, 0.5f)),
-        LeftHand = Wide.To(0.55f, 1.5f, 0.35f),
-        RightFoot = new(0.2f, 0.3f, -0.3f, Tip: 60),
-        LeftFoot = new(0.17f, 0.42f, -0.12f, Tip: 40),
-        Mood = 0.6f,
-    };
-
-    static Pose Slamming => Cocked with
-    {
-        Hips = new(6, 0, 0),
-        Chest = new(16, 0, 0),
-        Head = new(12, 0, 0),
-        Ball = SlamBall,
-        RightHand = OnBall(palm: new(0, -0.3f, 1), fingers: new(0, -0.6f, 1), elbow: new(1, 0.2f, -0.6f)),
-        LeftHand = Wide.To(0.55f, 1.1f, 0.2f),
-        Mood = 1,
-    };
-
-    /// <summary>On the ring by the right hand, with the legs swinging under.</summary>
-    static Pose Hanging(float swing) => new()
-    {
-        Shift = new(0, 0, 0.02f),
-        Hips = new(-20 * swing, 0, 0),
-        Chest = new(-6 - 10 * swing, 0, 0),
-        Head = new(-22, 0, 0),
-        RightHand = Raised.To(0.1f, 1.82f, 0.2f) with { Curl = 0.8f, Palm = new(0, 0.2f, 1) },
-        LeftHand = RaisedFist.To(0.56f, 1.45f, 0.12f),
-        Feet = new(0.18f, 0.05f + 0.25f * MathF.Abs(swing), 0.6f * swing, Tip: 45),
-        Mood = 1,
-    };
-
-    static Pose Roaring => new()
-    {
-        Shift = new(0, -0.06f, 0),
-        Chest = new(-12, 10, 0),
-        Head = new(-18, 14, 0),
-        Hands = RaisedFist.To(0.62f, 1.62f, 0.12f),
-        Feet = FootPose.Planted with { X = 0.26f, Splay = 22 },
-        Mood = 1,
-    };
 
     static Pose Flailing => Leap with
     {

@@ -120,8 +120,7 @@ static class DrawLineScene
     static Line NewLine()
     {
         var stroke = new SceneObject("Line").Tagged("Line");
-        var outline = stroke.AddChild("Outline").Add(new Engine.Line { Width = LineWidth * 1.6f, Tint = Palette.Ink, Order = 1 });
-        var core = stroke.Add(new Engine.Line { Width = LineWidth, Tint = Palette.Coral.Lighter(0.15f), Order = 2 });
+        var (core, outline) = Strokes.Drawn(stroke, LineWidth, Palette.Coral.Lighter(0.15f));
         var edge = stroke.Add(new EdgeCollider2D { Friction = 0.2f });
         return stroke.Add(new Line { currentLineRenderer = core, currentEdgeCollider2D = edge, Outline = outline });
     }

@@ -25,6 +25,8 @@ public sealed class RunNDunkLevelManager : Component
 
     public required RunNDunkCamera camera { get; init; }
 
+    public required LevelSounds Sounds { get; init; }
+
     /// <summary>Shown while the run stands still; its tap calls <see cref="StartGame"/>.</summary>
     public required SceneObject startControl { get; init; }
 
@@ -137,7 +139,7 @@ public sealed class RunNDunkLevelManager : Component
         ball.Owner.SetParent(to.ballLocator);
         ball.Target = to.ballLocator;
         Run(Pass(to));
-        SoundManagerNew.instance?.playSound("BallThrow");
+        Sounds.Play(Art.Sounds.BallThrow);
     }
 
     Routine Pass(RunNDunkPlayer receiver)
@@ -151,7 +153,7 @@ public sealed class RunNDunkLevelManager : Component
             yield break;
         ballAnim.Carrier = receiver;
         BallDribble();
-        SoundManagerNew.instance?.playSound("Catch");
+        Sounds.Play(Art.Sounds.Catch);
     }
 
     /// <summary>The index of the first runner with the ball, or -1.</summary>

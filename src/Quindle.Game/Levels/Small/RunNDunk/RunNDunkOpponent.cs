@@ -1,3 +1,5 @@
+using Quindle.Game.Levels.Small.Throwing;
+
 namespace Quindle.Game.Levels.Small.RunNDunk;
 
 /// <summary>
@@ -16,6 +18,8 @@ public sealed class RunNDunkOpponent : Component
 
     /// <summary>Ahead of the defender, one lane wide: a runner that enters it is chased.</summary>
     public required Collider rangeCollider { get; init; }
+
+    public required LevelSounds Sounds { get; init; }
 
     public RunNDunkPlayer? target { get; private set; }
 
@@ -48,14 +52,14 @@ public sealed class RunNDunkOpponent : Component
             target = runner;
             opponentCollider.IsEnabled = true;
             rangeCollider.IsEnabled = false;
-            SoundManagerNew.instance?.playSound("Whoosh");
+            Sounds.Play(Art.Sounds.Whoosh, volume: 0.6f);
         }
         else if (!runner.hasBall)
         {
             anim.SetBool("fall", true);
             hasFallen = true;
             Figure.Mood = -1;
-            SoundManagerNew.instance?.playSound("Thud");
+            Sounds.Play(Art.Sounds.Thud);
             Log.Info("Enemy fall");
         }
         else

@@ -13,9 +13,6 @@ public sealed class RunNDunkPlayer : Component
     /// <summary>Game seconds from the dunk, and from the fall, to the result.</summary>
     const float SecondsToResult = 2;
 
-    /// <summary>When, into the dunk, the ball leaves the hand at the ring.</summary>
-    const float SecondsToRelease = 0.55f;
-
     const float ArrivalDistance = 0.5f;
 
     public required Figure Figure { get; init; }
@@ -35,12 +32,11 @@ public sealed class RunNDunkPlayer : Component
     public required SceneObject handPosition { get; init; }
     public required SceneObject ballLocator { get; init; }
 
-    /// <summary>Where the dunked ball goes through.</summary>
-    public required SceneObject ring { get; init; }
-
     public Animator anim { get; private set; } = null!;
 
     static RunNDunkLevelManager Level => RunNDunkLevelManager.instance!;
+
+    protected override void Created() => Figure.Animator.On(FigureClips.ReleaseEvent, ReleaseAtTheRing);
 
     protected override void Enabled()
     {
@@ -74,24 +70,28 @@ public sealed class RunNDunkPlayer : Component
         }
         else if (target == dunkPoint && !anim.GetBool(Dunk))
         {
+            // The slam is made for its spot, facing the ring: the last half unit of the run is taken in the stride.
+            (Owner.LocalPosition, Owner.LocalRotation) = (dunkPoint.LocalPosition, dunkPoint.LocalRotation);
             SetBallInHand();
-            Owner.LocalRotation = Quaternion.Facing((ring.Position - Owner.Position).WithY(0));
-            Run(DunkTheBall());
+            anim.AppliesRootMotion = true;
             if (Level.Decide())
                 Run(Raise(RunNDunkLevelManager.OnLevelSuccess));
             anim.SetBool(Dunk, true);
+            Level.Sounds.Play(Art.Sounds.Whoosh, volume: 0.6f);
         }
     }
 
-    Routine DunkTheBall()
+    /// <summary>The slam's moment: the ball goes down through the ring and its net.</summary>
+    void ReleaseAtTheRing()
     {
-        yield return Wait.Seconds(SecondsToRelease);
-        var ball = Level.ball.Owner;
-        ball.SetParent(Level.Owner);
-        yield return ball.MoveTo(ring.Position + new Vector3(0, 0.6f, 0), 0.15f, Ease.OutQuad).UntilOver();
+        if (!anim.IsIn(RunnerMoves.Dunking) || Level.ball.Owner.Parent != handPosition)
+            return;
         ReleaseBall();
-        SoundManagerNew.instance?.playSound("NetSwish");
-        SoundManagerNew.instance?.playSound("CrowdCheer");
+        Level.ballRB.Velocity = FigureClips.SlammedBall;
+        Haptics.Play(HapticPreset.LightImpact);
+        Level.Sounds.Play(Art.Sounds.NetSwish);
+        Level.Sounds.Play(Art.Sounds.Goal, volume: 0.6f);
+        Level.Sounds.Play(Art.Sounds.CrowdCheer, volume: 0.6f);
     }
 
     Routine Raise(Signal result)
@@ -128,8 +128,8 @@ public sealed class RunNDunkPlayer : Component
         ReleaseBall();
         Level.ballRB.Velocity = Owner.Rotation * new Vector3(1.5f, 3, 4);
         Level.StopCamera();
-        SoundManagerNew.instance?.playSound("Thud");
-        SoundManagerNew.instance?.playSound("CrowdOut");
+        Level.Sounds.Play(Art.Sounds.Thud);
+        Level.Sounds.Play(Art.Sounds.CrowdOut, volume: 0.6f);
         if (isFirstResult)
             Run(Raise(RunNDunkLevelManager.OnLevelFail));
     }

@@ -13,6 +13,9 @@ static class RunNDunkScene
 
     const float RunwayHalfWidth = 7, RunwayStart = 34, RunwayEnd = -24, HoopZ = -22.6f;
 
+    /// <summary>The ring over this floor, at its usual height.</summary>
+    static readonly float RingHeight = Court.RingCentre.Y - Court.FloorY;
+
     /// <summary>Runners' radius, and the tackle volume's: together under the defender's attack distance.</summary>
     const float RunnerRadius = 0.7f, TackleRadius = 1;
 
@@ -56,18 +59,24 @@ static class RunNDunkScene
 
         var hoop = Hoop.OnStand();
         // The stand stands on this floor, with the ring at its usual height over it.
-        level.AddChild(hoop.Owner).At(0, Court.RingCentre.Y - Court.FloorY, HoopZ);
+        level.AddChild(hoop.Owner).At(0, RingHeight, HoopZ);
 
+        var sounds = level.Add(new LevelSounds());
         var ball = BuildBall(level);
+        hoop.Net.Spheres.Add(ball.Owner.Get<SphereCollider>());
         var team = level.AddChild("Team");
-        var dunkPoint = team.AddChild("Dunk point", new(0, 0, HoopZ + 3.2f));
-        var players = Enumerable.Range(0, 3).Select(lane => AddRunner(team, lane, dunkPoint, hoop.Ring)).ToList();
+        var facing = Quaternion.FromAngles(0, 180, 0);
+        var ring = new Vector3(0, RingHeight, HoopZ);
+        var dunkPoint = team.AddChild("Dunk point", FigureClips.DunkSpot(ring, 0, facing));
+        dunkPoint.LocalRotation = facing;
+        var slam = FigureClips.SlamDunk(RingHeight / Figure.WorldScale);
+        var players = Enumerable.Range(0, 3).Select(lane => AddRunner(team, lane, dunkPoint, slam)).ToList();
         players[FirstCarrier].hasBall = true;
         Figure.Attach(ball.Owner, players[FirstCarrier].ballLocator);
         ball.Owner.Get<DribbledBall>().Carrier = players[FirstCarrier];
 
         foreach (var spot in Defenders)
-            AddDefender(level, spot);
+            AddDefender(level, spot, sounds);
 
         var rig = level.AddChild("Camera rig");
         var camera = rig.AddChild("Camera", new(0, 14, StartZ + 17)).Facing(new(0, 1.5f, StartZ - 9))
@@ -83,6 +92,7 @@ static class RunNDunkScene
             ballAnim = ball.Owner.Get<DribbledBall>(),
             camera = follow,
             startControl = startControl,
+            Sounds = sounds,
         });
         return level;
     }
@@ -98,13 +108,13 @@ static class RunNDunkScene
         return ball.Add(new ProjectileThrow { Projectile = ball });
     }
 
-    static RunNDunkPlayer AddRunner(SceneObject team, int lane, SceneObject dunkPoint, SceneObject ring)
+    static RunNDunkPlayer AddRunner(SceneObject team, int lane, SceneObject dunkPoint, Clip slam)
     {
         var x = (lane - 1) * LaneGap;
         var runner = team.AddChild($"Runner {lane + 1}", new(x, 0, StartZ)).Turned(0, 180, 0).Tagged("Obstacle");
         var figure = Figure.Build(Outfit.Matching(Wardrobe.Liveries[0], Wardrobe.Faces[lane % Wardrobe.Faces.Count]));
         runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);
-        figure.Animator.Controller = RunnerMoves.Runner(RunnerSpeed);
+        figure.Animator.Controller = RunnerMoves.Runner(RunnerSpeed, slam);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
         runner.With(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true },
             CapsuleCollider.Between(new(0, RunnerRadius, 0), new(0, 5, 0), RunnerRadius));
@@ -117,13 +127,12 @@ static class RunNDunkScene
             dunkPoint = dunkPoint,
             moveSpeed = RunnerSpeed,
             move = false,
-            handPosition = figure.RightPalm,
+            handPosition = figure.Ball,
             ballLocator = locator,
-            ring = ring,
         });
     }
 
-    static void AddDefender(SceneObject level, Vector3 spot)
+    static void AddDefender(SceneObject level, Vector3 spot, LevelSounds sounds)
     {
         var defender = level.AddChild("Defender", spot);
         var figure = Figure.Build(Outfit.Defender);
@@ -133,6 +142,6 @@ static class RunNDunkScene
         defender.Add(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true });
         var tackle = defender.AddChild("Tackle volume").Add(new SphereCollider(TackleRadius) { Centre = new(0, 1.5f, 0), IsTrigger = true });
         var range = defender.AddChild("Notice volume").Add(new BoxCollider(LaneGap - 0.4f, 4, 5) { Centre = new(0, 2, 3), IsTrigger = true });
-        defender.Add(new RunNDunkOpponent { Figure = figure, opponentCollider = tackle, rangeCollider = range });
+        defender.Add(new RunNDunkOpponent { Figure = figure, opponentCollider = tackle, rangeCollider = range, Sounds = sounds });
     }
 }
