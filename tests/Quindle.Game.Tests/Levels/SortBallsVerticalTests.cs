@@ -105,6 +105,24 @@ public sealed class SortBallsVerticalTests
         }
     }
 
+    [Fact]
+    public void TheHintGoesAtTheFirstDragAndComesBackAfterTwentyIdleSeconds() => FreshGame.Run(() =>
+    {
+        const string Hint = "Drag a top ball to another tube";
+        using var game = new Playthrough().StartInLevel(12);
+        var rack = Rack(game);
+        game.Until(() => game.Texts.Contains(Hint), "the hint");
+
+        var (first, third) = (rack.BallsStacks[0], rack.BallsStacks[2]);
+        Drag(game, first.stack.Peek(), OnScreen(game, third.positions[third.stack.Count].Position));
+        game.Wait(1);
+        Assert.DoesNotContain(Hint, game.Texts);
+
+        game.Wait(GameConstants.timerForTUT / 1.5f + 1);
+        Assert.Contains(Hint, game.Texts);
+        Assert.Empty(game.Errors);
+    });
+
     static VerticalBallsRack Rack(Playthrough game)
     {
         game.Until(() => VerticalBallsRack.instance is { } rack && rack.BallsStacks[0].stack.Count > 0

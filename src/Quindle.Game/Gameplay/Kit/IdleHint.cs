@@ -48,9 +48,12 @@ public sealed class IdleHint : Canvas
     public bool IsDue =>
         Time.Now - lastTouch >= IdleSeconds && GameplayManager.instance is not { IsDecided: true } && IsApt?.Invoke() != false;
 
-    /// <summary>Whether the level-end screens let a hint come back: both exist, and neither shows.</summary>
-    public static bool EndScreensAllow() => MenuHandler.instance?.LevelSuccessMenu is { IsActive: false }
-        && LevelCompleteMenu.Instance is { LevelEndBallReward.IsActive: false };
+    /// <summary>
+    /// Whether the level-end screens let a hint come back: both are there, and neither shows. The level-complete
+    /// screen waits hidden in the hub from the start, though it claims its instance only when it is first shown.
+    /// </summary>
+    public static bool EndScreensAllow() => MenuHandler.instance?.LevelSuccessMenu is { IsActive: false } screen
+        && (LevelCompleteMenu.Instance ?? screen.Find<LevelCompleteMenu>()) is { LevelEndBallReward.IsActive: false };
 
     /// <summary>Brings it back at once, as for a new stage of the level.</summary>
     public void Prompt() => lastTouch = float.NegativeInfinity;
