@@ -2,7 +2,7 @@ namespace Quindle.Art;
 
 /// <summary>
 /// A round trampoline on six legs, with its padded frame and a bed that gives under a landing and springs back. Its
-/// object stands on the floor; the bed is <see cref="BedHeight"/> above it.
+/// object stands on the floor; the bed is <see cref="BedHeight"/> above it. The bed and the padding are solid.
 /// </summary>
 public sealed class Trampoline : Component
 {
@@ -67,10 +67,19 @@ public sealed class Trampoline : Component
         var trampoline = new SceneObject("Trampoline").Add(new Trampoline());
         var owner = trampoline.Owner;
         owner.AddProp(Frame, Surfaces.Shiny());
-        owner.AddProp(Pad, trampoline.padding);
+        owner.AddProp(Pad, trampoline.padding)
+            .With(new RingCollider(Radius - PadTube * 0.6f, PadTube) { Centre = Vector3.Up * BedHeight, Bounciness = 0.3f });
         trampoline.bed = owner.AddChild("Bed", Vector3.Up * BedHeight);
         trampoline.bed.AddProp(Bed, Surfaces.Matte());
         trampoline.Sag(0);
+        // What lands on the bed stays on its face, though the bed is drawn giving under it.
+        var inner = Radius - PadTube * 1.2f;
+        owner.AddChild("Bed surface").Add(new BoxCollider(inner * 1.42f, 0.3f, inner * 1.42f)
+        {
+            Centre = Vector3.Up * (BedHeight - 0.15f),
+            Bounciness = 0.7f,
+            Friction = 0.5f,
+        });
         trampoline.Spot = owner.AddChild("Spot", Vector3.Up * BedHeight);
         owner.AddChild("Shadow").Add(new BlobShadow(Radius * 1.2f) { Strength = 0.5f });
         trampoline.PadColor = pad;

@@ -85,8 +85,8 @@ public sealed class RollDunkPlayer : RagdollPlayer
     /// <summary>The part of the figure whose roll is tested, about its own x.</summary>
     public required RollPivot playerRotation { get; init; }
 
-    public float maxRot { get; } = 60;
-    public float minRot { get; } = 330;
+    /// <summary>The band of bad landings, in degrees: between them the figure is too far over.</summary>
+    const float maxRot = 60, minRot = 330;
 
     public required SceneObject ball { get; init; }
     public required Body ballRB { get; init; }
@@ -215,7 +215,7 @@ public sealed class RollDunkPlayer : RagdollPlayer
             return;
         var roll = Roll;
         Log.Info($"Rotation of player: {roll}");
-        if (roll > maxRot && roll < minRot)
+        if (!IsUpright(roll))
             Crash();
         else if (currentPosNo == totalPositions)
         {
@@ -225,6 +225,8 @@ public sealed class RollDunkPlayer : RagdollPlayer
         }
         OnStartMoving();
     }
+
+    public static bool IsUpright(float roll) => roll <= maxRot || roll >= minRot;
 
     void Crash()
     {
@@ -285,7 +287,7 @@ public sealed class RollDunkPlayer : RagdollPlayer
 
     void LetGoOfBall()
     {
-        ball.SetParent(Owner.Parent ?? Owner);
+        ball.SetParent(Owner.Parent!);
         ballRB.IsKinematic = false;
     }
 

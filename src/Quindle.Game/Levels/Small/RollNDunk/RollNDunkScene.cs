@@ -54,12 +54,6 @@ static class RollNDunkScene
                 AddBlock(high, foot);
             var trampoline = Trampoline.Create(Palette.Pink);
             (steps[i] > 0 ? high : low).AddChild(trampoline.Owner).At(foot);
-            trampoline.Owner.AddChild("Bed").Add(new BoxCollider(2 * Trampoline.Radius - 0.6f, 0.3f, 2 * Trampoline.Radius - 0.6f)
-            {
-                Centre = new(0, Trampoline.BedHeight - 0.15f, 0),
-                Bounciness = 0.7f,
-                Friction = 0.5f,
-            });
             (steps[i] > 0 ? highs : lows).Add(trampoline);
             spots.Add(trampoline.Spot);
         }
