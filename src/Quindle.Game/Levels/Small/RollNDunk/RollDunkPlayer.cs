@@ -150,7 +150,11 @@ public sealed class RollDunkPlayer : RagdollPlayer
         if (Pointer.Released)
             anim.SetFloat(RollMoves.Play, 0);
         else if (!isTouchOverInterface && Time.Scale > 0 && Pointer.IsDown)
+        {
+            if (!Pointer.Pressed && anim.GetFloat(RollMoves.Play) == 0 && startedJump)
+                Sounds.Play(Art.Sounds.Whoosh, volume: 0.6f);
             Run(Pointer.Pressed ? RunSequence() : RollSequence());
+        }
         MovePlayerToNewPos();
     }
 
@@ -185,7 +189,10 @@ public sealed class RollDunkPlayer : RagdollPlayer
         nextPos = targetPostions[currentPosNo + 1];
         jump = new(speed, pathAngle);
         jump.Start(currentPos.Position, nextPos.Position, Time.Now);
+        if (IsDone)
+            return;
         Sounds.Play(Art.Sounds.Boing, volume: 0.7f, pitch: 0.85f + 0.05f * currentPosNo);
+        Haptics.Play(HapticPreset.MediumImpact);
         TrampolineAt(currentPos)?.Bounce();
     }
 
@@ -219,7 +226,6 @@ public sealed class RollDunkPlayer : RagdollPlayer
             Crash();
         else if (currentPosNo == totalPositions)
         {
-            Log.Info("Level Passed");
             Run(RollNDunkLevelManager.LevelPassedWithDelay(PassDelay));
             HangPlayer();
         }
@@ -230,7 +236,6 @@ public sealed class RollDunkPlayer : RagdollPlayer
 
     void Crash()
     {
-        Log.Info("Level failed");
         Run(RollNDunkLevelManager.LevelFailedWithDelay(FailDelay));
         playerHand.Destroy();
         movingToNext = false;
@@ -266,7 +271,6 @@ public sealed class RollDunkPlayer : RagdollPlayer
     {
         LetGoOfBall();
         ball.Position = basketPos.Position;
-        ballRB.Velocity = Vector3.Zero;
     }
 
     /// <summary>Physics takes the figure over at the speed that it had on its path.</summary>

@@ -39,4 +39,7 @@ public sealed class RollNDunkLevel : LevelType
         On(RollNDunkLevelManager.LevelPassed, Hub.Target3Achieved);
         On(RollNDunkLevelManager.LevelFailed, Hub.LevelFailed);
     }
+
+    /// <summary>While every level is to be passed, a crash still wins all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }
