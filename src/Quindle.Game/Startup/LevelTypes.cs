@@ -14,7 +14,8 @@ public static class LevelTypes
 
         bonus => new BonusLevel(),
 
-        boss => null,
+        // Nothing in the career sets a boss level; should one come, it is an ordinary shooting level.
+        boss => new NormalLevel(),
 
         dunk => new Gameplay.Dunk.DunkLevel(),
 

@@ -123,6 +123,39 @@ public sealed class BounceBallTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void TheFollowerChasesAMovingPointStopsWhereItIsToldAndMakesNoGarbage()
+    {
+        using var stage = new Stage();
+        var follower = new TweenPosition { duration = 0.1f };
+        var box = stage.Scene.AddChild("Box").With(follower);
+        stage.Step();
+
+        follower.TargetPos = new Vector3(6, 0, 0);
+        for (var frame = 0; frame < 3; frame++)
+            stage.Step();
+        var halfway = box.Position.X;
+        Assert.InRange(halfway, 2, 4.5f);
+
+        // The target walks on every frame: the follower lags it, and allocates nothing for the many restarts.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            follower.TargetPos = new Vector3(6 + frame * 0.05f, 0, 0);
+            stage.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.InRange(12 - box.Position.X, 0.05f, 0.5f);
+
+        follower.TargetPos = new Vector3(0, 0, 0);
+        stage.Step();
+        follower.StopTween();
+        var stopped = box.Position;
+        for (var frame = 0; frame < 30; frame++)
+            stage.Step();
+        Assert.Equal(stopped, box.Position);
+    }
+
     /// <summary>Brings a spike onto the ball.</summary>
     static void HitBall(Playthrough game)
     {

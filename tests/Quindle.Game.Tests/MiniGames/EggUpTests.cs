@@ -10,14 +10,29 @@ public sealed class EggUpTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
-    public void TheTowerKeepsItsRulesAndEveryStepCanBeTurnedTo(int seed) => FreshGame.Run(() =>
+    public void EveryTowerKeepsItsRulesAndEveryStepCanBeTurnedTo(int seed) => FreshGame.Run(() =>
     {
         using var game = Ready(seed);
         var tower = game.Stage.Scene.FindBelow<LevelGeneratorEgg>().Single();
-        var platforms = tower.Platforms;
-        Assert.Equal(55, platforms.Count);
+        CheckTower(tower.Platforms);
+        Assert.Equal(55 * 1.5f, GameManagerEgg.instance!.finishLine.LocalPosition.Y, 3);
 
+        // Twenty-five more towers each, from the same random source.
+        for (var again = 0; again < 25; again++)
+        {
+            foreach (var platform in tower.Platforms)
+                platform.Owner.Destroy();
+            tower.Platforms.Clear();
+            tower.MakeLevel();
+            game.Step();
+            CheckTower(tower.Platforms);
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    static void CheckTower(IReadOnlyList<PlatformEgg> platforms)
+    {
+        Assert.Equal(55, platforms.Count);
         var first = platforms[0];
         Assert.False(first.hasBouncePad || first.diamondHolder.IsShown);
         Assert.InRange(Turn(first, platforms[1]), 84.9f, 110);
@@ -30,9 +45,7 @@ public sealed class EggUpTests
             Assert.InRange(Turn(below, platform), 59.9f, 110);
             Assert.Equal(1.5f, platform.Owner.LocalPosition.Y - below.Owner.LocalPosition.Y, 3);
         }
-        Assert.Equal(55 * 1.5f, GameManagerEgg.instance!.finishLine.LocalPosition.Y, 3);
-        Assert.Empty(game.Errors);
-    });
+    }
 
     [Fact]
     public void LandingAgainOnAPaintedPlatformScoresNothing() => FreshGame.Run(() =>

@@ -25,6 +25,13 @@ public sealed class TappyBallBot : Bot
             if (Flyer() is not { } flyer)
                 continue;
             var body = flyer.rb;
+            if (!flyer.started)
+            {
+                // Before the first tap it only bobs, and where it bobs hangs on the clock: a tap sets it going.
+                Hand.Tap(Thumb);
+                yield return Hand.Done;
+                continue;
+            }
             var ahead = flyer.Owner.Position.Y + body.Velocity.Y * Lead;
             if (ahead < TargetY(flyer) && body.Velocity.Y < RisingSpeed)
             {

@@ -2,7 +2,11 @@ using RunState = Quindle.Game.MiniGames.BounceBall.GameManagerBB.State;
 
 namespace Quindle.Game.MiniGames.BounceBall;
 
-/// <summary>Glides its object to a point of the world, taking <see cref="duration"/> seconds for each new point.</summary>
+/// <summary>
+/// Glides its object to a point of the world, taking <see cref="duration"/> seconds for each new point. A new point
+/// starts the glide afresh from where the object is, so a point that moves every frame is chased with a lag of about
+/// <see cref="duration"/>. One glide at a time, kept in fields: the follower makes no garbage however often it turns.
+/// </summary>
 public sealed class TweenPosition : Component
 {
     const float Still = 9.9999994e-11f;
@@ -10,7 +14,10 @@ public sealed class TweenPosition : Component
     public float duration { get; init; } = 1;
     public bool unscaledTime { get; init; }
 
-    Vector3 targetPos;
+    Vector3 targetPos, start, goal;
+    float elapsed;
+    bool isGliding;
+    long lastFrame = -1;
 
     public Vector3 TargetPos
     {
@@ -24,24 +31,35 @@ public sealed class TweenPosition : Component
         }
     }
 
-    public void AnimateToNewPos(Vector3 pos) => this.StartUniqueCoroutine(AnimateToNewPosCoroutine, pos);
-
-    public void StopTween() => this.StartUniqueCoroutine(Stop, 0);
-
-    static Routine Stop(int _)
+    /// <summary>Drops the glide under way and starts one to that point; its first step is taken at once.</summary>
+    public void AnimateToNewPos(Vector3 pos)
     {
-        yield break;
+        (start, goal, elapsed, isGliding) = (Owner.Position, pos, 0, true);
+        Glide();
     }
 
-    Routine AnimateToNewPosCoroutine(Vector3 target)
+    /// <summary>Stops the glide: the object stays where it is.</summary>
+    public void StopTween() => isGliding = false;
+
+    protected override void LateStep()
     {
-        var start = Owner.Position;
-        for (var elapsed = 0f; elapsed < duration; elapsed += unscaledTime ? Time.RealDelta : Time.Delta)
+        if (isGliding && lastFrame != Time.Frame)
+            Glide();
+    }
+
+    void Glide()
+    {
+        lastFrame = Time.Frame;
+        if (elapsed < duration)
         {
-            Owner.Position = start + (target - start) * Math.Clamp(elapsed / duration, 0, 1);
-            yield return Wait.NextFrame;
+            Owner.Position = start + (goal - start) * Math.Clamp(elapsed / duration, 0, 1);
+            elapsed += unscaledTime ? Time.RealDelta : Time.Delta;
         }
-        Owner.Position = target;
+        else
+        {
+            Owner.Position = goal;
+            isGliding = false;
+        }
     }
 }
 
