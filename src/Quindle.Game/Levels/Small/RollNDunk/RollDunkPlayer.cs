@@ -246,7 +246,7 @@ public sealed class RollDunkPlayer : RagdollPlayer
         camera.startMovement = false;
         Figure.Mood = -1;
         Sounds.Play(Art.Sounds.Thud);
-        SoundManagerNew.instance?.playSound("Crowd_Out");
+        Sounds.Play(Art.Sounds.CrowdOut, volume: 0.8f);
         TrampolineAt(targetPostions[currentPosNo])?.Bounce(0.6f);
     }
 
@@ -264,7 +264,7 @@ public sealed class RollDunkPlayer : RagdollPlayer
         ReleaseBall();
         Figure.Mood = 1;
         Sounds.Play(Art.Sounds.RingHit, volume: 0.8f);
-        SoundManagerNew.instance?.playSound("CrowdCheer");
+        Sounds.Play(Art.Sounds.CrowdCheer, volume: 0.8f);
     }
 
     public void ReleaseBall()
