@@ -63,7 +63,7 @@ public sealed class RollNDunkBot : Bot
                 freeRate = sight.Rate;
                 continue;
             }
-            if (Hand.IsDown && Stage.Time.Now - sight.SinceChange > 0.15f)
+            if (Hand.IsDown && Stage.Time.Now - sight.LastChange > 0.15f)
                 rolledRate = sight.Rate;
             var free = freeRate ?? 0;
             if (float.IsNaN(target))
@@ -94,9 +94,9 @@ public sealed class RollNDunkBot : Bot
         public float Rate { get; private set; }
 
         /// <summary>When the hand was last told to press or let go.</summary>
-        public float SinceChange { get; private set; } = float.NegativeInfinity;
+        public float LastChange { get; private set; } = float.NegativeInfinity;
 
-        public void Changed(float now) => SinceChange = now;
+        public void Changed(float now) => LastChange = now;
 
         public float Look(float now)
         {
