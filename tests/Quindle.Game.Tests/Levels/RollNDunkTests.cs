@@ -159,7 +159,8 @@ public sealed class RollNDunkTests
                 }
             }
             Assert.True(longest < 0.08f, $"a limb stretched by {longest} units (rolled: {rolls})");
-            Assert.True(lowest > 0.3f, $"a limb sank to {lowest} (rolled: {rolls})");
+            // The mat is 0.3 thick, and a limb is thicker than 0.05 round its joint.
+            Assert.True(lowest > 0.35f, $"a limb sank to {lowest} (rolled: {rolls})");
             // A limb that swings from the rim meets the limits of its joints, but never by more than a pixel's worth.
             Assert.True(shake < (rolls ? 2 : 0.6f), $"a limb's speed jumped by {shake} units a second in a frame (rolled: {rolls})");
             if (rolls)

@@ -70,7 +70,8 @@ static class RollNDunkScene
         var rimSpot = level.AddChild("Rim spot", ring + GripOffset - ReachOf(figure));
         spots.Add(rimSpot);
 
-        var camera = AddCamera(level, spots[0].Position, ring);
+        // A run that climbs is watched from higher up.
+        var camera = AddCamera(level, spots[0].Position + Vector3.Up * (steps.Max() / 2), ring);
         var forearm = figure[Bone.LeftForearm];
         player.Add(new RollDunkPlayer
         {
