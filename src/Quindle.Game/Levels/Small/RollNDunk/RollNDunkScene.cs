@@ -10,8 +10,6 @@ namespace Quindle.Game.Levels.Small.RollNDunk;
 /// </summary>
 static class RollNDunkScene
 {
-    public const string SecondLayout = "RollNDunkLevel_V2";
-
     /// <summary>Starting values; a jump is <see cref="JumpLength"/> long.</summary>
     const float JumpLength = 8, JumpHeight = 4, JumpSpeed = 6, TiltPerJump = 90;
 
@@ -34,7 +32,7 @@ static class RollNDunkScene
 
     public static SceneObject First() => Build("RollNDunkLevel_V1", FirstSteps, Sets.Gym(BackdropMood.Day));
 
-    public static SceneObject Second() => Build(SecondLayout, SecondSteps, Sets.Gym(BackdropMood.Candy));
+    public static SceneObject Second() => Build("RollNDunkLevel_V2", SecondSteps, Sets.Gym(BackdropMood.Candy));
 
     static SceneObject Build(string name, float[] steps, SceneObject set)
     {
@@ -44,17 +42,16 @@ static class RollNDunkScene
         var stage = AddMat(level, FirstZ + 6, endZ - 2);
         level.AddChild("Floor").Add(new BoxCollider(80, 0.2f, 80) { Centre = new(0, -0.1f, 0), Friction = 0.6f });
 
-        var (low, high) = (level.AddChild("Trampolines"), level.AddChild("Raised trampolines"));
         var spots = new List<SceneObject>();
-        var (lows, highs) = (new List<Trampoline>(), new List<Trampoline>());
+        var (low, high) = (new List<Trampoline>(), new List<Trampoline>());
         for (var i = 0; i < steps.Length; i++)
         {
             var foot = new Vector3(0, MatThickness + steps[i], FirstZ - JumpLength * i);
             if (steps[i] > 0)
-                AddBlock(high, foot);
+                AddBlock(level, foot);
             var trampoline = Trampoline.Create(Palette.Pink);
-            (steps[i] > 0 ? high : low).AddChild(trampoline.Owner).At(foot);
-            (steps[i] > 0 ? highs : lows).Add(trampoline);
+            level.AddChild(trampoline.Owner).At(foot);
+            (steps[i] > 0 ? high : low).Add(trampoline);
             spots.Add(trampoline.Spot);
         }
 
@@ -66,7 +63,7 @@ static class RollNDunkScene
 
         var ball = Ball(hoop);
         var sounds = level.Add(new LevelSounds());
-        var (player, figure) = AddFigure(level, spots[0].Position, ball);
+        var (player, figure, pivot) = AddFigure(level, spots[0].Position, ball);
         var rimSpot = level.AddChild("Rim spot", ring + GripOffset - ReachOf(figure));
         spots.Add(rimSpot);
 
@@ -84,13 +81,13 @@ static class RollNDunkScene
             playerHand = forearm.Add(new Hinge()),
             basketRB = grip.Get<Body>(),
             basketPos = basket,
-            playerRotation = figure.Owner.FindBelow<RollPivot>(includeHidden: true).Single(),
+            playerRotation = pivot,
             ball = ball.Owner,
             ballRB = ball.Owner.Get<Body>(),
             camera = camera,
             stage = stage,
-            tramp1 = lows,
-            tramp2 = highs.Count > 0 ? highs : null,
+            tramp1 = low,
+            tramp2 = high.Count > 0 ? high : null,
             Sounds = sounds,
         }).GetRagdollColliders();
         level.Add(new RollNDunkLevelManager());
@@ -132,21 +129,21 @@ static class RollNDunkScene
     }
 
     /// <summary>The acrobat on the first trampoline, facing down the run, with the ball in its right hand.</summary>
-    static (SceneObject Player, Figure Figure) AddFigure(SceneObject level, Vector3 start, BallRenderer ball)
+    static (SceneObject Player, Figure Figure, RollPivot Pivot) AddFigure(SceneObject level, Vector3 start, BallRenderer ball)
     {
         var player = level.AddChild("Roll n dunk player", start);
         var figure = Figure.Build(Outfit.Player);
         player.AddChild(figure.Owner).Turned(0, 180, 0).Scaled(Figure.WorldScale);
         // The whole body turns round its middle: the bones hang from the pivot, as they stood.
-        var pivot = figure.Owner.AddChild(RollPivot.Name, Vector3.Up * PivotHeight).Add(new RollPivot()).Owner;
-        var offset = pivot.AddChild("Roll offset", Vector3.Down * PivotHeight);
+        var pivot = figure.Owner.AddChild(RollPivot.Name, Vector3.Up * PivotHeight).Add(new RollPivot());
+        var offset = pivot.Owner.AddChild("Roll offset", Vector3.Down * PivotHeight);
         foreach (var part in (SceneObject[])[figure[Bone.Hips], figure.Ball, figure.BetweenHands])
             part.SetParent(offset);
         figure.Animator.Controller = RollMoves.Create();
         figure.Strike(FigureClips.Soaring);
         Figure.Attach(ball.Owner, figure.RightPalm);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f, FloorY = MatThickness });
-        return (player, figure);
+        return (player, figure, pivot);
     }
 
     /// <summary>From the feet to the left palm, stretched out upright as the figure flies at the rim.</summary>
