@@ -73,7 +73,7 @@ public static class LevelTypes
 
         crushplayers => new Levels.Small.CrushPlayers.CrushPlayersLevel(),
 
-        rollNdunk => null,
+        rollNdunk => new Levels.Small.RollNDunk.RollNDunkLevel(),
 
         hoopswish => new MiniGames.HoopSwish.HoopSwishLevel(),
 

@@ -10,6 +10,7 @@ sealed class PropExhibition : IExhibition
         new("props-shapes", Shapes),
         new("props-balls", Balls),
         new("props-hoops", Hoops),
+        new("props-trampolines", Trampolines) { Seconds = 0.15f },
         new("props-swish", Swish) { Seconds = 0.6f, Frames = 10, Interval = 0.07f, Crop = new(140, 400, 800, 1200) },
         new("props-dissolve", Dissolve) { Crop = new(0, 800, 1080, 320) },
     ];
@@ -71,6 +72,17 @@ sealed class PropExhibition : IExhibition
             (Court.RingCentre + new Vector3(-3, 6, 0), Palette.Pink, Palette.Gold);
         scene.AddChild(Hoop.WithBoard(BoardFace.Sunny)).Owner.At(Court.RingCentre + new Vector3(3.4f, 6, 0));
         scene.AddChild(Hoop.RingOnly()).Owner.At(Court.RingCentre + new Vector3(4, -4, 3));
+    }
+
+    static void Trampolines(SceneObject scene)
+    {
+        Look(scene, new(9, 11, 19), new(0, 0.5f, 0), 40);
+        scene.AddScenery(new("Floor", mesh => mesh.Box(new(0, -0.5f, 0), new(30, 1, 30), Palette.Cream)), Surfaces.Floor());
+        scene.AddChild(Trampoline.Create(Palette.Pink).Owner).At(0, 0, -4);
+        // The near one is caught as its bed gives under a landing.
+        var landed = Trampoline.Create(Palette.Teal);
+        scene.AddChild(landed.Owner).At(0, 0, 3.5f);
+        landed.Bounce();
     }
 
     static void Swish(SceneObject scene)
