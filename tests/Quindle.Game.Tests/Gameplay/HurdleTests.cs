@@ -1,4 +1,6 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Gameplay.Dunk;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -6,7 +8,7 @@ namespace Quindle.Game.Tests.Gameplay;
 
 public sealed class HurdleTests
 {
-    const int RowLevel = 7, CraneLevel = 34, WheelLevel = 20;
+    const int RowLevel = 7, CraneLevel = 34, WheelLevel = 20, DefenderLevel = 106;
 
     static HurdleSetterController Spawner => HurdleSetterController.instance!;
 
@@ -103,7 +105,23 @@ public sealed class HurdleTests
         Assert.Equal([-5f, 5, 0], baskets.Select(basket => MathF.Round(basket.Position.X, 3)));
     }
 
+    [Fact]
+    public void ADefenderStillJumpsAtTheShotAfterADunkHasClearedTheCourt() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(DefenderLevel);
+        var defender = Spawner.HurdleInstance!.Get<DefenderAnimationController>();
+        DunkTimeline.ObstaclesShown.Raise(false);
+        game.Step();
+        DunkTimeline.ObstaclesShown.Raise(true);
+        game.Step();
+
+        BallLauncher.instance!.Launch(targetState.TargetDump1);
+        game.Until(() => defender.Animator.IsIn(DefenderAnimationController.JumpState), "the defender's jump", patience: 3);
+        Assert.Empty(game.Errors);
+    });
+
     [Theory]
+    [InlineData(0, 0.05f, 0.2f)]
     [InlineData(17, 0.05f, 0.2f)]
     [InlineData(20, 0.9f, 1.4f)]
     [InlineData(26, 1.4f, 1.8f)]

@@ -2,6 +2,8 @@ namespace Quindle.Game.Tests.State;
 
 public sealed class SoundTests
 {
+    const int RunNDunkLevel = 15;
+
     [Theory]
     [InlineData(1, 1, 0.1f * 0.9f + 0.2f * 0.7f)]
     [InlineData(0, 1, 0.2f * 0.7f)]
@@ -53,6 +55,18 @@ public sealed class SoundTests
             vibrations.HeavyImpact();
         }
         Assert.Equal([HapticPreset.LightImpact, HapticPreset.HeavyImpact], rig.Pulses);
+    });
+
+    [Fact]
+    public void EverySoundThatALevelAsksForIsInTheListOnce() => FreshGame.Run(() =>
+    {
+        // A name listed twice would play twice over.
+        Assert.DoesNotContain(SoundList.All.CountBy(entry => entry.name), entry => entry.Value > 1);
+
+        // The run-n-dunk level asks for the most sounds of its own.
+        using var game = new Playthrough().StartInLevel(RunNDunkLevel);
+        game.PlayLevel(PlayStyle.Win);
+        Assert.DoesNotContain(game.Notices, line => line.StartsWith("no sfx found", StringComparison.Ordinal));
     });
 
     static SoundManagerNew AddManager(StateRig rig)

@@ -38,7 +38,7 @@ public sealed class DefenderAnimationController : Component
     /// <summary>The window at a distance; none at the exact edge of two, which keeps the one before.</summary>
     public static (float Min, float Max)? FarWindow(float distance)
     {
-        var lower = 0f;
+        var lower = float.NegativeInfinity;
         foreach (var (below, min, max) in FarDelays)
         {
             if (distance == lower)
@@ -50,7 +50,8 @@ public sealed class DefenderAnimationController : Component
         return null;
     }
 
-    protected override void Start() => BallLauncher._playDefenderJumpAnimation += PlayJumpAnimation;
+    // A dunk hides the obstacles for a while: the defender must be back on watch when it shows them again.
+    protected override void Enabled() => BallLauncher._playDefenderJumpAnimation += PlayJumpAnimation;
 
     protected override void Disabled() => BallLauncher._playDefenderJumpAnimation -= PlayJumpAnimation;
 }
