@@ -36,11 +36,6 @@ public static class SoundList
         new("BarFilling", Sounds.BarFilling),
         new("Shoot", Sounds.Shoot),
         new("goalkeeper_catch", Sounds.Catch),
-        new("Catch", Sounds.Catch),
-        new("Whoosh", Sounds.Whoosh),
-        new("Thud", Sounds.Thud),
-        new("NetSwish", Sounds.NetSwish),
-        new("CrowdCheer", Sounds.CrowdCheer),
 
         // The music channel.
         new("MenuBG", Music.Menu),
