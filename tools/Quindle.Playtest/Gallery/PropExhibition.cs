@@ -10,6 +10,7 @@ sealed class PropExhibition : IExhibition
         new("props-shapes", Shapes),
         new("props-balls", Balls),
         new("props-hoops", Hoops),
+        new("props-race", Race),
         new("props-swish", Swish) { Seconds = 0.6f, Frames = 10, Interval = 0.07f, Crop = new(140, 400, 800, 1200) },
         new("props-dissolve", Dissolve) { Crop = new(0, 800, 1080, 320) },
     ];
@@ -71,6 +72,22 @@ sealed class PropExhibition : IExhibition
             (Court.RingCentre + new Vector3(-3, 6, 0), Palette.Pink, Palette.Gold);
         scene.AddChild(Hoop.WithBoard(BoardFace.Sunny)).Owner.At(Court.RingCentre + new Vector3(3.4f, 6, 0));
         scene.AddChild(Hoop.RingOnly()).Owner.At(Court.RingCentre + new Vector3(4, -4, 3));
+    }
+
+    /// <summary>A tower with its trampoline, one mat pressed down, a wall of bricks and the podium.</summary>
+    static void Race(SceneObject scene)
+    {
+        Look(scene, new(34, 15, 2), new(-1, 2, 0), 42);
+        scene.AddScenery(new("Ground", mesh => mesh.Box(new(0, -0.5f, 0), new(30, 1, 30), Palette.Lime)), Surfaces.Floor());
+        scene.AddProp(Towers.Of(6.8f, 7.6f, 4, Palette.Blue)).At(-4, 0, 0);
+        scene.AddChild(Trampoline.Create().Owner).At(-4, 4, 0);
+        var pressed = Trampoline.Create();
+        scene.AddChild(pressed.Owner).At(-4, 0, -7);
+        (pressed.Sink, pressed.Look) = (Trampoline.Give, 1);
+        for (var brick = 0; brick < 6; brick++)
+            scene.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[brick % Bricks.Colours.Count]))
+                .At(-8 + brick % 3 * Bricks.Size.X, Bricks.Size.Y * (brick / 3 + 0.5f), 6);
+        scene.AddProp(Podium.Mesh).At(6, 0, 3);
     }
 
     static void Swish(SceneObject scene)
