@@ -67,9 +67,9 @@ public sealed class Trampoline : Component
     {
         var trampoline = new SceneObject("Trampoline").Add(new Trampoline());
         var root = trampoline.Owner;
-        root.AddProp(FrameMesh, Surfaces.Shiny());
-        root.AddProp(PadMesh, trampoline.pad);
-        trampoline.sheet = root.AddProp(MatMesh, trampoline.mat).At(0, MatHeight + 0.02f, 0);
+        root.AddScenery(FrameMesh, Surfaces.Shiny());
+        root.AddScenery(PadMesh, trampoline.pad);
+        trampoline.sheet = root.AddScenery(MatMesh, trampoline.mat).At(0, MatHeight + 0.02f, 0);
         trampoline.sheet.Get<MeshRenderer>().Material.TakesShadows = true;
         trampoline.Look = 0;
         trampoline.Sink = 0;

@@ -10,7 +10,7 @@ namespace Quindle.Game.Levels.Rival.Trampoline;
 /// </summary>
 public static class TrampolineScene
 {
-    const float LaneGap = 9, TowerWidth = 6.8f, TowerDepth = 7.6f, PlinthHeight = 1.2f;
+    const float LaneGap = 8.2f, TowerWidth = 6.6f, TowerDepth = 7.6f, PlinthHeight = 1.2f;
 
     /// <summary>The player's bounce goes this high over the mat; the rivals' far less, which makes their throws surer.</summary>
     const float PlayerBounce = 2.2f;
@@ -38,6 +38,9 @@ public static class TrampolineScene
     const float BoardTop = 3.1f, Clearance = 0.3f;
 
     const float JumpSpeed = 11, JumpHeight = 5;
+
+    /// <summary>From the ring down to the foot of the bricks under it.</summary>
+    const float BricksUnderRing = 3.1f;
 
     /// <summary>A name tag stands eight units over what it follows.</summary>
     const float TagDrop = -9.6f;
@@ -71,11 +74,11 @@ public static class TrampolineScene
         var balls = level.AddChild("Balls");
 
         var podium = level.AddChild("Podium deck", new(0, PlinthHeight + 3 * StageStep.Y - Art.Trampoline.MatHeight, 3 * StageStep.Z));
-        podium.AddProp(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, podium.LocalPosition.Y, Palette.Gold)).At(0, -podium.LocalPosition.Y, 4);
+        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, podium.LocalPosition.Y, Palette.Gold)).At(0, -podium.LocalPosition.Y, 4);
         podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, 2, TowerDepth + 8) { Centre = new(0, -1, 4) }).Owner.Tagged(ShotTags.Floor);
-        podium.AddProp(Carpet).At(0, 0, 5);
+        podium.AddScenery(Carpet).At(0, 0, 5);
         var stand = podium.AddChild("Stand", new(0, 0, 5));
-        stand.AddProp(Art.Podium.Mesh);
+        stand.AddScenery(Art.Podium.Mesh);
         // Third, second and first, as the ranks count.
         SceneObject[] places = [.. ((int[])[2, 1, 0]).Select(place => stand.AddChild($"Place {place + 1}", Art.Podium.SpotOf(place)))];
 
@@ -124,7 +127,7 @@ public static class TrampolineScene
             var top = PlinthHeight + stage * StageStep.Y;
             var z = stage * StageStep.Z;
             var tower = lane.AddChild($"Tower {stage + 1}", new(0, 0, z));
-            tower.AddProp(Towers.Of(TowerWidth, TowerDepth, top, colour));
+            tower.AddScenery(Towers.Of(TowerWidth, TowerDepth, top, colour));
             tower.AddChild("Top", new(0, top, 0)).Tagged(ShotTags.Floor)
                 .Add(new BoxCollider(TowerWidth, 2, TowerDepth) { Centre = new(0, -1, 0), Bounciness = 0.5f });
             var trampoline = Art.Trampoline.Create();
@@ -144,10 +147,10 @@ public static class TrampolineScene
             // The bracket from the board back to the face of the tower above; on the last stage, to the deck's.
             var face = (stage + 1) * StageStep.Z - TowerDepth / 2;
             var from = ring.Z + BoardBack;
-            lane.AddProp(new Mesh($"Mount {data.Racer} {stage}", mesh => mesh.Box(
+            lane.AddScenery(new Mesh($"Mount {data.Racer} {stage}", mesh => mesh.Box(
                 new(0, ring.Y + 1, (from + face) / 2), new(1.4f, 1.6f, MathF.Max(face - from, 0.1f)), Palette.Frost, bevel: 0.15f)));
-            if (variation == 1 && stage < 2)
-                AddBricks(lane, new(0, PlinthHeight + (stage + 1) * StageStep.Y, face + 0.6f));
+            if (variation == 1 && isPlayer)
+                AddBricks(lane, new(0, ring.Y - BricksUnderRing, face - Bricks.Size.Z / 2 - 0.02f));
         }
         return spots;
     }
@@ -241,7 +244,7 @@ public static class TrampolineScene
             CMCams = views,
         });
 
-    /// <summary>A low wall along the front of a tower's top, which a ball that flies too far knocks down.</summary>
+    /// <summary>A panel of bricks on the face of a tower under the player's ring, where a throw that falls short lands.</summary>
     static void AddBricks(SceneObject lane, Vector3 front)
     {
         const int Rows = 2, Columns = 4;
@@ -254,7 +257,7 @@ public static class TrampolineScene
                 var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[(row * Columns + column) % Bricks.Colours.Count]))
                     .At(at);
                 brick.Name = $"{Brick_TS.NamePart} {row}.{column}";
-                var body = brick.Add(new Body { IsKinematic = true, FeelsWhileKinematic = true, Mass = 0.6f });
+                var body = brick.Add(new Body { IsKinematic = true, Mass = 0.6f });
                 brick.With(new BoxCollider(Bricks.Size) { Bounciness = 0.2f, Friction = 0.6f },
                     new BoxCollider(Bricks.Size * 1.15f) { IsTrigger = true },
                     new Brick_TS { rigidBody = body });
@@ -267,15 +270,15 @@ public static class TrampolineScene
     {
         var at = spot + new Vector3(0, 15.5f, -19);
         var view = level.AddChild($"Stage view {stage + 1}", at).Facing(spot + new Vector3(0, 7, 9));
-        view.Add(new VirtualCamera { FieldOfView = 60 });
+        view.Add(new VirtualCamera { FieldOfView = 64 });
         return view;
     }
 
-    /// <summary>The podium, seen from +x.</summary>
+    /// <summary>The podium, seen from +x, low in the picture so that the banner of a win leaves the figures' faces clear.</summary>
     static SceneObject PodiumView(SceneObject level, Vector3 podium)
     {
-        var view = level.AddChild("Podium view", podium + new Vector3(46, 13, 0)).Facing(podium + new Vector3(0, 4.5f, 0));
-        view.Add(new VirtualCamera { FieldOfView = 38 });
+        var view = level.AddChild("Podium view", podium + new Vector3(40, 10, 0)).Facing(podium + new Vector3(0, 7.5f, 0));
+        view.Add(new VirtualCamera { FieldOfView = 40 });
         return view;
     }
 }
