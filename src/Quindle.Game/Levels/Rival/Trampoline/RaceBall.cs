@@ -32,7 +32,15 @@ public abstract class RaceBall : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Tag != ShotTags.RingTrigger || goaled || LevelManager_TS.instance is not { LevelComplete: false })
+        if (other.Tag != ShotTags.RingTrigger)
+            return;
+        // The net gives way round the ball as it drops through.
+        if (other.Owner.FindAbove<Hoop>() is { } hoop && Owner.Find<SphereCollider>() is { } sphere && !hoop.Net.Spheres.Contains(sphere))
+        {
+            hoop.Net.Spheres.RemoveAll(static gone => !gone.Exists());
+            hoop.Net.Spheres.Add(sphere);
+        }
+        if (goaled || LevelManager_TS.instance is not { LevelComplete: false })
             return;
         goaled = true;
         Scored();
