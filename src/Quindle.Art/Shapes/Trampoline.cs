@@ -1,12 +1,16 @@
 namespace Quindle.Art;
 
 /// <summary>
-/// A round trampoline on six legs, with its padded frame and a bed that gives under a landing and springs back. Its
-/// object stands on the floor; the bed is <see cref="BedHeight"/> above it. The bed and the padding are solid.
+/// A round trampoline on six legs, with its padded frame and a bed that gives under a landing and springs back, or is
+/// held down by a figure's feet. Its object stands on the floor; the bed is <see cref="BedHeight"/> above it. Unless
+/// made to be only seen, the bed and the padding are solid.
 /// </summary>
 public sealed class Trampoline : Component
 {
     public const float Radius = 2.6f, BedHeight = 1.3f;
+
+    /// <summary>How far feet can press the middle of the bed down, in world units.</summary>
+    public const float Give = 0.7f;
 
     const float PadTube = 0.32f, Dip = 0.55f, SpringsPerSecond = 2.2f, Settling = 4, RestingSag = 0.06f;
     const int Legs = 6, Springs = 24;
@@ -48,7 +52,7 @@ public sealed class Trampoline : Component
 
     readonly Material padding = Surfaces.Shiny(Palette.Pink);
     SceneObject bed = null!;
-    float sag, sagSpeed;
+    float sag, sagSpeed, held;
 
     Trampoline() { }
 
@@ -62,24 +66,38 @@ public sealed class Trampoline : Component
     /// <summary>The middle of the bed, where a figure lands.</summary>
     public SceneObject Spot { get; private set; } = null!;
 
-    public static Trampoline Create(Color pad)
+    /// <summary>How far the bed is held down just now, in world units; a landing's wobble comes on top.</summary>
+    public float Sink
+    {
+        get => held;
+        set
+        {
+            held = Math.Clamp(value, 0, Give);
+            Sag(sag);
+        }
+    }
+
+    public static Trampoline Create(Color pad, bool isSolid = true)
     {
         var trampoline = new SceneObject("Trampoline").Add(new Trampoline());
         var owner = trampoline.Owner;
         owner.AddProp(Frame, Surfaces.Shiny());
-        owner.AddProp(Pad, trampoline.padding)
-            .With(new RingCollider(Radius - PadTube * 0.6f, PadTube) { Centre = Vector3.Up * BedHeight, Bounciness = 0.3f });
+        var padding = owner.AddProp(Pad, trampoline.padding);
         trampoline.bed = owner.AddChild("Bed", Vector3.Up * BedHeight);
-        trampoline.bed.AddProp(Bed, Surfaces.Matte());
+        trampoline.bed.AddProp(Bed, Surfaces.Matte()).Get<MeshRenderer>().Material.TakesShadows = true;
         trampoline.Sag(0);
-        // What lands on the bed stays on its face, though the bed is drawn giving under it.
-        var inner = Radius - PadTube * 1.2f;
-        owner.AddChild("Bed surface").Add(new BoxCollider(inner * 1.42f, 0.3f, inner * 1.42f)
+        if (isSolid)
         {
-            Centre = Vector3.Up * (BedHeight - 0.15f),
-            Bounciness = 0.7f,
-            Friction = 0.5f,
-        });
+            padding.Add(new RingCollider(Radius - PadTube * 0.6f, PadTube) { Centre = Vector3.Up * BedHeight, Bounciness = 0.3f });
+            // What lands on the bed stays on its face, though the bed is drawn giving under it.
+            var inner = Radius - PadTube * 1.2f;
+            owner.AddChild("Bed surface").Add(new BoxCollider(inner * 1.42f, 0.3f, inner * 1.42f)
+            {
+                Centre = Vector3.Up * (BedHeight - 0.15f),
+                Bounciness = 0.7f,
+                Friction = 0.5f,
+            });
+        }
         trampoline.Spot = owner.AddChild("Spot", Vector3.Up * BedHeight);
         owner.AddChild("Shadow").Add(new BlobShadow(Radius * 1.2f) { Strength = 0.5f });
         trampoline.PadColor = pad;
@@ -101,5 +119,5 @@ public sealed class Trampoline : Component
         Sag(sag);
     }
 
-    void Sag(float depth) => bed.LocalScale = new(1, MathF.Max(RestingSag + depth, 0.01f), 1);
+    void Sag(float depth) => bed.LocalScale = new(1, MathF.Max(RestingSag + held + depth, 0.01f), 1);
 }

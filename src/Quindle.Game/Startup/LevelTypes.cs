@@ -35,7 +35,7 @@ public static class LevelTypes
 
         playersrun => new Levels.Rival.PlayersRun.PlayersRunLevel(),
 
-        trampolinestages => null,
+        trampolinestages => new Levels.Rival.Trampoline.TrampolineLevel(),
 
         simulation => new Levels.Rival.Simulation.SimulationLevel(),
 

@@ -11,6 +11,7 @@ sealed class PropExhibition : IExhibition
         new("props-balls", Balls),
         new("props-hoops", Hoops),
         new("props-trampolines", Trampolines) { Seconds = 0.15f },
+        new("props-race", Race),
         new("props-swish", Swish) { Seconds = 0.6f, Frames = 10, Interval = 0.07f, Crop = new(140, 400, 800, 1200) },
         new("props-dissolve", Dissolve) { Crop = new(0, 800, 1080, 320) },
     ];
@@ -83,6 +84,22 @@ sealed class PropExhibition : IExhibition
         var landed = Trampoline.Create(Palette.Teal);
         scene.AddChild(landed.Owner).At(0, 0, 3.5f);
         landed.Bounce();
+    }
+
+    /// <summary>A tower with its trampoline, one mat pressed down, a wall of bricks and the podium.</summary>
+    static void Race(SceneObject scene)
+    {
+        Look(scene, new(34, 15, 2), new(-1, 2, 0), 42);
+        scene.AddScenery(new("Ground", mesh => mesh.Box(new(0, -0.5f, 0), new(30, 1, 30), Palette.Lime)), Surfaces.Floor());
+        scene.AddProp(Towers.Of(6.8f, 7.6f, 4, Palette.Blue)).At(-4, 0, 0);
+        scene.AddChild(Trampoline.Create(Palette.Sky).Owner).At(-4, 4, 0);
+        var pressed = Trampoline.Create(Palette.Pink);
+        scene.AddChild(pressed.Owner).At(-4, 0, -7);
+        pressed.Sink = Trampoline.Give;
+        for (var brick = 0; brick < 6; brick++)
+            scene.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[brick % Bricks.Colours.Count]))
+                .At(-8 + brick % 3 * Bricks.Size.X, Bricks.Size.Y * (brick / 3 + 0.5f), 6);
+        scene.AddProp(Podium.Mesh).At(6, 0, 3);
     }
 
     static void Swish(SceneObject scene)

@@ -1,8 +1,10 @@
+using static Quindle.Art.Choreography;
 using static Quindle.Art.HandPose;
+using static Quindle.Art.Poses;
 
 namespace Quindle.Art;
 
-// The two shapes of a figure that somersaults through the air, for blending between while it turns.
+// The shapes of a figure that somersaults through the air, and a somersault made of them.
 public static partial class FigureClips
 {
     /// <summary>Airborne and open: stretched tall, arms high, toes pointed, as it leaves a trampoline or lands.</summary>
@@ -31,4 +33,20 @@ public static partial class FigureClips
         Feet = new(0.14f, 0.5f, 0.02f, Tip: 40, Splay: 10),
         Mood = 0.4f,
     };
+
+    // After the poses that it is made of: fields are set in the order they are written.
+    /// <summary>
+    /// A tucked front somersault in the air, from full stretch round to full stretch, with the ball kept in the right
+    /// hand. Play it at the speed that fits it to the flight.
+    /// </summary>
+    public static readonly Clip Somersault = Once("Somersault",
+        (0, Spring with { Tumble = new(-10, 0, 0) }),
+        (0.18f, TuckedAt(turn: 50)),
+        (0.4f, TuckedAt(turn: 160)),
+        (0.62f, TuckedAt(turn: 270)),
+        (0.82f, TuckedAt(turn: 340) with { Feet = new(0.18f, 0.2f, 0.05f, Tip: 20) }),
+        (1, Spring with { Hands = Wide, Tumble = new(360, 0, 0) }));
+
+    /// <summary>The somersault's tuck, lifted a little and turned forward about the hips by so many degrees.</summary>
+    static Pose TuckedAt(float turn) => Tucked with { Shift = new(0, 0.5f, 0), Tumble = new(turn, 0, 0), Mood = 1 };
 }

@@ -1,0 +1,31 @@
+namespace Quindle.Art;
+
+/// <summary>
+/// Three blocks for the first three, with their numbers standing out of their fronts, which face +x: second on the -z side, first in
+/// the middle and highest, third on the +z side. Its object is the middle of the floor that they stand on.
+/// </summary>
+public static class Podium
+{
+    public const float BlockWidth = 4.6f, Depth = 4.6f;
+
+    /// <summary>The tops of the blocks, by place: first, second, third.</summary>
+    public static readonly float[] Heights = [3.4f, 2.3f, 1.4f];
+
+    static readonly Color[] Colours = [Palette.Gold, 0xC9D3F5, 0xE59A5B];
+
+    public static readonly Mesh Mesh = new("Podium", mesh =>
+    {
+        for (var place = 0; place < 3; place++)
+        {
+            var (z, height) = (SpotOf(place).Z, Heights[place]);
+            mesh.Box(new(0, height / 2, z), new(Depth, height, BlockWidth), Colours[place], bevel: 0.3f)
+                .Box(new(0, height - 0.08f, z), new(Depth + 0.2f, 0.2f, BlockWidth + 0.2f), Palette.White, bevel: 0.08f);
+            // The number stands out of the front, reading from +x.
+            using (mesh.Placed(new(Depth / 2 + 0.1f, height * 0.5f, z), yaw: -90))
+                mesh.Extrusion(Vector3.Zero, Fonts.Outline($"{place + 1}", MathF.Min(1.9f, height * 0.75f)), 0.2f, Palette.White, bevel: 0.05f);
+        }
+    });
+
+    /// <summary>Where a figure of that place stands, from 0 for first, on top of its block.</summary>
+    public static Vector3 SpotOf(int place) => new(0, Heights[place] + 0.02f, place switch { 1 => -BlockWidth, 2 => BlockWidth, _ => 0 });
+}

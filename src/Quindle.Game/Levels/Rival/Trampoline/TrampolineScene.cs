@@ -1,0 +1,284 @@
+using Quindle.Game.Levels.Small.Throwing;
+using Quindle.Game.Shot;
+
+namespace Quindle.Game.Levels.Rival.Trampoline;
+
+/// <summary>
+/// The race's two layouts: three lanes side by side, each a climb of three towers along +z with a trampoline on top of
+/// each. The hoop of each stage hangs on the front of the next tower up, and a wide deck with the podium ends the climb.
+/// The player's view rides up the climb behind the player's figure, and turns at the end to the podium from +x.
+/// </summary>
+public static class TrampolineScene
+{
+    const float LaneGap = 8.2f, TowerWidth = 6.6f, TowerDepth = 7.6f, PlinthHeight = 1.2f;
+
+    /// <summary>The player's bounce goes this high over the mat; the rivals' far less, which makes their throws surer.</summary>
+    const float PlayerBounce = 2.2f;
+
+    /// <summary>The throw is made for a release this far under the top of the bounce, so that either side of it scores.</summary>
+    const float SweetDrop = 0.19f;
+
+    /// <summary>
+    /// The ring stands this far above the release, low enough under the top of the arc for the ball to drop into it
+    /// steeply, and the throw's force over the ball's mass: just under a second from the hand to the ring.
+    /// </summary>
+    const float RingRise = 0.7f, ThrowForce = 5.5f;
+
+    /// <summary>The trigger that counts a goal lies inside the ring and a little under it, so that only a ball that
+    /// drops in reaches it.</summary>
+    const float GoalRadius = 0.45f, GoalDepth = 0.25f;
+
+    /// <summary>How far a rival's feet sink into the mat: a rival keeps to small, steady bounces.</summary>
+    const float RivalSink = 0.25f;
+
+    /// <summary>From a ring's centre to the face of the tower that carries it: the board's set-back and thickness.</summary>
+    const float BoardBack = Court.BoardSetBack + 0.24f, Mount = 0.3f;
+
+    /// <summary>Over the top of a board to the top of the tower above, so that the board hides no figure.</summary>
+    const float BoardTop = 3.1f, Clearance = 0.3f;
+
+    const float JumpSpeed = 11, JumpHeight = 5;
+
+    /// <summary>From the ring down to the foot of the bricks under it.</summary>
+    const float BricksUnderRing = 3.1f;
+
+    /// <summary>A name tag stands eight units over what it follows.</summary>
+    const float TagDrop = -9.6f;
+
+    /// <summary>The world's forward from one stage to the next and up, worked out from the throw.</summary>
+    static readonly Vector3 StageStep = ComputeStageStep();
+
+    /// <summary>A red carpet in front of the podium and under it, across the deck.</summary>
+    static readonly Mesh Carpet = new("Carpet", mesh =>
+        mesh.Box(new(3, 0.05f, 0), new(10, 0.1f, 3 * Art.Podium.BlockWidth + 2), Palette.Red, bevel: 0.04f)
+            .Box(new(3, 0.06f, 0), new(9.4f, 0.1f, 3 * Art.Podium.BlockWidth + 1.4f), Palette.Pink, bevel: 0.02f, steps: 1)
+            .Box(new(3, 0.07f, 0), new(8.8f, 0.1f, 3 * Art.Podium.BlockWidth + 0.8f), Palette.Red, bevel: 0.02f, steps: 1));
+
+    static readonly Color[] LaneColours = [Palette.Pink, Palette.Blue, Palette.Purple];
+
+    /// <summary>What a lane needs: where it is, whose it is, how high its racer bounces and how often a rival throws.</summary>
+    record Lane(float X, int Racer, float Bounce, (float Min, float Max) Interval);
+
+    /// <summary>The racers of each layout: 0 and 1 are the rivals, 2 the player.</summary>
+    static Lane[] Lanes(int variation) => variation == 0
+        ? [new(-LaneGap, 0, 0.5f, (2, 4)), new(LaneGap, 1, 0.5f, (2, 4)), new(0, 2, PlayerBounce, default)]
+        : [new(0, 0, 0.4f, (1.6f, 3.2f)), new(LaneGap, 1, 0.4f, (1.6f, 3.2f)), new(-LaneGap, 2, PlayerBounce, default)];
+
+    public static SceneObject Build(int variation, SceneObject canvas)
+    {
+        var level = new SceneObject(variation == 0 ? "Trampoline race" : "Trampoline race, bricks");
+        var sounds = level.Add(new LevelSounds());
+        level.AddChild(Sets.Meadow(variation == 0 ? BackdropMood.Day : BackdropMood.Sunset)).At(0, 0, StageStep.Z * 1.5f);
+        level.AddChild(ShotTags.Floor).Tagged(ShotTags.Floor)
+            .Add(new BoxCollider(160, 4, 160) { Centre = new(0, -2, StageStep.Z * 1.5f), Bounciness = 0.5f });
+        var balls = level.AddChild("Balls");
+
+        var podium = level.AddChild("Podium deck", new(0, PlinthHeight + 3 * StageStep.Y - Art.Trampoline.BedHeight, 3 * StageStep.Z));
+        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, podium.LocalPosition.Y, Palette.Gold)).At(0, -podium.LocalPosition.Y, 4);
+        podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, 2, TowerDepth + 8) { Centre = new(0, -1, 4) }).Owner.Tagged(ShotTags.Floor);
+        podium.AddScenery(Carpet).At(0, 0, 5);
+        var stand = podium.AddChild("Stand", new(0, 0, 5));
+        stand.AddScenery(Art.Podium.Mesh);
+        // Third, second and first, as the ranks count.
+        SceneObject[] places = [.. ((int[])[2, 1, 0]).Select(place => stand.AddChild($"Place {place + 1}", Art.Podium.SpotOf(place)))];
+
+        var hoops = new List<Hoop>();
+        var trampolines = new List<Art.Trampoline>();
+        var rivals = new Opponent_TS[2];
+        foreach (var lane in Lanes(variation))
+        {
+            var origin = level.AddChild($"Lane {lane.Racer + 1}", new(lane.X, 0, 0));
+            var isPlayer = lane.Racer == 2;
+            var spots = BuildClimb(origin, lane, variation, hoops, trampolines, isPlayer);
+            var parts = AddRacer(origin, lane, spots[0]);
+            if (!isPlayer)
+            {
+                rivals[lane.Racer] = AddOpponent(parts, lane, spots, balls);
+                continue;
+            }
+            List<SceneObject> views = [.. spots.Select((spot, stage) => View(level, spot.Position, stage)), PodiumView(level, stand.Position)];
+            foreach (var view in views.Skip(1))
+                view.Hide();
+            AddPlayer(parts, spots, balls, places, views);
+        }
+        level.AddChild("Camera").With(new Camera { FieldOfView = 50, Rank = 10 }, new CameraDriver { BlendSeconds = 1.2f });
+
+        level.Add(new OpponentsManager { opponents = rivals });
+        level.Add(new LevelManager_TS
+        {
+            finalPositions = places,
+            canvas = canvas,
+            boards = hoops,
+            courtPlanes = trampolines,
+            sounds = sounds,
+        });
+        return level;
+    }
+
+    /// <summary>The three towers of a lane with their trampolines, the hoops on the fronts of the towers above, and
+    /// the stage spots on the mats.</summary>
+    static List<SceneObject> BuildClimb(SceneObject lane, Lane data, int variation, List<Hoop> hoops,
+        List<Art.Trampoline> trampolines, bool isPlayer)
+    {
+        var spots = new List<SceneObject>();
+        var colour = LaneColours[data.Racer == 2 ? 1 : data.Racer == 0 ? 0 : 2];
+        for (var stage = 0; stage < 3; stage++)
+        {
+            var top = PlinthHeight + stage * StageStep.Y;
+            var z = stage * StageStep.Z;
+            var tower = lane.AddChild($"Tower {stage + 1}", new(0, 0, z));
+            tower.AddScenery(Towers.Of(TowerWidth, TowerDepth, top, colour));
+            tower.AddChild("Top", new(0, top, 0)).Tagged(ShotTags.Floor)
+                .Add(new BoxCollider(TowerWidth, 2, TowerDepth) { Centre = new(0, -1, 0), Bounciness = 0.5f });
+            var trampoline = Art.Trampoline.Create(Palette.Sky, isSolid: false);
+            tower.AddChild(trampoline.Owner).At(0, top, 0);
+            trampolines.Add(trampoline);
+            var spot = tower.AddChild($"Stage {stage + 1}", new(0, top + Art.Trampoline.BedHeight, 0));
+            spots.Add(spot);
+
+            var ring = RingFor(spot.Position, data.Bounce, isPlayer) - lane.Position;
+            var hoop = Hoop.WithBoard();
+            hoop.PaddingColor = colour;
+            lane.AddChild(hoop.Owner).At(ring).Turned(0, 180, 0);
+            hoop.MadeToCatch();
+            hoop.Ring.AddChild(ShotTags.RingTrigger, Vector3.Down * GoalDepth).Tagged(ShotTags.RingTrigger)
+                .Add(new CylinderCollider(GoalRadius, 0.1f) { IsTrigger = true });
+            hoops.Add(hoop);
+            // The bracket from the board back to the face of the tower above; on the last stage, to the deck's.
+            var face = (stage + 1) * StageStep.Z - TowerDepth / 2;
+            var from = ring.Z + BoardBack;
+            lane.AddScenery(new Mesh($"Mount {data.Racer} {stage}", mesh => mesh.Box(
+                new(0, ring.Y + 1, (from + face) / 2), new(1.4f, 1.6f, MathF.Max(face - from, 0.1f)), Palette.Frost, bevel: 0.15f)));
+            if (variation == 1 && isPlayer)
+                AddBricks(lane, new(0, ring.Y - BricksUnderRing, face - Bricks.Size.Z / 2 - 0.02f));
+        }
+        return spots;
+    }
+
+    /// <summary>
+    /// Where the ring goes for a throw from that spot's figure at the sweet height: the ball comes down through it
+    /// <see cref="RingRise"/> above the release.
+    /// </summary>
+    static Vector3 RingFor(Vector3 spot, float bounce, bool isPlayer)
+    {
+        var release = spot + Vector3.Up * (bounce - SweetDrop) + TrampolineMoves.BallHeld * Figure.WorldScale;
+        var velocity = isPlayer ? new Vector3(0, ThrowForce, 1.1f * ThrowForce) : new Vector3(0, ThrowForce, ThrowForce);
+        var gravity = -GameConstants.NormalGravityPhysics3D.Y;
+        var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y - 2 * gravity * RingRise)) / gravity;
+        return release + new Vector3(0, RingRise, velocity.Z * seconds);
+    }
+
+    /// <summary>From one stage to the next: on past the player's ring and its board to the middle of the next tower, and
+    /// up over the board.</summary>
+    static Vector3 ComputeStageStep()
+    {
+        var spot = new Vector3(0, PlinthHeight + Art.Trampoline.BedHeight, 0);
+        var ring = RingFor(spot, PlayerBounce, isPlayer: true);
+        return new(0, ring.Y + BoardTop + Clearance - PlinthHeight, ring.Z + BoardBack + Mount + TowerDepth / 2);
+    }
+
+    /// <summary>The parts of a racer that its component needs.</summary>
+    record Parts(SceneObject Owner, SceneObject Holder, Figure Figure, PlayerJump_TS Bounce, SceneObject TagSpot);
+
+    /// <summary>A dressed figure on the first stage of its lane, on the bounce.</summary>
+    static Parts AddRacer(SceneObject lane, Lane data, SceneObject firstSpot)
+    {
+        var isPlayer = data.Racer == 2;
+        var racer = lane.AddChild(isPlayer ? "Player" : $"Rival {data.Racer + 1}", lane.PointToLocal(firstSpot.Position));
+        var holder = racer.AddChild("Bounce");
+        var figure = Figure.Build(isPlayer ? Outfit.Player : Outfit.Opponents[data.Racer]);
+        holder.AddChild(figure.Owner).Scaled(Figure.WorldScale);
+        figure.Animator.Controller = TrampolineMoves.Racer();
+        racer.AddChild("Shadow").Add(new BlobShadow(1.1f) { Strength = 0.45f });
+        // The name tag floats this far over the spot: just under the trampoline, clear of the rings.
+        var tagSpot = racer.AddChild("Tag spot", new(0, TagDrop, 0));
+        var bounce = holder.Add(new PlayerJump_TS());
+        holder.Add(new BounceTurns
+        {
+            Jumper = bounce,
+            Animator = figure.Animator,
+            Top = data.Bounce,
+            Bottom = isPlayer ? -Art.Trampoline.Give : -RivalSink,
+            IsHeard = isPlayer,
+        });
+        return new(racer, holder, figure, bounce, tagSpot);
+    }
+
+    static Opponent_TS AddOpponent(Parts parts, Lane data, List<SceneObject> spots, SceneObject balls) =>
+        parts.Owner.Add(new Opponent_TS
+        {
+            stages = spots,
+            player = parts.Holder,
+            Figure = parts.Figure,
+            bounce = parts.Bounce,
+            tagSpot = parts.TagSpot,
+            ballPrefab = () => RaceBall.Create(new OpponentBall_TS { opponentName = (OpponentBall_TS.Opponent)data.Racer }, hasTrail: false),
+            hand = parts.Figure.Ball,
+            throwParent = balls,
+            force = ThrowForce,
+            speed = JumpSpeed,
+            pathAngle = JumpHeight,
+            currentPos = spots[0],
+            nextPos = spots[1],
+            minInterval = data.Interval.Min,
+            maxInterval = data.Interval.Max,
+        });
+
+    static Player_TS AddPlayer(Parts parts, List<SceneObject> spots, SceneObject balls, SceneObject[] places,
+        List<SceneObject> views) => parts.Owner.Add(new Player_TS
+        {
+            stages = spots,
+            player = parts.Holder,
+            Figure = parts.Figure,
+            bounce = parts.Bounce,
+            tagSpot = parts.TagSpot,
+            ballPrefab = () => RaceBall.Create(new Ball_TS { Thrower = Player_TS.instance! }, hasTrail: true),
+            hand = parts.Figure.Ball,
+            throwParent = balls,
+            force = ThrowForce,
+            speed = JumpSpeed,
+            pathAngle = JumpHeight,
+            currentPos = spots[0],
+            nextPos = spots[1],
+            finalPositions = places,
+            CMCams = views,
+        });
+
+    /// <summary>A panel of bricks on the face of a tower under the player's ring, where a throw that falls short lands.</summary>
+    static void AddBricks(SceneObject lane, Vector3 front)
+    {
+        const int Rows = 2, Columns = 4;
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var x = (column - (Columns - 1) / 2f + (row % 2) * 0.5f - 0.25f) * Bricks.Size.X;
+                var at = front + new Vector3(x, (row + 0.5f) * Bricks.Size.Y, 0);
+                var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[(row * Columns + column) % Bricks.Colours.Count]))
+                    .At(at);
+                brick.Name = $"{Brick_TS.NamePart} {row}.{column}";
+                var body = brick.Add(new Body { IsKinematic = true, Mass = 0.6f });
+                brick.With(new BoxCollider(Bricks.Size) { Bounciness = 0.2f, Friction = 0.6f },
+                    new BoxCollider(Bricks.Size * 1.15f) { IsTrigger = true },
+                    new Brick_TS { rigidBody = body });
+            }
+        }
+    }
+
+    /// <summary>The view of a stage: from behind and above the player's figure, down past its ring.</summary>
+    static SceneObject View(SceneObject level, Vector3 spot, int stage)
+    {
+        var at = spot + new Vector3(0, 15.5f, -19);
+        var view = level.AddChild($"Stage view {stage + 1}", at).Facing(spot + new Vector3(0, 7, 9));
+        view.Add(new VirtualCamera { FieldOfView = 64 });
+        return view;
+    }
+
+    /// <summary>The podium, seen from +x, low in the picture so that the banner of a win leaves the figures' faces clear.</summary>
+    static SceneObject PodiumView(SceneObject level, Vector3 podium)
+    {
+        var view = level.AddChild("Podium view", podium + new Vector3(40, 10, 0)).Facing(podium + new Vector3(0, 7.5f, 0));
+        view.Add(new VirtualCamera { FieldOfView = 40 });
+        return view;
+    }
+}
