@@ -8,7 +8,7 @@ namespace Quindle.Playtest.Bots;
 /// sideways enough to meet the live basket where it will be. In the last stage of the endless run it waits for a time
 /// booster and shoots at it. To lose, it leaves the balls alone and the clock runs out.
 /// </summary>
-public sealed class ArcadeBot : Bot
+public class ArcadeBot : Bot
 {
     /// <summary>Where the finger lets go: a held ball here is 7.5 short of the ring and one below it.</summary>
     static readonly Vector2 Release = new(540, 910), Lift = new(540, 760);

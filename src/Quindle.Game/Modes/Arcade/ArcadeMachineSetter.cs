@@ -78,7 +78,7 @@ public sealed class ArcadeMachineSetter : Component
     {
         if (Pointer.IsPresent)
             startTime = Time.Now;
-        if (IsOneMinutePassed() && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
+        if (IsOneMinutePassed() && EnableInputArcadeMode && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
             && hub.LevelSuccessMenu?.IsShown != true && !complete.LevelEndBallReward.IsShown
             && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade)
             arcade.ArcadeTutorialPanel.Show();
