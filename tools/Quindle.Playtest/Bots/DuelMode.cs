@@ -50,10 +50,12 @@ sealed class DuelMode : IMode
         FindRival(game);
     }
 
-    /// <summary>Asks for a rematch: true if the rival takes it and a new duel begins.</summary>
+    /// <summary>Asks for a rematch, unless the rival has gone already: true if he takes it and a new duel begins.</summary>
     static bool Rematch(Playthrough game)
     {
         var before = ArcadeMultiplayerController.instance;
+        if (game.FindButton("Rematch") is null)
+            return false;
         game.Tap("Rematch");
         return game.WaitFor(() => IsDuelOn() && ArcadeMultiplayerController.instance != before, RematchPatience);
     }

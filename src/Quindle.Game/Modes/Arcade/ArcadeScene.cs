@@ -78,7 +78,7 @@ public static class ArcadeScene
     /// The rival's rack on the right, beside the board and in front of it, so that no throw from it clips the board. It
     /// slopes down to a stop at the front, and the lift drops the balls in at the back.
     /// </summary>
-    const float RackX = 2.35f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
+    const float RackX = 2.15f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
 
     /// <summary>Where a rival's ball that has come down the ramp is taken from the tray: behind the gate and its reset.</summary>
     const float TrayTakeX = 1.2f, TrayTakeTop = 1.6f;
@@ -149,7 +149,7 @@ public static class ArcadeScene
         body.AddProp(Frame, skin);
         body.AddProp(Trim);
         BuildWalls(body);
-        BuildTray(body, out var bar);
+        BuildTray(body, skin, out var bar);
         BuildRamp(body);
         BuildHood(body);
 
@@ -212,7 +212,7 @@ public static class ArcadeScene
         }
     }
 
-    static void BuildTray(SceneObject body, out ReleaseBar bar)
+    static void BuildTray(SceneObject body, Material skin, out ReleaseBar bar)
     {
         body.AddProp(Tray);
         var (low, high) = (new Vector3(0, TrayLow, TrayFront), new Vector3(0, TrayHigh, TrayBack));
@@ -225,19 +225,19 @@ public static class ArcadeScene
                 .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f));
         }
         body.AddChild("Tray lip", new(0, TrayLow + 0.1f, TrayFront - 0.15f)).With(new BoxCollider(2 * BallRadius + 0.6f, 0.5f, 0.12f));
-        BuildShoulders(body);
+        BuildShoulders(body, skin);
         var gate = body.AddChild("Release bar", new(0, TrayLow + (TrayHigh - TrayLow) * (BarZ - TrayFront) / (TrayBack - TrayFront) + 0.3f, BarZ));
         gate.AddProp(Bar);
         bar = gate.With(new BoxCollider(2 * BallRadius + 0.6f, 0.2f, 0.2f)).Add(new ReleaseBar());
     }
 
-    static void BuildShoulders(SceneObject body)
+    static void BuildShoulders(SceneObject body, Material skin)
     {
         // In front of the tray's lip an apron drops a ball that comes in there over the lip, through a dead zone of its own.
         var (apronFront, apronBack) = (new Vector3(0, 0.86f, Front + 0.05f), new Vector3(0, TrayLow + 0.38f, TrayFront - 0.2f));
         var apronTilt = MathF.Atan2(apronFront.Y - apronBack.Y, apronBack.Z - apronFront.Z) * 180 / MathF.PI;
         body.AddProp("Tray apron", mesh => mesh.Box(new(0, -0.05f, 0), new(2 * ShoulderInner, 0.1f, apronBack.Z - apronFront.Z), Color.White, bevel: 0.03f),
-                Surfaces.Plastic(Palette.Navy))
+                skin)
             .At((apronFront + apronBack) / 2).Turned(apronTilt, 0, 0)
             .With(new BoxCollider(2 * ShoulderInner, 0.1f, apronBack.Z - apronFront.Z) { Centre = new(0, -0.05f, 0), Friction = 0.2f });
         body.AddChild("Apron dead zone", (apronFront + apronBack) / 2 + new Vector3(0, 0.3f, -0.1f)).Tagged("deadZone")
@@ -247,11 +247,10 @@ public static class ArcadeScene
         var rise = width / 2 * MathF.Tan(ShoulderTilt * MathF.PI / 180);
         var length = ShoulderBack - Front;
         var pitch = MathF.Atan2(ShoulderFrontY - ShoulderBackY, length) * 180 / MathF.PI;
-        var paint = Surfaces.Plastic(Palette.Navy);
         foreach (var side in (float[])[-1, 1])
         {
             var middle = new Vector3(side * (ShoulderInner + width / 2), (ShoulderFrontY + ShoulderBackY) / 2 + rise, (Front + ShoulderBack) / 2);
-            body.AddProp("Tray shoulder", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, length), Color.White, bevel: 0.04f), paint)
+            body.AddProp("Tray shoulder", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, length), Color.White, bevel: 0.04f), skin)
                 .At(middle).Turned(pitch, 0, side * ShoulderTilt)
                 .With(new BoxCollider(width, 0.12f, length) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
             // Glass across the shoulder's front, so that a ball which runs up it comes back.
@@ -372,17 +371,19 @@ public static class ArcadeScene
         var (front, back) = (new Vector3(RackX, RackFrontY, RackFront), new Vector3(RackX, RackBackY, RackBack));
         var slope = MathF.Atan2(RackFrontY - RackBackY, RackBack - RackFront) * 180 / MathF.PI;
         var length = RackBack - RackFront + 0.2f;
-        var paint = Surfaces.Plastic(Palette.Pink);
+        // The camera looks up at the rack a little: its rail and stop are low, so that the balls on it stay in sight.
+        var paint = Surfaces.Plastic(Palette.Teal);
+        var (rail, railAt) = (new Vector3(0.1f, 0.16f, length), new Vector3(BallRadius + 0.12f, 0.12f, 0));
         rack.AddProp("Rack", mesh => mesh
             .Box(Vector3.Zero, new(2 * BallRadius + 0.3f, 0.12f, length), Color.White, bevel: 0.05f)
-            .Box(new(-BallRadius - 0.12f, 0.22f, 0), new(0.1f, 0.34f, length), Color.White, bevel: 0.04f)
-            .Box(new(BallRadius + 0.12f, 0.22f, 0), new(0.1f, 0.34f, length), Color.White, bevel: 0.04f), paint)
+            .Box(railAt with { X = -railAt.X }, rail, Color.White, bevel: 0.04f)
+            .Box(railAt, rail with { Y = 0.5f } , Color.White, bevel: 0.04f), paint)
             .At((front + back) / 2).Turned(slope, 0, 0)
             .With(new BoxCollider(2 * BallRadius + 0.3f, 0.12f, length) { Friction = 0.2f },
-                new BoxCollider(0.1f, 0.34f, length) { Centre = new(-BallRadius - 0.12f, 0.22f, 0) },
-                new BoxCollider(0.1f, 0.34f, length) { Centre = new(BallRadius + 0.12f, 0.22f, 0) });
-        rack.AddProp("Rack stop", mesh => mesh.Box(Vector3.Zero, new(2 * BallRadius + 0.3f, 0.7f, 0.12f), Color.White, bevel: 0.04f), paint)
-            .At(front + new Vector3(0, 0.3f, -0.12f)).With(new BoxCollider(2 * BallRadius + 0.3f, 0.7f, 0.12f));
+                new BoxCollider(rail) { Centre = railAt with { X = -railAt.X } },
+                new BoxCollider(rail with { Y = 0.5f }) { Centre = railAt });
+        rack.AddProp("Rack stop", mesh => mesh.Box(Vector3.Zero, new(2 * BallRadius + 0.3f, 0.3f, 0.12f), Color.White, bevel: 0.04f), paint)
+            .At(front + new Vector3(0, 0.12f, -0.12f)).With(new BoxCollider(2 * BallRadius + 0.3f, 0.3f, 0.12f));
         // Low enough that a ball raised from the rack to be thrown stays clear of it.
         rack.AddChild("Rack Reset", new(RackX, RackBackY + 0.45f, RackBack - 0.3f))
             .With(new BoxCollider(2 * BallRadius + 0.2f, 0.6f, 0.3f) { IsTrigger = true });
@@ -391,9 +392,9 @@ public static class ArcadeScene
             mesh.Tube(LiftPath[TubeFrom] with { Y = RampHigh + 0.3f }, LiftPath[TubeFrom + 1], BallRadius + 0.08f, Color.White);
             for (var i = TubeFrom + 2; i < LiftPath.Length; i++)
                 mesh.Tube(LiftPath[i - 1], LiftPath[i], BallRadius + 0.08f, Color.White);
-        }, Surfaces.Glass(Palette.Pink, 0.22f));
+        }, Surfaces.Glass(Palette.Teal, 0.3f));
         rack.AddChild("Rival sign", new(RackX - 0.15f, RackFrontY + 1.15f, RackFront + 1.6f))
-            .With(new WorldText("RIVAL", TextStyles.Gold with { Top = 0xFFB3D9, Bottom = Palette.Pink }, 0.34f) { FacesCamera = true });
+            .With(new WorldText("RIVAL", TextStyles.Gold, 0.34f) { FacesCamera = true });
         return rack;
     }
 
