@@ -1,6 +1,6 @@
-using Quindle.Game.Tests.Services;
 using Quindle.Game.Modes.Arcade;
 using Quindle.Game.Modes.ArcadeDuel;
+using Quindle.Game.Tests.Services;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Modes;

@@ -26,7 +26,7 @@ public class ArcadeBot : Bot
     const float Memory = 7;
 
     /// <summary>How far the ring may stand above or below its place for a flick to drop into it.</summary>
-    const float Drop = 0.25f;
+    const float Drop = 0.06f;
 
     readonly List<(float Time, Vector2 At)> seen = [];
     int seenStage;

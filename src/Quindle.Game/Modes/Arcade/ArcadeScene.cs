@@ -64,7 +64,10 @@ public static class ArcadeScene
     /// The shoulders beside the tray, under the hood: a ball that rolls off the ramp's foot beside the tray, or drops
     /// in beside it, runs down them to the tray's back and into it. Each has a dead zone over it, clear of the tray.
     /// </summary>
-    const float ShoulderInner = 0.72f, ShoulderTilt = 6, ShoulderFrontY = 1.15f, ShoulderBackY = 0.86f, ShoulderBack = TrayBack + 0.35f;
+    const float ShoulderInner = 0.72f, ShoulderTilt = 6, ShoulderFrontY = 1.1f, ShoulderBackY = 0.86f, ShoulderBack = TrayBack + 0.35f;
+
+    /// <summary>Where the shoulders begin: behind a held ball, which the player may take out to the side.</summary>
+    const float ShoulderFront = 2.8f;
 
     /// <summary>
     /// A glass hood over the tray, under the flight of a throw: a ball that bounces back rolls off it to the ramp, and
@@ -112,9 +115,9 @@ public static class ArcadeScene
     static readonly Mesh Trim = new("Arcade trim", mesh =>
     {
         foreach (var x in (float[])[-HalfWidth - 0.52f, HalfWidth + 0.52f])
-            mesh.Box(new(x, WallHeight - 0.2f, (Front + Back) / 2), new(0.08f, 0.3f, Back - Front), Palette.Lemon, bevel: 0.04f);
-        mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Palette.Lemon, bevel: 0.05f)
-            .Box(new(0, WallHeight + 0.78f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Palette.Lemon, bevel: 0.03f);
+            mesh.Box(new(x, WallHeight - 0.2f, (Front + Back) / 2), new(0.08f, 0.3f, Back - Front), Color.White, bevel: 0.04f);
+        mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Color.White, bevel: 0.05f)
+            .Box(new(0, WallHeight + 0.78f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Color.White, bevel: 0.03f);
     });
 
     static readonly Mesh Tray = new("Ball tray", mesh =>
@@ -147,8 +150,9 @@ public static class ArcadeScene
         var skin = Surfaces.Plastic(Skins[0]);
         var body = part.AddChild("Machine body");
         body.AddProp(Frame, skin);
-        body.AddProp(Trim);
-        BuildWalls(body);
+        var (trim, glass) = (Surfaces.Plastic(ArcadeMachineSetter.Looks[0].Outline), Surfaces.Glass(ArcadeMachineSetter.Looks[0].Side, 0.16f));
+        body.AddProp(Trim, trim);
+        BuildWalls(body, glass);
         BuildTray(body, skin, out var bar);
         BuildRamp(body);
         BuildHood(body);
@@ -184,14 +188,22 @@ public static class ArcadeScene
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
-        body.Add(new ArcadeMachineSetter { Basket = single, DoubleBasket = twin, Panels = panels, MultipleBaskets = baskets });
+        body.Add(new ArcadeMachineSetter
+        {
+            Basket = single,
+            DoubleBasket = twin,
+            Panels = panels,
+            MultipleBaskets = baskets,
+            outlines = trim,
+            leftRight = glass,
+        });
 
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
             new(1.3f, 4.1f, 6.2f), text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
     }
 
-    static void BuildWalls(SceneObject body)
+    static void BuildWalls(SceneObject body, Material glass)
     {
         var walls = body.AddChild("Cage");
         foreach (var side in (float[])[-1, 1])
@@ -208,7 +220,7 @@ public static class ArcadeScene
         foreach (var side in (float[])[-1, 1])
         {
             walls.AddProp("Glass", mesh => mesh.Quad(new(side * HalfWidth, WallHeight / 2, (Front + Back) / 2),
-                new(0, 0, (Back - Front) / 2), new(0, WallHeight / 2, 0), Color.White), Surfaces.Glass(Palette.Sky, 0.16f));
+                new(0, 0, (Back - Front) / 2), new(0, WallHeight / 2, 0), Color.White), glass);
         }
     }
 
@@ -245,16 +257,16 @@ public static class ArcadeScene
 
         var width = HalfWidth - ShoulderInner;
         var rise = width / 2 * MathF.Tan(ShoulderTilt * MathF.PI / 180);
-        var length = ShoulderBack - Front;
+        var length = ShoulderBack - ShoulderFront;
         var pitch = MathF.Atan2(ShoulderFrontY - ShoulderBackY, length) * 180 / MathF.PI;
         foreach (var side in (float[])[-1, 1])
         {
-            var middle = new Vector3(side * (ShoulderInner + width / 2), (ShoulderFrontY + ShoulderBackY) / 2 + rise, (Front + ShoulderBack) / 2);
+            var middle = new Vector3(side * (ShoulderInner + width / 2), (ShoulderFrontY + ShoulderBackY) / 2 + rise, (ShoulderFront + ShoulderBack) / 2);
             body.AddProp("Tray shoulder", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, length), Color.White, bevel: 0.04f), skin)
                 .At(middle).Turned(pitch, 0, side * ShoulderTilt)
                 .With(new BoxCollider(width, 0.12f, length) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
             // Glass across the shoulder's front, so that a ball which runs up it comes back.
-            body.AddChild("Shoulder glass", new(middle.X, 1.5f, Front + 0.12f)).With(new BoxCollider(width, 1.4f, 0.1f) { Bounciness = 0.3f });
+            body.AddChild("Shoulder glass", new(middle.X, 1.5f, ShoulderFront + 0.06f)).With(new BoxCollider(width, 1.4f, 0.1f) { Bounciness = 0.3f });
             body.AddChild("Shoulder dead zone", middle).Turned(pitch, 0, side * ShoulderTilt).Tagged("deadZone")
                 .With(new BoxCollider(width - 0.2f, 0.5f, length) { Centre = new(0.1f * side, 0.25f, 0), IsTrigger = true });
         }
@@ -377,7 +389,7 @@ public static class ArcadeScene
         rack.AddProp("Rack", mesh => mesh
             .Box(Vector3.Zero, new(2 * BallRadius + 0.3f, 0.12f, length), Color.White, bevel: 0.05f)
             .Box(railAt with { X = -railAt.X }, rail, Color.White, bevel: 0.04f)
-            .Box(railAt, rail with { Y = 0.5f } , Color.White, bevel: 0.04f), paint)
+            .Box(railAt, rail with { Y = 0.5f }, Color.White, bevel: 0.04f), paint)
             .At((front + back) / 2).Turned(slope, 0, 0)
             .With(new BoxCollider(2 * BallRadius + 0.3f, 0.12f, length) { Friction = 0.2f },
                 new BoxCollider(rail) { Centre = railAt with { X = -railAt.X } },
@@ -392,7 +404,7 @@ public static class ArcadeScene
             mesh.Tube(LiftPath[TubeFrom] with { Y = RampHigh + 0.3f }, LiftPath[TubeFrom + 1], BallRadius + 0.08f, Color.White);
             for (var i = TubeFrom + 2; i < LiftPath.Length; i++)
                 mesh.Tube(LiftPath[i - 1], LiftPath[i], BallRadius + 0.08f, Color.White);
-        }, Surfaces.Glass(Palette.Teal, 0.3f));
+        }, Surfaces.Glass(Palette.Teal, 0.42f));
         rack.AddChild("Rival sign", new(RackX - 0.15f, RackFrontY + 1.15f, RackFront + 1.6f))
             .With(new WorldText("RIVAL", TextStyles.Gold, 0.34f) { FacesCamera = true });
         return rack;

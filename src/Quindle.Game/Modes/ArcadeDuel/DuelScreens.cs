@@ -30,7 +30,7 @@ public static class DuelScreens
     /// <summary>One rival in six goes by the name that a new player has.</summary>
     const int GuestDraws = 6;
 
-    const int Prize = 1000;
+    const int WinnersCoins = 1000;
 
     public static readonly MatchKind Kind = new(LevelType_Status.arcademultiplayer, "DUEL")
     {
@@ -41,7 +41,7 @@ public static class DuelScreens
         SpinSound = false,
         Scores = () => ArcadeMultiplayerController.instance is { } duel ? (duel.playerScore, duel.opponentScore) : (0, 0),
         IsWon = () => ArcadeMultiplayerController.instance?._winner == ArcadeMultiplayerController.Winner.player,
-        Prize = () => Prize,
+        Prize = () => WinnersCoins,
         ReturnsToCareer = () =>
         {
             var fromCareer = _arcadeMultiplayerModePlayedVia == ArcadeMultiplayerPlayedVia.levels;
