@@ -88,9 +88,12 @@ public class ArcadeBot : Bot
                 aim = clock.Position.X * BoosterReach;
             Hand.MoveTo(Release + new Vector2(Sideways(aim ?? 0), 0), 0.03f);
             Hand.Release();
-            yield return Watching(arcade, 0.7f);
+            yield return Watching(arcade, AfterThrow);
         }
     }
+
+    /// <summary>Real seconds to wait after a flick before picking the next ball.</summary>
+    protected virtual float AfterThrow => 0.7f;
 
     /// <summary>Waits, keeping an eye on the basket; in real time, for the clock may stand still.</summary>
     Wait Watching(ArcadeModeController arcade, float seconds)

@@ -18,6 +18,9 @@ public sealed class DuelBot : ArcadeBot
     /// <summary>The duel is reached from the menus or an offer, never as a career level.</summary>
     public override IEnumerable<int> Samples => [];
 
+    /// <summary>The rival does not wait: the next ball is picked as soon as the last one has gone.</summary>
+    protected override float AfterThrow => 0.35f;
+
     public override Result? Verdict() =>
         MenuHandler.instance?.ArcadeMultiplayerEndScreen?.IsShown != true ? null
         : ArcadeMultiplayerController.instance?._winner == ArcadeMultiplayerController.Winner.player ? Result.Pass
