@@ -2,6 +2,7 @@ using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Economy.Shop;
 using Quindle.Game.Modes.Arcade;
+using Quindle.Game.Modes.ArcadeDuel;
 using Quindle.Game.Modes.Versus;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
@@ -74,7 +75,7 @@ static class InterfaceRoot
 
             // The versus level.
             MultiplayerVSMenu = Panel(VersusScreens.Matchmaking(MatchKind.Versus)),
-            MultiplayerGameOverMenu = Panel(VersusScreens.Result()),
+            MultiplayerGameOverMenu = Panel(VersusScreens.Result(MatchKind.Versus)),
             MultiplayerPauseMenu = Panel(VersusScreens.Pause()),
             MultiplayerOfferDialog = Panel(VersusScreens.Offer()),
 
@@ -83,9 +84,9 @@ static class InterfaceRoot
             ArcadeModeEndMenu = Panel(ArcadeScreens.End()),
 
             // The arcade duel.
-            ArcadeMultiplayerVersusScreen = null,
-            ArcadeMultiplayerEndScreen = null,
-            ArcadeMultiplayerOfferDialog = null,
+            ArcadeMultiplayerVersusScreen = Panel(VersusScreens.Matchmaking(DuelScreens.Kind)),
+            ArcadeMultiplayerEndScreen = Panel(VersusScreens.Result(DuelScreens.Kind)),
+            ArcadeMultiplayerOfferDialog = Panel(DuelScreens.Offer()),
         });
 
         SceneObject Panel(Component screen) => root.AddChild(screen.Owner.Hidden());

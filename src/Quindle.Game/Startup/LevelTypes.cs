@@ -29,7 +29,7 @@ public static class LevelTypes
 
         arcade => new Modes.Arcade.ArcadeLevel(),
 
-        arcademultiplayer => null,
+        arcademultiplayer => new Modes.ArcadeDuel.ArcadeDuelLevel(),
 
         multiplayer => new Modes.Versus.VersusLevel(),
 

@@ -52,6 +52,10 @@ public sealed class SpinBallTests
     static Playthrough Ready()
     {
         var game = new Playthrough().StartInLevel(10);
+
+        // The level offers the arcade duel, once a run; the player turns it down.
+        game.Until(() => game.FindButton("NoThanks") is not null, "the duel's offer", 5);
+        game.Tap("NoThanks");
         game.Until(() => SpinBallLevelManager.instance is { startLevel: true } && game.Stage.Interface.HitAt(Left) is null, "the ball");
         return game;
     }

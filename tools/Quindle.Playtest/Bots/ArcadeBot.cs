@@ -8,7 +8,7 @@ namespace Quindle.Playtest.Bots;
 /// sideways enough to meet the live basket where it will be. In the last stage of the endless run it waits for a time
 /// booster and shoots at it. To lose, it leaves the balls alone and the clock runs out.
 /// </summary>
-public sealed class ArcadeBot : Bot
+public class ArcadeBot : Bot
 {
     /// <summary>Where the finger lets go: a held ball here is 7.5 short of the ring and one below it.</summary>
     static readonly Vector2 Release = new(540, 910), Lift = new(540, 760);
@@ -26,7 +26,7 @@ public sealed class ArcadeBot : Bot
     const float Memory = 7;
 
     /// <summary>How far the ring may stand above or below its place for a flick to drop into it.</summary>
-    const float Drop = 0.25f;
+    const float Drop = 0.06f;
 
     readonly List<(float Time, Vector2 At)> seen = [];
     int seenStage;
@@ -88,9 +88,12 @@ public sealed class ArcadeBot : Bot
                 aim = clock.Position.X * BoosterReach;
             Hand.MoveTo(Release + new Vector2(Sideways(aim ?? 0), 0), 0.03f);
             Hand.Release();
-            yield return Watching(arcade, 0.7f);
+            yield return Watching(arcade, AfterThrow);
         }
     }
+
+    /// <summary>Real seconds to wait after a flick before picking the next ball.</summary>
+    protected virtual float AfterThrow => 0.7f;
 
     /// <summary>Waits, keeping an eye on the basket; in real time, for the clock may stand still.</summary>
     Wait Watching(ArcadeModeController arcade, float seconds)

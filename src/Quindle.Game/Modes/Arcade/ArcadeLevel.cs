@@ -104,7 +104,8 @@ public sealed class ArcadeLevel : LevelType
         controller.ArcadeTutorialPanel.Hide();
     }
 
-    static SceneObject Booster()
+    /// <summary>A clock in the machine worth ten seconds to the ball that hits it.</summary>
+    public static SceneObject Booster()
     {
         const int Seconds = 10;
         var clock = new SceneObject("Time booster");

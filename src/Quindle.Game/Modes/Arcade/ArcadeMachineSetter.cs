@@ -6,8 +6,9 @@ using static Quindle.Game.State.GameConstants;
 namespace Quindle.Game.Modes.Arcade;
 
 /// <summary>
-/// Chooses between the single basket and the row of baskets, of which one at a time is live, and shows the tutorial
-/// panel again to a player who has not touched the screen for a while.
+/// Chooses between the single basket and the row of baskets, of which one at a time is live, gives the machine the
+/// trim and glass of the level's look, and shows the tutorial panel again to a player who has not touched the screen
+/// for a while.
 /// </summary>
 public sealed class ArcadeMachineSetter : Component
 {
@@ -17,6 +18,15 @@ public sealed class ArcadeMachineSetter : Component
     public required SceneObject DoubleBasket { get; init; }
     public required IReadOnlyList<SceneObject> Panels { get; init; }
     public required IReadOnlyList<ArcadeBasketActivation> MultipleBaskets { get; init; }
+
+    /// <summary>The trim along the cabinet's edges.</summary>
+    public required Material outlines { get; init; }
+
+    /// <summary>The glass of the two sides.</summary>
+    public required Material leftRight { get; init; }
+
+    /// <summary>The machine's two looks, which the look's arcade colour chooses; any other value keeps the first.</summary>
+    public static readonly IReadOnlyList<(Color Outline, Color Side)> Looks = [(Palette.Lemon, Palette.Sky), (Palette.Lime, Palette.Lilac)];
 
     public float startTime { get; private set; }
 
@@ -68,6 +78,11 @@ public sealed class ArcadeMachineSetter : Component
     // After the baskets have started to listen for their state.
     protected override void Start()
     {
+        if (arcadeModeColor is >= 0 and var look && look < Looks.Count)
+        {
+            outlines.Tint = Looks[look].Outline;
+            leftRight.Tint = Looks[look].Side.WithAlpha(leftRight.Tint.A);
+        }
         if (_arcadeMachineSetup == ArcadeMachineSetup.multiplebaskets)
             DoubleBasketSetup();
         else
@@ -78,7 +93,7 @@ public sealed class ArcadeMachineSetter : Component
     {
         if (Pointer.IsPresent)
             startTime = Time.Now;
-        if (IsOneMinutePassed() && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
+        if (IsOneMinutePassed() && EnableInputArcadeMode && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
             && hub.LevelSuccessMenu?.IsShown != true && !complete.LevelEndBallReward.IsShown
             && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade)
             arcade.ArcadeTutorialPanel.Show();

@@ -89,6 +89,14 @@ public sealed partial class ArcadeModeController : Component
             ball.IsShown = state;
     }
 
+    /// <summary>Gives each ball the look of that number.</summary>
+    public static void ApplyTextureOnBalls(IEnumerable<SceneObject> balls, int texture)
+    {
+        var look = BallLooks.All[Math.Clamp(texture, 0, BallLooks.All.Count - 1)];
+        foreach (var ball in balls)
+            ball.Get<BallRenderer>().Look = look;
+    }
+
     public void ActivateArcadeModeComponents(bool activate)
     {
         ActivateBalls(activate);

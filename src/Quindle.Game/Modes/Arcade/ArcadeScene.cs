@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Modes.ArcadeDuel;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Modes.Arcade;
@@ -11,6 +12,9 @@ public sealed record ArcadeMachine(
     Camera Camera,
     CameraShaker Shaker,
     IReadOnlyList<SceneObject> Balls,
+    IReadOnlyList<SceneObject> OpponentBalls,
+    SceneObject RivalRack,
+    SceneObject BasketPos,
     SceneObject Respawn,
     ReleaseBar ReleaseBar,
     BasketMotion Motion,
@@ -31,13 +35,20 @@ public sealed record ArcadeMachine(
 /// <summary>
 /// A ball-return basket machine in a studio, seen from the player's place: a tray of four balls at the front behind a
 /// gate, a cage of glass walls, the basket on its board high at the back, and under it the ramp that rolls every ball
-/// home. The camera looks level along +z; the ring is 7.5 ahead of a held ball and a little above it.
+/// home. The camera looks level along +z; the ring is 7.5 ahead of a held ball and a little above it. For a duel a
+/// rack on the right holds the rival's four balls, which a glass lift carries back up from the ramp's foot.
 /// </summary>
 public static class ArcadeScene
 {
     public const int BallCount = 4;
 
     public const float BallRadius = Court.BallRadius, BallMass = 0.4f;
+
+    /// <summary>
+    /// A rival's ball is heavier, so that its one push (measured from the rack, where it rests about 3 high) carries it
+    /// over the ring's centre, or 1.2 higher and onto the board, in a lob of little more than a second.
+    /// </summary>
+    public const float RivalBallMass = 1.2f;
 
     /// <summary>The camera's eye, and where the ring's centre stands.</summary>
     public static readonly Vector3 Eye = new(0, 2.2f, 0), RingAt = new(0, 3.2f, 9.75f);
@@ -50,12 +61,42 @@ public static class ArcadeScene
     const float BarZ = 4.5f, DoubleApart = 1.45f, RampTilt = 15;
 
     /// <summary>
+    /// The shoulders beside the tray, under the hood: a ball that rolls off the ramp's foot beside the tray, or drops
+    /// in beside it, runs down them to the tray's back and into it. Each has a dead zone over it, clear of the tray.
+    /// </summary>
+    const float ShoulderInner = 0.72f, ShoulderTilt = 6, ShoulderFrontY = 1.1f, ShoulderBackY = 0.86f, ShoulderBack = TrayBack + 0.35f;
+
+    /// <summary>Where the shoulders begin: behind a held ball, which the player may take out to the side.</summary>
+    const float ShoulderFront = 2.8f;
+
+    /// <summary>
     /// A glass hood over the tray, under the flight of a throw: a ball that bounces back rolls off it to the ramp, and
     /// so goes home the way that every ball does. The pick ray passes through it.
     /// </summary>
     const float HoodFront = 3, HoodFrontHeight = 1.8f, HoodBack = 1.68f, HoodEnd = 8.1f;
 
     const int SeeThroughLayer = 2;
+
+    /// <summary>
+    /// The rival's rack on the right, beside the board and in front of it, so that no throw from it clips the board. It
+    /// slopes down to a stop at the front, and the lift drops the balls in at the back.
+    /// </summary>
+    const float RackX = 2.15f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
+
+    /// <summary>Where a rival's ball that has come down the ramp is taken from the tray: behind the gate and its reset.</summary>
+    const float TrayTakeX = 1.2f, TrayTakeTop = 1.6f;
+
+    /// <summary>
+    /// The lift's way: down a hole in the tray's back corner, under the ramp to the back, up a glass tube beside the
+    /// board and over the rack's back end. The tube is drawn from where the way comes out of the ramp.
+    /// </summary>
+    static readonly Vector3[] LiftPath =
+    [
+        new(0.5f, 0.7f, 7.3f), new(RackX, 0.3f, 7.7f), new(RackX, 1.1f, 11.45f), new(RackX, 3.75f, 11.45f),
+        new(RackX, 3.75f, RackBack - 0.3f),
+    ];
+
+    const int TubeFrom = 2;
 
     static readonly Color[] Skins = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal];
 
@@ -74,9 +115,9 @@ public static class ArcadeScene
     static readonly Mesh Trim = new("Arcade trim", mesh =>
     {
         foreach (var x in (float[])[-HalfWidth - 0.52f, HalfWidth + 0.52f])
-            mesh.Box(new(x, WallHeight - 0.2f, (Front + Back) / 2), new(0.08f, 0.3f, Back - Front), Palette.Lemon, bevel: 0.04f);
-        mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Palette.Lemon, bevel: 0.05f)
-            .Box(new(0, WallHeight + 0.78f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Palette.Lemon, bevel: 0.03f);
+            mesh.Box(new(x, WallHeight - 0.2f, (Front + Back) / 2), new(0.08f, 0.3f, Back - Front), Color.White, bevel: 0.04f);
+        mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Color.White, bevel: 0.05f)
+            .Box(new(0, WallHeight + 0.78f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Color.White, bevel: 0.03f);
     });
 
     static readonly Mesh Tray = new("Ball tray", mesh =>
@@ -109,9 +150,10 @@ public static class ArcadeScene
         var skin = Surfaces.Plastic(Skins[0]);
         var body = part.AddChild("Machine body");
         body.AddProp(Frame, skin);
-        body.AddProp(Trim);
-        BuildWalls(body);
-        BuildTray(body, out var bar);
+        var (trim, glass) = (Surfaces.Plastic(ArcadeMachineSetter.Looks[0].Outline), Surfaces.Glass(ArcadeMachineSetter.Looks[0].Side, 0.16f));
+        body.AddProp(Trim, trim);
+        BuildWalls(body, glass);
+        BuildTray(body, skin, out var bar);
         BuildRamp(body);
         BuildHood(body);
 
@@ -125,10 +167,20 @@ public static class ArcadeScene
         var baskets = new[] { -DoubleApart, DoubleApart }.Select(x => BuildBasket(twin, new(x, 0, 0), withBoard: false)!).ToList();
 
         var (texts, panels) = BuildPanels(body);
-        var respawn = body.AddChild("Respawn", new(0, TrayHigh + 1.2f, TrayBack - 0.6f));
+        // A ball that left the machine comes back at the top of the ramp, so that it crosses the dead zone like any other.
+        var respawn = body.AddChild("Respawn", new(0, RampHigh + 1.2f, Back - 1.6f));
         var balls = Enumerable.Range(0, BallCount).Select(i => Ball(i, single, respawn)).ToList();
         foreach (var (ball, i) in balls.Select((ball, i) => (ball, i)))
             root.AddChild(ball).At(0, TrayHigh + BallRadius + 0.05f - i * 0.04f, BarZ + 0.5f + i * (2 * BallRadius + 0.05f));
+        var rack = BuildRack(part);
+        var rivals = Enumerable.Range(0, BallCount).Select(i => RivalBall(i, single, respawn)).ToList();
+        foreach (var (ball, i) in rivals.Select((ball, i) => (ball, i)))
+        {
+            var z = RackFront + BallRadius + 0.05f + i * (2 * BallRadius + 0.02f);
+            root.AddChild(ball).At(RackX, RackY(z) + BallRadius + 0.1f, z);
+        }
+        rack.Add(new RivalRack { PlayerBalls = balls });
+        var basketPos = root.AddChild("Basket pos", RingAt);
 
         var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, -0.2f, -1.2f)).Hidden()
             .With(new WorldText("SCORE!", TextStyles.Cheer, 0.8f) { FacesCamera = true });
@@ -136,14 +188,22 @@ public static class ArcadeScene
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
-        body.Add(new ArcadeMachineSetter { Basket = single, DoubleBasket = twin, Panels = panels, MultipleBaskets = baskets });
+        body.Add(new ArcadeMachineSetter
+        {
+            Basket = single,
+            DoubleBasket = twin,
+            Panels = panels,
+            MultipleBaskets = baskets,
+            outlines = trim,
+            leftRight = glass,
+        });
 
-        return new(root, part, body, camera, shaker, balls, respawn, bar, motion, skin, Skins,
+        return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
             new(1.3f, 4.1f, 6.2f), text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
     }
 
-    static void BuildWalls(SceneObject body)
+    static void BuildWalls(SceneObject body, Material glass)
     {
         var walls = body.AddChild("Cage");
         foreach (var side in (float[])[-1, 1])
@@ -160,11 +220,11 @@ public static class ArcadeScene
         foreach (var side in (float[])[-1, 1])
         {
             walls.AddProp("Glass", mesh => mesh.Quad(new(side * HalfWidth, WallHeight / 2, (Front + Back) / 2),
-                new(0, 0, (Back - Front) / 2), new(0, WallHeight / 2, 0), Color.White), Surfaces.Glass(Palette.Sky, 0.16f));
+                new(0, 0, (Back - Front) / 2), new(0, WallHeight / 2, 0), Color.White), glass);
         }
     }
 
-    static void BuildTray(SceneObject body, out ReleaseBar bar)
+    static void BuildTray(SceneObject body, Material skin, out ReleaseBar bar)
     {
         body.AddProp(Tray);
         var (low, high) = (new Vector3(0, TrayLow, TrayFront), new Vector3(0, TrayHigh, TrayBack));
@@ -177,9 +237,39 @@ public static class ArcadeScene
                 .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f));
         }
         body.AddChild("Tray lip", new(0, TrayLow + 0.1f, TrayFront - 0.15f)).With(new BoxCollider(2 * BallRadius + 0.6f, 0.5f, 0.12f));
+        BuildShoulders(body, skin);
         var gate = body.AddChild("Release bar", new(0, TrayLow + (TrayHigh - TrayLow) * (BarZ - TrayFront) / (TrayBack - TrayFront) + 0.3f, BarZ));
         gate.AddProp(Bar);
         bar = gate.With(new BoxCollider(2 * BallRadius + 0.6f, 0.2f, 0.2f)).Add(new ReleaseBar());
+    }
+
+    static void BuildShoulders(SceneObject body, Material skin)
+    {
+        // In front of the tray's lip an apron drops a ball that comes in there over the lip, through a dead zone of its own.
+        var (apronFront, apronBack) = (new Vector3(0, 0.86f, Front + 0.05f), new Vector3(0, TrayLow + 0.38f, TrayFront - 0.2f));
+        var apronTilt = MathF.Atan2(apronFront.Y - apronBack.Y, apronBack.Z - apronFront.Z) * 180 / MathF.PI;
+        body.AddProp("Tray apron", mesh => mesh.Box(new(0, -0.05f, 0), new(2 * ShoulderInner, 0.1f, apronBack.Z - apronFront.Z), Color.White, bevel: 0.03f),
+                skin)
+            .At((apronFront + apronBack) / 2).Turned(apronTilt, 0, 0)
+            .With(new BoxCollider(2 * ShoulderInner, 0.1f, apronBack.Z - apronFront.Z) { Centre = new(0, -0.05f, 0), Friction = 0.2f });
+        body.AddChild("Apron dead zone", (apronFront + apronBack) / 2 + new Vector3(0, 0.3f, -0.1f)).Tagged("deadZone")
+            .With(new BoxCollider(2 * ShoulderInner, 0.5f, apronBack.Z - apronFront.Z - 0.2f) { IsTrigger = true });
+
+        var width = HalfWidth - ShoulderInner;
+        var rise = width / 2 * MathF.Tan(ShoulderTilt * MathF.PI / 180);
+        var length = ShoulderBack - ShoulderFront;
+        var pitch = MathF.Atan2(ShoulderFrontY - ShoulderBackY, length) * 180 / MathF.PI;
+        foreach (var side in (float[])[-1, 1])
+        {
+            var middle = new Vector3(side * (ShoulderInner + width / 2), (ShoulderFrontY + ShoulderBackY) / 2 + rise, (ShoulderFront + ShoulderBack) / 2);
+            body.AddProp("Tray shoulder", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, length), Color.White, bevel: 0.04f), skin)
+                .At(middle).Turned(pitch, 0, side * ShoulderTilt)
+                .With(new BoxCollider(width, 0.12f, length) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
+            // Glass across the shoulder's front, so that a ball which runs up it comes back.
+            body.AddChild("Shoulder glass", new(middle.X, 1.5f, ShoulderFront + 0.06f)).With(new BoxCollider(width, 1.4f, 0.1f) { Bounciness = 0.3f });
+            body.AddChild("Shoulder dead zone", middle).Turned(pitch, 0, side * ShoulderTilt).Tagged("deadZone")
+                .With(new BoxCollider(width - 0.2f, 0.5f, length) { Centre = new(0.1f * side, 0.25f, 0), IsTrigger = true });
+        }
     }
 
     static void BuildHood(SceneObject body)
@@ -225,7 +315,7 @@ public static class ArcadeScene
         var gateSide = Vector3.Lerp(to, from, 0.5f / Steps);
         body.AddChild("Dead zone", gateSide + Vector3.Up * 0.5f).Tagged("deadZone")
             .With(new BoxCollider(2 * HalfWidth, 0.9f, 0.3f) { IsTrigger = true });
-        body.AddChild("Reset", new(0, TrayHigh + 0.5f, TrayBack + 0.1f))
+        body.AddChild("Reset", new(0, TrayHigh + 0.5f, TrayBack - 0.5f))
             .With(new BoxCollider(2 * HalfWidth, 0.9f, 0.2f) { IsTrigger = true });
         body.AddChild("PlayZone", new(0, RampHigh + 2, RingAt.Z))
             .With(new BoxCollider(2 * HalfWidth, 5, 5) { IsTrigger = true });
@@ -262,7 +352,7 @@ public static class ArcadeScene
         var (score, best, stage) = (Plate("Score panel", -2.1f), Plate("High score panel", 2.1f), Plate("Stage panel", 0));
         stage.Scaled(1.1f, 0.7f, 1).At(0, y - 0.05f, Back - 0.2f);
         WorldText Text(SceneObject on, float dy, float height, TextStyle style) =>
-            on.AddChild("Text", new(0, dy, -0.12f)).Add(new WorldText("", style, height));
+            on.AddChild("Text", new(0, dy, -0.12f)).Add(new WorldText("", style, height) { MaxWidth = 1.75f });
         var texts = new[]
         {
             Text(score, -0.15f, 0.55f, TextStyles.Score), Text(best, -0.15f, 0.55f, TextStyles.Score),
@@ -276,7 +366,72 @@ public static class ArcadeScene
     static Vector3 Homeward(Vector3 at) =>
         at.Y > HoodBack + MathF.Abs(at.X) * 0.27f ? new(0, 0.5f, 1.2f)
         : at.Z > TrayBack - 0.1f ? new(-MathF.Sign(at.X) * 0.8f, 0.6f, -1.2f)
+        : MathF.Abs(at.X) > ShoulderInner ? new(0, 0.4f, 1.2f)
         : Vector3.Zero;
+
+    static bool IsOnRack(Vector3 at) => at.X > RackX - 0.6f && at.Y > RackFrontY && at.Z is > RackFront and < RackBack;
+
+    static float RackY(float z) => RackFrontY + (RackBackY - RackFrontY) * (z - RackFront) / (RackBack - RackFront);
+
+    /// <summary>
+    /// The rival's rack and lift, hidden but for a duel: a shelf between two rails with a stop at its front, and the
+    /// glass tube that brings the balls up beside the board.
+    /// </summary>
+    static SceneObject BuildRack(SceneObject part)
+    {
+        var rack = part.AddChild("Rival rack").Hidden();
+        var (front, back) = (new Vector3(RackX, RackFrontY, RackFront), new Vector3(RackX, RackBackY, RackBack));
+        var slope = MathF.Atan2(RackFrontY - RackBackY, RackBack - RackFront) * 180 / MathF.PI;
+        var length = RackBack - RackFront + 0.2f;
+        // The camera looks up at the rack a little: its rail and stop are low, so that the balls on it stay in sight.
+        var paint = Surfaces.Plastic(Palette.Teal);
+        var (rail, railAt) = (new Vector3(0.1f, 0.16f, length), new Vector3(BallRadius + 0.12f, 0.12f, 0));
+        rack.AddProp("Rack", mesh => mesh
+            .Box(Vector3.Zero, new(2 * BallRadius + 0.3f, 0.12f, length), Color.White, bevel: 0.05f)
+            .Box(railAt with { X = -railAt.X }, rail, Color.White, bevel: 0.04f)
+            .Box(railAt, rail with { Y = 0.5f }, Color.White, bevel: 0.04f), paint)
+            .At((front + back) / 2).Turned(slope, 0, 0)
+            .With(new BoxCollider(2 * BallRadius + 0.3f, 0.12f, length) { Friction = 0.2f },
+                new BoxCollider(rail) { Centre = railAt with { X = -railAt.X } },
+                new BoxCollider(rail with { Y = 0.5f }) { Centre = railAt });
+        rack.AddProp("Rack stop", mesh => mesh.Box(Vector3.Zero, new(2 * BallRadius + 0.3f, 0.3f, 0.12f), Color.White, bevel: 0.04f), paint)
+            .At(front + new Vector3(0, 0.12f, -0.12f)).With(new BoxCollider(2 * BallRadius + 0.3f, 0.3f, 0.12f));
+        // Low enough that a ball raised from the rack to be thrown stays clear of it.
+        rack.AddChild("Rack Reset", new(RackX, RackBackY + 0.45f, RackBack - 0.3f))
+            .With(new BoxCollider(2 * BallRadius + 0.2f, 0.6f, 0.3f) { IsTrigger = true });
+        rack.AddProp("Lift tube", mesh =>
+        {
+            mesh.Tube(LiftPath[TubeFrom] with { Y = RampHigh + 0.3f }, LiftPath[TubeFrom + 1], BallRadius + 0.08f, Color.White);
+            for (var i = TubeFrom + 2; i < LiftPath.Length; i++)
+                mesh.Tube(LiftPath[i - 1], LiftPath[i], BallRadius + 0.08f, Color.White);
+        }, Surfaces.Glass(Palette.Teal, 0.42f));
+        rack.AddChild("Rival sign", new(RackX - 0.15f, RackFrontY + 1.15f, RackFront + 1.6f))
+            .With(new WorldText("RIVAL", TextStyles.Gold, 0.34f) { FacesCamera = true });
+        return rack;
+    }
+
+    /// <summary>A rival's ball: no finger picks it, it throws itself when the duel says so, and it takes the lift home.</summary>
+    static SceneObject RivalBall(int number, SceneObject basket, SceneObject respawn)
+    {
+        var ball = BallRenderer.Create(BallLooks.Classic, BallRadius).Owner;
+        ball.Name = $"Rival ball {number}";
+        var ring = basket.FindBelow<Hoop>().First();
+        ball.With(
+            new Body { Mass = RivalBallMass, AngularDrag = 0.3f },
+            new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
+            new AudioSource(),
+            new ReturnNudge { PushAt = at => IsOnRack(at) ? Vector3.Zero : Homeward(at) });
+        ball.Add(new OpponentBallControl { ring = () => ring.Ring, respawnpos = () => respawn });
+        ball.Add(new OpponentBallThrowControl());
+        ball.Add(new OpponentBallReturn
+        {
+            Path = LiftPath,
+            IsInTray = at => MathF.Abs(at.X) < TrayTakeX && at.Y < TrayTakeTop && at.Z is > Front and < TrayBack + 0.55f,
+            IsOnRack = IsOnRack,
+        });
+        ring.Net.Spheres.Add(ball.Get<SphereCollider>());
+        return ball.Hidden();
+    }
 
     static SceneObject Name(SceneObject thing, string name)
     {

@@ -84,10 +84,8 @@ public sealed class ArcadeModeEndMenu : Component
 }
 
 /// <summary>Invites the player from a career level to the endless run, pausing the level a moment after it opens.</summary>
-public sealed class ArcadeOfferDialogMenu : Component
+public sealed class ArcadeOfferDialogMenu : ModeOffer
 {
-    const float PauseDelay = 1;
-
     public void PlayButtonPressed()
     {
         MenuHandler.instance?.PlayAgainArcadeMinigame();
@@ -98,18 +96,6 @@ public sealed class ArcadeOfferDialogMenu : Component
     }
 
     public void CloseMenu() => Owner.Hide();
-
-    protected override void Enabled()
-    {
-        SoundManagerNew.instance?.PopupSound();
-        RunAfter(Wait.Seconds(PauseDelay), () => Time.Scale = 0);
-    }
-
-    protected override void Disabled()
-    {
-        Time.Scale = LevelType.PlayTimeScale;
-        MenuHandler.instance?.OfferDialogDisabled();
-    }
 }
 
 /// <summary>Where the arcade's screens stand. Both begin hidden.</summary>

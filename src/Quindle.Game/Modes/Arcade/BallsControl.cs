@@ -8,17 +8,31 @@ public sealed class BallInfo : Component
     public required int ballNo { get; init; }
 }
 
-/// <summary>
-/// The shot of one machine ball: the ring, then the net, is a goal; the net first, a second bounce, a fall past the
-/// ring or coming to rest is a miss. Each shot is decided once, for every listener of the machine.
-/// </summary>
-public sealed class BallsControl : Component
+/// <summary>The player's machine ball: its shots are the player's, and a goal is felt in the hand.</summary>
+public sealed class BallsControl : ArcadeBallShot
 {
-    const float SpeedCap = 15, DropSpeed = 3, BelowRing = 2;
-
     public static event Action? OnThrow;
     public static event Action<bool>? OnGoal;
     public static event Action? OnFail;
+
+    protected override void Thrown() => OnThrow?.Invoke();
+
+    protected override void Goal(bool isClear)
+    {
+        Haptics.Play(HapticPreset.HeavyImpact);
+        OnGoal?.Invoke(isClear);
+    }
+
+    protected override void Failed() => OnFail?.Invoke();
+}
+
+/// <summary>
+/// The shot of one machine ball: the ring, then the net, is a goal; the net first, a second bounce, a fall past the
+/// ring or coming to rest is a miss. Each shot is decided once, and told to whoever listens for that side's balls.
+/// </summary>
+public abstract class ArcadeBallShot : Component
+{
+    const float SpeedCap = 15, DropSpeed = 3, BelowRing = 2;
 
     public bool thrown { get; private set; }
     public bool floored { get; private set; }
@@ -40,19 +54,17 @@ public sealed class BallsControl : Component
     public void SetThrown()
     {
         thrown = true;
-        OnThrow?.Invoke();
+        Thrown();
         audioSource.PlayOneShot(Sounds.Whoosh);
     }
 
     public void SetGoaled()
     {
-        Haptics.Play(HapticPreset.HeavyImpact);
         SoundManagerNew.instance?.playSound("ArcadeScoredShot");
-        if (!failed && !goaled)
-        {
-            goaled = true;
-            OnGoal?.Invoke(clear);
-        }
+        if (failed || goaled)
+            return;
+        goaled = true;
+        Goal(clear);
     }
 
     public void SetFailed()
@@ -60,7 +72,21 @@ public sealed class BallsControl : Component
         if (failed || goaled)
             return;
         failed = true;
-        OnFail?.Invoke();
+        Failed();
+    }
+
+    /// <summary>
+    /// What a ball past its shot does on the way home: a shot still open is a miss, and a decided one is forgotten. A
+    /// ball that has not been thrown since has no shot, so one that comes this way twice is not counted twice.
+    /// </summary>
+    public void CloseShot()
+    {
+        if (!thrown)
+            return;
+        if (!(passed1 && passed2))
+            SetFailed();
+        if (failed || goaled)
+            ResetBall();
     }
 
     public void ResetBall() => (thrown, floored, passed1, passed2, failed, goaled, clear) =
@@ -103,12 +129,8 @@ public sealed class BallsControl : Component
                     SetFailed();
                 break;
         }
-        if (other.Tag != "deadZone")
-            return;
-        if (!(passed1 && passed2))
-            SetFailed();
-        if (failed || goaled)
-            ResetBall();
+        if (other.Tag == "deadZone")
+            CloseShot();
     }
 
     protected override void TriggerExited(Collider other)
@@ -167,4 +189,10 @@ public sealed class BallsControl : Component
         if (AudioControl.data is { } data)
             PlayRandomClip(clips(data));
     }
+
+    protected virtual void Thrown() { }
+
+    protected abstract void Goal(bool isClear);
+
+    protected abstract void Failed();
 }

@@ -17,9 +17,13 @@ public sealed class MultiplayerGameOverMenuHandler : Component
 
     readonly List<Widget> tempList = [];
     RoutineHandle? OpponentLeaveRoutine, OpponentWantsRematchRoutine;
-    bool isPaid;
+    bool isPaid, isWon;
+    int prize;
 
     public static MultiplayerGameOverMenuHandler? instance { get => field.OrNull(); private set; }
+
+    /// <summary>The mode whose match has ended.</summary>
+    public required MatchKind Kind { get; init; }
 
     public required TitleRibbon Title { get; init; }
     public required Label PlayerScore { get; init; }
@@ -56,8 +60,6 @@ public sealed class MultiplayerGameOverMenuHandler : Component
 
     static MenuHandler Hub => MenuHandler.instance!;
 
-    static bool IsWon => _multiplayerWonBy == MultiplayerWonBy.user;
-
     public void RematchButtonClick()
     {
         if (RematchAvailable == Unwilling)
@@ -82,30 +84,30 @@ public sealed class MultiplayerGameOverMenuHandler : Component
         Run(LeaveMatch());
     }
 
-    protected override void Created()
-    {
-        instance ??= this;
-        if (instance != this)
-            Owner.Destroy();
-    }
+    /// <summary>The versus result is the first made; the duel's stands beside it.</summary>
+    protected override void Created() => instance ??= this;
 
     protected override void Enabled()
     {
-        isPaid = !IsWon;
+        (isWon, prize) = (Kind.IsWon(), Kind.Prize());
+        isPaid = !isWon;
+        if (Kind.PlaysMenuMusic)
+            SoundManagerNew.instance?.playMusic("MenuBG", loop: true);
         UIPlayer = MatchFigures.TakePlayer(PlayerStand);
         UIOpponentPlayerInstance = MatchFigures.Enter(
             OpponentStand, MutliplayerVersusScreen.UIOpponentPlayer, MutliplayerVersusScreen.UIOpponentBall);
         Schedule(DropOpponentsBall, BallShownSeconds);
 
-        Title.Label.Text = IsWon ? "YOU WIN!" : "YOU LOSE";
+        Title.Label.Text = isWon ? "YOU WIN!" : "YOU LOSE";
         (PlayerChat.IsShown, OpponentPlayerChat.IsShown) = (false, false);
-        PlayerScore.SetNumber(MultiplayerPlayerScore);
-        OpponentScoreScore.SetNumber(MultiplayerOpponentScore);
-        opponentNameText.Text = MultiplayerOpponentName;
+        var (player, rival) = Kind.Scores();
+        PlayerScore.SetNumber(player);
+        OpponentScoreScore.SetNumber(rival);
+        opponentNameText.Text = Kind.RivalName();
         PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
         opponentAvatar.Texture = MutliplayerVersusScreen.OpponentAvatar;
-        (PlayerCrown.IsShown, OpponentCrown.IsShown) = (IsWon, !IsWon);
-        CoinsText.Text = IsWon ? $"+{MultiplayerWonCoins:N0}" : "0";
+        (PlayerCrown.IsShown, OpponentCrown.IsShown) = (isWon, !isWon);
+        CoinsText.Text = isWon ? $"+{prize:N0}" : "0";
 
         RematchButton.IsInteractable = ContinueButton.IsInteractable = true;
         CoinsPanel.Scaled(1).Show();
@@ -137,7 +139,7 @@ public sealed class MultiplayerGameOverMenuHandler : Component
         if (isPaid)
             return;
         isPaid = true;
-        AddCoins(MultiplayerWonCoins);
+        AddCoins(prize);
     }
 
     void ScriptOpponent()
@@ -155,7 +157,7 @@ public sealed class MultiplayerGameOverMenuHandler : Component
     Routine FlyCoins()
     {
         yield return Wait.Seconds(FlyDelay);
-        if (IsWon)
+        if (isWon)
             Schedule(Pay, PayDelay);
         ScheduleRepeating(FlyCoin, 0, FlyGap);
         yield return Wait.Seconds(FlySeconds);
@@ -169,7 +171,7 @@ public sealed class MultiplayerGameOverMenuHandler : Component
 
     void FlyCoin()
     {
-        var target = IsWon ? PlayerImageForCoinsDrag : OpponentImageForCoinsDrag;
+        var target = isWon ? PlayerImageForCoinsDrag : OpponentImageForCoinsDrag;
         var (from, to) = (CoinImage.ScreenArea.Centre, target.ScreenArea.Centre);
         var coin = Owner.Get<Canvas>().Add(Skin.Icon(Icons.Coin, CoinSize));
         coin.ScreenPosition = from;
@@ -223,7 +225,7 @@ public sealed class MultiplayerGameOverMenuHandler : Component
         _multiplayerWonBy = MultiplayerWonBy.none;
         LevelEndCelebrationManager.instance?.DisableLevelEnd();
         Time.Scale = LevelType.PlayTimeScale;
-        if (_MultiplayerModeStartedFrom == MultiplayerModeStartedFrom.menu)
+        if (!Kind.ReturnsToCareer())
         {
             (_levelType_Status, _LevelEndStatus) = (LevelType_Status.normal, LevelEndStatus.none);
             Hub.Loading(true);

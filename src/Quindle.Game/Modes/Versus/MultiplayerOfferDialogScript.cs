@@ -6,10 +6,8 @@ using static Quindle.Game.State.GameConstants;
 namespace Quindle.Game.Modes.Versus;
 
 /// <summary>Invites the player to a match from the middle of a level, which it freezes a moment after it opens.</summary>
-public sealed class MultiplayerOfferDialogScript : Component
+public sealed class MultiplayerOfferDialogScript : ModeOffer
 {
-    const float PauseDelay = 1;
-
     static MenuHandler? Hub => MenuHandler.instance;
 
     public void OnClickPlay()
@@ -41,15 +39,8 @@ public sealed class MultiplayerOfferDialogScript : Component
 
     protected override void Enabled()
     {
-        SoundManagerNew.instance?.PopupSound();
+        base.Enabled();
         Hub?.RewardAtLevelEndMenu?.Hide();
         Hub?.CustomizationPopup?.Hide();
-        RunAfter(Wait.Seconds(PauseDelay), () => Time.Scale = 0);
-    }
-
-    protected override void Disabled()
-    {
-        Time.Scale = LevelType.PlayTimeScale;
-        Hub?.OfferDialogDisabled();
     }
 }

@@ -74,7 +74,7 @@ public sealed class MutliplayerVersusScreen : Component
 
     public void OpponentNameSetter()
     {
-        var name = Random.Pick(PlayerProfile.opponentNames);
+        var name = Kind.DrawName(Random);
         Kind.RememberName(name);
         OpponentNameText.Text = name;
         opponentAvatar.Texture = OpponentAvatar;
@@ -85,19 +85,15 @@ public sealed class MutliplayerVersusScreen : Component
     {
         UIOpponentPlayer = new(
             Random.Pick(Wardrobe.Tops), Random.Pick(Wardrobe.Shorts), Random.Pick(Wardrobe.Sneakers), Random.Pick(Wardrobe.Faces));
-        UIOpponentBall = Random.Pick(BallLooks.All);
+        UIOpponentBall = Kind.DrawBall(Random);
         Slot.slot.Hide();
         Reel.Hide();
         UIOpponentPlayerInstance = MatchFigures.Enter(OpponentStand, UIOpponentPlayer, UIOpponentBall);
         OpponentPlayerShadow.Show();
     }
 
-    protected override void Created()
-    {
-        instance ??= this;
-        if (instance != this)
-            Owner.Destroy();
-    }
+    /// <summary>The versus search is the first made; the duel's stands beside it.</summary>
+    protected override void Created() => instance ??= this;
 
     protected override void Enabled()
     {
@@ -131,7 +127,8 @@ public sealed class MutliplayerVersusScreen : Component
         yield return Wait.Seconds(SpinDelay);
         Slot.EnableCanSpin();
         Slot.OnSpin();
-        SoundManagerNew.instance?.playSound("Spin");
+        if (Kind.SpinSound)
+            SoundManagerNew.instance?.playSound("Spin");
     }
 
     Routine FindOpponent()
@@ -155,8 +152,43 @@ public sealed class MutliplayerVersusScreen : Component
     }
 }
 
-/// <summary>What a match screen needs to know of its mode: the level type to load, and where the rival's name goes.</summary>
-public sealed record MatchKind(GameConstants.LevelType_Status Mode, Action<string> RememberName)
+/// <summary>
+/// What the match screens need to know of their mode: its title and level type, how its rival is drawn and where his
+/// name is kept, and how its result reads and pays.
+/// </summary>
+public sealed record MatchKind(LevelType_Status Mode, string Title)
 {
-    public static readonly MatchKind Versus = new(LevelType_Status.multiplayer, name => MultiplayerOpponentName = name);
+    public static readonly MatchKind Versus = new(LevelType_Status.multiplayer, "VERSUS")
+    {
+        RememberName = name => MultiplayerOpponentName = name,
+        RivalName = () => MultiplayerOpponentName,
+        Scores = () => (MultiplayerPlayerScore, MultiplayerOpponentScore),
+        IsWon = () => _multiplayerWonBy == MultiplayerWonBy.user,
+        Prize = () => MultiplayerWonCoins,
+        ReturnsToCareer = () => _MultiplayerModeStartedFrom != MultiplayerModeStartedFrom.menu,
+    };
+
+    public required Action<string> RememberName { get; init; }
+    public required Func<string> RivalName { get; init; }
+
+    public Func<SeededRandom, string> DrawName { get; init; } = random => random.Pick(PlayerProfile.opponentNames);
+
+    /// <summary>The ball that the rival carries, and plays with where the mode shows his balls.</summary>
+    public Func<SeededRandom, BallLook> DrawBall { get; init; } = random => random.Pick(BallLooks.All);
+
+    public bool SpinSound { get; init; } = true;
+
+    /// <summary>The player's points and the rival's, as the match ended.</summary>
+    public required Func<(int Player, int Rival)> Scores { get; init; }
+
+    public required Func<bool> IsWon { get; init; }
+
+    /// <summary>The coins that a win pays.</summary>
+    public required Func<int> Prize { get; init; }
+
+    /// <summary>Whether leaving the result goes back to the career, not the menus; asking may reset what it asks.</summary>
+    public required Func<bool> ReturnsToCareer { get; init; }
+
+    /// <summary>The result screen brings the menus' music back.</summary>
+    public bool PlaysMenuMusic { get; init; }
 }

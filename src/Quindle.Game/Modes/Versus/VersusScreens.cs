@@ -20,7 +20,7 @@ public static class VersusScreens
     {
         var (left, right) = (Card(Swatch.Blue, out var playerStand), Card(Swatch.Pink, out var rivalStand));
         var strip = Strip();
-        var canvas = Screen("Versus search", "VERSUS").With(
+        var canvas = Screen($"{kind.Title} search", kind.Title).With(
             left.At(-CardX, CardY).With(
                 NameRow(out var playerAvatar, out var playerName)),
             right.At(CardX, CardY).With(
@@ -55,10 +55,10 @@ public static class VersusScreens
         });
     }
 
-    public static MultiplayerGameOverMenuHandler Result()
+    public static MultiplayerGameOverMenuHandler Result(MatchKind kind)
     {
         var (left, right) = (Card(Swatch.Blue, out var playerStand), Card(Swatch.Pink, out var rivalStand));
-        var canvas = Screen("Versus result", "YOU WIN!", out var title).With(
+        var canvas = Screen($"{kind.Title} result", "YOU WIN!", out var title).With(
             left.At(-CardX, CardY).With(
                 Crown().As(out var playerCrown),
                 Bubble(Swatch.Blue, "Rematch?", "Good game, bye!", out var playerChat, out var playerLines),
@@ -81,6 +81,7 @@ public static class VersusScreens
 
         var menu = canvas.Owner.Add(new MultiplayerGameOverMenuHandler
         {
+            Kind = kind,
             Title = title,
             PlayerScore = playerScore,
             OpponentScoreScore = rivalScore,

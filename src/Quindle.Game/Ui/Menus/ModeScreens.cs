@@ -21,7 +21,7 @@ public static class ModeScreens
 
     public static Canvas ArcadeModes() => Menu("ARCADE MODES", Swatch.Blue,
         (ArcadeCard(), () => Hub.ArcadeModeEndMenu),
-        (Card("DUEL", "Two machines, one winner", Icons.Crown, Swatch.Purple, PlayDuel, out _),
+        (Card("DUEL", "Race a rival on one machine", Icons.Crown, Swatch.Purple, PlayDuel, out _),
             () => Hub.ArcadeMultiplayerVersusScreen),
         (Card("VERSUS", "First to 30 points", Icons.Versus, Swatch.Pink, PlayVersus, out _),
             () => Hub.MultiplayerVSMenu));
