@@ -16,10 +16,13 @@ public sealed class CelebrationBanner : Widget
         rating,
         new Widget("Shout").At(0, -200).With(shout.With(Liveliness.Pulse()), Liveliness.PopIn()));
 
-    public void Present(int stars, bool isUnderHud)
+    /// <summary>The shout when the last level of the career is won.</summary>
+    public const string ChampionShout = "CHAMPION!";
+
+    public void Present(int stars, bool isUnderHud, string? words = null)
     {
         this.At(Anchor.Top, 0, isUnderHud ? UnderHud : AtTop);
-        shout.Text = Shouts[Math.Clamp(stars, 0, Shouts.Length - 1)];
+        shout.Text = words ?? Shouts[Math.Clamp(stars, 0, Shouts.Length - 1)];
         rating.Lit = stars;
         Show();
     }

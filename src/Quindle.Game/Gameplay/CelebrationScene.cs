@@ -19,7 +19,10 @@ public static class CelebrationScene
         var screen = root.AddChild(new Canvas("Level end", CanvasOrder) { BlocksPointer = true }.Hidden().With(
             new CelebrationBanner().As(out var banner),
             Skin.Button("SKIP", Swatch.Blue, Icons.Skip).Sized(300, 110).Named("Skip")
-                .At(Anchor.BottomRight, -180, 175).As(out var skip)));
+                .At(Anchor.BottomRight, -180, 175).As(out var skip),
+            Skin.Button("SKIP", Swatch.Blue, Icons.Skip).Sized(300, 110).Named("Skip")
+                .At(Anchor.BottomRight, -180, 175).Hidden().As(out var trophySkip)));
+        var ceremony = root.AddChild(TrophyCeremony());
 
         var celebration = root.Add(new LevelEndCelebrationManager
         {
@@ -33,9 +36,64 @@ public static class CelebrationScene
             PlayerStandPos = root.AddChild("Player's mark", Mark),
             GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.2f, 0, -5)),
             LookAtObject = root.AddChild("Audience", Mark + new Vector3(4, 0, 16)),
+            playableDirector = ceremony.Get<Cutscene>(),
+            SkipButtonTrophyCutscene = trophySkip.Owner,
         });
         skip.OnClick(celebration.Skip);
+        trophySkip.OnClick(celebration.Skip);
         return celebration;
+    }
+
+    /// <summary>The cup of a finished career, which rises from the floor beside the figure and turns.</summary>
+    static SceneObject TrophyCeremony()
+    {
+        var ceremony = new SceneObject("Trophy ceremony").At(Mark + TrophyOffset).Hidden()
+            .With(new Cutscene(LevelEndCelebrationManager.CelebrationSeconds) { PlaysWhenShown = false });
+        ceremony.AddProp(Plinth, Surfaces.Plastic());
+        var cup = ceremony.AddChild("Trophy").With(new RisingTrophy());
+        cup.AddProp(Cup, Surfaces.Shiny(Palette.Gold));
+        ceremony.AddChild(Sparkles.Around(radius: 1.6f)).Owner.At(0, PlinthHeight + 2, 0);
+        return ceremony;
+    }
+
+    static readonly Vector3 TrophyOffset = new(2.3f, 0, 1.0f);
+
+    const float PlinthHeight = 1.1f;
+
+    static readonly Mesh Plinth = new("Plinth", mesh =>
+    {
+        mesh.Box(new(0, PlinthHeight / 2, 0), new(2.2f, PlinthHeight, 2.2f), Palette.Navy, 0.12f);
+        mesh.Box(new(0, PlinthHeight - 0.06f, 0), new(2.4f, 0.12f, 2.4f), Palette.Purple, 0.05f);
+    });
+
+    // Painted white, so that the gold of its material is the colour it shows.
+    static readonly Mesh Cup = new("Cup", mesh =>
+    {
+        mesh.Box(new(0, 0.2f, 0), new(1.1f, 0.4f, 1.1f), Palette.White, 0.08f);
+        mesh.Cylinder(new(0, 0.4f, 0), new(0, 1.3f, 0), 0.14f, Palette.White);
+        mesh.Ellipsoid(new(0, 1.3f, 0), new(0.34f, 0.16f, 0.34f), Palette.White);
+        mesh.Cone(new(0, 1.4f, 0), new(0, 2.5f, 0), 0.32f, 0.8f, Palette.White);
+        mesh.Cylinder(new(0, 2.45f, 0), new(0, 2.56f, 0), 0.84f, Palette.White, bevel: 0.04f);
+        foreach (var side in (float[])[-1, 1])
+            mesh.Ring(new(side * 0.78f, 2.05f, 0), Vector3.Forward, 0.3f, 0.07f, Palette.White);
+    });
+
+    /// <summary>Comes up out of the plinth, and then turns slowly.</summary>
+    sealed class RisingTrophy : Component
+    {
+        const float RiseSeconds = 1.2f, Depth = 2.4f, DegreesPerSecond = 40;
+
+        float age;
+
+        protected override void Enabled() => age = 0;
+
+        protected override void Animate()
+        {
+            age += Time.Delta;
+            var rise = Ease.OutBack.At(Maths.Share(0, RiseSeconds, age));
+            Owner.LocalPosition = new(0, PlinthHeight - Depth * (1 - rise), 0);
+            Owner.LocalAngles = new(0, age * DegreesPerSecond, 0);
+        }
     }
 
     static SceneObject Fireworks()

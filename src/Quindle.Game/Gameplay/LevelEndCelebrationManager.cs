@@ -9,7 +9,9 @@ namespace Quindle.Game.Gameplay;
 /// <summary>Stops play after a win, has the player's figure celebrate, and hands over to the level-complete step.</summary>
 public sealed partial class LevelEndCelebrationManager : Component
 {
-    const float CelebrationSeconds = 8, PlainPauseSeconds = 1.25f, RateHookDelay = 3;
+    public const float CelebrationSeconds = 8;
+
+    const float PlainPauseSeconds = 1.25f, RateHookDelay = 3;
     const float SkipShownAt = 0.1f, SkipHiddenAt = 1.5f;
 
     /// <summary>The step that ends the running sequence, which the skip button brings forward.</summary>
@@ -49,7 +51,12 @@ public sealed partial class LevelEndCelebrationManager : Component
 
     static Animator PlayerAnimator => PlayerObj.Get<Animator>();
 
-    static bool HasCelebration => !NoCelebrationLevels.Contains(_levelType_Status);
+    /// <summary>Every level type celebrates the win that finishes the career, with a trophy.</summary>
+    static bool HasCelebration => !NoCelebrationLevels.Contains(_levelType_Status) || IsCareerFinale;
+
+    /// <summary>Whether the level being won is the last of the career, and the newest.</summary>
+    static bool IsCareerFinale => levelSelected > 0 && levelSelected >= getTotalLevels()
+        && levelSelected == GetUnlockedLevelNumber();
 
     /// <summary>Ends a won level, whose stars and coins have been recorded. A decided level is left alone.</summary>
     public void GameWonCelebration(float delay)
@@ -120,12 +127,19 @@ public sealed partial class LevelEndCelebrationManager : Component
         ShowBars(false);
         HudController.instance?.ArcadeTimerPanel.Hide();
         HudController.instance?.TurnOnHudCanvas(null);
-        Finish(LevelEndMenuCall, HasCelebration ? CelebrationSeconds : PlainPauseSeconds);
+        var isFinale = IsCareerFinale;
+        Finish(LevelEndMenuCall, HasCelebration ? CelebrationSeconds : PlainPauseSeconds, offersSkip: !isFinale);
         if (HasCelebration)
         {
             TakeTheFloor(ChosenCelebration());
             Rejoice();
-            Banner.Present(StarsCollected, isUnderHud: false);
+            Banner.Present(StarsCollected, isUnderHud: false, isFinale ? CelebrationBanner.ChampionShout : null);
+        }
+
+        if (isFinale)
+        {
+            TrophyWon();
+            PlayCutscene_TrophyWon();
         }
 
         Hub.Schedule(Hub.ShowRateUsMenu, RateHookDelay);
@@ -147,16 +161,17 @@ public sealed partial class LevelEndCelebrationManager : Component
         HudController.instance?.upperHudGameobject.IsShown = areShown;
     }
 
-    void Finish(Action step, float seconds)
+    void Finish(Action step, float seconds, bool offersSkip = true)
     {
         Schedule(finale = step, seconds);
-        RunAfter(Wait.Seconds(SkipShownAt), () => SkipButton.IsShown = IsScheduled(step));
+        RunAfter(Wait.Seconds(SkipShownAt), () => SkipButton.IsShown = offersSkip && IsScheduled(step));
         RunAfter(Wait.Seconds(SkipHiddenAt), SkipButton.Hide);
     }
 
     void ClearOverlay()
     {
         SkipButton.Hide();
+        SkipButtonTrophyCutscene?.Hide();
         Banner.Hide();
     }
 

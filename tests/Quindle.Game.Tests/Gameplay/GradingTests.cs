@@ -84,12 +84,19 @@ public sealed class GradingTests
     });
 
     [Fact]
-    public void WhilePassingAllAFailureOfAnyTypeIsAWin() => FreshGame.Run(() =>
+    public void WhilePassingAllAFailureOfAnyTypeIsAWinOfItsOwnStars() => FreshGame.Run(() =>
     {
-        using var game = new Playthrough().StartInLevel(PlainLevel);
-        passAllLevels = 1;
-        Hub.LevelFailed();
-        Assert.Equal((LevelEndStatus.pass, 1), (_LevelEndStatus, getRating(PlainLevel)));
+        (LevelType_Status Type, int Stars)[] cases =
+            [(LevelType_Status.normal, 1), (LevelType_Status.snatchball, 3), (LevelType_Status.crushplayers, 3), (LevelType_Status.bribe, 3)];
+        foreach (var (type, stars) in cases)
+        {
+            var level = type == LevelType_Status.normal ? PlainLevel : LevelTable.DesignsOf(type)[0];
+            using var game = new Playthrough().StartInLevel(level);
+            game.Wait(0.5f);
+            passAllLevels = 1;
+            Hub.LevelFailed();
+            Assert.Equal((type, LevelEndStatus.pass, stars), (_levelType_Status, _LevelEndStatus, getRating(level)));
+        }
     });
 
     [Fact]

@@ -34,12 +34,17 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
-    public void TheLastLevelLeadsToTheMenus() => FreshGame.Run(() =>
+    public void TheLastLevelIsCrownedWithATrophyAndLeadsToTheMenus() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
         game.Stage.Settings.SetInt("TotalLevels", PlainLevel);
         game.StartInLevel(PlainLevel);
         Hub.Target2Achieved();
+        game.Wait(2);
+        var ceremony = game.Stage.Scene.Tree(includeHidden: true).Single(thing => thing.Name == "Trophy ceremony");
+        Assert.True(ceremony.IsActive);
+        Assert.Contains(CelebrationBanner.ChampionShout, game.Texts);
+        Assert.Equal((0, "Yes"), (GetTrophyUnlockedNumber(), GetSeasonCompleted()));
         game.GoOn();
         game.Until(() => game.IsOnMainMenu, "the main menu");
         Assert.Equal((PlainLevel, LevelTable.Rows[PlainLevel].coinsEarned_2), (GetUnlockedLevelNumber(), GetCoins()));

@@ -67,6 +67,9 @@ public sealed class IdleHint : Canvas
             Fingertip = camera.WorldToScreen(PointsAt.Position).XY;
 
         Opacity = Maths.Approach(Opacity, IsDue ? 1 : 0, FadesPerSecond * Time.RealDelta);
-        hand.IsShown = plate.IsShown = Opacity > 0;
+        hand.IsShown = Opacity > 0;
+
+        // A story level's hint stands where the words would, and says the same.
+        plate.IsShown = hand.IsShown && TutorialGameplayController.instance is not { IsStoryHintShown: true };
     }
 }

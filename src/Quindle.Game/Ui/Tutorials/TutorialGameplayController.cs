@@ -42,6 +42,10 @@ public sealed class TutorialGameplayController : Component
     /// <summary>Which hint comes back on release: true for the backboard's, false for the perfect shot's.</summary>
     public bool OnOffTutorial { get; set; }
 
+    /// <summary>Whether a story level's own hint is up, which says in words what to do.</summary>
+    public bool IsStoryHintShown => TrainingTutorialGameplay_Screen.IsShown || InjuryTutorialGameplay_Screen.IsShown
+        || EatingTutorialGameplay_Screen.IsShown;
+
     static EnergyBarController? Bar => EnergyBarController.instance;
     static BasketballGameControl? Scorekeeper => BasketballGameControl.instance;
     static bool IsFirstShootingLevel => levelSelected == 1 && _levelType_Status == LevelType_Status.normal;

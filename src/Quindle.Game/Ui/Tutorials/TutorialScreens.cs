@@ -6,7 +6,7 @@ namespace Quindle.Game.Ui;
 public static class TutorialScreens
 {
     /// <summary>Shooting hints stand between the HUD and the hoop; the others stand just above the banner.</summary>
-    const float High = 1520, Low = 220;
+    const float High = 1520, Low = 380;
 
     public static TutorialGameplayController Build()
     {
@@ -24,8 +24,7 @@ public static class TutorialScreens
                 Following(bar => bar.freeAccuracyButton, new Widget("Offer").With(PointingHand.Tap().At(-70, -10)))),
             TutorialPauseScreen = Hint("Let go now!", Icons.Target, High + 10),
             TutorialScreenLevel2 = Hint("Hold, then let go in green", Icons.Ball, High),
-            TrainingTutorialGameplay_Screen = Hint("Keep tapping to train", Icons.Sneaker, Low,
-                PointingHand.Tap().At(250, -380)),
+            TrainingTutorialGameplay_Screen = Hint("Keep tapping to train", Icons.Sneaker, Low),
             InjuryTutorialGameplay_Screen = Hint("Drag over where it hurts", Icons.Heart, Low),
             EatingTutorialGameplay_Screen = Hint("Eat them all", Icons.Face, Low),
             ProgressTutorialGreen = green,

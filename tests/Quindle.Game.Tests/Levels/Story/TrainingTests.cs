@@ -6,7 +6,7 @@ namespace Quindle.Game.Tests.Levels.Story;
 
 public sealed class TrainingTests
 {
-    const int PushUps = 38, WeightLifting = 48;
+    const int PushUps = 38, WeightLifting = 48, Punching = 26;
 
     static TrainingLevelController Controller => TrainingLevelController.instance!;
 
@@ -67,5 +67,28 @@ public sealed class TrainingTests
         TrainingLevelDetailSetter.instance!.setTrainingLevelAccordingType();
         game.Step();
         Assert.Equal(2, game.Stage.Scene.Tree(includeHidden: true).Count(thing => thing.Name == "Dumbbell"));
+    });
+
+    [Fact]
+    public void TheLevelsLookColoursTheBagAndTheDumbbells() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(Punching);
+        game.Wait(0.5f);
+        var setter = TrainingLevelDetailSetter.instance!;
+        foreach (var (setting, colour) in (ReadOnlySpan<(int, Color)>)[(0, Palette.Red), (1, Palette.Frost), (2, Palette.Blue), (7, Palette.Red)])
+        {
+            punchingBagColor = setting;
+            setter.setTrainingLevelAccordingType();
+            game.Step();
+            Assert.Equal(colour, Tints("Bag").Single());
+        }
+
+        (_trainingLevelType, backboardColor) = (TrainingLevelType.weightlift, 1);
+        setter.setTrainingLevelAccordingType();
+        game.Step();
+        Assert.Equal([Palette.Ink, Palette.Ink], Tints("Dumbbell weights"));
+
+        IEnumerable<Color> Tints(string prop) => game.Stage.Scene.Tree(includeHidden: true)
+            .Where(thing => thing.Name == prop && thing.Exists()).Select(thing => thing.Get<MeshRenderer>().Material.Tint);
     });
 }

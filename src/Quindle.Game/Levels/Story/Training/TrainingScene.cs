@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Levels.Story.Training;
@@ -15,6 +16,35 @@ static class TrainingScene
 
     /// <summary>Where the punching bag hangs; the gym is built round it.</summary>
     static readonly Vector3 Bag = new(-14.84f, Court.FloorY, -19.92f);
+
+    /// <summary>The bag's colours that the level's look chooses: red, white and blue.</summary>
+    public static readonly Color[] BagColors = [Palette.Red, Palette.Frost, Palette.Blue];
+
+    /// <summary>The dumbbells' weights in the two looks that the backboards have: light and dark.</summary>
+    public static readonly Color[] DumbbellColors = [Palette.Blue, Palette.Ink];
+
+    // Painted white, so that the look's tint is the colour they show.
+    static readonly Mesh BagBody = new("Bag", mesh => mesh.Cylinder(new(0, 0, BagBottom - ChainTop),
+        new(0, 0, BagTop - ChainTop), BagRadius, Palette.White, bevel: 0.07f));
+
+    static readonly Mesh BagFittings = new("Bag fittings", mesh =>
+    {
+        var (bottom, top) = (new Vector3(0, 0, BagBottom - ChainTop), new Vector3(0, 0, BagTop - ChainTop));
+        foreach (var band in (float[])[0.18f, 0.82f])
+            mesh.Cylinder(Vector3.Lerp(bottom, top, band - 0.03f), Vector3.Lerp(bottom, top, band + 0.03f),
+                BagRadius + 0.008f, Palette.Gold, bevel: 0.005f);
+        mesh.Cone(top, top + Vector3.UnitZ * 0.12f, 0.12f, 0.02f, Palette.Navy);
+        mesh.Tube(top + Vector3.UnitZ * 0.1f, Vector3.Zero, 0.012f, Palette.Frost);
+    });
+
+    static readonly Mesh DumbbellBar = new("Dumbbell", mesh =>
+        mesh.Cylinder(new(-0.117f, 0, 0), new(0.117f, 0, 0), 0.016f, Palette.Frost));
+
+    static readonly Mesh DumbbellWeights = new("Dumbbell weights", mesh =>
+    {
+        foreach (var end in (ReadOnlySpan<Vector3>)[new(-0.09f, 0, 0), new(0.09f, 0, 0)])
+            mesh.Cylinder(end, end * 1.45f, 0.06f, Palette.White, bevel: 0.015f);
+    });
 
     static readonly Vector3 MatSpot = Bag + new Vector3(11, 0, 5), SquatSpot = Bag + new Vector3(-13, 0, 8),
         BenchSpot = Bag + new Vector3(-4, 0, 14);
@@ -60,33 +90,31 @@ static class TrainingScene
     static SceneObject Mark(SceneObject corner, Vector3 at, float heading) =>
         corner.AddChild("Figure's mark", at).Turned(0, heading, 0).Scaled(Figure.WorldScale);
 
-    /// <summary>A hanging bag, upright along its own z, which swings when it is punched.</summary>
+    /// <summary>
+    /// A hanging bag, upright along its own z, which swings when it is punched. It takes its colour from the level's
+    /// look when it is hung.
+    /// </summary>
     static SceneObject PunchingBag()
     {
         var bag = new SceneObject("Punching bag");
         var swing = bag.AddChild("Swing", Vector3.UnitZ * ChainTop);
-        swing.AddProp("Bag", mesh =>
-        {
-            var (bottom, top) = (new Vector3(0, 0, BagBottom - ChainTop), new Vector3(0, 0, BagTop - ChainTop));
-            mesh.Cylinder(bottom, top, BagRadius, Palette.Red, bevel: 0.07f);
-            foreach (var band in (float[])[0.18f, 0.82f])
-                mesh.Cylinder(Vector3.Lerp(bottom, top, band - 0.03f), Vector3.Lerp(bottom, top, band + 0.03f),
-                    BagRadius + 0.008f, Palette.Gold, bevel: 0.005f);
-            mesh.Cone(top, top + Vector3.UnitZ * 0.12f, 0.12f, 0.02f, Palette.Navy);
-            mesh.Tube(top + Vector3.UnitZ * 0.1f, Vector3.Zero, 0.012f, Palette.Frost);
-        }, Surfaces.Plastic());
+        swing.AddProp(BagBody, Surfaces.Plastic(BagColorOf(GameConstants.punchingBagColor)));
+        swing.AddProp(BagFittings, Surfaces.Plastic());
         swing.Add(new BagSwing());
         return bag;
     }
 
-    /// <summary>A dumbbell about the hand's grip, in the figure's own metres.</summary>
-    static SceneObject Dumbbell() => Props.Create("Dumbbell", mesh =>
+    /// <summary>The colour of the bag for a look setting: 0 red, 1 white, 2 blue; any other keeps it red.</summary>
+    public static Color BagColorOf(int setting) => setting is >= 0 and < 3 ? BagColors[setting] : BagColors[0];
+
+    /// <summary>A dumbbell about the hand's grip, in the figure's own metres, in the backboards' look.</summary>
+    static SceneObject Dumbbell()
     {
-        var (left, right) = (new Vector3(-0.09f, 0, 0), new Vector3(0.09f, 0, 0));
-        mesh.Cylinder(left * 1.3f, right * 1.3f, 0.016f, Palette.Frost);
-        foreach (var end in (ReadOnlySpan<Vector3>)[left, right])
-            mesh.Cylinder(end, end * 1.45f, 0.06f, Palette.Blue, bevel: 0.015f);
-    }, Surfaces.Shiny());
+        var look = GameplayManager.VariantOf(GameConstants.backboardColor) ?? 0;
+        var dumbbell = Props.Create(DumbbellBar, Surfaces.Shiny());
+        dumbbell.AddProp(DumbbellWeights, Surfaces.Shiny(DumbbellColors[look]));
+        return dumbbell;
+    }
 
     static void Furnish(SceneObject corner)
     {
