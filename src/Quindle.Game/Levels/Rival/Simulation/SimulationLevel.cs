@@ -39,4 +39,7 @@ public sealed class SimulationLevel : LevelType
         ShootController.instance?.mainPlayer?.SimulationBall_Instance?.Owner.Hide();
 
     public override void ShotWasNotClean() => SimulationScoreManager.instance?.DelayResetMiss();
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

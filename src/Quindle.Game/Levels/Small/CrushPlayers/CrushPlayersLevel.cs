@@ -34,4 +34,7 @@ public sealed class CrushPlayersLevel : LevelType
         On(CrushPlayersController.LevelCompleted, Hub.Target3Achieved);
         On(CrushPlayersController.LevelFailed, Hub.LevelFailed);
     }
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

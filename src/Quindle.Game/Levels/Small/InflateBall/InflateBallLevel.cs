@@ -39,4 +39,7 @@ public sealed class InflateBallLevel : LevelType
         On(InflateBallController.BallFilled, Hub.Target3Achieved);
         On(InflateBallController.BallBlasted, Hub.LevelFailed);
     }
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

@@ -44,4 +44,7 @@ public sealed class MatchPair3DLevel : LevelType
         else
             Hub.LevelFailed();
     }
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

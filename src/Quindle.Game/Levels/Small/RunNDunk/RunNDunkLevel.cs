@@ -53,4 +53,7 @@ public sealed class RunNDunkLevel : LevelType
                 RunNDunkLevelManager.instance?.StartGame(true);
         }
     }
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

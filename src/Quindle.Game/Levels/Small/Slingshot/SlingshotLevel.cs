@@ -58,4 +58,7 @@ public sealed class SlingshotLevel : LevelType
     static SceneObject? Waiting() => SlingTouchControl.instance is { isCompleted: false, count: var count, balls: var balls }
         && count < balls.Length && balls[count] is { } ball && ball.Exists()
         && ball.Find<SlingShotBall>() is { IsReleased: false } ? ball : null;
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

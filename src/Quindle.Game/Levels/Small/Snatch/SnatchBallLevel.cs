@@ -47,4 +47,7 @@ public sealed class SnatchBallLevel : LevelType
         else
             Hub.LevelFailed();
     }
+
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }

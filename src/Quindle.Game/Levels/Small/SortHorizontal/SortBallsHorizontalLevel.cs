@@ -45,4 +45,6 @@ public sealed class SortBallsHorizontalLevel : SortingLevel
         }
     }
 
+    /// <summary>A loss passes with all three stars.</summary>
+    protected internal override void PassAnyway() => Hub.Target3Achieved();
 }
