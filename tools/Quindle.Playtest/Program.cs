@@ -69,9 +69,13 @@ static class Program
         var only = new Option<int?>("--case") { Description = "Only this file, with no start.", HelpName = "N" };
         var start = new Option<int?>("--start") { Description = "Only this start.", HelpName = "N" };
         var keep = new Option<string>("--keep") { Description = "A folder for the files that catch a fault out.", HelpName = "DIR" };
-        return Define(new("fuzz", "Feeds damaged files to the game's readers, and starts the game on some.") { Seed, cases, starts, only, start, keep },
-            given => Fuzz.Run(given.GetValue(Seed), given.GetValue(cases), given.GetValue(starts), given.GetValue(only), given.GetValue(start),
-                given.GetValue(keep)));
+        var edges = new Option<bool>("--edges") { Description = "Also starts on settings with each stored value at its edges in turn." };
+        var edge = new Option<int?>("--edge") { Description = "Only this one of those.", HelpName = "N" };
+        return Define(new("fuzz", "Feeds damaged files to the game's readers, and starts the game on some.")
+        {
+            Seed, cases, starts, only, start, keep, edges, edge,
+        }, given => Fuzz.Run(given.GetValue(Seed), given.GetValue(cases), given.GetValue(starts), given.GetValue(only), given.GetValue(start),
+            given.GetValue(keep), given.GetValue(edges), given.GetValue(edge)));
     }
 
     static Command Killing()

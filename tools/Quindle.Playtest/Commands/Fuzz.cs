@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quindle.Playtest.Fuzzing;
 
 namespace Quindle.Playtest.Commands;
@@ -24,17 +27,23 @@ public static class Fuzz
     /// <param name="onlyCase">Repeats one file of the readers' part, and no start.</param>
     /// <param name="onlyStart">Repeats one start, and no reading.</param>
     /// <param name="keep">A folder for the files that caught a fault out.</param>
-    public static int Run(int seed, int cases, int starts, int? onlyCase = null, int? onlyStart = null, string? keep = null)
+    /// <param name="edges">Also starts on settings and remote values with one value at an edge, each in turn.</param>
+    /// <param name="onlyEdge">Repeats one of those, and nothing else.</param>
+    public static int Run(int seed, int cases, int starts, int? onlyCase = null, int? onlyStart = null, string? keep = null,
+        bool edges = false, int? onlyEdge = null)
     {
         var samples = FreshGame.Run(Samples.Make);
+        if (onlyEdge is not null)
+            return Commands.Run.All(Edges(seed, samples, onlyEdge));
         var faults = onlyStart is null ? ReadAll(seed, onlyCase is { } one ? [one] : [.. Enumerable.Range(0, cases)], samples, keep) : 0;
         if (faults < 0)
             return 1;
-        if (onlyCase is not null || starts == 0 && onlyStart is null)
+        if (onlyCase is not null)
             return faults == 0 ? 0 : 1;
 
         IEnumerable<int> chosen = onlyStart is { } start ? [start] : Enumerable.Range(0, starts);
-        var startsFailed = Commands.Run.All(chosen.Select(start => Start(seed, start, samples)));
+        var runs = chosen.Select(start => Start(seed, start, samples));
+        var startsFailed = Commands.Run.All(edges && onlyStart is null ? runs.Concat(Edges(seed, samples, null)) : runs);
         return faults == 0 && startsFailed == 0 ? 0 : 1;
     }
 
@@ -144,7 +153,7 @@ public static class Fuzz
     }
 
     /// <summary>Starts the game on a data folder that holds one damaged file, and finds the main menu.</summary>
-    static Run Start(int seed, int start, Dictionary<string, byte[]> samples) => new($"fuzz --seed {seed} --start {start}", () =>
+    static Run Start(int seed, int start, Dictionary<string, byte[]> samples)
     {
         // Apart from the cases of the readers' part, and so of their own.
         const int FirstIndex = 1 << 24;
@@ -152,10 +161,54 @@ public static class Fuzz
         var (sample, bytes) = kind == FileKind.Document
             ? (Samples.RemoteValues, Mutator.Mutate(samples[Samples.RemoteValues], new(unchecked(seed * 1_000_003 + FirstIndex + start))))
             : Damage(seed, FirstIndex + start, kind, samples);
+        return StartOn($"fuzz --seed {seed} --start {start}", $"start {start} ({sample})", seed, kind, sample, bytes, samples);
+    }
 
+    /// <summary>
+    /// The starts on a settings file or a file of remote values in which one value at a time is at an edge: a number
+    /// at -1, 0 or its largest, a text empty or wrong. Of a list, only the first two members are varied. The order is
+    /// fixed, so that a number repeats one.
+    /// </summary>
+    static IEnumerable<Run> Edges(int seed, Dictionary<string, byte[]> samples, int? only)
+    {
+        var variants = (from sample in (string[])[Samples.Settings, Samples.RemoteValues]
+                        from leaf in Leaves(JsonNode.Parse(samples[sample])!, "")
+                        from edge in EdgesOf(leaf.Node, leaf.Path)
+                        select (sample, leaf.Path, edge)).ToList();
+        for (var i = 0; i < variants.Count; i++)
+        {
+            if (only is { } one && one != i)
+                continue;
+            var (sample, path, edge) = variants[i];
+            var root = JsonNode.Parse(samples[sample])!;
+            var leaf = Leaves(root, "").Single(leaf => leaf.Path == path).Node;
+            leaf.ReplaceWith(edge);
+            var kind = sample == Samples.Settings ? FileKind.Settings : FileKind.Document;
+            yield return StartOn($"fuzz --seed {seed} --edge {i}", $"edge {i} ({sample} {path} = {edge.ToJsonString()})", seed, kind,
+                sample, Encoding.UTF8.GetBytes(root.ToJsonString()), samples);
+        }
+    }
+
+    static IEnumerable<(string Path, JsonNode Node)> Leaves(JsonNode node, string path) => node switch
+    {
+        JsonObject members => members.SelectMany(member => Leaves(member.Value!, $"{path}/{member.Key}")),
+        JsonArray items => items.Take(2).SelectMany((item, index) => item is null ? [] : Leaves(item, $"{path}/{index}")),
+        _ => [(path, node)],
+    };
+
+    static IEnumerable<JsonNode> EdgesOf(JsonNode leaf, string path) => leaf.GetValueKind() switch
+    {
+        JsonValueKind.Number when path.StartsWith("/floats/", StringComparison.Ordinal) => [-1f, float.MaxValue, "NaN"],
+        JsonValueKind.Number => [-1, 0, int.MaxValue],
+        JsonValueKind.String => ["", "?"],
+        _ => [],
+    };
+
+    static Run StartOn(string repeat, string name, int seed, FileKind kind, string sample, byte[] bytes, Dictionary<string, byte[]> samples) => new(repeat, () =>
+    {
         using var folder = new ScratchFolder();
-        foreach (var name in (string[])[Samples.Settings, Samples.Configuration, Samples.RemoteValues])
-            File.WriteAllBytes(Path.Combine(folder.Path, name), samples[name]);
+        foreach (var file in (string[])[Samples.Settings, Samples.Configuration, Samples.RemoteValues])
+            File.WriteAllBytes(Path.Combine(folder.Path, file), samples[file]);
         File.WriteAllBytes(Path.Combine(folder.Path, sample), bytes);
         return Commands.Run.With(new(seed, folder.Path), game =>
         {
@@ -168,7 +221,7 @@ public static class Fuzz
             catch (ConfigurationException refusal)
             {
                 // As the program does: it names what is wrong and does not start.
-                Console.WriteLine($"start {start} ({sample}): refused, {refusal.Message.Split(": ", 2)[^1]}");
+                Console.WriteLine($"{name}: refused, {refusal.Message.Split(": ", 2)[^1]}");
                 return true;
             }
             game.GoHome();
@@ -189,7 +242,7 @@ public static class Fuzz
                 reached = game.IsInLevel ? "the main menu and a level" : "the main menu and the screen that its Play opens";
             }
             game.Wait(LookSeconds);
-            Console.WriteLine($"start {start} ({sample}): {reached}");
+            Console.WriteLine($"{name}: {reached}");
             return true;
         });
     });
