@@ -69,7 +69,7 @@ static class Program
         var only = new Option<int?>("--case") { Description = "Only this file, with no start.", HelpName = "N" };
         var start = new Option<int?>("--start") { Description = "Only this start.", HelpName = "N" };
         var keep = new Option<string>("--keep") { Description = "A folder for the files that catch a fault out.", HelpName = "DIR" };
-        var edges = new Option<bool>("--edges") { Description = "Also starts on settings with each stored value at its edges in turn." };
+        var edges = new Option<bool>("--edges") { Description = "Also starts on settings and remote values with each value at its edges in turn." };
         var edge = new Option<int?>("--edge") { Description = "Only this one of those.", HelpName = "N" };
         return Define(new("fuzz", "Feeds damaged files to the game's readers, and starts the game on some.")
         {
