@@ -19,7 +19,8 @@ static class Program
 
     static int Main(string[] args) => new RootCommand("Drives the real game by pointer, on a virtual clock.")
     {
-        Level(), Mode(), Types(), Career(), Monkeys(), Gallery(), Benchmark(), Scripted(),
+        Level(), Mode(), Types(), Career(), Monkeys(), Fuzzing(), Killing(), Killed(Kills.Victim), Killed(Kills.Check), Gallery(),
+        Benchmark(), Scripted(),
     }.Parse(args).Invoke();
 
     static Command Level()
@@ -59,6 +60,44 @@ static class Program
         return Define(new("monkey", "Presses, drags, pauses and restarts at random.") { Seeds, minutes, Shots }, given => Run.All(
             from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : Enumerable.Range(1, 8)
             select Monkey.Rampage(seed, given.GetValue(minutes), given.GetValue(Shots))));
+    }
+
+    static Command Fuzzing()
+    {
+        var cases = new Option<int>("--cases") { Description = "Damaged files for the readers.", DefaultValueFactory = _ => 10_000, HelpName = "N" };
+        var starts = new Option<int>("--starts") { Description = "Starts of the game on one of them.", DefaultValueFactory = _ => 100, HelpName = "N" };
+        var only = new Option<int?>("--case") { Description = "Only this file, with no start.", HelpName = "N" };
+        var start = new Option<int?>("--start") { Description = "Only this start.", HelpName = "N" };
+        var keep = new Option<string>("--keep") { Description = "A folder for the files that catch a fault out.", HelpName = "DIR" };
+        var edges = new Option<bool>("--edges") { Description = "Also starts on settings and remote values with each value at its edges in turn." };
+        var edge = new Option<int?>("--edge") { Description = "Only this one of those.", HelpName = "N" };
+        return Define(new("fuzz", "Feeds damaged files to the game's readers, and starts the game on some.")
+        {
+            Seed, cases, starts, only, start, keep, edges, edge,
+        }, given => Fuzz.Run(given.GetValue(Seed), given.GetValue(cases), given.GetValue(starts), given.GetValue(only), given.GetValue(start),
+            given.GetValue(keep), given.GetValue(edges), given.GetValue(edge)));
+    }
+
+    static Command Killing()
+    {
+        var count = new Option<int>("--count") { DefaultValueFactory = _ => 200, HelpName = "N" };
+        var chains = new Option<int>("--chains")
+        {
+            Description = "Data folders killed on at once.",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+            HelpName = "N",
+        };
+        return Define(new("kills", "Kills the game at random moments of play, and checks what it saved.") { count, Seed, chains },
+            given => Kills.Run(given.GetValue(count), given.GetValue(Seed), given.GetValue(chains)));
+    }
+
+    /// <summary>The runs that the kills command starts: one to be killed, and one to look at what it left.</summary>
+    static Command Killed(string role)
+    {
+        var data = new Option<string>("--data") { Required = true, HelpName = "DIR" };
+        return Define(new(role) { Hidden = true, Options = { data, Seed } }, given => role == Kills.Victim
+            ? Kills.Live(given.GetValue(data)!, given.GetValue(Seed))
+            : Kills.Restart(given.GetValue(data)!, given.GetValue(Seed)));
     }
 
     static Command Gallery()

@@ -25,7 +25,11 @@ public static partial class GameConstants
     public static int GetUnlockedLevelNumber() => WithinCareer(Store.GetInt("UnlockedLevelNumber", 1));
     public static void SetUnlockedLevelNumber(int level) => Store.SetInt("UnlockedLevelNumber", level);
 
-    public static int getRating(int levelNo) => Store.GetInt($"Level{levelNo}");
+    /// <summary>The best grade of a level.</summary>
+    public const int MostStars = 3;
+
+    /// <summary>Held within 0 to <see cref="MostStars"/> whatever the file says, since grades are added up.</summary>
+    public static int getRating(int levelNo) => Math.Clamp(Store.GetInt($"Level{levelNo}"), 0, MostStars);
     public static void setRating(int levelNo, int stars) => Store.SetInt($"Level{levelNo}", stars);
 
     public static int getLevelCleared() => Store.GetInt("LevelsCleared");

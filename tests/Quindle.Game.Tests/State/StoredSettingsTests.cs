@@ -82,7 +82,7 @@ public sealed class StoredSettingsTests
         AssertSetting("BandanaState", 0, GetBandanaState, SaveBandanaState);
         AssertSetting("GlassesState", 1, GetGlassesState, SaveGlassesState);
         AssertSetting("BasketBallIndex", 0, getBallIndex, saveBallIndex);
-        AssertSetting("Level12", 0, () => getRating(12), stars => setRating(12, stars));
+        AssertRoundTrip("Level12", 0, () => getRating(12), () => setRating(12, 2), 2, () => Store.GetInt("Level12"));
         AssertSetting("hair", 0, getcurrHair, saveHair);
         AssertSetting("Hoodie", 1, () => hoodie.Selected, item => hoodie.Selected = item);
         AssertSetting("Basketball5", 3,
@@ -132,6 +132,17 @@ public sealed class StoredSettingsTests
         Store.SetInt("UnlockedLevelNumber", stored);
         Store.SetInt("TotalLevels", stored);
         Assert.Equal((read, read), (GetUnlockedLevelNumber(), getTotalLevels()));
+    });
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(2, 2)]
+    [InlineData(int.MaxValue, MostStars)]
+    public void StoredGradesStayWithinTheStarsThatALevelHas(int stored, int read) => FreshGame.Run(() =>
+    {
+        using var rig = StateRig.Bare();
+        Store.SetInt("Level7", stored);
+        Assert.Equal(read, getRating(7));
     });
 
     static void AssertSetting(string key, int fallback, Func<int> get, Action<int> set) =>

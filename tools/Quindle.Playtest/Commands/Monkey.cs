@@ -1,6 +1,11 @@
+using Quindle.Game.MiniGames.SkinShop;
+
 namespace Quindle.Playtest.Commands;
 
-/// <summary>Presses, drags, pauses and restarts at random, and then looks for the way back to the main menu.</summary>
+/// <summary>
+/// Presses, drags, pauses and restarts at random, checking that no balance falls below zero, and then looks for the way
+/// back to the main menu.
+/// </summary>
 public sealed class Monkey(Playthrough game, SeededRandom whim)
 {
     const float MinutesBetweenRestarts = 1;
@@ -30,12 +35,15 @@ public sealed class Monkey(Playthrough game, SeededRandom whim)
 
             var monkey = new Monkey(game, whim);
             for (var end = game.Stage.Time.RealNow + minutes * 60; game.Stage.Time.RealNow < end;)
+            {
                 monkey.Act();
+                monkey.CheckBalances();
+            }
             game.GoHome();
             return true;
         }));
 
-    void Act()
+    internal void Act()
     {
         Action act = whim.Range(0, 100) switch
         {
@@ -49,6 +57,18 @@ public sealed class Monkey(Playthrough game, SeededRandom whim)
         };
         act();
         game.Wait(whim.Chance(0.3f) ? 0 : whim.Range(0f, 0.6f));
+    }
+
+    /// <summary>No act may leave the player owing coins, diamonds, energy, fire or stars.</summary>
+    void CheckBalances()
+    {
+        foreach (var currency in Enum.GetValues<Currency>())
+        {
+            if (GameConstants.GetBalance(currency) is < 0 and var owed)
+                throw game.Failure($"the balance of {currency} is {owed}");
+        }
+        if (game.Stage.Settings.GetInt(StarsCounter.Key) is < 0 and var stars)
+            throw game.Failure($"the balance of stars is {stars}");
     }
 
     void PressAButton()

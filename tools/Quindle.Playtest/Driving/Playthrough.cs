@@ -64,12 +64,14 @@ public sealed class Playthrough : IDisposable
         return this;
     }
 
+    /// <summary>Plays a frame, and then saves if a save is due, as the desktop program does.</summary>
     public void Step()
     {
         Clock.Now += TimeSpan.FromSeconds(GameTime.FrameLength);
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Stage.Step();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        settingsFile.SaveIfDue();
         if (Stage.IsSuspended && ClosesUnaskedAds)
             this.CloseUnaskedAd();
     }

@@ -12,8 +12,11 @@ public static class Route
     /// <summary>The names of the buttons that turn a popup, an offer or an ad card down.</summary>
     static readonly string[] Dismissals = ["Close", "NoThanks"];
 
-    /// <summary>The names of the buttons that lead towards the main menu, the best first.</summary>
-    static readonly string[] WaysHome = [.. Dismissals, "Agree", "Home", "Back", "Collect", "Next", "Skip", "Pause"];
+    /// <summary>
+    /// The names of the buttons that lead towards the main menu, the best first. A reward that waits to be opened or spun
+    /// stands between the player and the menu until it is.
+    /// </summary>
+    static readonly string[] WaysHome = [.. Dismissals, "Agree", "Home", "Back", "Collect", "Next", "Skip", "Pause", "Open", "Turn"];
 
     /// <summary>The names of the buttons that lead on from a won level, the best first.</summary>
     static readonly string[] WaysOn = [.. Dismissals, "Collect", "Next", "Skip"];

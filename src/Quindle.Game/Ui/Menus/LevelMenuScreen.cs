@@ -67,7 +67,7 @@ public static class LevelMenuScreen
             Skin.Glass(860, 100).With(
                 Skin.Text($"LEVELS {levels[0]}–{levels[^1]}").Docked(Anchor.Left, 40, 0),
                 Skin.Amount(Icons.Star, stars).Docked(Anchor.Right, -40, 0)),
-            Whenever.Shown(() => stars.Text = $"{levels.Sum(GameConstants.getRating)} / {levels.Length * 3}"));
+            Whenever.Shown(() => stars.Text = $"{levels.Sum(GameConstants.getRating)} / {levels.Length * GameConstants.MostStars}"));
     }
 
     static Widget RowOf(int[] levels, Dictionary<int, LevelTile> tiles, bool runsRight, bool goesOn)
