@@ -15,7 +15,7 @@ static class GameplayScene
 
     public static void Build(SceneObject root)
     {
-        var level = StandInLevel.OrSelectedType();
+        var level = LevelTypes.Create(GameConstants._levelType_Status);
         level.Join(root);
 
         var court = root.AddChild("Court");

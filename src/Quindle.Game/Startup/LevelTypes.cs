@@ -8,7 +8,7 @@ public static class LevelTypes
 {
     // Name a class from its folder on (Levels.Small.RopeBreak.RopeBreakLevel), and keep the empty lines:
     // then changes to neighbouring types merge without a conflict.
-    public static LevelType? Create(GameConstants.LevelType_Status kind) => kind switch
+    public static LevelType Create(GameConstants.LevelType_Status kind) => kind switch
     {
         normal => new NormalLevel(),
 
