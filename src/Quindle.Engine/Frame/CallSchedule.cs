@@ -1,19 +1,32 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Engine;
 
-/// <summary>Calls that wait for a moment of game time, made in the order in which they were asked for.</summary>
+/// <summary>
+/// Calls that wait for a moment of game time, made in the order in which they were asked for. The entries are values
+/// in one list, so asking for a call every frame makes no garbage.
+/// </summary>
 sealed class CallSchedule(Stage stage)
 {
     readonly List<Entry> entries = [];
 
     public void Add(Component owner, Action call, float delay, float? interval) =>
-        entries.Add(new(owner, call, interval) { DueAt = stage.Time.Exact + delay });
+        entries.Add(new(owner, call, interval, stage.Time.Exact + delay));
 
-    public bool Has(Component owner, Action call) => entries.Exists(entry => entry.Matches(owner, call));
+    public bool Has(Component owner, Action call)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Matches(owner, call))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Cancels one method's calls, or with null all of that component's.</summary>
     public void Cancel(Component owner, Action? call)
     {
-        foreach (var entry in entries)
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
             entry.IsOver |= entry.Matches(owner, call);
     }
 
@@ -21,7 +34,8 @@ sealed class CallSchedule(Stage stage)
     {
         for (int i = 0, count = entries.Count; i < count && !stage.IsSuspended; i++)
         {
-            var entry = entries[i];
+            // A call may add entries, which can move the list: the entry is not touched once its call is made.
+            ref var entry = ref CollectionsMarshal.AsSpan(entries)[i];
             entry.IsOver |= entry.Owner.IsDestroyed;
             if (entry.IsOver || !stage.Time.HasReached(entry.DueAt))
                 continue;
@@ -31,14 +45,17 @@ sealed class CallSchedule(Stage stage)
                 entry.IsOver = true;
             stage.Guard(entry.Call);
         }
-        entries.RemoveAll(entry => entry.IsOver);
+        entries.RemoveAll(static entry => entry.IsOver);
     }
 
-    sealed record Entry(Component Owner, Action Call, float? Interval)
+    struct Entry(Component owner, Action call, float? interval, double dueAt)
     {
-        public double DueAt { get; set; }
-        public bool IsOver { get; set; }
+        public readonly Component Owner = owner;
+        public readonly Action Call = call;
+        public readonly float? Interval = interval;
+        public double DueAt = dueAt;
+        public bool IsOver;
 
-        public bool Matches(Component owner, Action? call) => !IsOver && Owner == owner && (call is null || Call == call);
+        public readonly bool Matches(Component owner, Action? call) => !IsOver && Owner == owner && (call is null || Call == call);
     }
 }

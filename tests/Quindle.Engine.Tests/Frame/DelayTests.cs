@@ -51,6 +51,31 @@ public sealed class DelayTests : StageTest
     }
 
     [Fact]
+    public void ACallAskedForEveryFrameIsMadeInTurnAndMakesNoGarbage()
+    {
+        var rings = 0;
+        Action ring = () => rings++;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            probe.Schedule(ring, 0.05f);
+            Step();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            probe.Schedule(ring, 0.05f);
+            Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        // Each call comes a few frames after it was asked for, and a cancel drops the two still waiting.
+        probe.Cancel(ring);
+        var made = rings;
+        Step(5);
+        Assert.Equal((128, made), (made, rings));
+    }
+
+    [Fact]
     public void HidingKillsRoutinesButOnlyDestructionKillsScheduledCalls()
     {
         probe.RunAfter(Wait.Seconds(0.1f), () => diary.Add("routine"));

@@ -12,6 +12,7 @@ public sealed class ArcadeLevel : LevelType
 {
     ArcadeModeController controller = null!;
     bool wasRunning;
+    Action? gradeRun;
 
     static bool IsEndless => _arcadeModePlayedAs == ArcadeModePlayedAs.TimerMode;
 
@@ -69,8 +70,13 @@ public sealed class ArcadeLevel : LevelType
         controller.Resume(GameplayManager.ContinueSeconds);
     }
 
-    /// <summary>Grades a career machine a moment from now: three stars as soon as the top target is met, else at the bell.</summary>
-    public void CheckArcadeLevelComplete() => RunAfter(Wait.Seconds(GameplayManager.CheckDelay), () =>
+    /// <summary>
+    /// Grades a career machine a moment from now: three stars as soon as the top target is met, else at the bell. It
+    /// is asked every frame, so the call is kept rather than made anew.
+    /// </summary>
+    public void CheckArcadeLevelComplete() => Schedule(gradeRun ??= GradeRun, GameplayManager.CheckDelay);
+
+    void GradeRun()
     {
         if (controller.isArcadeModeCompleted)
             return;
@@ -88,7 +94,7 @@ public sealed class ArcadeLevel : LevelType
                 Hub.LevelFailed();
             controller.ArcadeModeCompleted();
         }
-    });
+    }
 
     void WinWith(int stars)
     {
