@@ -3,6 +3,9 @@ using Quindle.Playtest.Fuzzing;
 
 namespace Quindle.Game.Tests.Playtest;
 
+/// <summary>Runs with no other test beside it: it keeps every core busy, and its hang watch counts seconds.</summary>
+[CollectionDefinition(nameof(FuzzTests), DisableParallelization = true)]
+[Collection(nameof(FuzzTests))]
 public sealed class FuzzTests
 {
     [Fact]
