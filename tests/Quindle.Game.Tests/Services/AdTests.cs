@@ -91,6 +91,23 @@ public class AdTests
     });
 
     [Fact]
+    public void TheInterstitialBetweenLevelsWaitsForTheFifthUnlockedLevelAndThenComesToEarlyOnesToo() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartWith();
+        game.Stage.Settings.SetInt("UnlockedLevelNumber", 4);
+
+        game.OpenLevel(3);
+        Assert.False(game.WaitFor(() => game.IsShowingAd, 1));
+        Assert.Empty(game.Events("ad_interstitial"));
+
+        game.Stage.Settings.SetInt("UnlockedLevelNumber", 5);
+        game.OpenLevel(3);
+        game.WatchAd();
+
+        Assert.Single(game.Events("ad_interstitial"));
+    });
+
+    [Fact]
     public void TurningAdsOffSparesOnlyTheRewardedOne() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
