@@ -94,9 +94,7 @@ public sealed class RewardsTests
     public void ShootingStaysBlockedUnderThePremiumWheelWhenItsAdHidesTheFreeOne() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
-        game.StartInLevel(7);
-        game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
-        game.Tap("Spin");
+        OpenTheWheelInALevel(game);
         game.Tap("Turn");
         game.Until("MEGA SPIN", patience: 12);
         game.Tap("Watch");
@@ -122,13 +120,18 @@ public sealed class RewardsTests
     public void TheWheelOpenedInALevelCanBeLeftBeforeItsSpin() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
-        game.StartInLevel(7);
-        game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
-        game.Tap("Spin");
+        OpenTheWheelInALevel(game);
         Assert.False(ThrowControl.instance!.enableSwipeTouch);
         game.Tap("Back");
         Assert.False(MenuHandler.instance!.SpinWheelMenu!.IsShown);
         Assert.True(ThrowControl.instance!.enableSwipeTouch);
         Assert.Empty(game.Errors);
     });
+
+    static void OpenTheWheelInALevel(Playthrough game)
+    {
+        game.StartInLevel(7);
+        game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
+        game.Tap("Spin");
+    }
 }
