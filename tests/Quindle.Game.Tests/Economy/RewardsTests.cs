@@ -94,9 +94,7 @@ public sealed class RewardsTests
     public void ShootingStaysBlockedUnderThePremiumWheelWhenItsAdHidesTheFreeOne() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
-        game.StartInLevel(7);
-        game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
-        game.Tap("Spin");
+        OpenTheWheelInALevel(game);
         game.Tap("Turn");
         game.Until("MEGA SPIN", patience: 12);
         game.Tap("Watch");
@@ -104,4 +102,36 @@ public sealed class RewardsTests
         Assert.False(MenuHandler.instance!.SpinWheelMenu!.IsShown);
         Assert.False(ThrowControl.instance!.enableSwipeTouch);
     });
+
+    [Fact]
+    public void TheFreeWheelCanBeLeftBeforeItsSpinAndKeepsTheSpinDue() => FreshGame.Run(() =>
+    {
+        using var menu = new Playthrough();
+        menu.StartOnMainMenu().Tap("Spin");
+        menu.Tap("Back");
+        Assert.False(MenuHandler.instance!.SpinWheelMenu!.IsShown);
+        Assert.True(RewardedTimeManager.SpinWheel.IsOver);
+        menu.Until(() => menu.FindButton("Spin") is not null, "the claim of the spin still due", patience: 3);
+        Assert.Equal(0, GameConstants.GetCoins());
+        Assert.Empty(menu.Errors);
+    });
+
+    [Fact]
+    public void TheWheelOpenedInALevelCanBeLeftBeforeItsSpin() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        OpenTheWheelInALevel(game);
+        Assert.False(ThrowControl.instance!.enableSwipeTouch);
+        game.Tap("Back");
+        Assert.False(MenuHandler.instance!.SpinWheelMenu!.IsShown);
+        Assert.True(ThrowControl.instance!.enableSwipeTouch);
+        Assert.Empty(game.Errors);
+    });
+
+    static void OpenTheWheelInALevel(Playthrough game)
+    {
+        game.StartInLevel(7);
+        game.Until(() => game.FindButton("Spin") is not null, "the wheel button");
+        game.Tap("Spin");
+    }
 }

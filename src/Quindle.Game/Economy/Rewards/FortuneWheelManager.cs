@@ -124,7 +124,8 @@ public sealed class FortuneWheelManager : Component
         // Only a due spin gives the button back; a level's button opens the wheel anyway, for its one spin a run.
         if (RewardedTimeManager.SpinWheel.IsOver)
             TurnButton.IsInteractable = true;
-        Backbutton.IsShown = !TurnButton.IsInteractable && !spin.IsStarted && landed is null;
+        // A way out before the spin too: only a spin under way, or its prize in flight, holds the player here.
+        Backbutton.IsShown = !spin.IsStarted && landed is null;
         UITutorialManager.Instance?.HandForSpinButton?.IsShown = TurnButton.IsInteractable;
         TimerPanel.Hide();
         Hub.miniGamesMenu.Hide();
