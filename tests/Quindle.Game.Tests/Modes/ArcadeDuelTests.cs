@@ -97,6 +97,27 @@ public sealed class ArcadeDuelTests
     });
 
     /// <summary>
+    /// A rival kept level, so that it always aims true, takes its time between lobs: a player who keeps scoring can beat
+    /// it to 30.
+    /// </summary>
+    [Fact]
+    public void TheRivalAimingTrueTakesItsTime() => FreshGame.Run(() =>
+    {
+        using var game = StartDuel();
+        var start = game.Stage.Time.Now;
+        while (!Duel.multiplayercompleted)
+        {
+            game.Wait(0.05f);
+            while (Duel.playerScore < Duel.opponentScore - Duel.scorePerShot)
+                Duel.PlayerGoal(clear: true);
+            Assert.True(game.Stage.Time.Now - start < 180, $"the rival has only {Duel.opponentScore} after three minutes");
+        }
+        Assert.Equal(ArcadeMultiplayerController.Winner.opponent, Duel._winner);
+        Assert.True(game.Stage.Time.Now - start > 34, $"the rival reached 30 in {game.Stage.Time.Now - start:0} s");
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
     /// Ten minutes of both sides throwing, with no end: every ball stays in the machine, none lies still away from its
     /// tray or rack for long, every rival ball keeps coming back to be thrown, and both sides score.
     /// </summary>

@@ -9,6 +9,9 @@ namespace Quindle.Game.Modes.ArcadeDuel;
 /// </summary>
 public sealed class ArcadeDuelLevel : LevelType
 {
+    /// <summary>The longest wait, in seconds, between two of the rival's lobs.</summary>
+    const float RivalPause = 8;
+
     ArcadeMultiplayerController duel = null!;
 
     /// <summary>A duel has no targets, shots or clock.</summary>
@@ -27,7 +30,8 @@ public sealed class ArcadeDuelLevel : LevelType
     {
         var machine = root.AddChild("Arcade");
         machine.Add(new ArcadeModeController { Template = ArcadeScene.Build, timerBooster = ArcadeLevel.Booster });
-        duel = machine.Add(new ArcadeMultiplayerController());
+        // The rival takes its time between lobs, so that a player who keeps throwing can stay ahead of it.
+        duel = machine.Add(new ArcadeMultiplayerController { ease = RivalPause });
     }
 
     protected internal override void Open() => Hub.StartScorekeeper();

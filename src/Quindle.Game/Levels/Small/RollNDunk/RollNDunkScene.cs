@@ -21,11 +21,17 @@ static class RollNDunkScene
     /// <summary>Where the hand closes on the rim: over the front of its tube, so that the arm hangs clear of it.</summary>
     static readonly Vector3 GripOffset = new(0, Court.RingTubeRadius + 0.12f, Court.RingRadius + 0.3f);
 
-    /// <summary>From the look point to the camera: behind the run and off to its side, so that a roll shows.</summary>
-    static readonly Vector3 CameraOffset = new(13, 10, 15);
+    /// <summary>
+    /// From the figure's first spot to the camera: high behind the run and off to its side, so that a roll shows and
+    /// the whole run, up to the hoop at its far end, is in the first picture.
+    /// </summary>
+    static readonly Vector3 CameraOffset = new(7, 16, 16);
 
-    /// <summary>What the camera looks at: first just ahead of the figure, and last below the rim, where it hangs.</summary>
-    static readonly Vector3 FirstSight = new(-1.5f, 4, -3.5f), HangSight = new(0, -0.8f, 2.4f);
+    /// <summary>
+    /// What the camera looks at: first a point down the run, between the figure and the hoop, and last below the rim,
+    /// where the figure hangs.
+    /// </summary>
+    static readonly Vector3 FirstSight = new(-2, 2, -14), HangSight = new(0, -0.8f, 2.4f);
 
     /// <summary>The heights of the trampolines' blocks, one a jump.</summary>
     static readonly float[] FirstSteps = [0, 0, 0, 0], SecondSteps = [0, 0, 1.6f, 3.2f, 3.2f];
@@ -151,12 +157,12 @@ static class RollNDunkScene
 
     static RollNDunkCamera AddCamera(SceneObject level, Vector3 start, Vector3 ring)
     {
-        var first = start + FirstSight;
-        var camera = level.AddChild("Camera", first + CameraOffset).Facing(first)
-            .With(new Camera { FieldOfView = 50, Rank = 10 });
+        var (from, first) = (start + CameraOffset, start + FirstSight);
+        var camera = level.AddChild("Camera", from).Facing(first)
+            .With(new Camera { FieldOfView = 56, Rank = 10 });
         // It keeps its height and heading, so it stops where it looks through the middle of the hang.
-        var hang = ring + HangSight;
-        var end = hang.Z + CameraOffset.Z * (camera.LocalPosition.Y - hang.Y) / CameraOffset.Y;
+        var (hang, sight) = (ring + HangSight, from - first);
+        var end = hang.Z + sight.Z * (camera.LocalPosition.Y - hang.Y) / sight.Y;
         return camera.Add(new RollNDunkCamera { speed = JumpSpeed, target = end });
     }
 }
