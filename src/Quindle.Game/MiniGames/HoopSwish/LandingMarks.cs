@@ -1,0 +1,43 @@
+namespace Quindle.Game.MiniGames.HoopSwish;
+
+/// <summary>
+/// Lights a mark at the hoop's height under each launcher whose ball is on its way down, so that a player sees at once
+/// where to slide the hoop. The balls fly straight out of their launchers, so each comes down under its own.
+/// </summary>
+public sealed class LandingMarks : Component
+{
+    const float FadesPerSecond = 8;
+
+    /// <summary>How far to either side of a mark a ball may be and still be its ball.</summary>
+    const float Reach = 0.5f;
+
+    /// <summary>How far past the ring a ball may be before it no longer counts as coming.</summary>
+    const float Slack = 0.3f;
+
+    public required BallPooling Pool { get; init; }
+
+    /// <summary>One a launcher, standing where its balls cross the ring's height.</summary>
+    public required IReadOnlyList<SpriteRenderer> Marks { get; init; }
+
+    float[] opacities = [];
+
+    protected override void Start() => opacities = new float[Marks.Count];
+
+    protected override void Step()
+    {
+        for (var i = 0; i < Marks.Count; i++)
+        {
+            var mark = Marks[i];
+            var spot = mark.Owner.Position;
+            var isComing = false;
+            foreach (var ball in Pool.Owner.Children)
+            {
+                var at = ball.Position;
+                isComing |= ball.IsActive && MathF.Abs(at.X - spot.X) < Reach && at.Y > spot.Y - Slack && at.Z > spot.Z - Slack;
+            }
+            var opacity = opacities[i] = Maths.Approach(opacities[i], isComing ? 1 : 0, FadesPerSecond * Time.Delta);
+            mark.Tint = new(opacity, opacity, opacity, opacity);
+            mark.Owner.IsShown = opacity > 0;
+        }
+    }
+}
