@@ -36,7 +36,7 @@ public sealed class LandingMarks : Component
                 isComing |= ball.IsActive && MathF.Abs(at.X - spot.X) < Reach && at.Y > spot.Y - Slack && at.Z > spot.Z - Slack;
             }
             var opacity = opacities[i] = Maths.Approach(opacities[i], isComing ? 1 : 0, FadesPerSecond * Time.Delta);
-            mark.Tint = new(opacity, opacity, opacity, opacity);
+            mark.Tint = Color.White.WithAlpha(opacity);
             mark.Owner.IsShown = opacity > 0;
         }
     }
