@@ -30,9 +30,10 @@ public sealed class LandingMarks : Component
             var mark = Marks[i];
             var spot = mark.Owner.Position;
             var isComing = false;
-            foreach (var ball in Pool.Owner.Children)
+            var balls = Pool.Owner.Children;
+            for (var b = 0; b < balls.Count; b++)
             {
-                var at = ball.Position;
+                var (ball, at) = (balls[b], balls[b].Position);
                 isComing |= ball.IsActive && MathF.Abs(at.X - spot.X) < Reach && at.Y > spot.Y - Slack && at.Z > spot.Z - Slack;
             }
             var opacity = opacities[i] = Maths.Approach(opacities[i], isComing ? 1 : 0, FadesPerSecond * Time.Delta);
