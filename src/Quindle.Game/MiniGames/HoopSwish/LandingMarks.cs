@@ -11,7 +11,7 @@ public sealed class LandingMarks : Component
     /// <summary>How far to either side of a mark a ball may be and still be its ball.</summary>
     const float Reach = 0.5f;
 
-    /// <summary>How far past the ring a ball may be before it no longer counts as coming.</summary>
+    /// <summary>How far below or in front of its mark a ball may be and still count as coming: until it meets the hoop.</summary>
     const float Slack = 0.3f;
 
     public required BallPooling Pool { get; init; }
@@ -36,6 +36,8 @@ public sealed class LandingMarks : Component
                 var (ball, at) = (balls[b], balls[b].Position);
                 isComing |= ball.IsActive && MathF.Abs(at.X - spot.X) < Reach && at.Y > spot.Y - Slack && at.Z > spot.Z - Slack;
             }
+            // Once the run is over, where the last balls drop no longer matters.
+            isComing &= AutoShoot.startShooting && GameManagerSwish.instance is { gameOver: false };
             var opacity = opacities[i] = Maths.Approach(opacities[i], isComing ? 1 : 0, FadesPerSecond * Time.Delta);
             mark.Tint = Color.White.WithAlpha(opacity);
             mark.Owner.IsShown = opacity > 0;
