@@ -25,11 +25,12 @@ static class DunkShotSky
     static readonly Texture Birds = new("Birds", 256, 128, canvas =>
     {
         using var wing = Paints.Line(Palette.Ink.WithAlpha(0.55f), 7);
+        using var bird = Paints.Path("M-30 0Q-15 -14 0 4Q15 -14 30 0");
         wing.StrokeCap = SKStrokeCap.Round;
         foreach (var (x, y, size) in (ValueTuple<float, float, float>[])[(60, 70, 1), (130, 40, 0.8f), (190, 86, 0.65f)])
         {
             using (canvas.Placed(x, y, scale: size))
-                canvas.DrawPath(Paints.Path("M-30 0Q-15 -14 0 4Q15 -14 30 0"), wing);
+                canvas.DrawPath(bird, wing);
         }
     });
 
