@@ -124,6 +124,23 @@ public sealed class BounceBallTests
     });
 
     [Fact]
+    public void TheContinueScreenPaysTwentyDiamondsOnlyWhenThereAreTwenty() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough(1).StartInLevel(47);
+        game.Until(() => GameManagerBB.Instance is { IsRunning: true } && game.Stage.Interface.HitAt(Thumb) is null, "the title");
+        var (manager, diamonds) = (GameManagerBB.Instance!, DiamondsManager.Instance!);
+        diamonds.DiamondCount = 19;
+        UIManagerBB.Instance!.ShowGameContinueScreen();
+        game.Tap("20");
+        Assert.Equal((GameManagerBB.State.MainScreen, 19), (manager.GameState, diamonds.DiamondCount));
+
+        diamonds.DiamondCount = 20;
+        game.Tap("20");
+        Assert.Equal((GameManagerBB.State.ContinueAfterFail, 0), (manager.GameState, diamonds.DiamondCount));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void TheFollowerChasesAMovingPointStopsWhereItIsToldAndMakesNoGarbage()
     {
         using var stage = new Stage();

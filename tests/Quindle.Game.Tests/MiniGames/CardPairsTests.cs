@@ -29,6 +29,46 @@ public sealed class CardPairsTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void TheKeysMoveACursorTurnCardsAndPauseTheGame() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(CardsLevel);
+        game.Until(() => QvoGameController.instance is { firstOfPair: true } && Cards().Count() == 8, "the deal");
+        game.Wait(2.5f);
+        var controller = QvoGameController.instance!;
+        var start = controller.Selected!;
+
+        // An arrow shows the cursor on the next card that way; enter turns it.
+        var direction = start.ScreenArea.Centre.X > 540 ? Key.Left : Key.Right;
+        game.Hit(direction);
+        game.Step();
+        var next = controller.Selected!;
+        Assert.NotEqual(start, next);
+        Assert.Equal(direction == Key.Right, next.ScreenArea.Centre.X > start.ScreenArea.Centre.X);
+        Assert.True(controller.cursor!.IsShown);
+        game.Hit(Key.Enter);
+        game.Wait(0.5f);
+        Assert.Equal(next, controller.firstObject);
+        Assert.False(next.CardBack.IsShown);
+
+        // Escape holds the clock and says so; a second one lets it run on.
+        game.Hit(Key.Escape);
+        var left = controller.timeLeft;
+        game.Wait(1);
+        Assert.Equal((true, left, true), (controller.isPaused, controller.timeLeft, controller.PausedNote!.IsShown));
+        game.Hit(Key.Escape);
+        game.Wait(1);
+        Assert.True(controller.timeLeft < left);
+        Assert.False(controller.PausedNote.IsShown);
+
+        // Under the level's own pause, the key lets nothing run.
+        GameHost.Stage.Time.Scale = 0;
+        game.Hit(Key.Escape);
+        game.Hit(Key.Escape);
+        Assert.Equal(0, GameHost.Stage.Time.Scale);
+        Assert.Empty(game.Errors);
+    });
+
     static IEnumerable<QvoCard> Cards() => QvoGameController.instance!.cardsGridObject.Owner.Children
         .Select(child => child.Find<QvoCard>()).OfType<QvoCard>().Where(card => card.Owner.IsActive);
 }

@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.MiniGames.HoopSwish;
+using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 using Hoop = Quindle.Game.MiniGames.HoopSwish.Hoop;
 
@@ -61,6 +62,36 @@ public sealed class HoopSwishTests
         game.Wait(0.5f);
         Assert.Equal((3, 3, LevelEndStatus.pass), (StarsCollected, GameConstants.lives, _LevelEndStatus));
         Assert.False(AutoShoot.startShooting);
+        Assert.Empty(game.Errors);
+    });
+    [Fact]
+    public void TheFirstRunShowsWhereToSlideUntilTheHoopHasSlid() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        game.Until(() => GameManagerSwish.inStartMenu, "the start menu");
+        game.Wait(0.5f);
+        var hint = HudController.instance!.SpecialLevelCanvases.Owner.FindBelow<IdleHint>().Single();
+        var marks = game.Stage.Scene.FindBelow<LandingMarks>().Single().Marks;
+
+        // A tap starts the run and lights the ball's landing place under its launcher; taps leave the hint up.
+        game.Click(new(540, 700));
+        game.Until(() => marks.Any(mark => mark.Owner.IsActive), "a landing mark");
+        var lit = marks.Single(mark => mark.Owner.IsActive).Owner.Position.X;
+        var ball = BallPooling.instance!.Owner.Children.Single(ball => ball.IsActive);
+        Assert.Equal(lit, ball.Position.X, 0.1f);
+        game.Click(new(540, 700));
+        game.Wait(0.5f);
+        Assert.True(hint.Opacity > 0.9f);
+
+        // Sliding the hoop shows that the gesture is found.
+        game.Press(new(540, 700));
+        game.MoveTo(new(900, 700), 0.3f);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(0, hint.Opacity);
+        game.Until(() => !ball.IsActive || ball.Position.Y < MouseDrag.instance!.Owner.Position.Y - 1, "the ball's fall");
+        game.Wait(0.3f);
+        Assert.DoesNotContain(marks, mark => mark.Owner.IsActive && MathF.Abs(mark.Owner.Position.X - lit) < 0.1f);
         Assert.Empty(game.Errors);
     });
 }

@@ -43,5 +43,28 @@ public sealed class TappyBallTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void FlyingIntoAHoopsRimCostsALife() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(FlightLevel);
+        game.Until(() => Flyer() is { IsRunning: true }, "the flyer");
+        var flyer = Flyer()!;
+        flyer.StartIn();
+        game.Until(() => game.Stage.Scene.FindBelow<Basket>().Any(), "a hoop");
+        var ring = game.Stage.Scene.FindBelow<Basket>().First().Ring;
+
+        // Hold the flyer level with the top of the ring while the hoop comes to it.
+        flyer.rb.GravityScale = 0;
+        game.Until(() =>
+        {
+            flyer.Owner.Position = flyer.Owner.Position with { Y = ring.Position.Y + 1.3f };
+            flyer.rb.Velocity = Vector2.Zero;
+            return ring.Position.X < flyer.Owner.Position.X - 1 || GameConstants.lives < 3;
+        }, "the hoop's pass");
+
+        Assert.Equal(2, GameConstants.lives);
+        Assert.Empty(game.Errors);
+    });
+
     static PlaneMovement? Flyer() => GameHost.Stage.Scene.FindBelow<PlaneMovement>().FirstOrDefault();
 }

@@ -27,8 +27,14 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
         gameManager.gameStateChangedEvent += (_, state) => screens.tutorial.IsShown = state == RunState.ContinueAfterFail;
         diamonds.diamondCountChanged += ShowDiamonds;
         ScoreManagerBB.scoreChanged.Listen(this, value => screens.scoreText.Text = $"{value}");
-        // In the career the level's own end screens follow a run, so only the sound switch answers a press.
+        // In the career the level's own end screens follow a run, and nothing opens the game's own loop of screens;
+        // their buttons answer all the same, should a screen be shown.
         screens.soundButton.OnClick(SoundButtonPressed);
+        screens.cancelButton.OnClick(Cancel);
+        screens.continueButton.OnClick(ContinueGame);
+        screens.watchAdButton.OnClick(WatchAdAndContinue);
+        screens.diamondsButton.OnClick(UseDiamondsAndContinue);
+        screens.restartButton.OnClick(RestartButtonPressed);
         screens.ShowSound(audio.soundEnabled);
         ShowDiamonds(diamonds.DiamondCount);
         ShowMainScreen();
@@ -86,6 +92,9 @@ public sealed class UIManagerBB : Singleton<UIManagerBB>
         screens.continueCurrent.Text = $"Current: {score.CurrentScore}";
         screens.continueGameScreen.Show();
     }
+
+    /// <summary>Shows or hides the run's score on the HUD.</summary>
+    public void ShowHideScoreText(bool show) => screens.scoreText.IsShown = show;
 
     public void ShowGameFinishedScreen()
     {

@@ -8,6 +8,9 @@ static class CardPairsScene
     const int Columns = 3;
     const float Gap = 34;
 
+    /// <summary>How much bigger than a card the keys' cursor is.</summary>
+    const float CursorMargin = 24;
+
     /// <summary>Seconds for a deal of four pairs, the first two of which show them face up.</summary>
     const float Seconds = 30;
 
@@ -38,11 +41,18 @@ static class CardPairsScene
         var grid = new Grid(Columns, Gap) { Size = new(Columns * (CardSize.X + Gap), 3 * (CardSize.Y + Gap)) }
             .At(Anchor.BottomLeft, GridCentre.X, GridCentre.Y);
         var soundButton = Skin.RoundButton(Icons.Sound, Swatch.Blue).Sized(110).At(Anchor.TopRight, -90, -330);
+        var cursor = new Widget("Cursor").Sized(CardSize.X + CursorMargin, CardSize.Y + CursorMargin).With(Skin.Highlight());
+        var paused = new Widget("Paused").Filling().With(
+            Skin.Dimmer(),
+            Skin.Pill(640, 200).With(new Column(0).With(
+                Skin.Text("PAUSED", TextStyles.Title.Sized(90)), Skin.Text("Press Esc to go on", TextStyles.Caption.Sized(44)))));
         game.With(
             Skin.Pill(560, 150).At(Anchor.Top, 0, -330).With(
                 new Column(0).With(round, score)),
             grid,
-            soundButton);
+            cursor,
+            soundButton,
+            paused);
         var toggle = game.Owner.Add(new QvoToggleSound { soundObject = sound, Face = soundButton });
         game.Owner.Add(new QvoLoadLevel { soundSource = sound, soundLoad = Sounds.Click });
         soundButton.OnClick(toggle.ToggleSound);
@@ -60,6 +70,8 @@ static class CardPairsScene
             soundTimeUp = Sounds.TimeEnded,
             scoreText = score,
             levelText = round,
+            cursor = cursor,
+            PausedNote = paused,
         });
         return game.Owner;
     }

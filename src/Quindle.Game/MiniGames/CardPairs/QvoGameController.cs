@@ -63,6 +63,12 @@ public sealed class QvoGameController : Component
 
     public required Label levelText { get; init; }
 
+    /// <summary>Marks the selected card while the keys are in use.</summary>
+    public Widget? cursor { get; init; }
+
+    /// <summary>Says so while the game's own key holds it.</summary>
+    public Widget? PausedNote { get; init; }
+
     public int cardColorIndex { get; private set; }
 
     public int currentPair { get; private set; }
@@ -85,6 +91,11 @@ public sealed class QvoGameController : Component
 
     public bool isPaused { get; private set; }
 
+    /// <summary>The card that the arrow keys move from and the enter key turns: the latest dealt, turned or compared.</summary>
+    public QvoCard? Selected { get; private set; }
+
+    QvoCard? buttonBeforePause;
+
     string scoreTextPadding = "";
 
     long shownScore = -1;
@@ -96,6 +107,7 @@ public sealed class QvoGameController : Component
         if (firstOfPair)
         {
             card.IsInteractable = false;
+            Selected = card;
             card.Play("Select");
             (firstOfPair, firstObject) = (false, card);
             Play(soundSelect);
@@ -111,9 +123,17 @@ public sealed class QvoGameController : Component
             card.Play("Unselect");
     }
 
-    public void Pause(bool showMenu) => (isPaused, Time.Scale) = (true, 0);
+    public void Pause(bool showMenu)
+    {
+        (isPaused, Time.Scale, buttonBeforePause) = (true, 0, Selected);
+        PausedNote?.Show();
+    }
 
-    public void Unpause() => (isPaused, Time.Scale) = (false, 1);
+    public void Unpause()
+    {
+        (isPaused, Time.Scale, Selected) = (false, 1, buttonBeforePause ?? Selected);
+        PausedNote?.Hide();
+    }
 
     /// <summary>Begins the level again.</summary>
     public void Restart() => GameplayManager.instance?.ReloadLevel();
@@ -130,6 +150,8 @@ public sealed class QvoGameController : Component
 
     protected override void Start()
     {
+        cursor?.Hide();
+        PausedNote?.Hide();
         scoreTextPadding = scoreText.Text;
         UpdateScore();
         (timeLeft, updateTime) = (time, true);
@@ -160,13 +182,15 @@ public sealed class QvoGameController : Component
                 Play(soundTimeUp);
             }
         }
+        // Under a pausing screen of the level's the key neither pauses nor lets the game run on.
         if (Stage.Keyboard.Pressed(Key.Escape))
         {
             if (isPaused)
                 Unpause();
-            else
+            else if (Time.Scale > 0)
                 Pause(showMenu: true);
         }
+        Navigate();
     }
 
     void GameOver()
@@ -208,6 +232,7 @@ public sealed class QvoGameController : Component
         card.CardFront.Tint = template!.CardFront.Tint;
         card.CardBack.Tint = template.CardBack.Tint;
         card.Chosen = () => SelectObject(card);
+        Selected = card;
         var (picture, name) = deck[entry];
         var showsPicture = picture is not null && (isFirst || !matchImageToName);
         card.Image.IsShown = showsPicture;
@@ -254,6 +279,46 @@ public sealed class QvoGameController : Component
         firstOfPair = true;
         foreach (var card in Cards())
             card.IsInteractable = card.Chosen is not null;
+        Selected = second;
+    }
+
+    /// <summary>The arrow keys move the selection to the nearest card their way, and enter or space turns it.</summary>
+    void Navigate()
+    {
+        var keys = Stage.Keyboard;
+        var nudge = new Vector2(Either(Key.Right, Key.D) - Either(Key.Left, Key.A), Either(Key.Up, Key.W) - Either(Key.Down, Key.S));
+        if (cursor is not null)
+        {
+            if (keys.Horizontal != 0 || keys.Vertical != 0)
+                cursor.Show();
+            if (Pointer.IsDown || Selected is not { Owner.IsActive: true })
+                cursor.Hide();
+        }
+        if (isPaused)
+            return;
+        if (nudge != Vector2.Zero && Selected is { } from)
+            Selected = Neighbour(from, nudge) ?? from;
+        if ((keys.Pressed(Key.Enter) || keys.Pressed(Key.Space)) && Selected is { IsInteractable: true, Owner.IsActive: true } chosen)
+            chosen.Click();
+        if (cursor is { IsShown: true } && Selected is { } selected)
+            cursor.At(Anchor.BottomLeft, selected.ScreenArea.Centre.X, selected.ScreenArea.Centre.Y);
+
+        int Either(Key key, Key other) => keys.Pressed(key) || keys.Pressed(other) ? 1 : 0;
+    }
+
+    /// <summary>The card nearest to another in a direction, favouring those straight that way.</summary>
+    QvoCard? Neighbour(QvoCard from, Vector2 direction)
+    {
+        var (best, bestCost) = ((QvoCard?)null, float.MaxValue);
+        foreach (var card in Cards())
+        {
+            var gap = card.ScreenArea.Centre - from.ScreenArea.Centre;
+            var along = Vector2.Dot(gap, direction);
+            var cost = along + 2 * MathF.Abs(gap.X * direction.Y - gap.Y * direction.X);
+            if (card != from && along > 1 && cost < bestCost)
+                (best, bestCost) = (card, cost);
+        }
+        return best;
     }
 
     // The count eases for a long while after a pair: a new text only when the number shown changes.

@@ -70,6 +70,7 @@ static class DunkShotScene
         var destroyPool = camera.AddChild("DestroyPool", new(0, -ReturnDrop, CameraDistance)).Tagged("DestroyPool");
         destroyPool.Add(new BoxCollider2D(HalfWidth * 4, 1) { IsTrigger = true });
         camera.Add(new CameraFollowDS { target = ballObject, destroyColl = destroyPool });
+        DunkShotSky.AddTo(camera, HalfWidth, HalfHeight);
 
         var shop = new SkinShopScreen
         {

@@ -20,6 +20,10 @@ public sealed class HoopSwishLevel : LevelType
         "Slide the hoop to catch the balls", new(540, 560))
     {
         PointsAt = MouseDrag.instance?.Owner,
+
+        // A tap starts the first game of the career, but only a slide catches: the hint stays until the hoop has moved.
+        IdleSeconds = 0,
+        IsApt = () => MouseDrag.instance is not { } drag || !drag.HasSlid || drag.IsOneMinutePassed(),
     };
 
     protected override void Build(SceneObject root) =>

@@ -1,4 +1,5 @@
 using Quindle.Game.Ui;
+using SkiaSharp;
 
 namespace Quindle.Game.MiniGames.HoopSwish;
 
@@ -22,8 +23,11 @@ static class HoopSwishScene
     /// <summary>Raises the launchers' mouths a little, so that their sides show.</summary>
     const float LauncherTilt = 14;
 
-    /// <summary>Seconds between launches at the start of a scored run, and throughout a timed one.</summary>
-    const float ScoreInterval = 2, TimeInterval = 1;
+    /// <summary>
+    /// Seconds between launches at the start of a scored run, and throughout a timed one. A scored run opens calmly, for
+    /// it is the first game of the career, and steps down to 2 and then 1 as the catches add up.
+    /// </summary>
+    const float ScoreInterval = 3, TimeInterval = 1;
 
     /// <summary>
     /// The launch, as a force that acts for one step (speed = force x 0.02 / mass): 5 up and 2.18 forwards, which
@@ -33,6 +37,9 @@ static class HoopSwishScene
     const int ForceUp = 250, ForceForwards = -109;
 
     const int BallsABatch = 5;
+
+    /// <summary>The landing mark's size, and how far its middle stands above the ring, so that its ring lies on the hoop's.</summary>
+    const float LandingMarkSize = 2, LandingMarkRise = 0.6f;
 
     static readonly float[] LauncherXs = [-2.7f, -0.9f, 0.9f, 2.7f];
     static readonly Color[] LauncherColors = [Palette.Pink, Palette.Teal, Palette.Gold, Palette.Purple];
@@ -102,6 +109,7 @@ static class HoopSwishScene
             hoopNetCloth = net,
             SpecialBallName = settings.SpecialBallName,
         });
+        game.Add(new LandingMarks { Pool = pool, Marks = AddLandingMarks(game) });
         game.AddChild("Launchers").Add(new AutoShoot
         {
             spawnPoints = spawns,
@@ -133,6 +141,31 @@ static class HoopSwishScene
             spawns.Add(game.AddChild($"Spawn point {i + 1}", new(LauncherXs[i], LauncherY, SpawnZ)));
         }
         return (spawns, launchers);
+    }
+
+    /// <summary>A ring of light a little wider than the hoop, dashed, with an arrow over it: slide the hoop in here.</summary>
+    static readonly Texture LandingMark = new("Landing mark", 256, 256, canvas =>
+    {
+        canvas.DrawOval(new SKRect(20, 150, 236, 214), Paints.Radial(new(128, 182), 110, Palette.White.WithAlpha(0.45f), Color.Clear));
+        using var dashes = Paints.Line(Palette.White, 9);
+        dashes.PathEffect = SKPathEffect.CreateDash([22, 14], 0);
+        canvas.DrawOval(new SKRect(26, 156, 230, 208), dashes);
+        using var arrow = Paints.Path("M128 132L92 84H112V24H144V84H164Z");
+        canvas.DrawPath(arrow, Paints.Fill(Palette.White));
+        canvas.DrawPath(arrow, Paints.Line(Palette.Ink.WithAlpha(0.35f), 5));
+    });
+
+    static List<SpriteRenderer> AddLandingMarks(SceneObject game)
+    {
+        var marks = new List<SpriteRenderer>();
+        for (var i = 0; i < LauncherXs.Length; i++)
+        {
+            var mark = game.AddChild($"Landing mark {i + 1}", new(LauncherXs[i], RingY + LandingMarkRise, -0.6f))
+                .Add(new SpriteRenderer(LandingMark, new(LandingMarkSize)) { Blend = Blend.Additive, Order = Effect.Order });
+            mark.Owner.Hide();
+            marks.Add(mark);
+        }
+        return marks;
     }
 
     static (SceneObject Holder, Cloth Net) AddHoop(SceneObject game, Camera camera, Widget floating, AudioSource sounds)
@@ -175,8 +208,8 @@ static class HoopSwishScene
         var main = game.AddChild(new Canvas("Start menu", Layers.Level));
         var best = Skin.Text("BEST: 0", TextStyles.Caption.Sized(46));
         var start = main.Add(new Control("Start") { BlocksPointer = true }.Filling()).With(
-            Skin.Pill(560, 150).At(0, 120).With(
-                Skin.Text("TAP TO PLAY", TextStyles.Title.Sized(84)).With(Liveliness.Pulse(0.05f))),
+            Skin.Pill(720, 150).At(0, 120).With(
+                Skin.Text("SLIDE TO PLAY", TextStyles.Title.Sized(84)).With(Liveliness.Pulse(0.05f))),
             Skin.Pill(340, 76).At(0, 0).With(best));
         start.Pressed += () => sounds.PlayOneShot(Sounds.Click);
 

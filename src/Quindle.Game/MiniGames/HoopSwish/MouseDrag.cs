@@ -12,10 +12,27 @@ public sealed class MouseDrag : Component
 
     public required Camera camera { get; init; }
 
+    /// <summary>How far the finger has to slide the hoop before the player has plainly found the gesture.</summary>
+    const float SlideToLearn = 0.5f;
+
+    float startTime, slid;
+
+    /// <summary>Whether the player has slid the hoop some way yet.</summary>
+    public bool HasSlid => slid >= SlideToLearn;
+
+    /// <summary>Whether the player has left the hoop alone for as long as a hint waits.</summary>
+    public bool IsOneMinutePassed() => Time.Now - startTime >= GameConstants.timerForTUT;
+
     /// <summary>Asks the hub for the confetti of a win.</summary>
     public void ShowerConffeti(int score) => GameplayManager.instance?.Shower2DConfetti();
 
     protected override void Created() => instance ??= this;
+
+    protected override void Step()
+    {
+        if (Pointer.IsDown)
+            startTime = Time.Now;
+    }
 
     protected override void PhysicsStep()
     {
@@ -24,6 +41,8 @@ public sealed class MouseDrag : Component
             return;
         var depth = camera.View.ToPicture(Owner.Position).Z;
         var finger = camera.ScreenToWorld(Pointer.Position, depth);
+        var x = Owner.Position.X;
         Owner.Position = Vector3.Lerp(Owner.Position, Owner.Position with { X = finger.X }, Math.Clamp(speed, 0, 1));
+        slid += MathF.Abs(Owner.Position.X - x);
     }
 }

@@ -166,6 +166,11 @@ static class TappyBallScene
         post.Add(new Obstacle { scoreHolder = score, myTheame = theme, myAudio = sound, crossingSFX = Sounds.Pop });
 
         var ring = root.AddProp(HoopRing, Surfaces.Shiny(0xFF4A1C));
+
+        // Seen from the side the hoop is an opening between two rims: the flyer has to pass between them.
+        foreach (var side in (float[])[1, -1])
+            root.AddChild(side > 0 ? "Top rim" : "Bottom rim", new(0, side * RingRadius, 0)).Tagged(TappyTags.Obstacle)
+                .Add(new CircleCollider2D(RimRadius));
         var points = root.AddChild(FloatingPoints.InWorld("+3", 0.8f).Hidden()).At(0, RingRadius + 0.8f, -1);
         root.AddChild("Basket", new(0, -BasketBelowRing, 0)).With(
             new BoxCollider2D(0.4f, (RingRadius - RimRadius) * 2) { IsTrigger = true, Centre = new(0, BasketBelowRing) },
