@@ -6,6 +6,9 @@ public sealed class RacerTag : Image
     /// <summary>From the feet, in world units: just over the head.</summary>
     const float Height = 8;
 
+    /// <summary>A shout stands over the tag, pops in, and fades out over the last third of its time.</summary>
+    const float ShoutY = 86, ShoutSize = 44, ShoutSeconds = 1.2f, ShoutFade = 3;
+
     readonly Label steps;
     readonly Func<int> stepsTaken;
     readonly int finish;
@@ -21,6 +24,14 @@ public sealed class RacerTag : Image
     }
 
     public Func<SceneObject?> Racer { get; }
+
+    /// <summary>Pops a word up over the tag, so that a racer's praise is seen to be its own.</summary>
+    public void Shout(string words)
+    {
+        var shout = Add(new Label(words, TextStyles.Cheer.Sized(ShoutSize)).At(0, ShoutY).Turned(4).With(Liveliness.PopIn()));
+        shout.Owner.Tween(ShoutFade, 0f, ShoutSeconds, opacity => shout.Opacity = opacity)
+            .Then(() => shout.Owner.Destroy());
+    }
 
     protected override void LateStep()
     {
