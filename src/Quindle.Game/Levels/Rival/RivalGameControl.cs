@@ -12,8 +12,8 @@ public abstract class RivalGameControl : Component
 {
     const int FlatPoints = 3;
 
-    /// <summary>What the streak stands at when the third goal in a row comes.</summary>
-    const int HatTrickStreak = 6;
+    /// <summary>What the streak stands at when the second and the third goal in a row come.</summary>
+    const int OneGoalStreak = FlatPoints, HatTrickStreak = 2 * FlatPoints;
 
     const string Superb = "SUPERB!", Boom = "BOOM!";
 
@@ -26,7 +26,7 @@ public abstract class RivalGameControl : Component
     /// <summary>Raised after every decided shot, a goal or a miss.</summary>
     public event Action? _UpdateAfterShoot;
 
-    /// <summary>A word for a goal that starts a streak, or for one past the hat trick.</summary>
+    /// <summary>A word for the second goal in a row, and for each one past the hat trick.</summary>
     public event Action<string>? Praised;
 
     public int pointsCombo { get; private set; }
@@ -56,7 +56,7 @@ public abstract class RivalGameControl : Component
             pointsCombo = 0;
         else if (pointsCombo == HatTrickStreak)
             GameplayParticleController.instance?.Enable_Hattick_Fx();
-        else if (pointsCombo is FlatPoints or > HatTrickStreak)
+        else if (pointsCombo is OneGoalStreak or > HatTrickStreak)
             Praised?.Invoke(WordChooser.Range(0, 2) == 1 ? Boom : Superb);
         var points = isPointsDistanceToBasketOn ? FlatPoints : isClearBall ? pointsGoalClear : pointsGoalNormal;
         pointsCombo += points;

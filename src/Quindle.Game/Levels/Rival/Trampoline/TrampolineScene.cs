@@ -79,8 +79,10 @@ public static class TrampolineScene
         var balls = level.AddChild("Balls");
 
         var podium = level.AddChild("Podium deck", new(0, PlinthHeight + 3 * StageStep.Y - Art.Trampoline.BedHeight, 3 * StageStep.Z));
-        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, podium.LocalPosition.Y, Palette.Gold)).At(0, -podium.LocalPosition.Y, 4);
-        podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, 2, TowerDepth + 8) { Centre = new(0, -1, 4) }).Owner.Tagged(ShotTags.Floor);
+        var deckHeight = podium.LocalPosition.Y;
+        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, deckHeight, Palette.Gold)).At(0, -deckHeight, 4);
+        podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, deckHeight, TowerDepth + 8) { Centre = new(0, -deckHeight / 2, 4) })
+            .Owner.Tagged(ShotTags.Floor);
         podium.AddScenery(Carpet).At(0, 0, 5);
         var stand = podium.AddChild("Stand", new(0, 0, 5));
         stand.AddScenery(Art.Podium.Mesh);
