@@ -12,8 +12,9 @@ public sealed class CameraRotationController : Component
     const float Smoothing = 6, TutorialStopAngle = 35, TutorialAngle = 14, StopDelay = 1;
 
     /// <summary>
-    /// The camera keeps this far inside the venue's walls, in front of the crowd that stands at them. Where that brings
-    /// it nearer the carrier than the orbit, it goes up by a share of the difference, to look down on him past the crowd.
+    /// The camera keeps this far inside the venue's walls, so that it never looks at the court through them. Where that
+    /// brings it nearer the carrier than the orbit, it rises by a share of the difference, and never comes nearer than
+    /// the shortest reach.
     /// </summary>
     const float WallMargin = 6, ShortestReach = 5, RiseForReach = 0.25f;
 
@@ -85,7 +86,8 @@ public sealed class CameraRotationController : Component
         if (length < 0.001f)
             return;
         var along = line / length;
-        IEnumerable<SceneObject?> figures = [.. team.teamPlayers.Select(player => player?.Owner), .. team.opponentPlayers.Select(defender => defender?.Owner)];
+        IEnumerable<SceneObject?> figures =
+            [.. team.teamPlayers.Select(player => player?.Owner), .. team.opponentPlayers.Select(defender => defender?.Owner)];
         foreach (var figure in figures)
         {
             if (figure is null || !figure.IsShown)
