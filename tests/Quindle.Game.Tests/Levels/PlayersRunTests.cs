@@ -80,7 +80,7 @@ public sealed class PlayersRunTests
     });
     /// <summary>A rival's streak is praised at its second goal and past its hat trick, over that rival's own tag.</summary>
     [Fact]
-    public void ARivalsStreakIsPraisedAtItsStartAndPastItsHatTrick() => FreshGame.Run(() =>
+    public void ARivalsStreakIsPraisedAtItsSecondGoalAndPastItsHatTrick() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(RaceLevel);
         var rival = Positions.opponent2Reference;
