@@ -22,6 +22,11 @@ public static class Court
     /// <summary>The spot on the floor below the ring.</summary>
     public static readonly Vector3 UnderRing = RingCentre.WithY(FloorY);
 
+    /// <summary>The venue's floor seen from above, in x and z: from the foot of one wall or stand to the other's.</summary>
+    public static (Vector2 Min, Vector2 Max) FloorArea { get; } = (
+        new(-CourtFloor.HalfWidth, UnderRing.Z + CourtFloor.Middle - CourtFloor.HalfLength),
+        new(CourtFloor.HalfWidth, UnderRing.Z + CourtFloor.Middle + CourtFloor.HalfLength));
+
     /// <summary>A spot on the floor at a distance from the ring, and at a bearing from the court's axis towards +x.</summary>
     public static Vector3 Spot(float distance, float degrees = 0) =>
         UnderRing + Quaternion.FromAngles(0, degrees, 0) * Vector3.Forward * distance;

@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Rival.PlayersRun;
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Levels;
@@ -75,6 +76,34 @@ public sealed class PlayersRunTests
         // The rivals leave the court, and a throw that was under way ends with them.
         game.Wait(4);
         Assert.False(Positions.opponent1.Exists() || Positions.opponent2.Exists());
+        Assert.Empty(game.Errors);
+    });
+    /// <summary>A rival's streak is praised at its second goal and past its hat trick, over that rival's own tag.</summary>
+    [Fact]
+    public void ARivalsStreakIsPraisedAtItsSecondGoalAndPastItsHatTrick() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        var rival = Positions.opponent2Reference;
+        List<string> words = [];
+        rival.Praised += words.Add;
+        // Goals that count for nothing keep the race going, and are praised all the same.
+        SetTutorialTwoStatus(0);
+        game.Until(() => MenuHandler.instance is { LoadingMenu.IsShown: false }, "the race");
+
+        bool[] praised = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            var before = words.Count;
+            rival.Goal(isClearBall: true);
+            return words.Count > before;
+        })];
+        rival.Fail();
+        rival.Goal(isClearBall: false);
+        game.Wait(0.3f);
+
+        Assert.Equal([false, true, false, true], praised);
+        Assert.Equal(2, words.Count);
+        Assert.All(words, word => Assert.Contains(word, (string[])["BOOM!", "SUPERB!"]));
+        Assert.Contains(game.Texts, text => words.Contains(text));
         Assert.Empty(game.Errors);
     });
 }

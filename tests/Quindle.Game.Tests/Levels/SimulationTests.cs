@@ -20,6 +20,26 @@ public sealed class SimulationTests
         Assert.Equal(end, BezierFollowScript.OnCurve(start, middle, end, 1));
     }
 
+    /// <summary>Wherever a team mate stands and whichever way the camera looks at him, it stays inside the walls.</summary>
+    [Fact]
+    public void ThePassingCameraStaysInsideTheVenue()
+    {
+        var (min, max) = Court.FloorArea;
+        foreach (var layout in SimulationLayout.Variants)
+        {
+            foreach (var spot in layout.Team.Concat(layout.Runs))
+            {
+                for (var degrees = -180; degrees < 180; degrees += 5)
+                {
+                    var camera = CameraRotationController.SpotFor(SimulationLayout.OnFloor(spot), degrees);
+                    Assert.InRange(camera.X, min.X + 1, max.X - 1);
+                    Assert.InRange(camera.Z, min.Y + 1, max.Y - 1);
+                    Assert.True(camera.Y > SimulationLayout.Floor + 9, $"the camera is low at {spot} and {degrees}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void AStrokeOnlyPassesFromTheCarrierToATeamMateAndNotTwiceInOneFlight() => FreshGame.Run(() =>
     {

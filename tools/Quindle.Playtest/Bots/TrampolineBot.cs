@@ -52,10 +52,13 @@ public sealed class TrampolineBot : Bot
                 yield return Wait.NextFrame;
                 continue;
             }
-            watch.See(ball.Owner.Position, Stage.Time.Now);
+            // Heights over the figure's own stage, where every bounce is the same: what it learns on one stage holds on all.
+            var stage = Vector3.Up * player.Owner.Position.Y;
+            watch.See(ball.Owner.Position - stage, Stage.Time.Now);
             var scored = player.currentStage + (player.first ? 1 : 0);
-            if (watch.Ahead(Lead) is { } release && RingAhead(player) is { } ring)
+            if (watch.Ahead(Lead) is { } lifted && RingAhead(player) is { } ring)
             {
+                var release = lifted + stage;
                 var miss = Miss(player, release, ring);
                 if (scored < goals ? miss < Sure : miss > Wide)
                 {
@@ -105,12 +108,14 @@ public sealed class TrampolineBot : Bot
 
     /// <summary>
     /// What it has seen of the ball's bounce: where it is, how fast it goes, and the highest it has got, from which it
-    /// tells where the ball will be a moment ahead.
+    /// tells where the ball will be a moment ahead. The top of a bounce, once seen, is kept for the bounces after a
+    /// landing, so that the first of them is not lost to a guess.
     /// </summary>
     sealed class BounceWatch
     {
         Vector3 last;
         float lastTime, speed, top = float.MinValue;
+        float? peak;
         bool hasLast, hasTurned;
         int rising;
 
@@ -123,7 +128,12 @@ public sealed class TrampolineBot : Bot
                 var velocity = (at.Y - last.Y) / (now - lastTime);
                 var direction = Math.Sign(velocity);
                 if (direction != 0 && rising != 0 && direction != rising)
+                {
                     hasTurned = true;
+                    // The arms settling after a landing turn the ball lower down too: only the highest turn is the top.
+                    if (rising > 0)
+                        peak = MathF.Max(peak ?? float.MinValue, last.Y);
+                }
                 if (direction != 0)
                     rising = direction;
                 speed = MathF.Abs(velocity);
@@ -132,14 +142,15 @@ public sealed class TrampolineBot : Bot
             (last, lastTime, hasLast) = (at, now, true);
         }
 
-        /// <summary>Where the ball will be so many seconds on, once a whole turn of the bounce has been seen.</summary>
+        /// <summary>Where the ball will be so many seconds on, once the top of the bounce or a whole turn has been seen.</summary>
         public Vector3? Ahead(float seconds)
         {
-            if (!hasTurned || !hasLast)
+            if (!hasLast || rising == 0 || peak is null && !hasTurned)
                 return null;
+            var ceiling = peak ?? top;
             var y = last.Y + rising * speed * seconds;
-            if (y > top)
-                y = 2 * top - y;
+            if (y > ceiling)
+                y = 2 * ceiling - y;
             return last.WithY(y);
         }
     }

@@ -12,13 +12,22 @@ public abstract class RivalGameControl : Component
 {
     const int FlatPoints = 3;
 
-    /// <summary>What the streak stands at when the third goal in a row comes.</summary>
-    const int HatTrickStreak = 6;
+    /// <summary>What the streak stands at when the second and the third goal in a row come.</summary>
+    const int OneGoalStreak = FlatPoints, HatTrickStreak = 2 * FlatPoints;
+
+    const string Superb = "SUPERB!", Boom = "BOOM!";
+
+    // Its own generator, shared by the rivals so that their words differ, and so that a word never changes how a
+    // match plays.
+    static readonly SeededRandom WordChooser = new(seed: 0);
 
     public required Shooter Shooter { get; init; }
 
     /// <summary>Raised after every decided shot, a goal or a miss.</summary>
     public event Action? _UpdateAfterShoot;
+
+    /// <summary>A word for the second goal in a row, and for each one past the hat trick.</summary>
+    public event Action<string>? Praised;
 
     public int pointsCombo { get; private set; }
     public int pointsGoalNormal { get; init; } = 2;
@@ -47,6 +56,8 @@ public abstract class RivalGameControl : Component
             pointsCombo = 0;
         else if (pointsCombo == HatTrickStreak)
             GameplayParticleController.instance?.Enable_Hattick_Fx();
+        else if (pointsCombo is OneGoalStreak or > HatTrickStreak)
+            Praised?.Invoke(WordChooser.Range(0, 2) == 1 ? Boom : Superb);
         var points = isPointsDistanceToBasketOn ? FlatPoints : isClearBall ? pointsGoalClear : pointsGoalNormal;
         pointsCombo += points;
         if (GetTutorialTwoStatus() == 1)

@@ -27,11 +27,12 @@ public sealed class PlayersRunLevel : LevelType
         positions.objectiveText = objective;
         List<string> names = [.. Ui.PlayerProfile.opponentNames];
         Random.Shuffle(names);
+        var first = Tag(names[0], Swatch.Pink, () => positions.opponent1, () => positions.oppo1CurrentPos);
+        var second = Tag(names[1], Swatch.Purple, () => positions.opponent2, () => positions.oppo2CurrentPos);
+        positions.opponent1Reference.Praised += first.Shout;
+        positions.opponent2Reference.Praised += second.Shout;
         return new Widget("Race").Filling().With(
-            Tag("YOU", Swatch.Blue, () => GameplayManager.instance?.Player, () => positions.currentPos),
-            Tag(names[0], Swatch.Pink, () => positions.opponent1, () => positions.oppo1CurrentPos),
-            Tag(names[1], Swatch.Purple, () => positions.opponent2, () => positions.oppo2CurrentPos),
-            objective);
+            Tag("YOU", Swatch.Blue, () => GameplayManager.instance?.Player, () => positions.currentPos), first, second, objective);
 
         RacerTag Tag(string name, Swatch swatch, Func<SceneObject?> racer, Func<int> steps) =>
             new(name, swatch, racer, steps, positions.totalPositions);

@@ -11,6 +11,16 @@ public sealed class CameraRotationController : Component
     const float Radius = 17, Height = 10, LookHeight = 3, DegreesPerPixel = 0.25f, AllowDelay = 0.5f;
     const float Smoothing = 6, TutorialStopAngle = 35, TutorialAngle = 14, StopDelay = 1;
 
+    /// <summary>
+    /// The camera keeps this far inside the venue's walls, so that it never looks at the court through them. Where that
+    /// brings it nearer the carrier than the orbit, it rises by a share of the difference, and never comes nearer than
+    /// the shortest reach.
+    /// </summary>
+    const float WallMargin = 6, ShortestReach = 5, RiseForReach = 0.25f;
+
+    /// <summary>How far past the shooter, and to either side of the line to him, the shot's camera wants a clear view.</summary>
+    const float ShotViewDepth = 2, ShotViewWidth = 6;
+
     public static CameraRotationController? instance { get => field.OrNull(); private set; }
 
     public required Camera Camera { get; init; }
@@ -60,6 +70,34 @@ public sealed class CameraRotationController : Component
         }
         shot.ChangeCameraAngle([pivot]);
         pivot.Destroy();
+        ClearShotView(shot.Framing.Camera.Owner.Position, spot);
+    }
+
+    /// <summary>
+    /// Hides the figures that stand between the shot's camera and the shooter, or just beside the line, where they would
+    /// fill the picture. It happens at the cut to that camera, and the move's figures are all removed after the shot.
+    /// </summary>
+    static void ClearShotView(Vector3 lens, Vector3 shooter)
+    {
+        if (TeamController.instance is not { } team)
+            return;
+        var line = (shooter - lens).WithY(0);
+        var length = line.Length();
+        if (length < 0.001f)
+            return;
+        var along = line / length;
+        IEnumerable<SceneObject?> figures =
+            [.. team.teamPlayers.Select(player => player?.Owner), .. team.opponentPlayers.Select(defender => defender?.Owner)];
+        foreach (var figure in figures)
+        {
+            if (figure is null || !figure.IsShown)
+                continue;
+            var from = (figure.Position - lens).WithY(0);
+            var ahead = Vector3.Dot(from, along);
+            var aside = (from - along * ahead).Length();
+            if (ahead > 0 && ahead < length + ShotViewDepth && aside < ShotViewWidth)
+                figure.Hide();
+        }
     }
 
     /// <summary>The move is over: the passing camera comes back for the next.</summary>
@@ -119,9 +157,30 @@ public sealed class CameraRotationController : Component
         return new(MathF.Sin(radians) * Radius, Height, MathF.Cos(radians) * Radius);
     }
 
+    /// <summary>Where the camera stands for an angle about a carrier, inside the venue's walls.</summary>
+    public static Vector3 SpotFor(Vector3 carrier, float degrees)
+    {
+        var offset = OffsetFor(degrees);
+        var direction = new Vector2(offset.X, offset.Z) / Radius;
+        var (min, max) = Court.FloorArea;
+        var reach = Radius;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (along, from) = axis == 0 ? (direction.X, carrier.X) : (direction.Y, carrier.Z);
+            var (low, high) = axis == 0 ? (min.X, max.X) : (min.Y, max.Y);
+            if (along > 0)
+                reach = MathF.Min(reach, (high - WallMargin - from) / along);
+            else if (along < 0)
+                reach = MathF.Min(reach, (low + WallMargin - from) / along);
+        }
+        reach = MathF.Max(reach, ShortestReach);
+        var height = Height + (Radius - reach) * RiseForReach;
+        return carrier + new Vector3(direction.X * reach, height, direction.Y * reach);
+    }
+
     void Place(float share)
     {
-        var at = focus + OffsetFor(horizontalAxis);
+        var at = SpotFor(focus, horizontalAxis);
         Camera.Owner.Position = Vector3.Lerp(Camera.Owner.Position, at, share);
         Camera.Owner.LookAt(focus + Vector3.Up * LookHeight - OffsetFor(horizontalAxis).WithY(0) * 0.35f);
     }

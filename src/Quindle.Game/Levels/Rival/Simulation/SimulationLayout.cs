@@ -19,7 +19,7 @@ public sealed record SimulationLayout(Vector2[] Team, Vector2[] Defenders, Vecto
 
     /// <summary>Three passes, to players 2, 3 and 4; 3 stands still, and 4 runs to shoot.</summary>
     public static readonly SimulationLayout ThreePasses = new(
-        Team: [new(14, 42), new(26, 22), new(-1, 26), new(-22, 11), new(4, 3)],
+        Team: [new(14, 42), new(26, 22), new(-1, 26), new(-14, 11), new(4, 3)],
         Defenders: [new(20, 31), new(6, 16), new(-14, 24), new(-10, 2), new(14, 8)],
         Runs: [new(-4, 21), new(9, 10)],
         CameraAngle: 44);

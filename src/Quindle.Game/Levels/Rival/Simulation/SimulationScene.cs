@@ -11,10 +11,19 @@ static class SimulationScene
     const float NeckHeight = 4.6f, PickWidth = 3.4f, PickHeight = 6.4f, BodyRadius = 0.9f, BodyHeight = 5.4f;
     const float PassBallScale = 1.5f, SpotRadius = 2;
 
+    /// <summary>The tip of the receiver's arrow, clear of his hair.</summary>
+    const float ArrowHeight = 6.3f;
+
     static readonly Vector3 BallStart = new(10, 50, -100);
 
     static readonly Mesh Marker = new("Receiver marker", mesh =>
-        mesh.Ring(new(0, 0.06f, 0), Vector3.Up, 1.7f, 0.16f, Palette.Lemon));
+        mesh.Ring(new(0, 0.06f, 0), Vector3.Up, 1.7f, 0.26f, Palette.Lemon)
+            .Ring(new(0, 0.06f, 0), Vector3.Up, 1.05f, 0.14f, Palette.Lemon));
+
+    /// <summary>Over the receiver's head: a fat arrow that points down at him.</summary>
+    static readonly Mesh Arrow = new("Receiver arrow", mesh =>
+        mesh.Cone(new(0, ArrowHeight + 1.1f, 0), new(0, ArrowHeight, 0), 0.85f, 0.05f, Palette.Lemon)
+            .Cylinder(new(0, ArrowHeight + 1.1f, 0), new(0, ArrowHeight + 2, 0), 0.34f, Palette.Lemon));
 
     static readonly Mesh SpotMark = new("Shooting spot", mesh =>
         mesh.Ring(new(0, 0.05f, 0), Vector3.Up, SpotRadius, 0.2f, Palette.Orange)
@@ -73,7 +82,9 @@ static class SimulationScene
         Pick(root, "Stroke start", ShootController.LineLayer);
         Pick(root, "Pass target", ShootController.PassLayer);
         var marker = root.AddChild("Marker");
-        marker.AddProp(Marker, Surfaces.Unlit(Palette.Lemon));
+        var ring = marker.AddProp(Marker, Surfaces.Unlit(Palette.Lemon));
+        var arrow = marker.AddProp(Arrow, Surfaces.Plastic(Palette.Lemon));
+        marker.Add(new MarkerBob { Arrow = arrow, Ring = ring });
         marker.Hide();
         return root.Add(new SimulationPlayerAnimationController { Figure = figure, neck1 = neck, baseParticle = marker });
     }

@@ -39,8 +39,13 @@ public static class TrampolineScene
 
     const float JumpSpeed = 11, JumpHeight = 5;
 
-    /// <summary>From the ring down to the foot of the bricks under it.</summary>
-    const float BricksUnderRing = 3.1f;
+    /// <summary>From the ring down to the top of the bricks under it, which is just under the board.</summary>
+    const float BricksUnderRing = 1.7f;
+
+    /// <summary>The kit's brick, made big enough to be seen from the bottom of the climb.</summary>
+    const float BrickScale = 1.5f;
+
+    static readonly Vector3 BrickSize = Bricks.Size * BrickScale;
 
     /// <summary>A name tag stands eight units over what it follows.</summary>
     const float TagDrop = -9.6f;
@@ -48,11 +53,11 @@ public static class TrampolineScene
     /// <summary>The world's forward from one stage to the next and up, worked out from the throw.</summary>
     static readonly Vector3 StageStep = ComputeStageStep();
 
-    /// <summary>A red carpet in front of the podium and under it, across the deck.</summary>
+    /// <summary>A red carpet under the podium and in front of it, across the deck to its edge on the side of the view.</summary>
     static readonly Mesh Carpet = new("Carpet", mesh =>
-        mesh.Box(new(3, 0.05f, 0), new(10, 0.1f, 3 * Art.Podium.BlockWidth + 2), Palette.Red, bevel: 0.04f)
-            .Box(new(3, 0.06f, 0), new(9.4f, 0.1f, 3 * Art.Podium.BlockWidth + 1.4f), Palette.Pink, bevel: 0.02f, steps: 1)
-            .Box(new(3, 0.07f, 0), new(8.8f, 0.1f, 3 * Art.Podium.BlockWidth + 0.8f), Palette.Red, bevel: 0.02f, steps: 1));
+        mesh.Box(new(6.7f, 0.05f, 0), new(17.4f, 0.1f, 3 * Art.Podium.BlockWidth + 2), Palette.Red, bevel: 0.04f)
+            .Box(new(6.7f, 0.06f, 0), new(16.8f, 0.1f, 3 * Art.Podium.BlockWidth + 1.4f), Palette.Pink, bevel: 0.02f, steps: 1)
+            .Box(new(6.7f, 0.07f, 0), new(16.2f, 0.1f, 3 * Art.Podium.BlockWidth + 0.8f), Palette.Red, bevel: 0.02f, steps: 1));
 
     static readonly Color[] LaneColours = [Palette.Pink, Palette.Blue, Palette.Purple];
 
@@ -74,8 +79,10 @@ public static class TrampolineScene
         var balls = level.AddChild("Balls");
 
         var podium = level.AddChild("Podium deck", new(0, PlinthHeight + 3 * StageStep.Y - Art.Trampoline.BedHeight, 3 * StageStep.Z));
-        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, podium.LocalPosition.Y, Palette.Gold)).At(0, -podium.LocalPosition.Y, 4);
-        podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, 2, TowerDepth + 8) { Centre = new(0, -1, 4) }).Owner.Tagged(ShotTags.Floor);
+        var deckHeight = podium.LocalPosition.Y;
+        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, deckHeight, Palette.Gold)).At(0, -deckHeight, 4);
+        podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, deckHeight, TowerDepth + 8) { Centre = new(0, -deckHeight / 2, 4) })
+            .Owner.Tagged(ShotTags.Floor);
         podium.AddScenery(Carpet).At(0, 0, 5);
         var stand = podium.AddChild("Stand", new(0, 0, 5));
         stand.AddScenery(Art.Podium.Mesh);
@@ -128,8 +135,9 @@ public static class TrampolineScene
             var z = stage * StageStep.Z;
             var tower = lane.AddChild($"Tower {stage + 1}", new(0, 0, z));
             tower.AddScenery(Towers.Of(TowerWidth, TowerDepth, top, colour));
+            // Solid from the ground up, so that a ball or a brick meets the face of the tower rather than going into it.
             tower.AddChild("Top", new(0, top, 0)).Tagged(ShotTags.Floor)
-                .Add(new BoxCollider(TowerWidth, 2, TowerDepth) { Centre = new(0, -1, 0), Bounciness = 0.5f });
+                .Add(new BoxCollider(TowerWidth, top, TowerDepth) { Centre = new(0, -top / 2, 0), Bounciness = 0.5f });
             var trampoline = Art.Trampoline.Create(Palette.Sky, isSolid: false);
             tower.AddChild(trampoline.Owner).At(0, top, 0);
             trampolines.Add(trampoline);
@@ -150,7 +158,7 @@ public static class TrampolineScene
             lane.AddScenery(new Mesh($"Mount {data.Racer} {stage}", mesh => mesh.Box(
                 new(0, ring.Y + 1, (from + face) / 2), new(1.4f, 1.6f, MathF.Max(face - from, 0.1f)), Palette.Frost, bevel: 0.15f)));
             if (variation == 1 && isPlayer)
-                AddBricks(lane, new(0, ring.Y - BricksUnderRing, face - Bricks.Size.Z / 2 - 0.02f));
+                AddBricks(lane, new(0, ring.Y - BricksUnderRing, face));
         }
         return spots;
     }
@@ -244,18 +252,23 @@ public static class TrampolineScene
             CMCams = views,
         });
 
-    /// <summary>A panel of bricks on the face of a tower under the player's ring, where a throw that falls short lands.</summary>
-    static void AddBricks(SceneObject lane, Vector3 front)
+    /// <summary>
+    /// A wall of big toy bricks on the face of a tower under the player's ring, where a throw that falls short lands: a
+    /// row the width of the tower, and a shorter one on it.
+    /// </summary>
+    static void AddBricks(SceneObject lane, Vector3 top)
     {
-        const int Rows = 2, Columns = 4;
-        for (var row = 0; row < Rows; row++)
+        int[] rows = [3, 2];
+        var size = BrickSize;
+        var front = top + new Vector3(0, -rows.Length * size.Y, -size.Z / 2 - 0.02f);
+        for (var row = 0; row < rows.Length; row++)
         {
-            for (var column = 0; column < Columns; column++)
+            for (var column = 0; column < rows[row]; column++)
             {
-                var x = (column - (Columns - 1) / 2f + (row % 2) * 0.5f - 0.25f) * Bricks.Size.X;
-                var at = front + new Vector3(x, (row + 0.5f) * Bricks.Size.Y, 0);
-                var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[(row * Columns + column) % Bricks.Colours.Count]))
-                    .At(at);
+                var x = (column - (rows[row] - 1) / 2f) * size.X;
+                var at = front + new Vector3(x, (row + 0.5f) * size.Y, 0);
+                var colour = Bricks.Colours[(row * rows[0] + column) % Bricks.Colours.Count];
+                var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(colour)).At(at).Scaled(BrickScale);
                 brick.Name = $"{Brick_TS.NamePart} {row}.{column}";
                 var body = brick.Add(new Body { IsKinematic = true, Mass = 0.6f });
                 brick.With(new BoxCollider(Bricks.Size) { Bounciness = 0.2f, Friction = 0.6f },
