@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
@@ -182,6 +183,32 @@ public sealed class CustomisationTests
         game.Tap("Customise");
         game.Until("CHOSEN", patience: 1);
     });
+
+    [Theory]
+    [InlineData(GameConstants.HurdleName.Hoops_Basketballs_Moving1, 23, 23)]
+    [InlineData(GameConstants.HurdleName.Hoops_Basketballs_Count2, 12, 0)]
+    public void ExtraBoardsTakeTheLevelsLookAndSpareBallsAnOddBallsShape(GameConstants.HurdleName hurdle, int ball, int rackLook) =>
+        FreshGame.Run(() =>
+        {
+            const int Level = 34;
+            using var game = new Playthrough();
+            game.Stage.Settings.SetInt($"Basketball{ball}", (int)Owned);
+            game.Stage.Settings.SetInt("Basketball", ball);
+            game.StartInLevel(Level);
+            game.Wait(0.5f);
+            var spares = GameplayManager.instance!.BallStand.FindBelow<BallRenderer>(includeHidden: true).ToList();
+            Assert.Equal(6, spares.Count);
+            Assert.All(spares, spare => Assert.Same(BallLooks.All[rackLook], spare.Look));
+
+            GameConstants.backboardColor = 1;
+            GameConstants.hurdleName = hurdle;
+            HurdleSetterController.instance!.SetHurdleAccordingName();
+            game.Step();
+            var boards = game.Stage.Scene.FindBelow<BasketballHoopHurdle_TargetsScript>()
+                .Select(target => target.Owner.Get<Hoop>().Board!.Get<MeshRenderer>().Material.Texture).ToList();
+            Assert.NotEmpty(boards);
+            Assert.All(boards, face => Assert.Same(BoardFace.Dark.ToMaterial().Texture, face));
+        });
 
     static void Open(Playthrough game, int coins)
     {
