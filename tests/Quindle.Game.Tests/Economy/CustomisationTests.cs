@@ -37,6 +37,8 @@ public sealed class CustomisationTests
 
             Pick(game, Shelf.Balls, 18);
             Assert.Same(BallLooks.All[18], BallOf(MenuFigure));
+            var balls = CustomizationScript.instance!.ScrollViews[(int)Shelf.Balls].Cards;
+            Assert.Equal((true, false, false, true), (balls[17].IsTicked, balls[17].IsSelected, balls[18].IsTicked, balls[18].IsSelected));
             game.Tap("Back");
             AssertWearsThePurchases(MenuFigure);
         });

@@ -32,10 +32,11 @@ public sealed class ItemView : ScrollView
             card.Status = items[item];
     }
 
-    /// <summary>Marks an item as the selected one, and ticks it if it is owned. No other stays marked.</summary>
+    /// <summary>Marks an item as the selected one. The player's choice keeps its tick while others are tried on.</summary>
     public void ResetSelectedImages(int selected)
     {
+        var chosen = items.Owns(items.Current) ? items.Current : -1;
         foreach (var (item, card) in cards.Index())
-            (card.IsSelected, card.IsTicked) = (item == selected, item == selected && items.Owns(item));
+            (card.IsSelected, card.IsTicked) = (item == selected, item == chosen);
     }
 }
