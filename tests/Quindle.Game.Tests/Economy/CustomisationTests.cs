@@ -187,6 +187,29 @@ public sealed class CustomisationTests
     });
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void ClosingThePopupResumesTheLevelAndThrowsNothing(float secondsUp) => FreshGame.Run(() =>
+    {
+        const int PopupLevel = 24;
+        using var game = new Playthrough();
+        game.StartOnMainMenu(PopupLevel).Until(() => GameConstants.customizeMenuDialogue > 0, "the remote values");
+        game.OpenLevel(PopupLevel);
+        game.Until("NEW LOOK?");
+        var ends = 0;
+        MenuHandler.OfferDialogTurnedOff += () => ends++;
+        game.Wait(secondsUp);
+        Assert.Equal((false, secondsUp > 1), (ThrowControl.instance!.enableSwipeTouch, game.Stage.Time.Scale == 0));
+
+        var shots = GameConstants.GetTotalShots();
+        game.Tap("Close");
+        game.Wait(0.5f);
+        Assert.Equal((GameConstants.timeScale, true, 1, shots, false),
+            (game.Stage.Time.Scale, ThrowControl.instance.enableSwipeTouch, ends, GameConstants.GetTotalShots(),
+                Ball_Instantiation_Controller.instance!.Ball!.isThrown));
+    });
+
+    [Theory]
     [InlineData(GameConstants.HurdleName.Hoops_Basketballs_Moving1, 23, 23)]
     [InlineData(GameConstants.HurdleName.Hoops_Basketballs_Count2, 12, 0)]
     public void ExtraBoardsTakeTheLevelsLookAndSpareBallsAnOddBallsShape(GameConstants.HurdleName hurdle, int ball, int rackLook) =>
