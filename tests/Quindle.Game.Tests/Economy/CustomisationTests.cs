@@ -171,6 +171,7 @@ public sealed class CustomisationTests
         Pick(game, Shelf.Balls, 1);
         Pick(game, Shelf.Faces, 4);
         Assert.False(ThrowControl.instance!.enableSwipeTouch);
+        var shots = GameConstants.GetTotalShots();
         game.Tap("Back");
 
         var player = PlayerThrow_AnimationController_Gameplay.instance!.Figure;
@@ -181,6 +182,7 @@ public sealed class CustomisationTests
         Assert.True(ThrowControl.instance.enableSwipeTouch);
 
         game.Wait(1);
+        Assert.Equal(shots, GameConstants.GetTotalShots());
         Assert.NotNull(game.FindButton("Back"));
         game.Tap("Customise");
         game.Until("CHOSEN", patience: 1);
