@@ -1,6 +1,8 @@
+using Quindle.Game.Economy.Customisation;
+
 namespace Quindle.Game.Gameplay;
 
-/// <summary>The stand of spare balls beside the player. It is only to be looked at.</summary>
+/// <summary>The stand of spare balls beside the player. It is only to be looked at; its balls take the shape of an odd ball.</summary>
 public static class BallRack
 {
     const int BallsToAShelf = 3;
@@ -31,7 +33,8 @@ public static class BallRack
         foreach (var y in Shelves)
         {
             for (var i = 0; i < BallsToAShelf; i++)
-                rack.AddChild(BallRenderer.Create()).Owner.At((i - 1) * Spacing, y + 0.35f, 0).Turned(50 * i, 70 * y, 25 * i);
+                rack.AddChild(BallRenderer.Create()).Owner.At((i - 1) * Spacing, y + 0.35f, 0).Turned(50 * i, 70 * y, 25 * i)
+                    .Add(new PropsChangerForThrowingBall());
         }
         return rack;
     }

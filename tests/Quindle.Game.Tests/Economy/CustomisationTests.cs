@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui;
@@ -36,6 +37,8 @@ public sealed class CustomisationTests
 
             Pick(game, Shelf.Balls, 18);
             Assert.Same(BallLooks.All[18], BallOf(MenuFigure));
+            var balls = CustomizationScript.instance!.ScrollViews[(int)Shelf.Balls].Cards;
+            Assert.Equal((true, false, false, true), (balls[17].IsTicked, balls[17].IsSelected, balls[18].IsTicked, balls[18].IsSelected));
             game.Tap("Back");
             AssertWearsThePurchases(MenuFigure);
         });
@@ -168,6 +171,7 @@ public sealed class CustomisationTests
         Pick(game, Shelf.Balls, 1);
         Pick(game, Shelf.Faces, 4);
         Assert.False(ThrowControl.instance!.enableSwipeTouch);
+        var shots = GameConstants.GetTotalShots();
         game.Tap("Back");
 
         var player = PlayerThrow_AnimationController_Gameplay.instance!.Figure;
@@ -178,10 +182,60 @@ public sealed class CustomisationTests
         Assert.True(ThrowControl.instance.enableSwipeTouch);
 
         game.Wait(1);
+        Assert.Equal(shots, GameConstants.GetTotalShots());
         Assert.NotNull(game.FindButton("Back"));
         game.Tap("Customise");
         game.Until("CHOSEN", patience: 1);
     });
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void ClosingThePopupResumesTheLevelAndThrowsNothing(float secondsUp) => FreshGame.Run(() =>
+    {
+        const int PopupLevel = 24;
+        using var game = new Playthrough();
+        game.StartOnMainMenu(PopupLevel).Until(() => GameConstants.customizeMenuDialogue > 0, "the remote values");
+        game.OpenLevel(PopupLevel);
+        game.Until("NEW LOOK?");
+        var ends = 0;
+        MenuHandler.OfferDialogTurnedOff += () => ends++;
+        game.Wait(secondsUp);
+        Assert.Equal((false, secondsUp > 1), (ThrowControl.instance!.enableSwipeTouch, game.Stage.Time.Scale == 0));
+
+        var shots = GameConstants.GetTotalShots();
+        game.Tap("Close");
+        game.Wait(0.5f);
+        Assert.Equal((GameConstants.timeScale, true, 1, shots, false),
+            (game.Stage.Time.Scale, ThrowControl.instance.enableSwipeTouch, ends, GameConstants.GetTotalShots(),
+                Ball_Instantiation_Controller.instance!.Ball!.isThrown));
+    });
+
+    [Theory]
+    [InlineData(GameConstants.HurdleName.Hoops_Basketballs_Moving1, 23, 23)]
+    [InlineData(GameConstants.HurdleName.Hoops_Basketballs_Count2, 12, 0)]
+    public void ExtraBoardsTakeTheLevelsLookAndSpareBallsAnOddBallsShape(GameConstants.HurdleName hurdle, int ball, int rackLook) =>
+        FreshGame.Run(() =>
+        {
+            const int Level = 34;
+            using var game = new Playthrough();
+            game.Stage.Settings.SetInt($"Basketball{ball}", (int)Owned);
+            game.Stage.Settings.SetInt("Basketball", ball);
+            game.StartInLevel(Level);
+            game.Wait(0.5f);
+            var spares = GameplayManager.instance!.BallStand.FindBelow<BallRenderer>(includeHidden: true).ToList();
+            Assert.Equal(6, spares.Count);
+            Assert.All(spares, spare => Assert.Same(BallLooks.All[rackLook], spare.Look));
+
+            GameConstants.backboardColor = 1;
+            GameConstants.hurdleName = hurdle;
+            HurdleSetterController.instance!.SetHurdleAccordingName();
+            game.Step();
+            var boards = game.Stage.Scene.FindBelow<BasketballHoopHurdle_TargetsScript>()
+                .Select(target => target.Owner.Get<Hoop>().Board!.Get<MeshRenderer>().Material.Texture).ToList();
+            Assert.NotEmpty(boards);
+            Assert.All(boards, face => Assert.Same(BoardFace.Dark.ToMaterial().Texture, face));
+        });
 
     static void Open(Playthrough game, int coins)
     {

@@ -5,7 +5,7 @@ namespace Quindle.Playtest.Tours;
 /// <summary>Every tab of the customisation screen with its cards in each state, and the way to it from a level.</summary>
 sealed class CustomisationTours : ITourGuide
 {
-    const int PopupLevel = 24;
+    const int PopupLevel = 24, MovingHoopLevel = 50, Burger = 23;
 
     public IEnumerable<Tour> Tours() =>
     [
@@ -60,6 +60,15 @@ sealed class CustomisationTours : ITourGuide
             game.Tap("Buy");
             game.Tap("Back");
             Look(game, "back-in-level");
+        }),
+        new("outfits-on-court", game =>
+        {
+            game.Stage.Settings.SetInt($"Basketball{Burger}", 2);
+            game.Stage.Settings.SetInt("Basketball", Burger);
+            game.StartOnMainMenu(MovingHoopLevel).Until(() => GameConstants.customizeMenuDialogue > 0, "the remote values");
+            GameConstants.backboardColor = 1;
+            game.OpenLevel(MovingHoopLevel);
+            Look(game, "on-court");
         }),
     ];
 

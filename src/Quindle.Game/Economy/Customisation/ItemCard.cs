@@ -73,7 +73,7 @@ public sealed class ItemCard : SpringButton
         var tagSwatch = swatch == Swatch.Gold ? Swatch.Purple : swatch;
         (tag.Texture, caption.Style) = (tagSwatch.RoundButton, TagStyle with { Outline = tagSwatch.Ink });
         tagIcon.IsShown = tagIcon.Texture is not null;
-        padlock.IsShown = Status == ItemStatus.ForSale;
+        padlock.IsShown = Status == ItemStatus.ForSale && price is not null;
         tick.IsShown = IsTicked;
         mystery.IsShown = Status == ItemStatus.Unavailable;
         picture.Tint = mystery.IsShown ? Silhouette : Color.White;

@@ -12,7 +12,7 @@ public sealed class ItemPlaque : Image
         this.Sized(Width, 136).With(title.At(0, 26), remark.At(0, -32));
 
     public void Invite(Shelf shelf) =>
-        (title.Text, remark.Text) = ($"{shelf}", shelf.IsSold ? "Tap one to see it" : "Just for show");
+        (title.Text, remark.Text) = (shelf.Title, shelf.IsSold ? "Tap one to see it" : "Just for show");
 
     public void Describe(Shelf shelf, int item)
     {

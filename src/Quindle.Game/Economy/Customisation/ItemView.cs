@@ -10,12 +10,13 @@ public sealed class ItemView : ScrollView
 
     const float PopSpacing = 0.015f, PopSeconds = 0.22f;
 
+    readonly Shelf shelf;
     readonly Catalogue items;
     readonly List<ItemCard> cards = [];
 
     public ItemView(Shelf shelf) : base(new Grid(Columns, gap: 24) { Padding = new(0, 26), Alignment = Anchor.Left })
     {
-        items = shelf.Items;
+        (this.shelf, items) = (shelf, shelf.Items);
         for (var item = 0; item < items.Count; item++)
         {
             var price = shelf.IsSold ? items.Prices[item] : (int?)null;
@@ -32,10 +33,11 @@ public sealed class ItemView : ScrollView
             card.Status = items[item];
     }
 
-    /// <summary>Marks an item as the selected one, and ticks it if it is owned. No other stays marked.</summary>
+    /// <summary>Marks an item as the selected one. The player's choice keeps its tick while others are tried on.</summary>
     public void ResetSelectedImages(int selected)
     {
+        var chosen = shelf.IsWorn && items.Owns(items.Current) ? items.Current : -1;
         foreach (var (item, card) in cards.Index())
-            (card.IsSelected, card.IsTicked) = (item == selected, item == selected && items.Owns(item));
+            (card.IsSelected, card.IsTicked) = (item == selected, item == chosen);
     }
 }

@@ -36,6 +36,15 @@ public static class Shelves
 
         public bool IsSold => shelf != Shelf.Footballs;
 
+        /// <summary>What the player calls it: the word on its tab.</summary>
+        public string Title => shelf switch
+        {
+            Shelf.Sneakers => "Shoes",
+            Shelf.Celebrations => "Moves",
+            Shelf.Footballs => "Soccer balls",
+            _ => $"{shelf}",
+        };
+
         /// <summary>False while another kind of garment is worn in the place of this shelf's.</summary>
         public bool IsWorn => shelf switch
         {

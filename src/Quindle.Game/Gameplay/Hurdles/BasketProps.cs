@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Shot;
 using static Quindle.Game.Gameplay.BasketsMovement;
 
@@ -39,6 +40,7 @@ static class BasketProps
             movePoint1 = root.AddChild("End 1", Vector3.Left * SlideHalf),
             movePoint2 = root.AddChild("End 2", Vector3.Right * SlideHalf),
         });
+        hoop.Add(new PanelChanger { boards = [stand] });
         root.AddScenery(new Mesh("Hoop rails", mesh =>
         {
             var (y, z) = (Court.FloorY - Aim.Y + 0.06f, -4.9f);
@@ -54,7 +56,8 @@ static class BasketProps
         var hoop = Hoop.OnStand().MadeToScore();
         hoop.Owner.At(0, 0, 0).Name = name;
         var aims = hoop.Owner.AddChild(AimPoints.Create());
-        hoop.Owner.Add(new BasketballHoopHurdle_TargetsScript { DumpTarget1 = aims.Clean, DumpTarget2 = aims.Board });
+        hoop.Owner.With(new BasketballHoopHurdle_TargetsScript { DumpTarget1 = aims.Clean, DumpTarget2 = aims.Board },
+            new PanelChanger { boards = [hoop] });
         var root = new SceneObject("Side hoop");
         root.AddChild(hoop.Owner);
         return root;

@@ -173,7 +173,8 @@ public sealed partial class ThrowControl : BallCycle
 
     void ReadTouch()
     {
-        isInputBegan = Pointer.Pressed || (isInputBegan && Pointer.IsDown);
+        // A press made while shots were barred stays barred, even if the button that it lands on lifts the bar.
+        isInputBegan = (Pointer.Pressed && enableSwipeTouch) || (isInputBegan && Pointer.IsDown);
         (isInputHeldDown, isInputEnded) = (true, Pointer.Released);
         if (Pointer.Pressed)
             HideHints();
