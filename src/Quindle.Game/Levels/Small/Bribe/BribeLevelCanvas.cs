@@ -51,11 +51,13 @@ public sealed class BribeLevelCanvas : Widget
             note.Show();
     }
 
+    /// <summary>The payment has landed: the note on its way is gone, and the sum changes with a bounce.</summary>
     public void TurnOffTransitionNote()
     {
         foreach (var note in transitionNotes.Values)
             note.Hide();
         ShowAmount();
+        amount.Owner.Pulse();
     }
 
     void ShowAmount() => amount.Text = $"{Math.Max(0, BribeLevelController.Instance?.remainingAmount ?? 0)}";

@@ -79,7 +79,8 @@ public sealed class BribeLevelController : Component
     {
         var note = coachHand.AddChild(NoteOf(amount));
         (note.Position, note.Rotation) = (notePosCoachHand.Position, notePosCoachHand.Rotation);
-        note.LocalPosition += offsetVector;
+        // Along the note's own axes, so that each lies a little over the last, out of the palm.
+        note.LocalPosition += note.LocalRotation * offsetVector;
         offsetVector.Y += NoteRise;
     }
 

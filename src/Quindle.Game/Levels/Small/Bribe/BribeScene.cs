@@ -10,6 +10,9 @@ public static class BribeScene
 
     const float TableHeight = 3;
 
+    /// <summary>A note's height in the wallet, and its size in the coach's hand: a little larger than life, to be seen.</summary>
+    const float NoteHeight = 1.2f, HandNoteSize = 0.24f;
+
     public static readonly int[] Values = [10, 20, 50];
 
     public static readonly int[] Amounts = [60, 80, 90, 110, 130];
@@ -30,7 +33,7 @@ public static class BribeScene
         var coach = corner.AddChild(Figure.Build(Outfit.Coach));
         coach.Owner.At(Coach).Scaled(Figure.WorldScale);
         coach.Animator.Play(HandOut);
-        var hand = coach.RightPalm;
+        var hand = coach[Bone.RightHand];
 
         var wallet = corner.AddProp("Wallet", mesh =>
         {
@@ -41,17 +44,18 @@ public static class BribeScene
         foreach (var (index, value) in Values.Index())
         {
             var note = wallet.AddChild(Note(value, 1)).At((index - 1) * 1.7f, 0.9f, 0).Turned(-30, 0, 0);
-            note.Tagged($"Note{value}").Add(new BoxCollider(1.6f, 1.3f, 0.3f));
+            // The whole face of the note takes a tap.
+            note.Tagged($"Note{value}").Add(new BoxCollider(1.6f, 1.3f, 0.3f) { Centre = new(0, NoteHeight / 2, 0) });
             notes[value] = note;
         }
 
         var controller = corner.Add(new BribeLevelController
         {
             bribeLevelDetails = Amounts,
-            NoteOf = value => Note(value, 0.12f),
+            NoteOf = InHand,
             WalletNotes = notes,
             coachHand = hand,
-            notePosCoachHand = hand.AddChild("Note spot", new(0, 0.02f, 0)),
+            notePosCoachHand = NoteSpot(hand),
             bribeCamera = camera,
         });
         corner.Add(new GiveMoneyController());
@@ -60,6 +64,22 @@ public static class BribeScene
 
     /// <summary>The colour of each note: the higher, the warmer.</summary>
     public static Color ColourOf(int value) => value switch { 10 => Palette.Lime, 20 => Palette.Sky, _ => Palette.Gold };
+
+    /// <summary>On the open palm, its y out of the palm, so that the notes pile up from it.</summary>
+    static SceneObject NoteSpot(SceneObject hand)
+    {
+        var spot = hand.AddChild("Note spot", Skeleton.AlongArm * 0.07f - Skeleton.BackOfHand * 0.03f);
+        spot.LocalRotation = Quaternion.Facing(Skeleton.AlongArm, -Skeleton.BackOfHand);
+        return spot;
+    }
+
+    /// <summary>A note as the coach holds it: flat, its middle on the spot.</summary>
+    static SceneObject InHand(int value)
+    {
+        var note = new SceneObject($"Note {value} in hand");
+        note.AddChild("Flat").Turned(-90, 0, 0).AddChild(Note(value, HandNoteSize)).At(0, -NoteHeight / 2 * HandNoteSize, 0);
+        return note;
+    }
 
     /// <summary>A bank note standing on its long edge, in the given size; a rim and a round seal tell the values apart.</summary>
     static SceneObject Note(int value, float size) => Props.Create($"Note {value}", mesh =>
@@ -74,7 +94,14 @@ public static class BribeScene
 
     static Pose Asking(float beat) => new()
     {
-        RightHand = Ready.To(0.2f, 1.15f, 0.45f + beat * 0.04f) with { Curl = 0.1f },
+        // The palm held out and up, tipped towards the player so that the notes on it show, the fingers beckoning.
+        RightHand = Ready.To(0.24f, 1.08f, 0.44f + beat * 0.03f) with
+        {
+            Palm = new(-0.1f, 1, 0.45f),
+            Elbow = new(0.3f, -1, -0.4f),
+            Fingers = new(0, -0.45f, 1),
+            Curl = 0.05f + beat * 0.3f,
+        },
         LeftHand = Ready.To(0.26f, 0.95f, 0.1f) with { Curl = 0.6f },
         Feet = FootPose.Planted with { X = 0.2f, Splay = 16 },
         Head = new(4 - beat * 4, 0, 0),
