@@ -15,6 +15,8 @@ static class HorizontalSortScene
 
     const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
 
+    const float StudioTurn = 22.5f;
+
     const float Pitch = 1.72f, ShelfPitch = 2.5f;
 
     /// <summary>From the rack's middle down to the floor that it stands on.</summary>
@@ -44,7 +46,8 @@ static class HorizontalSortScene
     public static SceneObject Create()
     {
         var level = new SceneObject("Horizontal sort");
-        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -RackHeight, Depth + 4);
+        // Turned so that no star on the hall's wall stands under the title, where it would read as a grade.
+        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -RackHeight, Depth + 4).Turned(0, StudioTurn, 0);
         var camera = level.AddChild("Camera").Add(new Camera { FieldOfView = 44, Rank = 10 });
 
         var rack = level.AddChild("Rack", new(0, 0, Depth));
