@@ -32,7 +32,15 @@ public sealed class BribeLevelController : Component
 
     Vector3 offsetVector = new(-0.0199f, 0.0052f, -0.0048f);
 
+    /// <summary>The level's tutorial: its hint, which the HUD builds.</summary>
+    public Widget? tutorialCanvas { get; set; }
+
     public void SetBribeLevelDetails(int bribeLevel) => bribeAmount = bribeLevelDetails[bribeLevel];
+
+    public void ActivateTutorial(bool state) => tutorialCanvas?.IsShown = state;
+
+    /// <summary>Shows or hides the whole corner: the coach, the table and the wallet.</summary>
+    public void ActivateBribeComponents(bool state) => Owner.IsShown = state;
 
     protected override void Created() => Instance ??= this;
 
