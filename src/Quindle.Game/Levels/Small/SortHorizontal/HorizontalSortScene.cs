@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Small.Sorting;
 
 namespace Quindle.Game.Levels.Small.SortHorizontal;
@@ -71,9 +72,18 @@ static class HorizontalSortScene
             ballsPrefabs = [.. Kinds.Select(kind => (Func<SceneObject>)(() => MakeBall(kind.Tag, kind.Look)))],
             ballsParent = rack,
             confetti = confetti,
+            Sorted = Celebrate,
         });
         level.AddChild("Picking").Add(new PickBallRackController { controllerCamera = camera, Rack = balls });
         return level;
+    }
+
+    /// <summary>A shelf has just been filled with one kind: it sparkles along its length.</summary>
+    static void Celebrate(BallsRack.RackPortion shelf)
+    {
+        SoundManagerNew.instance?.playSound("StarFill");
+        foreach (var slot in shelf.ballPosition)
+            slot.position.Parent!.AddChild(Sparkles.Burst(0.6f)).Owner.At(slot.position.LocalPosition + Vector3.Back * 0.6f);
     }
 
     static void BuildShelf(MeshBuilder mesh, float y, Color color)
