@@ -22,8 +22,9 @@ public sealed class BribeLevelCanvas : Widget
             Skin.Text("THE COACH WANTS", TextStyles.Caption.Sized(40)).At(0, 50), amount.At(0, -22));
         foreach (var value in BribeScene.Values)
         {
-            var pill = Skin.Pill(150, 80).With(Skin.Text($"-{value}", TextStyles.Caption.Sized(46))).At(Anchor.Top, 370, -330);
-            pill.Tint = BribeScene.ColourOf(value);
+            var swatch = BribeScene.SwatchOf(value);
+            var pill = new Image(swatch.Bar).Sized(150, 80).With(Skin.Text($"-{value}", swatch.Text.Sized(46)))
+                .At(Anchor.Top, 370, -330);
             pill.Hide();
             transitionNotes[value] = pill;
         }
@@ -32,8 +33,8 @@ public sealed class BribeLevelCanvas : Widget
         foreach (var (index, note) in walletNotes.Index())
         {
             var value = BribeScene.Values[index];
-            var label = Skin.Pill(110, 70).With(Skin.Text($"{value}", TextStyles.Caption.Sized(48)));
-            label.Tint = BribeScene.ColourOf(value);
+            var swatch = BribeScene.SwatchOf(value);
+            var label = new Image(swatch.Bar).Sized(110, 70).With(Skin.Text($"{value}", swatch.Text.Sized(48)));
             labels.Add(label);
             noteLabels.Add((note, label));
         }

@@ -65,6 +65,9 @@ public static class BribeScene
     /// <summary>The colour of each note: the higher, the warmer.</summary>
     public static Color ColourOf(int value) => value switch { 10 => Palette.Lime, 20 => Palette.Sky, _ => Palette.Gold };
 
+    /// <summary>The interface's colour that goes with each note.</summary>
+    public static Swatch SwatchOf(int value) => value switch { 10 => Swatch.Green, 20 => Swatch.Blue, _ => Swatch.Gold };
+
     /// <summary>On the open palm, its y out of the palm, so that the notes pile up from it.</summary>
     static SceneObject NoteSpot(SceneObject hand)
     {
