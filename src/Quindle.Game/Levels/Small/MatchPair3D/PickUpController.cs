@@ -67,9 +67,10 @@ public sealed class PickUpController : Component
     {
         get
         {
-            // Asked every frame, so it walks the list without making garbage.
-            foreach (var thing in PairObjects)
+            // Asked every frame, so it walks the list by index: an enumerator of the list would be garbage.
+            for (var i = 0; i < PairObjects.Count; i++)
             {
+                var thing = PairObjects[i];
                 if (IsInDisplay(thing) && (objectsPicked == 0 || thing.Tag == lastObjectTag))
                     return thing;
             }
