@@ -8,7 +8,9 @@ namespace Quindle.Game.Levels.Small.Bribe;
 /// </summary>
 public sealed class BribeLevelCanvas : Widget
 {
-    readonly Label amount;
+    const string AskingCaption = "THE COACH WANTS", OverpaidCaption = "TOO MUCH BY";
+
+    readonly Label amount, caption;
     readonly Dictionary<int, Widget> transitionNotes = [];
     readonly List<(SceneObject Note, Widget Label)> noteLabels = [];
     readonly Camera camera;
@@ -18,8 +20,8 @@ public sealed class BribeLevelCanvas : Widget
         this.camera = camera;
         this.Filling();
         amount = Skin.Text("", TextStyles.Title.Sized(84));
-        var card = Skin.Card(560, 200).At(Anchor.Top, 0, -330).With(
-            Skin.Text("THE COACH WANTS", TextStyles.Caption.Sized(40)).At(0, 50), amount.At(0, -22));
+        caption = Skin.Text(AskingCaption, TextStyles.Caption.Sized(40));
+        var card = Skin.Card(560, 200).At(Anchor.Top, 0, -330).With(caption.At(0, 50), amount.At(0, -22));
         foreach (var value in BribeScene.Values)
         {
             var swatch = BribeScene.SwatchOf(value);
@@ -61,7 +63,13 @@ public sealed class BribeLevelCanvas : Widget
         amount.Owner.Pulse();
     }
 
-    void ShowAmount() => amount.Text = $"{Math.Max(0, BribeLevelController.Instance?.remainingAmount ?? 0)}";
+    /// <summary>The sum still asked for; once too much is paid, by how much.</summary>
+    void ShowAmount()
+    {
+        var remaining = BribeLevelController.Instance?.remainingAmount ?? 0;
+        caption.Text = remaining < 0 ? OverpaidCaption : AskingCaption;
+        amount.Text = $"{Math.Abs(remaining)}";
+    }
 
     protected override void Enabled()
     {
