@@ -52,7 +52,7 @@ public sealed class BribeTests
         using var game = new Playthrough().StartInLevel(Design);
         game.Until(() => isBribeInputEnabled, "the wallet to open");
         var note = Level.WalletNotes[10];
-        game.Press(Level.bribeCamera.WorldToScreen(note.Position + note.Rotation * new Vector3(0, 1.05f, 0)).XY);
+        game.Press(Level.bribeCamera.WorldToScreen(note.Position + note.Rotation * new Vector3(0, 0.85f, 0)).XY);
         game.Release();
         game.Until(() => Level.remainingAmount == Level.bribeAmount - 10, "the note to be paid");
     });
