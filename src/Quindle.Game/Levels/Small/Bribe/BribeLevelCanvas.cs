@@ -41,7 +41,7 @@ public sealed class BribeLevelCanvas : Widget
             noteLabels.Add((note, label));
         }
 
-        Hint = new IdleHint(PointingHand.Tap(), "Tap notes to pay him just enough!", new(560, 520), wordsHeight: 700);
+        Hint = new IdleHint(PointingHand.Tap(), "Tap notes to pay him just enough!", new(560, 520), wordsHeight: 330);
         this.With(card, labels).With([.. transitionNotes.Values]).With(Hint);
     }
 
