@@ -145,5 +145,6 @@ public sealed class Figure : Component
     }
 
     void Fit(MeshRenderer renderer, MeshGrades meshes) =>
-        (renderer.Mesh, renderer.CoarseMesh) = isInCrowd ? (meshes.Crowd, null) : (meshes.Fine, meshes.Coarse);
+        (renderer.Mesh, renderer.CoarseMesh, renderer.RoughMesh) =
+            isInCrowd ? (meshes.Crowd, null, null) : (meshes.Fine, meshes.Coarse, meshes.Crowd);
 }

@@ -68,6 +68,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         {
             cache.Want(placed.Source.Mesh);
             cache.Want(placed.Source.CoarseMesh);
+            cache.Want(placed.Source.RoughMesh);
             foreach (var material in placed.Source.Materials)
                 cache.Want(material.Texture);
         }
@@ -84,20 +85,21 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         var depth = Vector3.Dot(bounds.Centre - view.Position, view.Forward);
         var radius = bounds.Size.Length() / 2;
         var coarse = source.CoarseMesh ?? source.Mesh;
+        var rough = source.RoughMesh ?? coarse;
 
         if (CanBeSeen(bounds, toClip))
         {
-            var mesh = depth > 0 && IsTooFine(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) ? coarse : source.Mesh;
+            var mesh = depth > 0 ? Grade(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) : source.Mesh;
             for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
             {
                 var piece = PieceOf(placed, mesh, slot);
                 File(piece with { Order = source.Order, Distance = IsSolid(piece.Material) ? depth + radius : depth });
             }
             if (source.IsReflected)
-                AddSolidSlots(Reflected, placed, coarse);
+                AddSolidSlots(Reflected, placed, rough);
         }
         if (source.CastsShadow && depth < sketch.Lighting.ShadowReach && radius < sketch.Lighting.ShadowReach / 2
-            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, coarse))
+            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, rough))
         {
             CasterBounds.Add(bounds);
         }
@@ -131,12 +133,19 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         list.Add(piece with { Sequence = list.Count });
     }
 
-    static bool IsTooFine(in PlacedMesh placed, Sketch sketch, float pixelsAUnit)
+    /// <summary>The finest form whose triangles are not too small to see at this distance.</summary>
+    static Mesh Grade(in PlacedMesh placed, Sketch sketch, float pixelsAUnit)
     {
-        var mesh = placed.Source.Mesh.Result;
+        var source = placed.Source;
         var pose = placed.BoneCount == 0 ? placed.World : sketch.Skins[placed.FirstBone];
-        var across = Vector3.TransformNormal(mesh.Bounds.Size, pose).Length() * pixelsAUnit;
-        return across * across < LeastPixelsATriangle * mesh.Indices.Length / 3;
+        var across = Vector3.TransformNormal(source.Mesh.Result.Bounds.Size, pose).Length() * pixelsAUnit;
+        var pixels = across * across;
+        foreach (var mesh in (ReadOnlySpan<Mesh?>)[source.Mesh, source.CoarseMesh])
+        {
+            if (mesh is not null && pixels >= LeastPixelsATriangle * mesh.Result.Indices.Length / 3)
+                return mesh;
+        }
+        return source.RoughMesh ?? source.CoarseMesh ?? source.Mesh;
     }
 
     static bool IsSolid(Material material) => material.Blend is Blend.Opaque or Blend.Cutout;

@@ -5,8 +5,14 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>A cheaper form with the same slots, for its shadow, its reflection and when it is far away.</summary>
+    /// <summary>A cheaper form with the same slots, for when it is far away.</summary>
     public Mesh? CoarseMesh { get; set; }
+
+    /// <summary>
+    /// The cheapest form, with the same slots, for its shadow, its reflection and when it is farther still. Without
+    /// one, the coarse form serves.
+    /// </summary>
+    public Mesh? RoughMesh { get; set; }
 
     /// <summary>Slots beyond the last material take the last one.</summary>
     public Material[] Materials { get; set; } = [.. materials];
@@ -34,6 +40,8 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
         recipes.Add(Mesh);
         if (CoarseMesh is not null)
             recipes.Add(CoarseMesh);
+        if (RoughMesh is not null)
+            recipes.Add(RoughMesh);
         foreach (var material in Materials)
         {
             if (material.Texture is not null)

@@ -113,7 +113,7 @@ public static class Sets
         for (var i = 0; i < 4; i++)
         {
             using (mesh.Placed(At(i / 4f, 52 + i * 3 % 4 * 14), yaw: i * 70, scale: random.Range(0.8f, 1)))
-                mesh.Tree(dark, light);
+                mesh.Tree(dark, light, isFar: true);
         }
         const int Posts = 14;
         for (var post = 0; post < Posts; post++)

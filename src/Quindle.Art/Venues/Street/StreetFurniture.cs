@@ -9,24 +9,21 @@ static class StreetFurniture
 
     static readonly Color Iron = 0x3C46B8;
 
-    static readonly Mesh Crown = new("Tree crown", mesh =>
-    {
-        var random = new SeededRandom(11);
-        var tufts = BallPatterns.Spread(20)
-            .Select(outward => Solid.Sphere(outward * new Vector3(2.7f, 2.3f, 2.7f), random.Range(1.2f, 1.7f)));
-        mesh.AddSolid(Solid.Union([Solid.Sphere(Vector3.Zero, 2.8f), .. tufts], 0.25f), Color.White, cell: 0.5f);
-    });
+    static readonly Mesh Crown = CrownOf("Tree crown", cell: 0.5f);
+
+    /// <summary>The same crown for a tree far off, where half the triangles look the same.</summary>
+    static readonly Mesh FarCrown = CrownOf("Far tree crown", cell: 0.7f);
 
     extension(MeshBuilder mesh)
     {
         /// <summary>Stands at the mesh's placement.</summary>
-        public void Tree(Color dark, Color light)
+        public void Tree(Color dark, Color light, bool isFar = false)
         {
             var scale = mesh.Placement.Y.Length();
             mesh.Cone(Vector3.Zero, Vector3.Up * CrownHeight, 0.7f, 0.4f, Palette.Brown, sides: 7);
             using (mesh.Painted(vertex => dark.Blend(light, Maths.Share(-2.5f, 4, vertex.Position.Y / scale - CrownHeight))))
             using (mesh.Placed(Vector3.Up * CrownHeight))
-                mesh.Append(Crown.Result);
+                mesh.Append((isFar ? FarCrown : Crown).Result);
         }
 
         public MeshBuilder Bench(Vector3 foot, Color paint)
@@ -130,4 +127,12 @@ static class StreetFurniture
             }
         }
     }
+
+    static Mesh CrownOf(string name, float cell) => new(name, mesh =>
+    {
+        var random = new SeededRandom(11);
+        var tufts = BallPatterns.Spread(20)
+            .Select(outward => Solid.Sphere(outward * new Vector3(2.7f, 2.3f, 2.7f), random.Range(1.2f, 1.7f)));
+        mesh.AddSolid(Solid.Union([Solid.Sphere(Vector3.Zero, 2.8f), .. tufts], 0.25f), Color.White, cell);
+    });
 }

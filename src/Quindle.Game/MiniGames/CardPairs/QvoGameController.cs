@@ -86,6 +86,8 @@ public sealed class QvoGameController : Component
     public bool isPaused { get; private set; }
 
     string scoreTextPadding = "";
+
+    long shownScore = -1;
     IReadOnlyList<(Texture? Picture, string Name)> deck = [];
     QvoCard? template;
 
@@ -254,7 +256,13 @@ public sealed class QvoGameController : Component
             card.IsInteractable = card.Chosen is not null;
     }
 
-    void UpdateScore() => scoreText.Text = MathF.Ceiling(scoreCount).ToString(scoreTextPadding);
+    // The count eases for a long while after a pair: a new text only when the number shown changes.
+    void UpdateScore()
+    {
+        var shown = (long)MathF.Ceiling(scoreCount);
+        if (shown != shownScore)
+            (scoreText.Text, shownScore) = (shown.ToString(scoreTextPadding), shown);
+    }
 
     IEnumerable<QvoCard> Cards() => cardsGridObject.Owner.Children
         .Select(child => child.Find<QvoCard>())

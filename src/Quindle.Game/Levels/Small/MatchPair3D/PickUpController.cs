@@ -67,11 +67,10 @@ public sealed class PickUpController : Component
     {
         get
         {
-            // Asked every frame, so it walks the list by index: an enumerator of the list would be garbage.
+            // Asked every frame, so it walks the list by index: an enumerator of the interface would be garbage.
             for (var i = 0; i < PairObjects.Count; i++)
             {
-                var thing = PairObjects[i];
-                if (IsInDisplay(thing) && (objectsPicked == 0 || thing.Tag == lastObjectTag))
+                if (PairObjects[i] is var thing && IsInDisplay(thing) && (objectsPicked == 0 || thing.Tag == lastObjectTag))
                     return thing;
             }
             return null;
