@@ -45,4 +45,15 @@ public sealed class BribeTests
         game.Until(() => Level.remainingAmount == asked - 30, "both payments to land");
         Assert.Equal([10, 20, 50, null], ((string[])["Note10", "Note20", "Note50", "Untagged"]).Select(GiveMoneyController.ValueOf));
     });
+
+    [Fact]
+    public void ATapNearTheTopOfANoteHandsItOver() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(Design);
+        game.Until(() => isBribeInputEnabled, "the wallet to open");
+        var note = Level.WalletNotes[10];
+        game.Press(Level.bribeCamera.WorldToScreen(note.Position + note.Rotation * new Vector3(0, 0.85f, 0)).XY);
+        game.Release();
+        game.Until(() => Level.remainingAmount == Level.bribeAmount - 10, "the note to be paid");
+    });
 }

@@ -9,6 +9,18 @@ public static partial class Icons
 
     public static readonly Texture Ball = Icon("Ball", PaintBall, Large);
 
+    /// <summary>A round, golden cookie with chocolate chips, a bite out of its edge.</summary>
+    public static readonly Texture Cookie = Icon("Cookie", pen =>
+    {
+        // The bite is a ring of little arcs, cut into the top right of the rim.
+        const string Bitten = "M30 -26A40 40 0 1 0 36 18A10 10 0 0 1 30 4A10 10 0 0 1 34 -10A10 10 0 0 1 30 -26Z";
+        pen.Solid(Bitten, 0xFFD27A, 0xE89A3C, Bronze);
+        pen.Within(Bitten, () => pen.Shade(Circle(30, -3, 3), 0xF7B45A, 0xFFD27A));
+        foreach (var (x, y, r) in ((float, float, float)[])[(-16, -16, 6), (8, -20, 5), (-22, 8, 5), (2, 2, 6), (-4, 24, 5), (18, 20, 4)])
+            pen.Patch(Circle(r, x, y), 0x6A3410, round: 1);
+        pen.Glint("M-33 -10A36 36 0 0 1 -14 -32");
+    });
+
     public static readonly Texture Clock = Icon("Clock", pen =>
     {
         pen.Solid("M-8 -42H8V-37H3V-28H-3V-37H-8Z M24 -30L30 -24L26 -18L19 -24Z", Lemon, Amber);

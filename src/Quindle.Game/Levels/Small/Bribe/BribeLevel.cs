@@ -13,7 +13,12 @@ public sealed class BribeLevel : LevelType
 
     public override HudLayout Hud => new();
 
-    public override Widget BuildHudPiece() => new BribeLevelCanvas(controller.bribeCamera, walletNotes);
+    public override Widget BuildHudPiece()
+    {
+        var canvas = new BribeLevelCanvas(controller.bribeCamera, walletNotes);
+        controller.tutorialCanvas = canvas.Hint;
+        return canvas;
+    }
 
     protected override void Build(SceneObject root) => (controller, walletNotes) = BribeScene.Create(root);
 

@@ -8,7 +8,9 @@ namespace Quindle.Game.Levels.Small.Bribe;
 /// </summary>
 public sealed class BribeLevelCanvas : Widget
 {
-    readonly Label amount;
+    const string AskingCaption = "THE COACH WANTS", OverpaidCaption = "TOO MUCH BY";
+
+    readonly Label amount, caption;
     readonly Dictionary<int, Widget> transitionNotes = [];
     readonly List<(SceneObject Note, Widget Label)> noteLabels = [];
     readonly Camera camera;
@@ -18,12 +20,13 @@ public sealed class BribeLevelCanvas : Widget
         this.camera = camera;
         this.Filling();
         amount = Skin.Text("", TextStyles.Title.Sized(84));
-        var card = Skin.Card(560, 200).At(Anchor.Top, 0, -330).With(
-            Skin.Text("THE COACH WANTS", TextStyles.Caption.Sized(40)).At(0, 50), amount.At(0, -22));
+        caption = Skin.Text(AskingCaption, TextStyles.Caption.Sized(40));
+        var card = Skin.Card(560, 200).At(Anchor.Top, 0, -330).With(caption.At(0, 50), amount.At(0, -22));
         foreach (var value in BribeScene.Values)
         {
-            var pill = Skin.Pill(150, 80).With(Skin.Text($"-{value}", TextStyles.Caption.Sized(46))).At(Anchor.Top, 370, -330);
-            pill.Tint = BribeScene.ColourOf(value);
+            var swatch = BribeScene.SwatchOf(value);
+            var pill = new Image(swatch.Bar).Sized(150, 80).With(Skin.Text($"-{value}", swatch.Text.Sized(46)))
+                .At(Anchor.Top, 370, -330);
             pill.Hide();
             transitionNotes[value] = pill;
         }
@@ -32,13 +35,13 @@ public sealed class BribeLevelCanvas : Widget
         foreach (var (index, note) in walletNotes.Index())
         {
             var value = BribeScene.Values[index];
-            var label = Skin.Pill(110, 70).With(Skin.Text($"{value}", TextStyles.Caption.Sized(48)));
-            label.Tint = BribeScene.ColourOf(value);
+            var swatch = BribeScene.SwatchOf(value);
+            var label = new Image(swatch.Bar).Sized(110, 70).With(Skin.Text($"{value}", swatch.Text.Sized(48)));
             labels.Add(label);
             noteLabels.Add((note, label));
         }
 
-        Hint = new IdleHint(PointingHand.Tap(), "Tap notes to pay him just enough!", new(560, 520), wordsHeight: 700);
+        Hint = new IdleHint(PointingHand.Tap(), "Tap notes to pay him just enough!", new(560, 520), wordsHeight: 330);
         this.With(card, labels).With([.. transitionNotes.Values]).With(Hint);
     }
 
@@ -51,14 +54,22 @@ public sealed class BribeLevelCanvas : Widget
             note.Show();
     }
 
+    /// <summary>The payment has landed: the note on its way is gone, and the sum changes with a bounce.</summary>
     public void TurnOffTransitionNote()
     {
         foreach (var note in transitionNotes.Values)
             note.Hide();
         ShowAmount();
+        amount.Owner.Pulse();
     }
 
-    void ShowAmount() => amount.Text = $"{Math.Max(0, BribeLevelController.Instance?.remainingAmount ?? 0)}";
+    /// <summary>The sum still asked for; once too much is paid, by how much.</summary>
+    void ShowAmount()
+    {
+        var remaining = BribeLevelController.Instance?.remainingAmount ?? 0;
+        caption.Text = remaining < 0 ? OverpaidCaption : AskingCaption;
+        amount.Text = $"{Math.Abs(remaining)}";
+    }
 
     protected override void Enabled()
     {

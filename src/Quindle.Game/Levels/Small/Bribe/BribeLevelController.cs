@@ -11,6 +11,9 @@ public sealed class BribeLevelController : Component
 {
     const float SlideSeconds = 0.4f, PaymentSeconds = 1.1f, WinDelay = 0.5f, FailDelay = 1, NoteRise = 0.0099f;
 
+    /// <summary>How far a tapped note slides up out of the wallet, and how long a note flies to the coach's hand.</summary>
+    const float SlideRise = 0.35f, FlightSeconds = 0.45f;
+
     public delegate void ScoreUpdated();
 
     /// <summary>Raised as each payment is counted.</summary>
@@ -32,7 +35,15 @@ public sealed class BribeLevelController : Component
 
     Vector3 offsetVector = new(-0.0199f, 0.0052f, -0.0048f);
 
+    /// <summary>The level's tutorial: its hint, which the HUD builds.</summary>
+    public Widget? tutorialCanvas { get; set; }
+
     public void SetBribeLevelDetails(int bribeLevel) => bribeAmount = bribeLevelDetails[bribeLevel];
+
+    public void ActivateTutorial(bool state) => tutorialCanvas?.IsShown = state;
+
+    /// <summary>Shows or hides the whole corner: the coach, the table and the wallet.</summary>
+    public void ActivateBribeComponents(bool state) => Owner.IsShown = state;
 
     protected override void Created() => Instance ??= this;
 
@@ -64,7 +75,7 @@ public sealed class BribeLevelController : Component
         Haptics.Play(HapticPreset.MediumImpact);
         if (WalletNotes.TryGetValue(amount, out var walletNote))
         {
-            PutInHand(amount);
+            PutInHand(amount, walletNote.Position);
             Slide(walletNote);
         }
         SoundManagerNew.instance?.playSound("CashSpawn");
@@ -75,12 +86,17 @@ public sealed class BribeLevelController : Component
         }, PaymentSeconds);
     }
 
-    void PutInHand(int amount)
+    /// <summary>Lays a note on the pile in the coach's hand. It flies there from the wallet.</summary>
+    void PutInHand(int amount, Vector3 from)
     {
         var note = coachHand.AddChild(NoteOf(amount));
         (note.Position, note.Rotation) = (notePosCoachHand.Position, notePosCoachHand.Rotation);
-        note.LocalPosition += offsetVector;
+        // Along the note's own axes, so that each lies a little over the last, out of the palm.
+        note.LocalPosition += note.LocalRotation * offsetVector;
         offsetVector.Y += NoteRise;
+        var onThePile = note.LocalPosition;
+        note.Position = from;
+        note.MoveLocalTo(onThePile, FlightSeconds, Ease.OutQuad);
     }
 
     /// <summary>The note slides out of the wallet and back; taps wait meanwhile.</summary>
@@ -88,7 +104,7 @@ public sealed class BribeLevelController : Component
     {
         isBribeInputEnabled = false;
         var home = walletNote.LocalPosition;
-        walletNote.LocalPosition = home + Vector3.Up * 0.35f;
+        walletNote.MoveLocalTo(home + Vector3.Up * SlideRise, SlideSeconds / 2, Ease.OutQuad).Yoyo(1);
         Schedule(() =>
         {
             walletNote.LocalPosition = home;

@@ -10,6 +10,9 @@ public static class BribeScene
 
     const float TableHeight = 3;
 
+    /// <summary>A note's size in the wallet, and its scale in the coach's hand: a little larger than life, to be seen.</summary>
+    const float NoteWidth = 1.7f, NoteHeight = 0.95f, HandNoteSize = 0.24f;
+
     public static readonly int[] Values = [10, 20, 50];
 
     public static readonly int[] Amounts = [60, 80, 90, 110, 130];
@@ -30,7 +33,7 @@ public static class BribeScene
         var coach = corner.AddChild(Figure.Build(Outfit.Coach));
         coach.Owner.At(Coach).Scaled(Figure.WorldScale);
         coach.Animator.Play(HandOut);
-        var hand = coach.RightPalm;
+        var hand = coach[Bone.RightHand];
 
         var wallet = corner.AddProp("Wallet", mesh =>
         {
@@ -40,18 +43,20 @@ public static class BribeScene
         var notes = new Dictionary<int, SceneObject>();
         foreach (var (index, value) in Values.Index())
         {
-            var note = wallet.AddChild(Note(value, 1)).At((index - 1) * 1.7f, 0.9f, 0).Turned(-30, 0, 0);
-            note.Tagged($"Note{value}").Add(new BoxCollider(1.6f, 1.3f, 0.3f));
+            var note = wallet.AddChild(Note(value, 1)).At((index - 1) * (NoteWidth + 0.05f), 0.9f, 0).Turned(-30, 0, 0);
+            // The whole face of the note takes a tap.
+            note.Tagged($"Note{value}")
+                .Add(new BoxCollider(NoteWidth, NoteHeight + 0.1f, 0.3f) { Centre = new(0, NoteHeight / 2, 0) });
             notes[value] = note;
         }
 
         var controller = corner.Add(new BribeLevelController
         {
             bribeLevelDetails = Amounts,
-            NoteOf = value => Note(value, 0.12f),
+            NoteOf = InHand,
             WalletNotes = notes,
             coachHand = hand,
-            notePosCoachHand = hand.AddChild("Note spot", new(0, 0.02f, 0)),
+            notePosCoachHand = NoteSpot(hand),
             bribeCamera = camera,
         });
         corner.Add(new GiveMoneyController());
@@ -61,20 +66,59 @@ public static class BribeScene
     /// <summary>The colour of each note: the higher, the warmer.</summary>
     public static Color ColourOf(int value) => value switch { 10 => Palette.Lime, 20 => Palette.Sky, _ => Palette.Gold };
 
-    /// <summary>A bank note standing on its long edge, in the given size; a rim and a round seal tell the values apart.</summary>
+    /// <summary>The interface's colour that goes with each note.</summary>
+    public static Swatch SwatchOf(int value) => value switch { 10 => Swatch.Green, 20 => Swatch.Blue, _ => Swatch.Gold };
+
+    /// <summary>On the open palm, its y out of the palm, so that the notes pile up from it.</summary>
+    static SceneObject NoteSpot(SceneObject hand)
+    {
+        var spot = hand.AddChild("Note spot", Skeleton.AlongArm * 0.07f - Skeleton.BackOfHand * 0.03f);
+        spot.LocalRotation = Quaternion.Facing(Skeleton.AlongArm, -Skeleton.BackOfHand);
+        return spot;
+    }
+
+    /// <summary>A note as the coach holds it: flat, its middle on the spot.</summary>
+    static SceneObject InHand(int value)
+    {
+        var note = new SceneObject($"Note {value} in hand");
+        note.AddChild("Flat").Turned(-90, 0, 0).AddChild(Note(value, HandNoteSize)).At(0, -NoteHeight / 2 * HandNoteSize, 0);
+        return note;
+    }
+
+    /// <summary>
+    /// A bank note standing on its long edge, in the given size: a coloured rim round a pale face, an oval portrait on
+    /// the left, lines of print on the right, and a dot in the corner for every ten that it is worth.
+    /// </summary>
     static SceneObject Note(int value, float size) => Props.Create($"Note {value}", mesh =>
     {
         var colour = ColourOf(value);
-        mesh.Box(new Vector3(0, 0.6f, 0) * size, new Vector3(1.5f, 1.2f, 0.05f) * size, colour, 0.04f * size);
-        mesh.Box(new Vector3(0, 0.6f, 0.02f) * size, new Vector3(1.3f, 1.0f, 0.04f) * size, Palette.White, 0.03f * size);
-        mesh.Ellipsoid(new Vector3(0, 0.6f, 0.05f) * size, new Vector3(0.32f, 0.32f, 0.04f) * size, colour);
+        var middle = NoteHeight / 2;
+        mesh.Box(new Vector3(0, middle, 0) * size, new Vector3(NoteWidth, NoteHeight, 0.05f) * size, colour, 0.04f * size);
+        mesh.Box(new Vector3(0, middle, 0.02f) * size, new Vector3(NoteWidth - 0.18f, NoteHeight - 0.18f, 0.04f) * size,
+            colour.Lighter(0.75f), 0.03f * size);
+        mesh.Ellipsoid(new Vector3(-0.45f, middle, 0.045f) * size, new Vector3(0.24f, 0.29f, 0.03f) * size, colour);
+        mesh.Ellipsoid(new Vector3(-0.45f, middle, 0.06f) * size, new Vector3(0.16f, 0.21f, 0.03f) * size, Palette.White);
+        mesh.Ellipsoid(new Vector3(-0.45f, middle + 0.04f, 0.08f) * size, new Vector3(0.08f, 0.09f, 0.02f) * size,
+            colour.Darker(0.2f));
+        for (var line = 0; line < 3; line++)
+        {
+            var at = new Vector3(0.32f, middle + 0.16f - line * 0.14f, 0.05f);
+            mesh.Box(at * size, new Vector3(line == 0 ? 0.62f : 0.5f, 0.045f, 0.02f) * size, colour.Darker(0.1f), 0.01f * size);
+        }
         for (var dot = 0; dot < value / 10; dot++)
-            mesh.Ellipsoid(new Vector3(-0.55f + dot * 0.12f, 0.22f, 0.05f) * size, new Vector3(0.045f) * size, colour);
+            mesh.Ellipsoid(new Vector3(0.62f - dot * 0.11f, 0.2f, 0.05f) * size, new Vector3(0.04f) * size, colour.Darker(0.2f));
     }, Surfaces.Matte());
 
     static Pose Asking(float beat) => new()
     {
-        RightHand = Ready.To(0.2f, 1.15f, 0.45f + beat * 0.04f) with { Curl = 0.1f },
+        // The palm held out and up, tipped towards the player so that the notes on it show, the fingers beckoning.
+        RightHand = Ready.To(0.24f, 1.08f, 0.44f + beat * 0.03f) with
+        {
+            Palm = new(-0.1f, 1, 0.45f),
+            Elbow = new(0.3f, -1, -0.4f),
+            Fingers = new(0, -0.45f, 1),
+            Curl = 0.05f + beat * 0.3f,
+        },
         LeftHand = Ready.To(0.26f, 0.95f, 0.1f) with { Curl = 0.6f },
         Feet = FootPose.Planted with { X = 0.2f, Splay = 16 },
         Head = new(4 - beat * 4, 0, 0),

@@ -384,6 +384,9 @@ public sealed class CarController : Component
 
     public void ReachedFinish() => movePlayer = false;
 
+    /// <summary>Lets the ball go where it is, out of the hands and free.</summary>
+    public void ReleaseBall() => ball.Drop(Vector3.Zero);
+
     public void RestartLevel() => GameplayManager.instance?.ReloadLevel();
 
     /// <summary>The slam's moment: the ball goes down through the ring.</summary>

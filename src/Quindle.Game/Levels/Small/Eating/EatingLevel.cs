@@ -17,7 +17,7 @@ public sealed class EatingLevel : LevelType
     EatingCookiesController? Cookies =>
         cookies.Exists() ? cookies : cookies = EatingLevelDetailSetter.instance?.obj?.FindBelow<EatingCookiesController>().FirstOrDefault();
 
-    public override HudLayout Hud => new() { Stars = true, Lives = true, TallyIcon = Icons.Coin };
+    public override HudLayout Hud => new() { Stars = true, Lives = true, TallyIcon = Icons.Cookie };
 
     public override bool IsTimed => true;
 

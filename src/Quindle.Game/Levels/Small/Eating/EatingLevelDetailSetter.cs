@@ -19,15 +19,22 @@ public sealed class EatingLevelDetailSetter : Component
         (eatingCamera.LocalPosition, eatingCamera.LocalAngles) = (cameraPos.LocalPosition, cameraPos.LocalAngles);
     }
 
+    /// <summary>Takes the built corner, and its camera, as the level's own.</summary>
+    public void ActivateEatingLevelCompnents()
+    {
+        eatingLevelComponents = obj;
+        eatingCamera = obj?.Children[EatingScene.CameraChild];
+    }
+
     protected override void Created() => instance ??= this;
 
     protected override void Enabled()
     {
         if (obj is not null)
             return;
-        obj = eatingLevelComponents = Owner.AddChild(eatingPrefab());
+        obj = Owner.AddChild(eatingPrefab());
         cameraPositions[0] = obj.Children[EatingScene.CameraSpotChild];
-        eatingCamera = obj.Children[EatingScene.CameraChild];
+        ActivateEatingLevelCompnents();
         SetCameraPosition(cameraPositions[0]!);
     }
 }

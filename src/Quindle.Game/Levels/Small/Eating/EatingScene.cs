@@ -109,15 +109,33 @@ public static class EatingScene
         }
     }, Surfaces.Matte());
 
+    /// <summary>A red gingham cloth that hangs down the table's front, with a white hem.</summary>
+    static void BuildTablecloth(MeshBuilder mesh)
+    {
+        const float Width = 6.1f, Drop = 2.6f, Check = 0.38f;
+        mesh.Box(new(0, -Drop / 2, 0), new(Width, Drop, 0.08f), Palette.Red, 0.03f);
+        var (across, down) = ((int)(Width / Check), (int)(Drop / Check));
+        for (var row = 0; row < down; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                // Where a pale stripe crosses a pale one the check is white, where it crosses red it is pink.
+                var (paleRow, paleColumn) = (row % 2 == 0, column % 2 == 0);
+                if (!paleRow && !paleColumn)
+                    continue;
+                var at = new Vector3((column - (across - 1) / 2f) * Check, -Drop + (row + 0.5f) * Check, 0.045f);
+                var colour = paleRow && paleColumn ? Palette.White : Palette.Red.Lighter(0.45f);
+                mesh.Box(at, new(Check, Check, 0.012f), colour, bevel: 0, steps: 1);
+            }
+        }
+        mesh.Box(new(0, -0.06f, 0.05f), new(Width + 0.04f, 0.14f, 0.03f), Palette.White, 0.02f);
+    }
+
     static void Furnish(SceneObject set)
     {
         set.AddChild(Sets.Gym()).At(Snacker + new Vector3(0, 0, -6));
         set.AddChild(Sets.Table(6, 2.4f, TableHeight)).At(Snacker + new Vector3(0, TableHeight, 1.5f));
-        set.AddProp("Tablecloth", mesh =>
-        {
-            mesh.Box(new(0, -1.3f, 0), new(6.1f, 2.6f, 0.08f), Palette.Red, 0.03f);
-            mesh.Box(new(0, -0.35f, 0.03f), new(6.12f, 0.22f, 0.06f), Palette.Cream, 0.03f);
-        }, Surfaces.Matte()).At(Snacker + new Vector3(0, TableHeight, 2.72f));
+        set.AddProp("Tablecloth", BuildTablecloth, Surfaces.Matte()).At(Snacker + new Vector3(0, TableHeight, 2.72f));
         set.AddProp("Jug", mesh =>
         {
             mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.9f, 0.32f, Palette.Sky, bevel: 0.08f);

@@ -63,6 +63,12 @@ static class MatchPair3DScene
         }
     });
 
+    /// <summary>A felt mat with a white edge under the display, so that the things stand out from the wooden table.</summary>
+    static readonly Mesh Mat = new("Display mat", mesh =>
+        mesh.Box(new(0, TableTop + 0.008f, 1.7f), new(6.2f, 0.016f, 6.1f), Palette.White, bevel: 0.008f, steps: 1)
+            .Box(new(0, TableTop + 0.012f, 1.7f), new(5.9f, 0.024f, 5.8f), Palette.Teal.Lighter(0.35f), bevel: 0.01f,
+                steps: 1));
+
     /// <summary>The kit bag that the things came out of, open on the floor behind the table.</summary>
     static readonly Mesh KitBag = new("Kit bag", mesh =>
     {
@@ -97,6 +103,7 @@ static class MatchPair3DScene
     {
         root.AddChild(Sets.Gym());
         root.AddChild(Sets.Table(7.4f, 9.6f, TableTop)).At(0, TableTop, 0.4f);
+        root.AddProp(Mat, Surfaces.Matte());
         root.AddProp(Tray);
         root.AddProp(KitBag).At(-3.4f, 0, 15).Turned(0, 25, 0).Scaled(1.05f);
         for (var cone = 0; cone < 3; cone++)

@@ -55,6 +55,9 @@ public sealed class BallsRack : Component
     /// <summary>The kinds of ball; a ball's kind is its tag.</summary>
     public IReadOnlyList<string> skins { get; init; } = ["normalball", "flashball", "whiteball"];
 
+    /// <summary>Called with a row that a drop has just sorted.</summary>
+    public Action<RackPortion>? Sorted { get; init; }
+
     public bool isPostionFree(SceneObject? position) =>
         SlotOf(position) is { occupied: false };
 
@@ -81,9 +84,13 @@ public sealed class BallsRack : Component
             var index = Array.FindIndex(portion.ballPosition, slot => slot.position == newTrans);
             if (index >= 0)
                 portion.Balls[index] = ball;
+            var wasSorted = portion.sameBalls;
             CheckSimilarBalls(portion);
-            if (portion.sameBalls)
-                sameBallsPortions++;
+            if (!portion.sameBalls)
+                continue;
+            sameBallsPortions++;
+            if (index >= 0 && !wasSorted)
+                Sorted?.Invoke(portion);
         }
         if (sameBallsPortions == 3)
             BallsPlacedCorrectly.Raise();

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Small.Sorting;
 
 namespace Quindle.Game.Levels.Small.SortHorizontal;
@@ -14,6 +15,8 @@ static class HorizontalSortScene
     const float Depth = 20;
 
     const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
+
+    const float StudioTurn = 22.5f;
 
     const float Pitch = 1.72f, ShelfPitch = 2.5f;
 
@@ -44,7 +47,8 @@ static class HorizontalSortScene
     public static SceneObject Create()
     {
         var level = new SceneObject("Horizontal sort");
-        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -RackHeight, Depth + 4);
+        // Turned so that no star on the hall's wall stands under the title, where it would read as a grade.
+        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -RackHeight, Depth + 4).Turned(0, StudioTurn, 0);
         var camera = level.AddChild("Camera").Add(new Camera { FieldOfView = 44, Rank = 10 });
 
         var rack = level.AddChild("Rack", new(0, 0, Depth));
@@ -68,9 +72,18 @@ static class HorizontalSortScene
             ballsPrefabs = [.. Kinds.Select(kind => (Func<SceneObject>)(() => MakeBall(kind.Tag, kind.Look)))],
             ballsParent = rack,
             confetti = confetti,
+            Sorted = Celebrate,
         });
         level.AddChild("Picking").Add(new PickBallRackController { controllerCamera = camera, Rack = balls });
         return level;
+    }
+
+    /// <summary>A shelf has just been filled with one kind: it sparkles along its length.</summary>
+    static void Celebrate(BallsRack.RackPortion shelf)
+    {
+        SoundManagerNew.instance?.playSound("StarFill");
+        foreach (var slot in shelf.ballPosition)
+            slot.position.Parent!.AddChild(Sparkles.Burst(0.6f)).Owner.At(slot.position.LocalPosition + Vector3.Back * 0.6f);
     }
 
     static void BuildShelf(MeshBuilder mesh, float y, Color color)

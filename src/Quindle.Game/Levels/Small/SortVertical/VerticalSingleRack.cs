@@ -24,7 +24,18 @@ public sealed class VerticalSingleRack : Component
     public int stackno { get; init; }
 
     /// <summary>Full with balls of one colour.</summary>
-    public bool successStack { get; set; }
+    public bool successStack
+    {
+        get;
+        set
+        {
+            field = value;
+            SortedMark?.IsShown = value;
+        }
+    }
+
+    /// <summary>What shows while the tube is sorted.</summary>
+    public SceneObject? SortedMark { get; init; }
 
     /// <summary>Puts a ball on top, in its slot.</summary>
     public void Push(SceneObject ball)

@@ -43,6 +43,11 @@ static class VerticalSortScene
             steps: 1);
     });
 
+    /// <summary>Rings of green at the tube's foot and mouth, which show while it is sorted.</summary>
+    static readonly Mesh SortedRings = new("Sorted rings", mesh =>
+        mesh.Ring(new(0, BaseHeight + 0.01f, 0), Vector3.Up, TubeRadius + 0.05f, 0.06f, Palette.Lime, sides: 24)
+            .Ring(new(0, TubeHeight + 0.01f, 0), Vector3.Up, TubeRadius + 0.03f, 0.06f, Palette.Lime, sides: 24));
+
     static readonly Mesh Tube = new("Tube", mesh =>
         mesh.Cylinder(new(0, BaseHeight, 0), new(0, TubeHeight, 0), TubeRadius, Color.White, sides: 28));
 
@@ -89,7 +94,8 @@ static class VerticalSortScene
             var at = new Vector3(0, BaseHeight + SlotPitch / 2 + slot * SlotPitch, 0);
             slots[slot] = tube.AddChild(SortingPhysics.MakeSlot($"Slot {slot + 1}", at, new(0.4f, SlotHeight, 0.4f)));
         }
-        return tube.Add(new VerticalSingleRack { positions = slots, stackno = index });
+        var sorted = tube.AddProp(SortedRings, Surfaces.Shiny()).Hidden();
+        return tube.Add(new VerticalSingleRack { positions = slots, stackno = index, SortedMark = sorted });
     }
 
     static SceneObject MakeBall(string tag, BallLook look) =>

@@ -64,12 +64,11 @@ public sealed class VacuumHudPiece : Widget
     /// <summary>The camera that the pens are seen through.</summary>
     public Camera? Camera { get; set; }
 
-    /// <summary>A label that floats over a pen's sign, in the pen's colour.</summary>
-    public Label AddPenLabel(SceneObject sign, Color color)
+    /// <summary>A label that floats over a pen's sign, on a plate of the pen's colour.</summary>
+    public Label AddPenLabel(SceneObject sign, Swatch swatch)
     {
-        var label = Skin.Text("0 %", TextStyles.Caption.Sized(46));
-        var plate = Skin.Pill(170, 76).With(label);
-        plate.Tint = color;
+        var label = Skin.Text("0 %", swatch.Text.Sized(46));
+        var plate = new Image(swatch.Bar).Sized(170, 76).With(label);
         labels.Add(plate);
         penLabels.Add((sign, plate));
         return label;

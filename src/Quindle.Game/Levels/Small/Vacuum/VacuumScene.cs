@@ -163,7 +163,7 @@ static class VacuumScene
     /// <summary>A pen along the far fence, its mat and walls in its kind's colour, and a ball of its kind on a post.</summary>
     static VacuumBallCounter AddPen(SceneObject level, int kind, int kinds, VacuumHudPiece hud)
     {
-        var (tag, look, color, _) = Kinds[kind];
+        var (tag, look, color, swatch) = Kinds[kind];
         var span = (HalfWidth * 2 - FenceThickness) / kinds;
         var left = -HalfWidth + FenceThickness / 2 + kind * span;
         var (centre, depth) = (new Vector3(left + span / 2, 0, (PenFront + FarZ) / 2), FarZ - PenFront);
@@ -186,7 +186,7 @@ static class VacuumScene
 
         var sign = pen.AddChild(BallRenderer.Create(look, 0.5f).Owner).At(0, 1.6f, depth / 2 - 0.1f);
         sign.Add(Liveliness.Bob(0.12f, 1.6f));
-        var label = hud.AddPenLabel(sign, color);
+        var label = hud.AddPenLabel(sign, swatch);
         // Low enough to miss the balls that hang under the nozzle, high enough to count one that rests on another.
         return pen.AddChild("Count", new(0, CountHeight / 2, 0))
             .With(new BoxCollider(span - PenWallThickness, CountHeight, depth - PenWallThickness) { IsTrigger = true })
