@@ -53,4 +53,24 @@ public sealed class RopeBreakTests
         Assert.True(Manager.ballThrown);
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void EachCutSpendsABallAndTheLastOneAtRestBelowTheFirstTargetLoses() => FreshGame.Run(() =>
+    {
+        using var game = StartInTheLevel();
+        var table = LevelDetailSetterController.instance!;
+        Assert.Equal((int)table.TotalShootAvailable, Manager.availableShoots);
+        Assert.True(Manager.availableShoots > 1);
+
+        Manager.availableShoots = 1;
+        game.Click(new(540, 700));
+        game.Wait(1.5f);
+        Assert.Equal((0, 0, false), (Manager.availableShoots, (int)table.TotalShootAvailable, Manager.enableTouch));
+
+        CurrentScore = (int)table.TargetScore_1 - 1;
+        Manager.LevelCompleteCheck();
+        game.Wait(0.2f);
+        Assert.Equal(LevelEndStatus.fail, _LevelEndStatus);
+        Assert.Empty(game.Errors);
+    });
 }

@@ -9,6 +9,12 @@ public sealed class RopeBreakBot : Bot
     /// <summary>How far from a ring's centre the falling ball may cross the ring's height.</summary>
     const float Close = 0.22f;
 
+    /// <summary>
+    /// How far from the nearest ring a ball that is meant to miss falls: between two baskets, clear of the rims but
+    /// not so far that it strikes the next stand, and not beyond the row, from which it comes back off the wall.
+    /// </summary>
+    const float Wide = 1.3f, Widest = 1.6f;
+
     const float HintSeconds = 1.2f;
 
     /// <summary>Clear of every button.</summary>
@@ -16,18 +22,21 @@ public sealed class RopeBreakBot : Bot
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.ropebreak];
 
-    public override bool CanLose => false;
-
     static RopeBreakLevelManager Manager => RopeBreakLevelManager.instance!;
 
-    protected override Routine Win()
+    protected override Routine Win() => Cut(misses => misses < Close);
+
+    /// <summary>Cuts each ball when it would fall between two baskets.</summary>
+    protected override Routine Lose() => Cut(misses => misses is > Wide and < Widest);
+
+    Routine Cut(Func<float, bool> isTheMoment)
     {
         // A player reads the hint first.
         yield return Wait.Seconds(HintSeconds);
         while (true)
         {
             yield return Wait.Until(() => Manager is { enableTouch: true, ballRB: { } ball } && ball.Exists()
-                && Stage.Interface.HitAt(Thumb) is null && Misses(Lead + GameTime.FrameLength * Stage.Time.Scale) < Close);
+                && Stage.Interface.HitAt(Thumb) is null && isTheMoment(Misses(Lead + GameTime.FrameLength * Stage.Time.Scale)));
             Hand.Tap(Thumb);
             yield return Hand.Done;
             yield return Wait.Until(() => !Manager.enableTouch);

@@ -9,7 +9,7 @@ public sealed class RopeBreakLevel : LevelType
 
     RopeBreakLevelManager manager = null!;
 
-    public override HudLayout Hud => new() { Stars = true };
+    public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
 
     public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to cut the rope", default, WordsHeight)
     {
@@ -26,9 +26,19 @@ public sealed class RopeBreakLevel : LevelType
     /// <summary>A decided level cuts no more balls.</summary>
     protected internal override void Decided(bool isWon) => manager.IsFrozen = true;
 
+    /// <summary>The level's shots are the balls to cut.</summary>
+    protected internal override void SetUp(int design) => manager.availableShoots = (int)Table.TotalShootAvailable;
+
     protected internal override void Bind()
     {
+        On(RopeBreakLevelManager.BallCut, ShowBallsLeft);
         On(RopeBreakLevelManager.OnLevelSuccess, Hub.Target3Achieved);
         On(RopeBreakLevelManager.OnLevelFailure, Hub.LevelFailed);
+    }
+
+    void ShowBallsLeft()
+    {
+        Table.TotalShootAvailable = manager.availableShoots;
+        Ui.Hud.HudController.instance?.SetRemainingShootsText();
     }
 }

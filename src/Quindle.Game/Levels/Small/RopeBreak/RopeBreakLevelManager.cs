@@ -18,6 +18,9 @@ public sealed class RopeBreakLevelManager : Component
 
     public static readonly Signal OnLevelFailure = new();
 
+    /// <summary>A rope was cut, and a ball spent.</summary>
+    public static readonly Signal BallCut = new();
+
     public required Func<SceneObject> ballPrefab { get; init; }
 
     /// <summary>Where each new ball hangs: at the rope's end.</summary>
@@ -48,10 +51,10 @@ public sealed class RopeBreakLevelManager : Component
     public float forceStrength { get; init; } = 400;
 
     /// <summary>
-    /// The balls that the completion check allows. Nothing spends them, so the level ends only when the third target
-    /// is reached.
+    /// The balls left to cut: each cut spends one. When the last has come to rest below the first target, the level is
+    /// lost. The level type gives it the level's shots.
     /// </summary>
-    public int availableShoots { get; init; } = 5;
+    public int availableShoots { get; set; } = 5;
 
     /// <summary>The z of the rope's turn as this frame began, before the swing moved it on.</summary>
     public float ropeZrotation { get; private set; }
@@ -143,9 +146,11 @@ public sealed class RopeBreakLevelManager : Component
         ball?.Find<Trail>()?.IsEmitting = true;
         Run(ApplyForceOnBall());
         cameraAnim.IsEnabled = true;
+        availableShoots = Math.Max(0, availableShoots - 1);
+        BallCut.Raise();
         RunAfter(Wait.Seconds(ReloadSeconds), () =>
         {
-            if (ballThrown)
+            if (ballThrown && availableShoots > 0)
                 InstantiateBall();
         });
     }
