@@ -55,7 +55,22 @@ public static class Backdrops
 
     static void PaintClouds(SKCanvas canvas, MoodColors colors)
     {
-        PaintSky(canvas, colors, Height, (70, 290, 0.8f), (680, 390, 0.75f), (30, 640, 0.6f), (700, 780, 1), (110, 930, 0.7f));
+        // Faint, far banks first, so that the middle of a tall sky is never bare.
+        foreach (var (x, y, scale) in (ValueTuple<float, float, float>[])[(250, 470, 1.9f), (560, 610, 1.5f), (180, 820, 1.7f), (520, 1010, 1.3f)])
+        {
+            using (canvas.Placed(x, y, scale: scale))
+                canvas.DrawCloud(colors.Cloud.Blend(colors.Middle, 0.55f).WithAlpha(0.55f), colors.Middle.WithAlpha(0.3f));
+        }
+        PaintSky(canvas, colors, Height, (70, 290, 0.8f), (680, 390, 0.75f), (30, 640, 0.6f), (700, 780, 1), (110, 930, 0.7f),
+            (420, 250, 0.45f), (330, 700, 0.5f));
+        DrawBalloon(canvas, new(560, 520), 0.9f, Palette.Teal, Palette.Lemon);
+        DrawBalloon(canvas, new(150, 470), 0.55f, Palette.Pink, Palette.Cream);
+        DrawBalloon(canvas, new(470, 880), 0.4f, Palette.Violet.Lighter(0.3f), Palette.Gold);
+        foreach (var (x, y, size) in (ValueTuple<float, float, float>[])[(300, 360, 1), (340, 380, 0.7f), (270, 392, 0.8f), (620, 690, 0.8f), (650, 706, 0.6f)])
+        {
+            using (canvas.Placed(x, y, scale: size))
+                canvas.DrawPath(Paints.Path("M-14 -4Q-7 -10 0 0Q7 -10 14 -4"), Paints.Line(colors.Zenith.Darker(0.25f).WithAlpha(0.7f), 3.5f));
+        }
         for (var bank = 0; bank < 2; bank++)
         {
             var color = colors.Cloud.Blend(colors.Middle, 0.3f - bank * 0.3f);
@@ -95,6 +110,27 @@ public static class Backdrops
             canvas.DrawGrown(Paints.Star(5, 1), Paints.Fill(colors.Cloud), 2.5f);
             canvas.DrawCircle(0, 0, 2.6f, Paints.Fill(Palette.Gold));
         }
+    }
+
+    /// <summary>A striped hot-air balloon, 120 across at scale 1: its stripes and basket keep it from passing for a ball.</summary>
+    static void DrawBalloon(SKCanvas canvas, SKPoint at, float scale, Color paint, Color stripe)
+    {
+        using var placed = canvas.Placed(at.X, at.Y, scale: scale);
+        using var envelope = Paints.Path("M0 -80C48 -80 62 -42 60 -16C57 14 24 36 14 58H-14C-24 36 -57 14 -60 -16C-62 -42 -48 -80 0 -80Z");
+        canvas.DrawPath(envelope, Paints.Fade(paint.Lighter(0.3f), paint.Darker(0.1f), -80, 58));
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipPath(envelope, antialias: true);
+            foreach (var x in (float[])[-40, 0, 40])
+                canvas.DrawOval(x, -10, 9, 80, Paints.Fill(stripe.WithAlpha(0.9f)));
+            canvas.DrawOval(-22, -52, 16, 22, Paints.Fill(Color.White.WithAlpha(0.35f)));
+        }
+        canvas.DrawPath(envelope, Paints.Line(Palette.Ink.WithAlpha(0.35f), 3));
+        using var ropes = Paints.Line(Palette.Ink.WithAlpha(0.5f), 2);
+        canvas.DrawLine(-13, 58, -9, 74, ropes);
+        canvas.DrawLine(13, 58, 9, 74, ropes);
+        canvas.DrawRoundRect(-11, 72, 22, 16, 4, 4, Paints.Fill(Palette.Wood.Darker(0.15f)));
+        canvas.DrawRoundRect(-11, 72, 22, 5, 2, 2, Paints.Fill(Palette.Wood.Lighter(0.25f)));
     }
 
     static void DrawTree(SKCanvas canvas, Color dark, Color light)
