@@ -39,8 +39,12 @@ public static class TrampolineScene
 
     const float JumpSpeed = 11, JumpHeight = 5;
 
-    /// <summary>From the ring down to the foot of the bricks under it.</summary>
-    const float BricksUnderRing = 3.1f;
+    /// <summary>From the ring down to the top of the bricks under it, which leaves the net room to hang.</summary>
+    const float BricksUnderRing = 1.7f;
+
+    /// <summary>The bricks are the kit's, grown so that the panel reads from the figure's place and spans the tower's face.</summary>
+    const float BrickScale = 1.35f;
+    const int BrickRows = 3, BrickColumns = 3;
 
     /// <summary>A name tag stands eight units over what it follows.</summary>
     const float TagDrop = -9.6f;
@@ -150,7 +154,8 @@ public static class TrampolineScene
             lane.AddScenery(new Mesh($"Mount {data.Racer} {stage}", mesh => mesh.Box(
                 new(0, ring.Y + 1, (from + face) / 2), new(1.4f, 1.6f, MathF.Max(face - from, 0.1f)), Palette.Frost, bevel: 0.15f)));
             if (variation == 1 && isPlayer)
-                AddBricks(lane, new(0, ring.Y - BricksUnderRing, face - Bricks.Size.Z / 2 - 0.02f));
+                AddBricks(lane, new(0, ring.Y - BricksUnderRing - BrickRows * Bricks.Size.Y * BrickScale,
+                    face - Bricks.Size.Z * BrickScale / 2 - 0.02f));
         }
         return spots;
     }
@@ -247,15 +252,15 @@ public static class TrampolineScene
     /// <summary>A panel of bricks on the face of a tower under the player's ring, where a throw that falls short lands.</summary>
     static void AddBricks(SceneObject lane, Vector3 front)
     {
-        const int Rows = 2, Columns = 4;
-        for (var row = 0; row < Rows; row++)
+        var size = Bricks.Size * BrickScale;
+        for (var row = 0; row < BrickRows; row++)
         {
-            for (var column = 0; column < Columns; column++)
+            for (var column = 0; column < BrickColumns; column++)
             {
-                var x = (column - (Columns - 1) / 2f + (row % 2) * 0.5f - 0.25f) * Bricks.Size.X;
-                var at = front + new Vector3(x, (row + 0.5f) * Bricks.Size.Y, 0);
-                var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[(row * Columns + column) % Bricks.Colours.Count]))
-                    .At(at);
+                var x = (column - (BrickColumns - 1) / 2f + (row % 2) * 0.5f - 0.25f) * size.X;
+                var at = front + new Vector3(x, (row + 0.5f) * size.Y, 0);
+                var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(Bricks.Colours[(row * BrickColumns + column) % Bricks.Colours.Count]))
+                    .At(at).Scaled(BrickScale);
                 brick.Name = $"{Brick_TS.NamePart} {row}.{column}";
                 var body = brick.Add(new Body { IsKinematic = true, Mass = 0.6f });
                 brick.With(new BoxCollider(Bricks.Size) { Bounciness = 0.2f, Friction = 0.6f },
