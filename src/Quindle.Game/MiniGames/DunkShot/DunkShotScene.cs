@@ -57,6 +57,7 @@ static class DunkShotScene
         camera.Add(new Camera { Rank = 50, HalfHeight = HalfHeight, Background = Palette.Sky });
         var background = camera.AddChild("Background", new(0, 0, CameraDistance * 2))
             .Add(new SpriteRenderer(Backdrops.Clouds(BackdropMood.Day), new(HalfWidth * 2, HalfHeight * 2)) { Order = -100 });
+        AddPassingClouds(game, camera);
         var walls = new List<SpriteRenderer>();
         foreach (var side in (float[])[-1, 1])
         {
@@ -101,6 +102,45 @@ static class DunkShotScene
 
         var setter = game.AddChild("Setter").Add(new DunkShotLevelSetter { DunkShotComponents = game });
         return (game, setter, ball);
+    }
+
+    static readonly Texture Cloud = new("Passing cloud", 256, 128, canvas =>
+    {
+        using (canvas.Placed(128, 84))
+            canvas.DrawCloud(Palette.White, 0xDEE4FF);
+    });
+
+    /// <summary>
+    /// Soft clouds between the baskets and the painted sky, which slide past as the camera climbs and come round again
+    /// from above, so that a climb is seen as one.
+    /// </summary>
+    static void AddPassingClouds(SceneObject game, SceneObject camera)
+    {
+        const float Depth = 10;
+        (float X, float Y, float Width)[] clouds = [(-2.2f, -3, 3.2f), (2.4f, 1.5f, 2.4f), (-1.6f, 5.5f, 2.8f), (2.1f, 9.5f, 3.4f), (-2.5f, 13, 2.2f)];
+        var band = game.AddChild("Passing clouds");
+        foreach (var (x, y, width) in clouds)
+        {
+            band.AddChild("Cloud", new(x, HangingSpot.Y + y, Depth))
+                .Add(new SpriteRenderer(Cloud, new(width, width / 2)) { Order = -50, Tint = Palette.White.WithAlpha(0.7f) });
+        }
+        band.Add(new PassingClouds { View = camera, Span = HalfHeight * 3 });
+    }
+
+    sealed class PassingClouds : Component
+    {
+        public required SceneObject View { get; init; }
+
+        public required float Span { get; init; }
+
+        protected override void Animate()
+        {
+            foreach (var cloud in Owner.Children)
+            {
+                if (cloud.Position.Y < View.Position.Y - HalfHeight - 1.5f)
+                    cloud.Position += Vector3.Up * Span;
+            }
+        }
     }
 
     /// <summary>White with a dark rim, so that the path shows on a pale sky and on a deep one.</summary>
