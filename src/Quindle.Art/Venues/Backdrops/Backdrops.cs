@@ -149,6 +149,28 @@ public static class Backdrops
         }
     }
 
+    /// <summary>Faint court lines on a play mat, so that it reads as a little court and not as a bare board.</summary>
+    static void DrawMatCourt(SKCanvas canvas, SKRect mat)
+    {
+        const float Key = 230, KeyDepth = 200, Circle = 105, Arc = 270;
+        using var lines = Paints.Line(Color.White.WithAlpha(0.22f), 7);
+        var (middle, inset) = (new SKPoint(mat.MidX, mat.MidY), mat);
+        inset.Inflate(-34, -34);
+        canvas.DrawRoundRect(inset, 26, 26, lines);
+        canvas.DrawLine(inset.Left, middle.Y, inset.Right, middle.Y, lines);
+        canvas.DrawCircle(middle, Circle, lines);
+        canvas.DrawCircle(middle, 34, Paints.Fill(Color.White.WithAlpha(0.16f)));
+        foreach (var (edge, toward) in (ValueTuple<float, float>[])[(inset.Top, 1), (inset.Bottom, -1)])
+        {
+            var keyEnd = edge + toward * KeyDepth;
+            canvas.DrawRect(SKRect.Create(middle.X - Key / 2, MathF.Min(edge, keyEnd), Key, KeyDepth),
+                Paints.Fill(Color.White.WithAlpha(0.08f)));
+            canvas.DrawRect(SKRect.Create(middle.X - Key / 2, MathF.Min(edge, keyEnd), Key, KeyDepth), lines);
+            canvas.DrawArc(SKRect.Create(middle.X - Key / 2, keyEnd - Key / 2, Key, Key), toward > 0 ? 0 : 180, 180, false, lines);
+            canvas.DrawArc(SKRect.Create(middle.X - Arc, edge - Arc, 2 * Arc, 2 * Arc), toward > 0 ? 0 : 180, 180, false, lines);
+        }
+    }
+
     static void DrawDoodle(SKCanvas canvas, int kind, Color color)
     {
         if (kind % 3 == 0)
@@ -190,6 +212,7 @@ public static class Backdrops
             using (canvas.Placed(116 + i % 5 * 122, 275 + i / 5 * 113, i * 37, scale: 0.8f))
                 DrawDoodle(canvas, i, Color.White.WithAlpha(0.13f));
         }
+        DrawMatCourt(canvas, mat.Rect);
         mat.Deflate(16, 16);
         using var stitches = Paints.Line(Color.White.WithAlpha(0.7f), 4);
         stitches.PathEffect = SKPathEffect.CreateDash([16, 14], 0);

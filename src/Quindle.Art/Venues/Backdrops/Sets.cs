@@ -155,7 +155,57 @@ public static class Sets
             }
         }
         using (mesh.Sunlit(Sun))
+        {
             mesh.Ring(Vector3.Zero, Vector3.Up, Radius - 1, 1.2f, colors.Accent, sides: 48);
+            AddStudioPads(mesh, colors, Radius - 2.2f);
+            AddBunting(mesh, Radius - 3, 15);
+        }
+    }
+
+    /// <summary>Soft pads round the foot of a round wall, so that the floor meets something solid.</summary>
+    static void AddStudioPads(MeshBuilder mesh, MoodColors colors, float radius)
+    {
+        const int Pads = 44;
+        const float Height = 3.4f;
+        var width = 2 * MathF.PI * radius / Pads;
+        for (var pad = 0; pad < Pads; pad++)
+        {
+            using var turned = mesh.Placed(Vector3.Zero, yaw: (pad + 0.5f) * 360 / Pads);
+            mesh.Box(Vector3.Forward * radius + Vector3.Up * Height / 2, new(width * 0.94f, Height, 1.4f),
+                colors.Pads.Lighter(pad % 2 * 0.12f), bevel: 0.5f);
+            mesh.Box(Vector3.Forward * (radius - 0.72f) + Vector3.Up * (Height * 0.62f), new(width * 0.5f, 0.35f, 0.1f),
+                Palette.White.Blend(colors.Pads, 0.25f), bevel: 0.12f);
+        }
+    }
+
+    /// <summary>Garlands of flags in the bright colours, sagging between points round a round wall.</summary>
+    static void AddBunting(MeshBuilder mesh, float radius, float height)
+    {
+        const int Garlands = 30, Flags = 7;
+        const float Sag = 1.6f;
+        using var flag = Paints.Path("M-0.9 0H0.9L0 1.9Z");
+        for (var garland = 0; garland < Garlands; garland++)
+        {
+            Vector3 previous = default;
+            for (var step = 0; step <= Flags; step++)
+            {
+                var share = step / (float)Flags;
+                var yaw = (garland + share) * 360 / Garlands;
+                var y = height + (garland % 2) * 2.5f - Sag * 4 * share * (1 - share);
+                var at = Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * radius + Vector3.Up * y;
+                if (step > 0)
+                    mesh.Tube(previous, at, 0.07f, Palette.White, sides: 6);
+                if (step < Flags)
+                {
+                    using var placed = mesh.Placed(Vector3.Zero, yaw: yaw + 180f / Garlands / Flags);
+                    var middle = (step + 0.5f) / Flags;
+                    var middleY = height + (garland % 2) * 2.5f - Sag * 4 * middle * (1 - middle);
+                    mesh.Extrusion(Vector3.Forward * radius + Vector3.Up * middleY, flag, 0.08f,
+                        Palette.Brights[(garland * Flags + step) % Palette.Brights.Count]);
+                }
+                previous = at;
+            }
+        }
     }
 
     /// <summary>One quarter, with the hall's middle at the bottom left.</summary>

@@ -21,6 +21,15 @@ static class BounceBallScene
 
     static readonly Mesh Stripe = new("Tile line", mesh => mesh.Box(new(0, 0.005f, 0.5f), new(LaneWidth, 0.01f, 0.025f), Palette.Orange));
 
+    /// <summary>Every other tile is peach, and two sky-blue lines run the length, so that the runway reads as tiles in
+    /// motion rather than a bare strip.</summary>
+    static readonly Mesh Band = new("Tile band", mesh => mesh
+        .Box(new(0, 0.003f, 0.5f), new(LaneWidth, 0.006f, 1), Palette.Cream.Blend(Palette.Coral, 0.34f)));
+
+    static readonly Mesh Edges = new("Lane lines", mesh => mesh
+        .Box(new(-LaneWidth / 2 + 0.4f, 0.006f, 0.5f), new(0.12f, 0.006f, 1), Palette.Sky)
+        .Box(new(LaneWidth / 2 - 0.4f, 0.006f, 0.5f), new(0.12f, 0.006f, 1), Palette.Sky));
+
     static readonly Mesh Spikes = new("Spikes", mesh =>
     {
         mesh.Cylinder(Vector3.Zero, new(0, 0.08f, 0), 0.52f, Palette.Ink, sides: 20);
@@ -90,6 +99,7 @@ static class BounceBallScene
         // Runway that is always under the near end, and one that waits ahead of the ball on the title.
         var apron = game.AddChild("Apron", new Vector3(0, -0.02f, -14));
         apron.AddProp(Lane, Surfaces.Plastic()).LocalScale = new Vector3(1, 1, 14);
+        apron.AddProp(Edges, Surfaces.Matte()).LocalScale = new Vector3(1, 1, 14);
         var waiting = game.AddChild("Waiting lane", new Vector3(0, -0.01f, 0));
         waiting.AddChild(Piece()).Get<LevelPieceController>().Begin(new LevelPieceModel { LevelEndZ = 60 });
         var track = game.AddChild("Track");
@@ -141,8 +151,12 @@ static class BounceBallScene
         var piece = new SceneObject("Track piece");
         var floor = piece.AddChild("Floor");
         floor.AddProp(Lane, Surfaces.Plastic());
+        floor.AddProp(Edges, Surfaces.Matte());
         for (var line = 0; line < Stripes; line++)
+        {
             floor.AddProp(Stripe, Surfaces.Matte()).At(new Vector3(0, 0, (line + 0.5f) / Stripes));
+            floor.AddProp(Band, Surfaces.Matte()).At(new Vector3(0, 0, (line + 0.5f) / Stripes)).LocalScale = new(1, 1, 0.5f / Stripes);
+        }
         piece.Add(new LevelPieceController
         {
             levelStartBorder = piece.AddChild("LevelStart"),

@@ -17,7 +17,7 @@ static class DrawLineScene
     static readonly Vector3 HangingSpot = new(0.5f, 4.6f, 0);
     static readonly Vector3 FirstBasketSpot = new(2.2f, 1.2f, 0);
 
-    const float WallInside = 0.75f, WallWidth = 0.3f, FieldLeft = 0, FieldRight = 3;
+    const float WallInside = 0.75f, WallWidth = 0.3f, WallBehind = 0.2f, FieldLeft = 0, FieldRight = 3;
     const float FirstBottom = -1.5f, LastBottom = -8;
     const float LineWidth = 0.16f;
 
@@ -40,7 +40,8 @@ static class DrawLineScene
         foreach (var side in (float[])[-1, 1])
         {
             var x = side < 0 ? FieldLeft - WallInside - WallWidth / 2 : FieldRight + WallInside + WallWidth / 2;
-            var wall = game.AddChild(side < 0 ? "Left wall" : "Right wall", new(x, CameraSpot.Y, 0)).Tagged("Basket");
+            // A little behind the baskets, so that a basket's board by the wall shows whole in front of the rail.
+            var wall = game.AddChild(side < 0 ? "Left wall" : "Right wall", new(x, CameraSpot.Y, WallBehind)).Tagged("Basket");
             wall.Add(new BoxCollider2D(WallWidth, 40));
             wall.Add(new SpriteRenderer(DrawLinePictures.Rail, new(WallWidth * 1.6f, HalfHeight * 2.4f)));
         }

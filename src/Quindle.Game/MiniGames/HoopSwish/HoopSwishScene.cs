@@ -65,6 +65,15 @@ static class HoopSwishScene
         .Cylinder(new(0, -0.2f, 1.55f), new(0, -3.4f, 1.55f), 0.22f, Palette.Blue, bevel: 0.06f)
         .Box(new(0, -3.45f, 1.55f), new(1.1f, 0.5f, 0.8f), Palette.Blue, bevel: 0.2f));
 
+    /// <summary>A stage front under the rail, so that the rail stands on something and not in the middle of the sky.</summary>
+    static readonly Mesh Stage = new("Rail stage", mesh =>
+    {
+        mesh.Box(new(0, -3.2f, 0.9f), new(16, 6, 1.2f), Palette.Violet, bevel: 0.2f)
+            .Box(new(0, -0.1f, 0.6f), new(16.2f, 0.3f, 1.6f), Palette.Teal, bevel: 0.1f);
+        for (var x = -7.5f; x <= 7.5f; x += 1.5f)
+            mesh.Extrusion(new(x, -1.2f, 0.25f), Paints.Star(0.32f, 0.15f), 0.1f, Palette.Lilac.Lighter(0.3f));
+    });
+
     static readonly Mesh Rail = new("Rail", mesh => mesh
         .Capsule(new(-7, 0, 0), new(7, 0, 0), 0.2f, Palette.Gold)
         .Box(new(0, -0.35f, 0.1f), new(14.5f, 0.3f, 0.5f), Palette.Navy, bevel: 0.12f));
@@ -85,6 +94,7 @@ static class HoopSwishScene
         var sounds = game.AddChild("Sounds").Add(new AudioSource());
         var (spawns, launchers) = AddLaunchers(game);
         game.AddScenery(Rail).At(0, RingY - 2.45f, 1.1f);
+        game.AddScenery(Stage).At(0, RingY - 2.95f, 1.1f);
 
         var floating = game.AddChild(new Canvas("Floating points", Layers.Level));
         var (holder, net) = AddHoop(game, camera, floating, sounds);

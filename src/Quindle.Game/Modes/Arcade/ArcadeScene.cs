@@ -53,6 +53,9 @@ public static class ArcadeScene
     /// <summary>The camera's eye, and where the ring's centre stands.</summary>
     public static readonly Vector3 Eye = new(0, 2.2f, 0), RingAt = new(0, 3.2f, 9.75f);
 
+    /// <summary>A duel's view is a little wider, so that the rival's rack at the right edge shows whole.</summary>
+    public const float DuelFieldOfView = 70;
+
     const float HalfWidth = 3.1f, WallHeight = 6.2f, Back = 12.4f, Front = 1.9f;
 
     /// <summary>The tray runs down to the front lip; the ramp runs down from under the board to the tray.</summary>

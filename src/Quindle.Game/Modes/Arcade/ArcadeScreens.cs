@@ -106,15 +106,16 @@ public static class ArcadeScreens
         var canvas = new Canvas("Arcade result", Layers.EndScreens).Hidden().With(
             Skin.Backdrop(Swatch.Blue),
             Skin.Rays(2000).At(0, 300),
-            new TitleRibbon("TIME'S UP!", 820).At(Anchor.Top, 0, -70).With(Liveliness.PopIn()),
-            Skin.Card(860, 900, Swatch.Blue).At(0, 140).With(Liveliness.PopIn(),
+            Skin.Panel(860, 900, Swatch.Blue).At(0, 140).With(Liveliness.PopIn(),
                 Skin.Text("SCORE", TextStyles.Caption.Sized(50)).At(0, 340),
                 Skin.Text("0", TextStyles.Score.Sized(190)).At(0, 200).As(out var score),
-                Skin.Pill(420, 100).At(0, 60).With(new Row(12).With(
+                Skin.Pill(420, 100).At(0, 35).With(new Row(12).With(
                     Skin.Icon(Icons.Coin, 70), Skin.Text("+0", TextStyles.Caption.Sized(48)).As(out var bonus))),
                 Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -70),
                 Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -160).As(out var best),
                 Skin.Text("", TextStyles.Heading.Sized(46), maxWidth: 760).At(0, -310).As(out var line)),
+            // Over the panel's top edge, as on the other end screens.
+            new TitleRibbon("TIME'S UP!", 820).At(Anchor.Top, 0, -300).With(Liveliness.PopIn()),
             Skin.Button("HOME", Swatch.Green, Icons.Home).Named("Home").Sized(460, 150).At(Anchor.Bottom, 0, 360).As(out var home),
             Skin.Button("CONTINUE", Swatch.Green, Icons.Play).Named("Continue").Sized(460, 150).At(Anchor.Bottom, 0, 360)
                 .As(out var go));

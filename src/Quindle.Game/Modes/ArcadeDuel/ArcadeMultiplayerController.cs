@@ -166,6 +166,7 @@ public sealed class ArcadeMultiplayerController : Component
         opponentPlayerBalls = machine.OpponentBalls;
         opponentScoreText = machine.HighScore;
         machine.RivalRack.Show();
+        machine.Camera.FieldOfView = ArcadeScene.DuelFieldOfView;
         ActivateOpponentBalls(opponentPlayerBalls.Count, true);
         basketPos = machine.BasketPos;
         basketperfectPos = basketPos.LocalPosition;

@@ -28,7 +28,8 @@ public sealed class SimulationScreens
         panel.Add(new Image(Icons.Ball) { KeepsAspect = true }.Sized(76).At(Anchor.Left, 24, 0));
         ScorePanel = panel;
 
-        Fade = new Image(Plates.Rounded) { Tint = Palette.Ink }.Filling();
+        // A painted card rather than a bare ink plate, since the move starts and changes behind it.
+        Fade = new Image(Backdrops.Studio(BackdropMood.Night)).Filling();
         Fade.Opacity = 1;
         Tut1 = Screen(PassHand(), "Draw a line from the ball to a team mate", new(330, 1050));
         Tut2 = Screen(PassHand(), "Pass again to the glowing team mate", new(330, 1050));

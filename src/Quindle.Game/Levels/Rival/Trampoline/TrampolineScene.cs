@@ -59,6 +59,29 @@ public static class TrampolineScene
             .Box(new(6.7f, 0.06f, 0), new(16.8f, 0.1f, 3 * Art.Podium.BlockWidth + 1.4f), Palette.Pink, bevel: 0.02f, steps: 1)
             .Box(new(6.7f, 0.07f, 0), new(16.2f, 0.1f, 3 * Art.Podium.BlockWidth + 0.8f), Palette.Red, bevel: 0.02f, steps: 1));
 
+    /// <summary>
+    /// A chequered finish band along the top of the deck's face, and rows of bulbs down it, so that the wall that ends
+    /// the climb reads as a finish and not as a bare face.
+    /// </summary>
+    static Mesh DeckDressing(float height) => new("Deck dressing", mesh =>
+    {
+        const float Square = 0.8f, Bulb = 0.34f, BulbGap = 1.7f, Storey = 3.2f;
+        var half = (3 * LaneGap + TowerWidth) / 2;
+        for (var x = -half + Square / 2; x < half; x += Square)
+        {
+            for (var row = 0; row < 2; row++)
+            {
+                var colour = ((int)MathF.Round((x + half) / Square) + row) % 2 == 0 ? Palette.Navy : Palette.White;
+                mesh.Box(new(x, -0.55f - (row + 0.5f) * Square, 0), new(Square, Square, 0.1f), colour, bevel: 0.04f, steps: 1);
+            }
+        }
+        for (var y = -2.6f; y > -height + 1; y -= Storey)
+        {
+            for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
+                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 10);
+        }
+    });
+
     static readonly Color[] LaneColours = [Palette.Pink, Palette.Blue, Palette.Purple];
 
     /// <summary>What a lane needs: where it is, whose it is, how high its racer bounces and how often a rival throws.</summary>
@@ -84,6 +107,7 @@ public static class TrampolineScene
         podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, deckHeight, TowerDepth + 8) { Centre = new(0, -deckHeight / 2, 4) })
             .Owner.Tagged(ShotTags.Floor);
         podium.AddScenery(Carpet).At(0, 0, 5);
+        podium.AddScenery(DeckDressing(podium.LocalPosition.Y)).At(0, 0, 4 - (TowerDepth + 8) / 2 - 0.2f);
         var stand = podium.AddChild("Stand", new(0, 0, 5));
         stand.AddScenery(Art.Podium.Mesh);
         // Third, second and first, as the ranks count.

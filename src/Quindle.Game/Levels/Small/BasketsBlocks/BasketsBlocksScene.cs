@@ -37,10 +37,10 @@ static class BasketsBlocksScene
     const int StrongestThrow = 1200, ForcePerPixel = 4;
 
     static readonly Vector3 OverviewAt = new(0, 9, -12), OverviewLooksAt = new(0, 4.6f, 6);
-    static readonly Vector3 ChaseOffset = new(0, 2.6f, -2.2f), ChaseLooksAhead = new(0, -1.2f, 0);
+    static readonly Vector3 ChaseOffset = new(0, 2.6f, -2.2f), ChaseLooksAhead = new(0, 3.2f, 0);
 
-    /// <summary>The chase stops this far before the wall, and so keeps a row above and below the ball in the picture.</summary>
-    const float ChaseStopsShort = 9;
+    /// <summary>The chase stops this far before the wall, and so keeps the whole wall of blocks in the picture.</summary>
+    const float ChaseStopsShort = 9.5f;
 
     static readonly Color[] BlockColors = [Palette.Red, Palette.Gold, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Purple];
 

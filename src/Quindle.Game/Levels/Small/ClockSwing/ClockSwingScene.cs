@@ -27,14 +27,28 @@ public static class ClockSwingScene
     static readonly (Color Face, Color Rim)[] Looks = [(Palette.Cream, Palette.Blue), (0xFFE4F0, Palette.Pink)];
     static readonly BackdropMood[] Moods = [BackdropMood.Day, BackdropMood.Candy];
 
+    /// <summary>Between the clock and the pedestal, and wide enough for both.</summary>
+    static readonly Vector3 StageMiddle = new(0, 0, 3);
+    const float StageRadius = 16.5f;
+
+    static readonly Mesh[] Stages = [Stage(Palette.Violet.Lighter(0.2f)), Stage(Palette.Purple)];
+
+    static Mesh Stage(Color colour) => new("Clock stage", mesh => mesh
+        .Cylinder(Vector3.Zero, new(0, 0.04f, 0), StageRadius, colour, bevel: 0.02f, sides: 72)
+        .Ring(new(0, 0.04f, 0), Vector3.Up, StageRadius - 1.1f, 0.16f, Palette.White, sides: 72)
+        .Ring(new(0, 0.04f, 0), Vector3.Up, StageRadius - 1.7f, 0.08f, Palette.Lemon, sides: 72));
+
     public static ClockSwingBallThrow Create()
     {
         var root = new SceneObject("Clock swing");
         var sounds = root.Add(new LevelSounds());
         root.Add(new ClockSwingScoreManager());
         var halls = root.AddChild("Hall");
-        foreach (var mood in Moods)
-            halls.AddChild(Sets.Studio(mood));
+        foreach (var (mood, stage) in Moods.Zip(Stages))
+        {
+            // A deep round stage under the clock and the pedestal, so that they stand out from the pale hall.
+            halls.AddChild(Sets.Studio(mood)).AddProp(stage, Surfaces.Floor()).At(StageMiddle);
+        }
         halls.Children[1].Hide();
         root.AddChild(ShotTags.Floor).Tagged(ShotTags.Floor)
             .Add(new BoxCollider(120, 4, 120) { Centre = Vector3.Down * 2, Bounciness = 0.5f });

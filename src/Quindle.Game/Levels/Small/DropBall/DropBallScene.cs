@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using SkiaSharp;
 
 namespace Quindle.Game.Levels.Small.DropBall;
 
@@ -34,6 +35,18 @@ static class DropBallScene
         }
         mesh.Box(new(0, Height + 0.8f, 0), new(2 * HalfDepth + 1.6f, 1.6f, 2 * HalfWidth + 1.6f), Color.White, bevel: 0.4f)
             .Box(new(0, -0.9f, 0), new(2 * HalfDepth + 1.8f, 1.8f, 2 * HalfWidth + 1.8f), Color.White, bevel: 0.4f);
+    });
+
+    static readonly Texture CabinetBack = new("Claw machine back", 256, 352, canvas =>
+    {
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352), Palette.Purple, Palette.Violet, 0x2A1F8C));
+        canvas.DrawCircle(128, 70, 190, Paints.Radial(new SKPoint(128, 70), 190, Palette.Lemon.WithAlpha(0.3f), Color.Clear));
+        var random = new SeededRandom(9);
+        for (var star = 0; star < 16; star++)
+        {
+            using (canvas.Placed(random.Range(14f, 242), random.Range(20f, 330), random.Range(0f, 70), random.Range(0.5f, 1.2f)))
+                canvas.DrawPath(Paints.Star(14, 6), Paints.Fill(Palette.White.WithAlpha(0.18f)));
+        }
     });
 
     static readonly Mesh Trim = new("Claw machine trim", mesh => mesh
@@ -107,6 +120,9 @@ static class DropBallScene
             glass.AddChild("Pane", new(side * (HalfDepth + 0.05f), Height / 2, 0)).With(new BoxCollider(0.1f, Height, 2 * HalfWidth));
             glass.AddChild("Wall", new(0, Height / 2, side * (HalfWidth + 0.05f))).With(new BoxCollider(2 * HalfDepth, Height, 0.1f));
         }
+        // A lit back wall inside the cabinet, deep behind the glass, so that the claw and the ball read against it.
+        level.AddProp("Cabinet back", mesh => mesh.Quad(new(HalfDepth + 0.3f, Height / 2, 0), new(0, 0, -HalfWidth - 0.3f),
+            new(0, Height / 2, 0), Color.White), Surfaces.Unlit(texture: CabinetBack));
         // Only the back pane is drawn: the front would be between the camera and the game.
         glass.AddProp("Back pane", mesh => mesh.Quad(new(HalfDepth + 0.06f, Height / 2, 0), new(0, 0, HalfWidth),
             new(0, Height / 2, 0), Color.White), Surfaces.Glass(Palette.Sky, 0.18f));

@@ -38,6 +38,12 @@ static class InflateBallScene
         .Cone(new(0, 0.08f, 0), new(0, 1.7f, 0), 0.22f, 0.1f, Palette.Gold, sides: 18)
         .Ring(new(0, 1.72f, 0), Vector3.Up, 0.36f, 0.06f, Palette.Gold, sides: 24));
 
+    /// <summary>A round mat under the pump and the stand, cool beside their warm colours, so that they stand on something.</summary>
+    static readonly Mesh Mat = new("Pump mat", mesh => mesh
+        .Cylinder(Vector3.Zero, new(0, 0.012f, 0), 3.3f, Palette.Teal, bevel: 0.005f, sides: 56)
+        .Ring(new(0, 0.012f, 0), Vector3.Up, 2.95f, 0.05f, Palette.White, sides: 56)
+        .Cylinder(new(0, 0.005f, 0), new(0, 0.013f, 0), 2.2f, Palette.Teal.Lighter(0.25f), bevel: 0.003f, sides: 56));
+
     /// <summary>From the pump's foot along the floor and up to the ball's valve.</summary>
     static readonly Mesh Hose = new("Hose", mesh =>
     {
@@ -59,6 +65,7 @@ static class InflateBallScene
         var level = new SceneObject("Inflate ball");
         level.AddChild(Sets.Studio(BackdropMood.Sunset));
         level.AddChild("Camera", CameraAt).Facing(CameraLooksAt).Add(new Camera { FieldOfView = 44, Rank = 10 });
+        level.AddScenery(Mat).At(-0.2f, 0, 0.2f);
 
         var pump = level.AddProp(Pump).At(PumpAt);
         pump.AddChild("Shadow").Add(new BlobShadow(1.4f) { Strength = 0.45f });

@@ -36,6 +36,7 @@ public static class SkyRideScene
         root.AddChild(ShotTags.Floor).Tagged(ShotTags.Floor)
             .Add(new BoxCollider(120, 4, 120) { Centre = Vector3.Down * 2, Bounciness = 0.5f });
 
+        root.AddProp(Plaza, Surfaces.Floor()).At(Middle.WithY(0));
         root.AddProp(TowerMesh).At(Middle.WithY(0))
             .Add(CapsuleCollider.Between(Vector3.Zero, Vector3.Up * (RingHeight - 1), 0.8f));
         var ring = root.AddChild("Baskets ring").At(Middle).Turned(-90, 0, 0);
@@ -73,6 +74,17 @@ public static class SkyRideScene
             boards = hoops,
         });
     }
+
+    /// <summary>A round plaza under the ring and a path of stepping stones out to the pedestal, so that the grass in
+    /// front of the throw is not bare.</summary>
+    static readonly Mesh Plaza = new("Plaza", mesh =>
+    {
+        mesh.Cylinder(Vector3.Zero, new(0, 0.04f, 0), RingRadius + 2.5f, Palette.Lilac, bevel: 0.02f, sides: 72)
+            .Ring(new(0, 0.04f, 0), Vector3.Up, RingRadius + 1.6f, 0.14f, Palette.White, sides: 72)
+            .Cylinder(new(0, 0.005f, 0), new(0, 0.05f, 0), 3.2f, Palette.Sky, bevel: 0.02f, sides: 40);
+        for (var z = -RingRadius - 4.5f; z > BallSpot.Z - RingRadius + 1.5f; z -= 2.2f)
+            mesh.Cylinder(new(0, 0, z), new(0, 0.05f, z), 0.9f, Palette.Cream, bevel: 0.02f, sides: 20);
+    });
 
     /// <summary>The mast that holds the ring up, from the ground.</summary>
     static readonly Mesh TowerMesh = new("Tower", mesh =>

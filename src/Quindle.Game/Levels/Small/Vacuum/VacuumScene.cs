@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using SkiaSharp;
 
 namespace Quindle.Game.Levels.Small.Vacuum;
 
@@ -88,6 +89,20 @@ static class VacuumScene
     static readonly Mesh Beam = new("Suction beam", mesh =>
         mesh.Cone(new(0, -NozzleHeight + 0.05f, 0), Vector3.Zero, SuctionRadius, MouthRadius * 0.9f, Color.White, sides: 28));
 
+    /// <summary>A blue court inside the fence, with white lines, so that the pale balls stand out on it.</summary>
+    static readonly Texture Mat = new("Vacuum mat", 512, 720, canvas =>
+    {
+        const float Inset = 22, Line = 9;
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 720), 0x2878F5, 0x3F9CFF));
+        canvas.DrawCircle(256, 430, 230, Paints.Radial(new SKPoint(256, 430), 230, Palette.White.WithAlpha(0.16f), Color.Clear));
+        using var lines = Paints.Line(Palette.White.WithAlpha(0.85f), Line);
+        canvas.DrawRoundRect(Inset, Inset, 512 - 2 * Inset, 720 - 2 * Inset, 18, 18, lines);
+        canvas.DrawLine(Inset, 430, 512 - Inset, 430, lines);
+        canvas.DrawCircle(256, 430, 78, lines);
+        canvas.DrawCircle(256, 430, 22, Paints.Fill(Palette.White.WithAlpha(0.85f)));
+    })
+    { IsSeenAtASlant = true };
+
     static readonly Mesh Floor = new("Play floor", mesh =>
         mesh.Box(new(0, -0.05f, (NearZ + FarZ) / 2), new(HalfWidth * 2, 0.1f, FarZ - NearZ), Palette.White, bevel: 0.04f,
             steps: 1));
@@ -97,8 +112,9 @@ static class VacuumScene
     public static SceneObject Create(int kinds, VacuumHudPiece hud)
     {
         var level = new SceneObject("Vacuum balls");
-        level.AddChild(Sets.Studio(BackdropMood.Day));
-        level.AddProp(Floor, Surfaces.Floor(Palette.Sky.Lighter(0.55f)));
+        // The hall stands a little lower, so that its floor does not show through the play floor.
+        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -0.15f, 0);
+        level.AddProp(Floor, Surfaces.Floor(texture: Mat));
         level.AddProp(Fence);
         AddColliders(level);
 
