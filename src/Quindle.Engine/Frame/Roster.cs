@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Quindle.Engine;
 
@@ -7,8 +7,7 @@ namespace Quindle.Engine;
 sealed class Roster(Stage stage)
 {
     static readonly Cue[] Recurring = [Cue.PhysicsStep, Cue.Step, Cue.Animate, Cue.LateStep, Cue.Follow];
-    // Weakly, so that it keeps no unloadable code alive.
-    static readonly ConditionalWeakTable<Type, Cue[]> CuesByType = [];
+    static readonly ConcurrentDictionary<Type, Cue[]> CuesByType = [];
 
     readonly List<Component>[] takers = [.. Recurring.Select(_ => new List<Component>())];
     readonly List<Component> unstarted = [];

@@ -1,10 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quindle.Platform;
 
 /// <summary>Nothing can wake a closed desktop game, so the pending notification is only recorded, in a file.</summary>
-public sealed partial class ReminderFile(DataFolder data, TimeProvider clock, Log log) : INotifications
+public sealed class ReminderFile(DataFolder data, TimeProvider clock, Log log) : INotifications
 {
     public const string Name = "reminder.json";
 
@@ -18,7 +17,8 @@ public sealed partial class ReminderFile(DataFolder data, TimeProvider clock, Lo
 
     public void Schedule(string title, string text, TimeSpan delay, string openData) => Attempt(() => File.WriteAllText(
         data.PathOf(Name),
-        JsonSerializer.Serialize(new Reminder(clock.GetUtcNow() + delay, title, text, openData, channel), ReminderFormat.Default.Reminder)));
+        JsonSerializer.Serialize(
+            new { due = clock.GetUtcNow() + delay, title, text, openData, channel }, JsonSerializerOptions.Web)));
 
     void Attempt(Action change)
     {
@@ -31,11 +31,4 @@ public sealed partial class ReminderFile(DataFolder data, TimeProvider clock, Lo
             log.Warning($"The reminder could not be recorded: {fault.Message}");
         }
     }
-
-    sealed record Reminder(DateTimeOffset Due, string Title, string Text, string OpenData, NotificationChannel? Channel);
-
-    /// <summary>The file's JSON form, generated, so that no cache of the serializer's own holds the type.</summary>
-    [JsonSerializable(typeof(Reminder))]
-    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
-    sealed partial class ReminderFormat : JsonSerializerContext;
 }

@@ -1,10 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quindle.Game.Services;
 
 /// <summary>Applies the remote document that tunes the interstitial between levels.</summary>
-public sealed partial class RemoteConfigAdsData : Component
+public sealed class RemoteConfigAdsData : Component
 {
     public const string VariableName = "AdsData";
 
@@ -15,7 +14,7 @@ public sealed partial class RemoteConfigAdsData : Component
     /// <summary>Gives null for a text that holds no document.</summary>
     /// <exception cref="JsonException">The document is bad.</exception>
     public static AdsInfo? DeSerializeFromJSON(string json) =>
-        string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, AdsFormat.Default.AdsInfo);
+        string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<AdsInfo>(json);
 
     /// <summary>With no document, or a bad one, the values in force stay.</summary>
     /// <exception cref="JsonException">The document is bad.</exception>
@@ -34,8 +33,4 @@ public sealed partial class RemoteConfigAdsData : Component
 
     /// <summary>The document. A frequency of 0 keeps the one in force.</summary>
     public sealed record AdsInfo(bool onPlayAd = false, int adsFrequency = 0, int levelsAdsStart = 0);
-
-    /// <summary>The document's JSON form, generated, so that no cache of the serializer's own holds the type.</summary>
-    [JsonSerializable(typeof(AdsInfo))]
-    sealed partial class AdsFormat : JsonSerializerContext;
 }
