@@ -17,6 +17,12 @@ static class Program
         CustomParser = Numbers,
     };
 
+    static readonly Option<int?> Jobs = new("--jobs")
+    {
+        Description = "Runs at once, each in a process of its own; 0 does them all in this one.",
+        HelpName = "N",
+    };
+
     static int Main(string[] args) => new RootCommand("Drives the real game by pointer, on a virtual clock.")
     {
         Level(), Mode(), Types(), Career(), Monkeys(), Fuzzing(), Killing(), Killed(Kills.Victim), Killed(Kills.Check), Gallery(),
@@ -26,7 +32,7 @@ static class Program
     static Command Level()
     {
         var levels = new Argument<int[]>("N") { Description = "Levels or ranges, such as 7 or 20..30.", CustomParser = Numbers };
-        return Define(new("level", "Opens career levels from the level menu and plays them.") { levels, Style, Seed, Seeds, Shots }, given => Run.All(
+        return Define(new("level", "Opens career levels from the level menu and plays them.") { levels, Style, Seed, Seeds, Shots, Jobs }, given => Many(given,
             from level in given.GetValue(levels)!
             from seed in SeedsOf(given)
             select Plays.Level(level, given.GetValue(Style) ?? PlayStyle.Win, seed, given.GetValue(Shots))));
@@ -35,29 +41,30 @@ static class Program
     static Command Mode()
     {
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Discovery.All<Bots.IMode>().Select(mode => mode.Name)]);
-        return Define(new("mode", "Reaches a mode as a player would and plays it.") { name, Style, Seed, Seeds, Shots }, given => Run.All(
+        return Define(new("mode", "Reaches a mode as a player would and plays it.") { name, Style, Seed, Seeds, Shots, Jobs }, given => Many(given,
             from seed in SeedsOf(given)
             select Plays.Mode(given.GetValue(name)!, given.GetValue(Style) ?? PlayStyle.Win, seed, given.GetValue(Shots))));
     }
 
     static Command Types() =>
-        Define(new("types", "Wins and loses every level type, variant, hurdle and mode once.") { Style, Seeds, Shots }, given => Run.All(
+        Define(new("types", "Wins and loses every level type, variant, hurdle and mode once.") { Style, Seeds, Shots, Jobs }, given => Many(given,
             from style in given.GetValue(Style) is { } one ? [one] : new[] { PlayStyle.Win, PlayStyle.Lose }
             from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : [1]
             from run in Plays.Types(style, seed, given.GetValue(Shots))
-            select run));
+            select run, Environment.ProcessorCount));
 
     static Command Career()
     {
         var last = new Option<int>("--to") { DefaultValueFactory = _ => LevelTable.LastDesign, HelpName = "N" };
-        return Define(new("career", "Plays from the first start to a level, retrying a loss.") { last, Style, Seed, Shots }, given => Run.All(
-            [Plays.Career(given.GetValue(last), given.GetValue(Style) ?? PlayStyle.Win, given.GetValue(Seed), given.GetValue(Shots))]));
+        var draws = new Option<bool>("--draw") { Description = "Draws every few frames, as the window does." };
+        return Define(new("career", "Plays from the first start to a level, retrying a loss.") { last, Style, Seed, Shots, draws }, given => Run.All(
+            [Plays.Career(given.GetValue(last), given.GetValue(Style) ?? PlayStyle.Win, given.GetValue(Seed), given.GetValue(Shots), given.GetValue(draws))]));
     }
 
     static Command Monkeys()
     {
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 2, HelpName = "M" };
-        return Define(new("monkey", "Presses, drags, pauses and restarts at random.") { Seeds, minutes, Shots }, given => Run.All(
+        return Define(new("monkey", "Presses, drags, pauses and restarts at random.") { Seeds, minutes, Shots, Jobs }, given => Many(given,
             from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : Enumerable.Range(1, 8)
             select Monkey.Rampage(seed, given.GetValue(minutes), given.GetValue(Shots))));
     }
@@ -142,6 +149,10 @@ static class Program
         command.SetAction(action);
         return command;
     }
+
+    /// <summary>Does the runs in processes of their own if <see cref="Jobs"/> asks for them, else in this one.</summary>
+    static int Many(ParseResult given, IEnumerable<Run> runs, int processes = 0) =>
+        (given.GetValue(Jobs) ?? processes) is > 0 and var jobs ? Run.Apart(runs, jobs, given.GetValue(Shots)) : Run.All(runs);
 
     static int[] SeedsOf(ParseResult given) => given.GetValue(Seeds) is [_, ..] seeds ? seeds : [given.GetValue(Seed)];
 

@@ -121,17 +121,8 @@ public static class Kills
         return (lost > MostSecondsLost ? $"the kill cost {lost:0.000} s of progress" : null, lost);
     }
 
-    static Process Launch(string role, string folder, int seed)
-    {
-        // Under a test host the runtime's own host is named apart.
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            ArgumentList = { typeof(Kills).Assembly.Location, role, "--data", folder, "--seed", seed.ToString(CultureInfo.InvariantCulture) },
-        };
-        return Process.Start(start)!;
-    }
+    static Process Launch(string role, string folder, int seed) =>
+        Child.Start([role, "--data", folder, "--seed", seed.ToString(CultureInfo.InvariantCulture)]);
 
     /// <summary>
     /// The run to be killed: it plays on until it is, buying outfits and ball skins, playing levels and pressing at

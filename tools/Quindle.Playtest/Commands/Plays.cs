@@ -1,3 +1,4 @@
+using Quindle.Desktop.Window;
 using Quindle.Playtest.Bots;
 
 namespace Quindle.Playtest.Commands;
@@ -6,6 +7,12 @@ namespace Quindle.Playtest.Commands;
 public static class Plays
 {
     const int MostTriesAtALevel = 12;
+
+    /// <summary>After this level and after the last one, the career measures the memory, which must not grow between.</summary>
+    const int MemoryLevel = 70;
+
+    /// <summary>How much larger the heap may be after the last level than after <see cref="MemoryLevel"/>.</summary>
+    const double MostHeapGrowth = 0.1;
 
     /// <summary>The names of the buttons that lead on to another level, the best first.</summary>
     static readonly string[] WaysOn = ["Close", "NoThanks", "Agree", "Collect", "Skip", "Next", "Restart", "Play", "Home", "Back"];
@@ -27,12 +34,27 @@ public static class Plays
         Discovery.All<Bot>().SelectMany(bot => bot.Samples).Distinct().Order().Select(level => Level(level, style, seed, pictures))
             .Concat(Discovery.All<IMode>().Select(mode => Mode(mode.Name, style, seed, pictures)));
 
-    public static Run Career(int lastLevel, PlayStyle style, int seed, string? pictures) =>
-        new($"career --to {lastLevel} --play {Word(style)} --seed {seed}", () =>
-            Run.With(new(seed) { PictureFolder = pictures }, game => PlayCareer(game.Start(), lastLevel, style)));
+    /// <param name="draws">Whether it draws every few frames, as the window does, so that the art is made and kept too.</param>
+    public static Run Career(int lastLevel, PlayStyle style, int seed, string? pictures, bool draws) =>
+        new($"career --to {lastLevel} --play {Word(style)} --seed {seed}{(draws ? " --draw" : "")}", () =>
+            Run.With(new(seed) { PictureFolder = pictures }, game => PlayCareer((draws ? Drawn(game) : game).Start(), lastLevel, style)));
+
+    static Playthrough Drawn(Playthrough game)
+    {
+        const int FramesBetweenPictures = 12;
+        var frames = 0;
+        Photographer.Shared.Serve(game.Stage);
+        game.Stepped += (_, _) =>
+        {
+            if (++frames % FramesBetweenPictures == 0)
+                Photographer.Shared.Draw(game.Stage, Playthrough.PictureWidth);
+        };
+        return game;
+    }
 
     static bool PlayCareer(Playthrough game, int lastLevel, PlayStyle style)
     {
+        Footprint? early = null;
         for (var tries = 1; tries <= MostTriesAtALevel; tries++)
         {
             GoOnToALevel(game);
@@ -41,11 +63,28 @@ public static class Plays
                 return false;
             if (outcome.Result != Result.Pass)
                 continue;
+            if (outcome.Level == MemoryLevel && lastLevel > MemoryLevel)
+                early = Measure(outcome.Level);
             if (outcome.Level == lastLevel)
-                return true;
+                return early is not { } then || HasKeptItsSize(Measure(lastLevel), then);
             tries = 0;
         }
         return false;
+    }
+
+    static Footprint Measure(int level)
+    {
+        var footprint = Footprint.Now();
+        Console.WriteLine($"memory level={level} {footprint}");
+        return footprint;
+    }
+
+    static bool HasKeptItsSize(Footprint late, Footprint early)
+    {
+        var growth = late.HeapGrowthSince(early);
+        Console.WriteLine($"memory heap_growth={growth:+0.0%;-0.0%} rss_growth={(double)late.ResidentBytes / early.ResidentBytes - 1:+0.0%;-0.0%}"
+            + (growth > MostHeapGrowth ? $" result=grown: more than {MostHeapGrowth:0%} since level {MemoryLevel}" : ""));
+        return growth <= MostHeapGrowth;
     }
 
     static void GoOnToALevel(Playthrough game)

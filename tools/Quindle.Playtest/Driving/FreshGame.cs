@@ -8,6 +8,10 @@ namespace Quindle.Playtest.Driving;
 /// Runs a lambda against a copy of the game's code of its own, so that it finds every static as at program start and
 /// can run beside others. It may capture, and return, only enums and types of the engine or the framework.
 /// </summary>
+/// <remarks>
+/// A copy stays loaded, with all that its statics hold, until the process ends: a process that loads and unloads a few
+/// hundred copies crashes in the runtime. Many runs go to processes of their own (<c>--jobs</c>).
+/// </remarks>
 public static class FreshGame
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -19,18 +23,11 @@ public static class FreshGame
     static object? Invoke(Delegate work)
     {
         var context = new GameContext();
-        try
-        {
-            var method = context.Twin(work.Method.DeclaringType!).Module.ResolveMethod(work.Method.MetadataToken)!;
-            return method.Invoke(context.Carry(work.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
-        }
-        finally
-        {
-            context.Unload();
-        }
+        var method = context.Twin(work.Method.DeclaringType!).Module.ResolveMethod(work.Method.MetadataToken)!;
+        return method.Invoke(context.Carry(work.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
+    sealed class GameContext() : AssemblyLoadContext(isCollectible: false)
     {
         public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
