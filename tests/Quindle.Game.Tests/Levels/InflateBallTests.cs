@@ -35,9 +35,12 @@ public sealed class InflateBallTests
         GameplayManager.LevelDecided.Listen(pump, _ => decisions++);
 
         Hold(game, until: () => pump.blast);
+        Hold(game, 1.5f);
         game.Wait(2);
 
         Assert.Equal((1, GameConstants.LevelEndStatus.fail), (decisions, GameConstants._LevelEndStatus));
+        // Held on and on, the pointer stops at the end of the bar.
+        Assert.Equal(pump.slider.Size.X / 2 - pump.pointer.Size.X / 2, pump.pointer.Owner.LocalPosition.X);
         Assert.Empty(game.Errors);
     });
 

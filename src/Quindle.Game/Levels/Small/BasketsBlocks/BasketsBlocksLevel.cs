@@ -8,7 +8,8 @@ public sealed class BasketsBlocksLevel : LevelType
     /// <summary>Where the arrow stands, just over the ball as the camera first sees it.</summary>
     static readonly Vector2 ArrowFoot = new(540, 660);
 
-    readonly IdleHint hint = new(PointingHand.Drag(0, -320), "Pull down, then let go", new(540, 900));
+    /// <summary>A pull anywhere throws: the hand shows it beside the catapult, where it hides neither the ball nor the arrow.</summary>
+    readonly IdleHint hint = new(PointingHand.Drag(0, -300), "Pull down, then let go", new(800, 720));
     readonly Image arrow = new Image(Icons.Up) { Pivot = Anchor.Bottom, Tint = Palette.Lemon }.Sized(150, 240);
 
     public override float TimeScale => 1;

@@ -12,7 +12,7 @@ public sealed class CrushPlayersLevel : LevelType
         var words = Skin.Text("Tap to roll the ball where the arrow points", TextStyles.Caption.Sized(46), maxWidth: 880);
         tutorial.With(
             Skin.Dimmer().With(Liveliness.PopIn()).As(out var dim),
-            Skin.Pill(940, 110).At(Anchor.Bottom, 0, 420).With(words),
+            Skin.Pill(940, 110).At(Anchor.Bottom, 0, 250).With(words),
             PointingHand.Tap().At(Anchor.BottomLeft, 700, 820));
         // The tap that takes it away goes through it.
         dim.BlocksPointer = false;

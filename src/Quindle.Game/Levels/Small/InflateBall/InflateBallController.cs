@@ -102,7 +102,9 @@ public sealed class InflateBallController : Component
             ball.IsEnabled = false;
     }
 
-    public void MovePointer() => pointer.Owner.SetX(pointer.Owner.LocalPosition.X + speed * Time.Delta);
+    /// <summary>Slides the pointer on, but not off the end of the bar, where it is past the mark all the same.</summary>
+    public void MovePointer() =>
+        pointer.Owner.SetX(MathF.Min(pointer.Owner.LocalPosition.X + speed * Time.Delta, slider.Size.X / 2 - pointer.Size.X / 2));
 
     public void ShowerConfetti()
     {

@@ -17,10 +17,12 @@ static class InflateBallScene
     const float SwellSeconds = 2.2f, AfterBurst = 0.4f;
 
     /// <summary>The top of the stand, on which the ball sits; and the pump's foot.</summary>
-    static readonly Vector3 BallAt = new(1.05f, 1.76f, 0), PumpAt = new(-1.45f, 0, 0.4f);
+    static readonly Vector3 BallAt = new(0.9f, 1.76f, 0), PumpAt = new(-1.35f, 0, 0.4f);
 
     const float BallRadius = 0.95f;
-    static readonly Vector3 CameraAt = new(-0.2f, 3.4f, -10.5f), CameraLooksAt = new(-0.2f, 2.1f, 0);
+
+    /// <summary>Midway between the pump's handle and the ball at its fullest, which then just fits the width.</summary>
+    static readonly Vector3 CameraAt = new(0.12f, 3.45f, -11), CameraLooksAt = new(0.12f, 2.1f, 0);
 
     static readonly Mesh Pump = new("Pump", mesh => mesh
         .Box(new(0, 0.06f, 0), new(1.3f, 0.12f, 0.5f), Palette.Navy, bevel: 0.05f)

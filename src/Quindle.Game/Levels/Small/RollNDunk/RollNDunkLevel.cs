@@ -8,8 +8,8 @@ public sealed class RollNDunkLevel : LevelType
 {
     const int SecondDesign = 67;
 
-    /// <summary>Over the trampolines, clear of the figure's jumps.</summary>
-    static readonly Vector2 Fingertip = new(700, 620);
+    /// <summary>On the floor to the right of the mat, clear of the figure on its first trampoline and of its jumps.</summary>
+    static readonly Vector2 Fingertip = new(900, 900);
 
     RollNDunkLevelSetter setter = null!;
 
@@ -26,7 +26,7 @@ public sealed class RollNDunkLevel : LevelType
         });
     }
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Hold(), "Tap to jump! Hold to roll, let go to land on your feet", Fingertip, 300)
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Hold(), "Tap to jump! Hold to roll, let go to land on your feet", Fingertip)
     {
         IsApt = () => RollDunkPlayer.instance is { enableTouch: true },
     };

@@ -29,7 +29,8 @@ public sealed class RunNDunkLevel : LevelType
     });
 
     public override Widget BuildHudPiece() => new Widget("Run n dunk").Filling().With(
-        new IdleHint(PointingHand.Swipe(-300, 0), "Swipe to pass", new(720, 820))
+        // Under the runners' feet, so that the carrier and its ball stay in sight.
+        new IdleHint(PointingHand.Swipe(-300, 0), "Swipe to pass", new(720, 450))
         {
             IsApt = () => RunNDunkLevelManager.instance is { enableTouch: true, isDecided: false } && !startControl.Owner.IsActive,
         },

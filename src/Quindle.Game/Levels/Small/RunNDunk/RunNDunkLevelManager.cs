@@ -146,9 +146,8 @@ public sealed class RunNDunkLevelManager : Component
     {
         BallStatic();
         ballRB.IsKinematic = true;
+        // The flight leaves the ball kinematic here, in the runners' hands rather than on the floor.
         yield return Wait.For(ball.SimulateProjectile());
-        // Here the ball stays in the runners' hands, not on the floor.
-        (ballRB.IsKinematic, ballRB.HasGravity) = (true, false);
         if (isDecided || !receiver.hasBall)
             yield break;
         ballAnim.Carrier = receiver;

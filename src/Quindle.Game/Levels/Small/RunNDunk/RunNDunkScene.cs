@@ -13,6 +13,9 @@ static class RunNDunkScene
 
     const float RunwayHalfWidth = 7, RunwayStart = 34, RunwayEnd = -24, HoopZ = -22.6f;
 
+    /// <summary>The gym grown from its own 60 units square to hold the run, from behind the hoop to behind the camera.</summary>
+    const float GymScale = 1.25f, GymMiddle = 7.5f;
+
     /// <summary>The ring over this floor, at its usual height.</summary>
     static readonly float RingHeight = Court.RingCentre.Y - Court.FloorY;
 
@@ -51,7 +54,9 @@ static class RunNDunkScene
     public static SceneObject Build(SceneObject startControl)
     {
         var level = new SceneObject("Run n dunk");
-        level.AddChild(Sets.Gym(BackdropMood.Mint)).At(0, -0.2f, -2);
+        // Long enough for the whole run, and for the camera to start inside it: from outside, the near wall's rack
+        // stood in the way.
+        level.AddChild(Sets.Gym(BackdropMood.Mint)).At(0, -0.2f, GymMiddle).Scaled(GymScale);
         var runway = level.AddProp(Runway, Surfaces.Floor(texture: Boards, polish: 0.5f));
         runway.Get<MeshRenderer>().Material.TakesShadows = true;
         runway.With(new BoxCollider(60, 0.2f, 60) { Centre = new(0, -0.1f, 0), Friction = 0.5f, Bounciness = 0.5f });

@@ -22,7 +22,7 @@ public static class SlingshotScene
     const float BallMass = 1, SpringStiffness = 900, SpringDamping = 2;
 
     /// <summary>How far from the hoop the slings stand, how high their frames are, and how far apart three stand.</summary>
-    const float SlingZ = 6.5f, FrameHeight = 3.4f, Spacing = 3.3f;
+    const float SlingZ = 6.5f, FrameHeight = 3.4f, Spacing = 2.7f;
 
     /// <summary>Above the ring's centre, so that a perfect flight drops into the ring at its end.</summary>
     static readonly Vector3 TargetAboveRing = new(0, 1.1f, 0);
@@ -109,8 +109,9 @@ public static class SlingshotScene
     /// <summary>The sling's view, hidden until its sling is shot.</summary>
     static SceneObject AddView(SceneObject level, float x)
     {
-        var at = new Vector3(x * 0.55f, FrameHeight, 0) + ViewOffset;
-        var looksAt = new Vector3(x * 0.3f, LookAt.Y - Court.FloorY, LookAt.Z - SlingZ);
+        // Each view leans a little towards its own sling, but keeps all three in the picture.
+        var at = new Vector3(x * 0.15f, FrameHeight, 0) + ViewOffset;
+        var looksAt = new Vector3(x * 0.1f, LookAt.Y - Court.FloorY, LookAt.Z - SlingZ);
         var view = level.AddChild("Sling view", at).Facing(looksAt - at).Hidden();
         view.Add(new VirtualCamera { FieldOfView = FieldOfView });
         return view;

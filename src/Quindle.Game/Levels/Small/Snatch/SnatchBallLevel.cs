@@ -23,7 +23,7 @@ public sealed class SnatchBallLevel : LevelType
         canvas.With(
             bar.At(Anchor.Bottom, 0, BarFoot),
             Skin.Text("SNATCH!", TextStyles.Cheer.Sized(64)).At(Anchor.Bottom, 0, BarFoot + 110),
-            new IdleHint(PointingHand.Tap(), "Tap when the arrow is in the green", new(820, 640)) { IdleSeconds = 0 });
+            new IdleHint(PointingHand.Tap(), "Tap when the arrow is in the green", new(890, 560)) { IdleSeconds = 0 });
         var sweep = canvas.Owner.Add(new SnatchBallBar { bar = bar, pointer = pointer, rightBound = Bound, leftBound = -Bound });
         canvas.Owner.Add(new SnatchTap { Bar = sweep });
     }

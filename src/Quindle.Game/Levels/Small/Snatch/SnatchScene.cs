@@ -18,7 +18,7 @@ public sealed class SnatchScene
     /// <summary>Where the ball hangs, over the middle of the centre circle, and how high the referee holds it first.</summary>
     static readonly Vector3 Spot = new(0, Court.FloorY, 9), HangsAt = new(0, Court.FloorY + 7.8f, 9);
 
-    static readonly Vector3 CameraAt = new(3.2f, Court.FloorY + 5.2f, 26), CameraLooksAt = new(-0.3f, Court.FloorY + 5.6f, 8);
+    static readonly Vector3 CameraAt = new(3.6f, Court.FloorY + 5.4f, 27.5f), CameraLooksAt = new(0.6f, Court.FloorY + 5.6f, 8);
 
     public required SceneObject Root { get; init; }
     public required Cutscene Director { get; init; }

@@ -8,7 +8,7 @@ namespace Quindle.Game.Levels.Small.SpinBall;
 /// </summary>
 public sealed class SpinBallController : Component
 {
-    const float TopSpin = 15, SpinForAFullBar = 10, SecondsToWin = 1.5f, LookDelay = 0.1f, JumpSparkle = 1.4f;
+    const float TopSpin = 15, SpinForAFullBar = 10, SecondsToWin = 1.5f, LookDelay = 0.1f, JumpSparkle = 0.6f;
 
     /// <summary>The bar has been full for a moment: the level is won.</summary>
     public static readonly Signal MaxSpinSpeed = new();

@@ -1,3 +1,5 @@
+using Quindle.Game.Gameplay;
+
 namespace Quindle.Game.Levels.Small.Throwing;
 
 /// <summary>
@@ -7,6 +9,12 @@ namespace Quindle.Game.Levels.Small.Throwing;
 public sealed class ProjectileThrow : Component
 {
     public const string ObstacleTag = "obstacle";
+
+    /// <summary>A ball, any ball, has set off.</summary>
+    public static readonly Signal ThrowStart = new();
+
+    /// <summary>A ball, any ball, has ended its flight.</summary>
+    public static readonly Signal ThrowFinished = new();
 
     float elapse_time;
     float flightDuration;
@@ -26,6 +34,7 @@ public sealed class ProjectileThrow : Component
     /// <summary>The flight, to be run by the caller, so that it stops with the caller.</summary>
     public Routine SimulateProjectile()
     {
+        ThrowStart.Raise();
         var start = Owner;
         yield return Wait.NextFrame;
         Projectile.Position = start.Position;
@@ -49,7 +58,9 @@ public sealed class ProjectileThrow : Component
             elapse_time += delta;
             yield return Wait.NextFrame;
         }
-        Release();
+        // A pass of the run-and-dunk lands in a runner's hands, not on the floor.
+        Release(toPhysics: GameConstants._levelType_Status != GameConstants.LevelType_Status.runNdunk);
+        ThrowFinished.Raise();
     }
 
     protected override void CollisionBegan(Collision collision)
@@ -57,12 +68,12 @@ public sealed class ProjectileThrow : Component
         if (collision.Other.Tag != ObstacleTag)
             return;
         elapse_time = flightDuration;
-        Release();
+        Release(toPhysics: true);
     }
 
-    void Release()
+    void Release(bool toPhysics)
     {
-        if (Owner.Find<Body>() is { } body)
+        if (toPhysics && Owner.Find<Body>() is { } body)
             (body.IsKinematic, body.HasGravity) = (false, true);
         Owner.Find<Trail>()?.IsEmitting = false;
     }
