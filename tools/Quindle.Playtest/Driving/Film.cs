@@ -29,7 +29,7 @@ public sealed class Film : IDisposable
         if (frames.Count == 0)
             return;
         using var sheet = Pictures.Sheet(frames);
-        sheet.Save(Path.Combine(game.PictureFolder!, $"{name}.png"));
+        sheet.Save(game.PicturePath(name));
         frames.ForEach(frame => frame.Picture.Dispose());
     }
 

@@ -19,7 +19,9 @@ public sealed class Playthrough : IDisposable
     readonly SettingsFile settingsFile;
 
     /// <param name="dataFolder">A folder that outlives the run, for starting again on it; by default an empty one.</param>
-    public Playthrough(int seed = 1, string? dataFolder = null)
+    const int DefaultSeed = 1;
+
+    public Playthrough(int seed = DefaultSeed, string? dataFolder = null)
     {
         Seed = seed;
         Data = new(dataFolder ?? (scratch = new()).Path);
@@ -173,8 +175,12 @@ public sealed class Playthrough : IDisposable
         if (PictureFolder is null)
             return;
         using var picture = Photograph();
-        picture.Save(Path.Combine(PictureFolder, $"{name}.png"));
+        picture.Save(PicturePath(name));
     }
+
+    /// <summary>Where a picture of this name goes. Runs with other seeds name theirs apart, for they may run at once.</summary>
+    public string PicturePath(string name) =>
+        Path.Combine(PictureFolder!, Seed == DefaultSeed ? $"{name}.png" : $"{name}-seed{Seed}.png");
 
     /// <summary>Plays on, and saves a row of frames that lie so many real seconds apart.</summary>
     public void Strip(string name, int frames, float interval)
