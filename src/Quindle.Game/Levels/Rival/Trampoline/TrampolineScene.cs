@@ -78,7 +78,7 @@ public static class TrampolineScene
         for (var y = -2.6f; y > -height + 1; y -= Storey)
         {
             for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
-                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 10);
+                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 6);
         }
     });
 
