@@ -50,6 +50,12 @@ public static class ArcadeScene
     /// </summary>
     public const float RivalBallMass = 1.2f;
 
+    /// <summary>
+    /// Where the rival aims when nothing puts it off: a hand's width past the ring's centre, seen from its rack, so
+    /// that about a third of its lobs come off the back of the ring or the board and out, as a player's would.
+    /// </summary>
+    static readonly Vector3 RivalHabit = new(-0.4f, 0, 0.35f);
+
     /// <summary>The camera's eye, and where the ring's centre stands.</summary>
     public static readonly Vector3 Eye = new(0, 2.2f, 0), RingAt = new(0, 3.2f, 9.75f);
 
@@ -81,7 +87,7 @@ public static class ArcadeScene
     /// The rival's rack on the right, beside the board and in front of it, so that no throw from it clips the board. It
     /// slopes down to a stop at the front, and the lift drops the balls in at the back.
     /// </summary>
-    const float RackX = 2.15f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
+    const float RackX = 1.8f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
 
     /// <summary>Where a rival's ball that has come down the ramp is taken from the tray: behind the gate and its reset.</summary>
     const float TrayTakeX = 1.2f, TrayTakeTop = 1.6f;
@@ -180,7 +186,7 @@ public static class ArcadeScene
             root.AddChild(ball).At(RackX, RackY(z) + BallRadius + 0.1f, z);
         }
         rack.Add(new RivalRack { PlayerBalls = balls });
-        var basketPos = root.AddChild("Basket pos", RingAt);
+        var basketPos = root.AddChild("Basket pos", RingAt + RivalHabit);
 
         var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, -0.2f, -1.2f)).Hidden()
             .With(new WorldText("SCORE!", TextStyles.Cheer, 0.8f) { FacesCamera = true });
