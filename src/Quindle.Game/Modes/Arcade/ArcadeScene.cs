@@ -104,6 +104,12 @@ public static class ArcadeScene
 
     const int TubeFrom = 2;
 
+    /// <summary>
+    /// Where a time booster stands: on the way down of a flick thrown wide to the right, below the score panels and
+    /// beside the board, so that it hides neither.
+    /// </summary>
+    static readonly Vector3 BoosterSpot = new(1.5f, 3.75f, 8.5f);
+
     static readonly Color[] Skins = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal];
 
     static readonly Mesh Frame = new("Arcade cabinet", mesh =>
@@ -206,7 +212,7 @@ public static class ArcadeScene
 
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
-            new(1.3f, 4.1f, 6.2f), text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
+            BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
     }
 
     static void BuildWalls(SceneObject body, Material glass)
