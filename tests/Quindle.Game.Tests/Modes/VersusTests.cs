@@ -37,6 +37,7 @@ public sealed class VersusTests
     public void AMatchEndsOnceForWhoeverReachesThirtyFirst() => FreshGame.Run(() =>
     {
         using var game = StartMatch();
+        Assert.Equal(MutliplayerVersusScreen.UIOpponentPlayer, LevelType.Current!.Opponent!.Outfit);
 
         // The player's check comes first; an opponent's goal in the moment before the win is applied changes nothing.
         MultiplayerPlayerScore = 29;
