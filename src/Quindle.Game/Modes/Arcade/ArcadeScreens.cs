@@ -91,7 +91,11 @@ public sealed class ArcadeModeEndMenu : Component
     }
 
     // A player who leaves before the payout still gets the run's coins, once.
-    protected override void Disabled() => AddCoins();
+    protected override void Disabled()
+    {
+        AddCoins();
+        AdController.instance?.hideNativeBannerAd();
+    }
 }
 
 /// <summary>Invites the player from a career level to the endless run, pausing the level a moment after it opens.</summary>
