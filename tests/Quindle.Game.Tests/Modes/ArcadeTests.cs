@@ -69,4 +69,26 @@ public sealed class ArcadeTests
         Assert.Equal(3 * goals, CurrentScore);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>The cheer stays lit for two seconds from the last goal, not from the first of a quick pair.</summary>
+    [Fact]
+    public void AQuickSecondGoalKeepsTheCheerLit() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetInt("ArcadeTutorial", 1);
+        game.StartInLevel(CareerMachine);
+        game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 20);
+        var arcade = ArcadeModeController.instance!;
+        // Waits are in real seconds, and the level plays at one and a half times that.
+        var start = game.Stage.Time.Now;
+        arcade.Goal(clear: true);
+        game.Wait(1);
+        arcade.Goal(clear: true);
+        game.Wait(0.6f);
+        Assert.InRange(game.Stage.Time.Now - start, 2.1f, 3.2f);
+        Assert.True(arcade.Machine.GoalEffect.IsShown);
+        game.Wait(1);
+        Assert.False(arcade.Machine.GoalEffect.IsShown);
+        Assert.Empty(game.Errors);
+    });
 }

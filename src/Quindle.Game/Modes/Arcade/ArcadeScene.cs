@@ -194,8 +194,9 @@ public static class ArcadeScene
         rack.Add(new RivalRack { PlayerBalls = balls });
         var basketPos = root.AddChild("Basket pos", RingAt + RivalHabit);
 
-        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, -0.2f, -1.2f)).Hidden()
-            .With(new WorldText("SCORE!", TextStyles.Cheer, 0.8f) { FacesCamera = true });
+        // The cheer lights up on the board, above the ring, where it hides neither the ring nor the rival's rack.
+        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 1.3f, 0.95f)).Hidden()
+            .With(new WorldText("SCORE!", TextStyles.Cheer, 0.62f) { FacesCamera = true });
         body.AddChild("Sign", new(0, WallHeight + 1.05f, Back - 0.75f))
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
@@ -212,7 +213,7 @@ public static class ArcadeScene
 
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
-            BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
+            BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(-1.3f, -0.3f, -1)));
     }
 
     static void BuildWalls(SceneObject body, Material glass)
