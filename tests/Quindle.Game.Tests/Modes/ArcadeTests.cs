@@ -42,13 +42,20 @@ public sealed class ArcadeTests
     public void TheResultLineAndBonusFollowTheHighScore(bool isHighScore, int score, int best, string line, int bonus) =>
         Assert.Equal((line, bonus), ArcadeModeEndMenu.Result(isHighScore, score, best, 200));
 
-    [Fact]
-    public void AFlickDecidesOneShotAndTheBallComesHomeReadyForTheNext() => FreshGame.Run(() =>
+    /// <summary>A career level on the machine, its tutorial seen before, with the clock running.</summary>
+    static Playthrough StartCareerMachine()
     {
-        using var game = new Playthrough();
+        var game = new Playthrough();
         game.Stage.Settings.SetInt("ArcadeTutorial", 1);
         game.StartInLevel(CareerMachine);
         game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 20);
+        return game;
+    }
+
+    [Fact]
+    public void AFlickDecidesOneShotAndTheBallComesHomeReadyForTheNext() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
         var arcade = ArcadeModeController.instance!;
         Assert.Equal(LevelTable.Rows[CareerMachine].Timer, arcade.arcadeTimer, 1f);
         var (goals, misses) = (0, 0);
@@ -74,10 +81,7 @@ public sealed class ArcadeTests
     [Fact]
     public void AQuickSecondGoalKeepsTheCheerLit() => FreshGame.Run(() =>
     {
-        using var game = new Playthrough();
-        game.Stage.Settings.SetInt("ArcadeTutorial", 1);
-        game.StartInLevel(CareerMachine);
-        game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 20);
+        using var game = StartCareerMachine();
         var arcade = ArcadeModeController.instance!;
         // Waits are in real seconds, and the level plays at one and a half times that.
         var start = game.Stage.Time.Now;
