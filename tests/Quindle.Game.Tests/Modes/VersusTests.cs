@@ -1,7 +1,7 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.MiniGames.TappyBall;
-using Quindle.Game.Ui;
 using Quindle.Game.Modes.Versus;
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Modes;

@@ -1,7 +1,7 @@
 using Quindle.Game.Modes.Arcade;
 using Quindle.Game.Modes.ArcadeDuel;
-using Quindle.Playtest.Bots;
 using Quindle.Game.Ui;
+using Quindle.Playtest.Bots;
 using Quindle.Playtest.Gallery;
 
 namespace Quindle.Playtest.Tours;
