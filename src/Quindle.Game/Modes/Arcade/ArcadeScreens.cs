@@ -23,6 +23,7 @@ public sealed class ArcadeModeEndMenu : Component
 
     /// <summary>The player's coins, which take the run's once they are paid.</summary>
     public required Label coinsPanelText { get; init; }
+
     public required Widget homeButton { get; init; }
     public required Widget continueButton { get; init; }
 
