@@ -144,7 +144,7 @@ public sealed class ArcadeDuelTests
         OpponentBallControl.OnGoal -= Goal;
         OpponentBallControl.OnFail -= Miss;
         var share = goals / (float)(goals + misses);
-        Assert.InRange(share, 0.5f, 0.85f);
+        Assert.InRange(share, 0.35f, 0.8f);
         // Ten baskets, for 30 points, take it more than 35 s.
         Assert.InRange(goals / Minutes, 4, 60 * 10 / 35f);
         Assert.Empty(game.Errors);

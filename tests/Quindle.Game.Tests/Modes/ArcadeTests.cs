@@ -95,4 +95,26 @@ public sealed class ArcadeTests
         Assert.False(arcade.Machine.GoalEffect.IsShown);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>A ball wedged where no nudge moves it is put back at the top of the ramp, and rolls home from there.</summary>
+    [Fact]
+    public void AWedgedBallIsPutBackOnTheRamp() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
+        var arcade = ArcadeModeController.instance!;
+        var ball = arcade.Balls.OrderBy(b => b.Position.Z).Last();
+        // A box just bigger than the ball, high up beside the board: whatever pushes it, it stays put.
+        var wedge = new Vector3(-2.2f, 4.6f, 10.2f);
+        var box = arcade.Machine.Root.AddChild("Wedge", wedge);
+        foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+            box.AddChild("Side", side * 0.45f).With(new BoxCollider(new Vector3(1) - new Vector3(0.9f) * Vector3.Abs(side)));
+        ball.Position = wedge;
+        ball.Get<Body>().Stop();
+        game.Wait(1.5f);
+        Assert.True(Vector3.Distance(ball.Position, wedge) < 0.3f, "the box holds the ball");
+        game.Wait(2);
+        Assert.True(Vector3.Distance(ball.Position, wedge) > 2, $"the ball is still wedged at {ball.Position}");
+        game.Until(() => ball.Position.Z < 7 && ball.Position.Y < 1.3f, "the ball back in the tray", 15);
+        Assert.Empty(game.Errors);
+    });
 }

@@ -52,9 +52,9 @@ public static class ArcadeScene
 
     /// <summary>
     /// Where the rival aims when nothing puts it off: a hand's width past the ring's centre, seen from its rack, so
-    /// that about a third of its lobs come off the back of the ring or the board and out, as a player's would.
+    /// that about half of its lobs come off the back of the ring or the board and out, as a casual player's would.
     /// </summary>
-    static readonly Vector3 RivalHabit = new(-0.4f, 0, 0.35f);
+    static readonly Vector3 RivalHabit = new(-0.5f, 0, 0.45f);
 
     /// <summary>The camera's eye, and where the ring's centre stands.</summary>
     public static readonly Vector3 Eye = new(0, 2.2f, 0), RingAt = new(0, 3.2f, 9.75f);
@@ -83,9 +83,13 @@ public static class ArcadeScene
 
     const int SeeThroughLayer = 2;
 
+    /// <summary>Higher than any ball on the ramp's raised sides can be.</summary>
+    const float CaughtHigh = 3;
+
     /// <summary>
     /// The rival's rack on the right, beside the board and in front of it, so that no throw from it clips the board. It
-    /// slopes down to a stop at the front, and the lift drops the balls in at the back.
+    /// slopes down to a stop at the front, and the lift drops the balls in at the back. It stands close enough to the
+    /// middle that a portrait screen shows all of it.
     /// </summary>
     const float RackX = 1.8f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
 
@@ -247,7 +251,8 @@ public static class ArcadeScene
         foreach (var side in (float[])[-1, 1])
         {
             body.AddChild("Tray rail", (low + high) / 2 + new Vector3(side * (BallRadius + 0.28f), 0.3f, 0)).Turned(-slope, 0, 0)
-                .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f));
+                // Slick, so that a ball pressed against a rail by the next one slides on to the front.
+                .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f) { Friction = 0 });
         }
         body.AddChild("Tray lip", new(0, TrayLow + 0.1f, TrayFront - 0.15f)).With(new BoxCollider(2 * BallRadius + 0.6f, 0.5f, 0.12f));
         BuildShoulders(body, skin);
@@ -375,9 +380,13 @@ public static class ArcadeScene
         return (texts, [stage, best, score]);
     }
 
-    /// <summary>A ball at rest on the hood goes back towards the ramp, one on the ramp down to the tray and the middle.</summary>
+    /// <summary>
+    /// A ball at rest on the hood goes back towards the ramp, one caught high up beside the board (on the edge of the
+    /// rival's rack) off towards the middle and down onto the ramp, and one on the ramp down to the tray and the middle.
+    /// </summary>
     static Vector3 Homeward(Vector3 at) =>
-        at.Y > HoodBack + MathF.Abs(at.X) * 0.27f ? new(0, 0.5f, 1.2f)
+        at.Y > CaughtHigh && at.Z > HoodEnd ? new(-MathF.Sign(at.X) * 1.2f, 0.5f, -0.6f)
+        : at.Y > HoodBack + MathF.Abs(at.X) * 0.27f ? new(0, 0.5f, 1.2f)
         : at.Z > TrayBack - 0.1f ? new(-MathF.Sign(at.X) * 0.8f, 0.6f, -1.2f)
         : MathF.Abs(at.X) > ShoulderInner ? new(0, 0.4f, 1.2f)
         : Vector3.Zero;
@@ -432,9 +441,9 @@ public static class ArcadeScene
         ball.With(
             new Body { Mass = RivalBallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
-            new AudioSource(),
-            new ReturnNudge { PushAt = at => IsOnRack(at) ? Vector3.Zero : Homeward(at) });
-        ball.Add(new OpponentBallControl { ring = () => ring.Ring, respawnpos = () => respawn });
+            new AudioSource());
+        var shot = ball.Add(new OpponentBallControl { ring = () => ring.Ring, respawnpos = () => respawn });
+        ball.Add(new ReturnNudge { PushAt = at => IsOnRack(at) ? Vector3.Zero : Homeward(at), Shot = shot });
         ball.Add(new OpponentBallThrowControl());
         ball.Add(new OpponentBallReturn
         {
@@ -462,9 +471,9 @@ public static class ArcadeScene
             new Body { Mass = BallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
             new AudioSource(),
-            new BallInfo { ballNo = number },
-            new ReturnNudge { PushAt = Homeward });
-        ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
+            new BallInfo { ballNo = number });
+        var shot = ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
+        ball.Add(new ReturnNudge { PushAt = Homeward, Shot = shot });
         ball.Add(new BallThrowControl { controllerCamera = () => ArcadeModeController.instance!.controllerCamera });
         ring.Net.Spheres.Add(ball.Get<SphereCollider>());
         return ball;
