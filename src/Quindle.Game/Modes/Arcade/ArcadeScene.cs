@@ -46,7 +46,7 @@ public static class ArcadeScene
 
     /// <summary>
     /// A rival's ball is heavier, so that its one push (measured from the rack, where it rests about 3 high) carries it
-    /// over the ring's centre, or 1.2 higher and onto the board, in a lob of little more than a second.
+    /// over the point that it aims at, or 1.2 higher, in a lob of little more than a second.
     /// </summary>
     public const float RivalBallMass = 1.2f;
 
