@@ -128,9 +128,9 @@ public static class ArcadeScreens
                 Skin.Text("0", TextStyles.Score.Sized(190)).At(0, 200).As(out var score),
                 Skin.Pill(420, 100).At(0, 60).With(new Row(12).With(
                     Skin.Icon(Icons.Coin, 70), Skin.Text("+0", TextStyles.Caption.Sized(48)).As(out var paid))),
-                Skin.Text("", TextStyles.Gold.Sized(40)).At(0, -20).As(out var bonus),
-                Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -95),
-                Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -180).As(out var best),
+                Skin.Text("", TextStyles.Gold.Sized(40)).At(0, -35).As(out var bonus),
+                Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -110),
+                Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -195).As(out var best),
                 Skin.Text("", TextStyles.Heading.Sized(46), maxWidth: 760).At(0, -330).As(out var line)),
             new CounterPill(Icons.Coin).Sized(250, 72).Docked(Anchor.TopRight, -30, -290).As(out var balance),
             Skin.Button("HOME", Swatch.Green, Icons.Home).Named("Home").Sized(460, 150).At(Anchor.Bottom, 0, 360).As(out var home),
