@@ -104,10 +104,8 @@ public sealed class ReturnNudge : Component
             still = 0;
             return;
         }
-        still += Time.Delta;
-        if (still < SecondsStill)
+        if (!Outlasts(ref still, SecondsStill))
             return;
-        still = 0;
         body.Wake();
         body.AddImpulse(body.Mass * push);
     }
@@ -120,10 +118,17 @@ public sealed class ReturnNudge : Component
             (wedgedAt, wedged) = (Owner.Position, 0);
             return;
         }
-        wedged += Time.Delta;
-        if (wedged < SecondsWedged)
-            return;
-        wedged = 0;
-        Shot.ResetBallPosition();
+        if (Outlasts(ref wedged, SecondsWedged))
+            Shot.ResetBallPosition();
+    }
+
+    /// <summary>Counts a frame on a clock: true, and the clock back at zero, once it has run so many seconds.</summary>
+    bool Outlasts(ref float clock, float seconds)
+    {
+        clock += Time.Delta;
+        if (clock < seconds)
+            return false;
+        clock = 0;
+        return true;
     }
 }
