@@ -97,23 +97,56 @@ public sealed class ArcadeDuelTests
     });
 
     /// <summary>
-    /// A rival kept level, so that it always aims true, takes its time between lobs: a player who keeps scoring can beat
-    /// it to 30.
+    /// The rival's lobs are real throws: kept level, so that nothing puts it off, it still misses some of them, and it
+    /// takes its time between them. A player who scores every few seconds beats it to 30; one who scores seldom loses.
     /// </summary>
-    [Fact]
-    public void TheRivalAimingTrueTakesItsTime() => FreshGame.Run(() =>
-    {
-        using var game = StartDuel();
-        var start = game.Stage.Time.Now;
-        while (!Duel.multiplayercompleted)
+    [Theory]
+    [InlineData(3, ArcadeMultiplayerController.Winner.player)]
+    [InlineData(8, ArcadeMultiplayerController.Winner.opponent)]
+    public void APlayerWhoScoresOftenWinsAndOneWhoScoresSeldomLoses(float everySeconds, ArcadeMultiplayerController.Winner winner) =>
+        FreshGame.Run(() =>
         {
-            game.Wait(0.05f);
-            while (Duel.playerScore < Duel.opponentScore - Duel.scorePerShot)
+            using var game = StartDuel();
+            var start = game.Stage.Time.Now;
+            var next = start + everySeconds;
+            while (!Duel.multiplayercompleted)
+            {
+                game.Wait(0.05f);
+                if (game.Stage.Time.Now >= next)
+                {
+                    next += everySeconds;
+                    Duel.PlayerGoal(clear: true);
+                }
+                Assert.True(game.Stage.Time.Now - start < 180, $"no winner after three minutes, {Duel.playerScore} to {Duel.opponentScore}");
+            }
+            Assert.Equal(winner, Duel._winner);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
+    public void TheRivalKeptLevelMissesSomeLobsAndTakesItsTime() => FreshGame.Run(() =>
+    {
+        const float Minutes = 4;
+        using var game = StartDuel();
+        Duel.targetScore = int.MaxValue;
+        var (goals, misses) = (0, 0);
+        void Goal(bool clear) => goals++;
+        void Miss() => misses++;
+        OpponentBallControl.OnGoal += Goal;
+        OpponentBallControl.OnFail += Miss;
+        var end = game.Stage.Time.Now + Minutes * 60;
+        while (game.Stage.Time.Now < end)
+        {
+            game.Wait(0.1f);
+            while (Duel.playerScore < Duel.opponentScore)
                 Duel.PlayerGoal(clear: true);
-            Assert.True(game.Stage.Time.Now - start < 180, $"the rival has only {Duel.opponentScore} after three minutes");
         }
-        Assert.Equal(ArcadeMultiplayerController.Winner.opponent, Duel._winner);
-        Assert.True(game.Stage.Time.Now - start > 34, $"the rival reached 30 in {game.Stage.Time.Now - start:0} s");
+        OpponentBallControl.OnGoal -= Goal;
+        OpponentBallControl.OnFail -= Miss;
+        var share = goals / (float)(goals + misses);
+        Assert.InRange(share, 0.35f, 0.8f);
+        // Ten baskets, for 30 points, take it more than 35 s.
+        Assert.InRange(goals / Minutes, 4, 60 * 10 / 35f);
         Assert.Empty(game.Errors);
     });
 
@@ -165,7 +198,7 @@ public sealed class ArcadeDuelTests
 
     static bool IsInTray(Vector3 at) => MathF.Abs(at.X) < 0.7f && at.Y < 1.3f && at.Z is > 3.2f and < 7.7f;
 
-    static bool IsOnRack(Vector3 at) => at.X > 1.7f && at.Y > 2.4f && at.Z is > 7.4f and < 11.2f;
+    static bool IsOnRack(Vector3 at) => at.X > 1.3f && at.Y > 2.4f && at.Z is > 7.4f and < 11.2f;
 
     /// <summary>The flick of the arcade's tests: up from the middle of the screen.</summary>
     static void Flick(Playthrough game, ArcadeModeController arcade, SceneObject ball)

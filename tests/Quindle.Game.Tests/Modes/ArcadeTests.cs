@@ -42,13 +42,20 @@ public sealed class ArcadeTests
     public void TheResultLineAndBonusFollowTheHighScore(bool isHighScore, int score, int best, string line, int bonus) =>
         Assert.Equal((line, bonus), ArcadeModeEndMenu.Result(isHighScore, score, best, 200));
 
-    [Fact]
-    public void AFlickDecidesOneShotAndTheBallComesHomeReadyForTheNext() => FreshGame.Run(() =>
+    /// <summary>A career level on the machine, its tutorial seen before, with the clock running.</summary>
+    static Playthrough StartCareerMachine()
     {
-        using var game = new Playthrough();
+        var game = new Playthrough();
         game.Stage.Settings.SetInt("ArcadeTutorial", 1);
         game.StartInLevel(CareerMachine);
         game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 20);
+        return game;
+    }
+
+    [Fact]
+    public void AFlickDecidesOneShotAndTheBallComesHomeReadyForTheNext() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
         var arcade = ArcadeModeController.instance!;
         Assert.Equal(LevelTable.Rows[CareerMachine].Timer, arcade.arcadeTimer, 1f);
         var (goals, misses) = (0, 0);
@@ -67,6 +74,47 @@ public sealed class ArcadeTests
 
         Assert.Equal(1, goals + misses);
         Assert.Equal(3 * goals, CurrentScore);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The cheer stays lit for two seconds from the last goal, not from the first of a quick pair.</summary>
+    [Fact]
+    public void AQuickSecondGoalKeepsTheCheerLit() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
+        var arcade = ArcadeModeController.instance!;
+        // Waits are in real seconds, and the level plays at one and a half times that.
+        var start = game.Stage.Time.Now;
+        arcade.Goal(clear: true);
+        game.Wait(1);
+        arcade.Goal(clear: true);
+        game.Wait(0.6f);
+        Assert.InRange(game.Stage.Time.Now - start, 2.1f, 3.2f);
+        Assert.True(arcade.Machine.GoalEffect.IsShown);
+        game.Wait(1);
+        Assert.False(arcade.Machine.GoalEffect.IsShown);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>A ball wedged where no nudge moves it is put back at the top of the ramp, and rolls home from there.</summary>
+    [Fact]
+    public void AWedgedBallIsPutBackOnTheRamp() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
+        var arcade = ArcadeModeController.instance!;
+        var ball = arcade.Balls.OrderBy(b => b.Position.Z).Last();
+        // A box just bigger than the ball, high up beside the board: whatever pushes it, it stays put.
+        var wedge = new Vector3(-2.2f, 4.6f, 10.2f);
+        var box = arcade.Machine.Root.AddChild("Wedge", wedge);
+        foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+            box.AddChild("Side", side * 0.45f).With(new BoxCollider(new Vector3(1) - new Vector3(0.9f) * Vector3.Abs(side)));
+        ball.Position = wedge;
+        ball.Get<Body>().Stop();
+        game.Wait(1.5f);
+        Assert.True(Vector3.Distance(ball.Position, wedge) < 0.3f, "the box holds the ball");
+        game.Wait(2);
+        Assert.True(Vector3.Distance(ball.Position, wedge) > 2, $"the ball is still wedged at {ball.Position}");
+        game.Until(() => ball.Position.Z < 7 && ball.Position.Y < 1.3f, "the ball back in the tray", 15);
         Assert.Empty(game.Errors);
     });
 }

@@ -1,5 +1,7 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames.TappyBall;
 using Quindle.Game.Modes.Versus;
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Modes;
@@ -37,6 +39,7 @@ public sealed class VersusTests
     public void AMatchEndsOnceForWhoeverReachesThirtyFirst() => FreshGame.Run(() =>
     {
         using var game = StartMatch();
+        Assert.Equal(MutliplayerVersusScreen.UIOpponentPlayer, LevelType.Current!.Opponent!.Outfit);
 
         // The player's check comes first; an opponent's goal in the moment before the win is applied changes nothing.
         MultiplayerPlayerScore = 29;
@@ -105,6 +108,23 @@ public sealed class VersusTests
         game.Click(game.FindButton("NoThanks")!.Value.Centre);
         game.Wait(1.5f);
         Assert.Equal(timeScale, game.Stage.Time.Scale);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Taking the offer in a flight removes the flight, which would otherwise play on, and end, beneath the search.</summary>
+    [Fact]
+    public void TakingTheOfferInAFlightRemovesTheFlight() => FreshGame.Run(() =>
+    {
+        const int FlightLevel = 16;
+        using var game = new Playthrough().StartInLevel(FlightLevel);
+        game.Stage.Settings.SetInt("Coins", Purse);
+        game.Until(() => TappyBallLevelSetter.instance?.tappyBallLevel is { IsActive: true }, "the flight");
+        // A flight has no button for it: the offer comes when the level is the one that the remote values name.
+        MenuHandler.instance!.MultiplayerOfferDialog!.Show();
+        game.Tap("Play versus");
+        game.Wait(0.1f);
+        Assert.Null(TappyBallLevelSetter.instance?.tappyBallLevel.OrNull());
+        game.Until(() => MultiplayerGameplayController.instance is { IsRunning: true }, "a match", 40);
         Assert.Empty(game.Errors);
     });
 }

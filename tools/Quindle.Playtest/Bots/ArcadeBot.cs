@@ -20,7 +20,7 @@ public class ArcadeBot : Bot
     const float Swerve = 60;
 
     /// <summary>How far across at the ring a flight is that passes over a clock, for each unit across at the clock.</summary>
-    const float BoosterReach = 1.7f;
+    const float BoosterReach = 1.15f;
 
     /// <summary>Game seconds of the basket's movement that it remembers.</summary>
     const float Memory = 7;

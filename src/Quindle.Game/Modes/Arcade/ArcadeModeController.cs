@@ -49,6 +49,7 @@ public sealed partial class ArcadeModeController : Component
     public SceneObject? generatedTimerClock { get; private set; }
 
     bool timeRunningOutSound, highScoreSound;
+    RoutineHandle? goalLights;
 
     static bool IsArcade => _levelType_Status == LevelType_Status.arcade;
 
@@ -357,9 +358,11 @@ public sealed partial class ArcadeModeController : Component
         RunAfter(Wait.Seconds(EndMenuDelay), () => MenuHandler.instance?.ActivateArcadeEndMenu(true));
     }
 
-    void EnableGoalVFX()
+    /// <summary>Lights the cheer for two seconds from the last goal: a goal while it is lit keeps it lit.</summary>
+    public void EnableGoalVFX()
     {
         Machine.GoalEffect.Show();
-        RunAfter(Wait.Seconds(GoalEffectSeconds), Machine.GoalEffect.Hide);
+        goalLights?.Stop();
+        goalLights = RunAfter(Wait.Seconds(GoalEffectSeconds), Machine.GoalEffect.Hide);
     }
 }

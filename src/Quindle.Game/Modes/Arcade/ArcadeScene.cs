@@ -46,9 +46,15 @@ public static class ArcadeScene
 
     /// <summary>
     /// A rival's ball is heavier, so that its one push (measured from the rack, where it rests about 3 high) carries it
-    /// over the ring's centre, or 1.2 higher and onto the board, in a lob of little more than a second.
+    /// over the point that it aims at, or 1.2 higher, in a lob of little more than a second.
     /// </summary>
     public const float RivalBallMass = 1.2f;
+
+    /// <summary>
+    /// Where the rival aims when nothing puts it off: a hand's width past the ring's centre, seen from its rack, so
+    /// that about half of its lobs come off the back of the ring or the board and out, as a casual player's would.
+    /// </summary>
+    static readonly Vector3 RivalHabit = new(-0.5f, 0, 0.45f);
 
     /// <summary>The camera's eye, and where the ring's centre stands.</summary>
     public static readonly Vector3 Eye = new(0, 2.2f, 0), RingAt = new(0, 3.2f, 9.75f);
@@ -80,11 +86,15 @@ public static class ArcadeScene
 
     const int SeeThroughLayer = 2;
 
+    /// <summary>Higher than any ball on the ramp's raised sides can be.</summary>
+    const float CaughtHigh = 3;
+
     /// <summary>
     /// The rival's rack on the right, beside the board and in front of it, so that no throw from it clips the board. It
-    /// slopes down to a stop at the front, and the lift drops the balls in at the back.
+    /// slopes down to a stop at the front, and the lift drops the balls in at the back. It stands close enough to the
+    /// middle that a portrait screen shows all of it.
     /// </summary>
-    const float RackX = 2.15f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
+    const float RackX = 1.8f, RackFront = 7.55f, RackBack = 10.9f, RackFrontY = 2.55f, RackBackY = 2.75f;
 
     /// <summary>Where a rival's ball that has come down the ramp is taken from the tray: behind the gate and its reset.</summary>
     const float TrayTakeX = 1.2f, TrayTakeTop = 1.6f;
@@ -100,6 +110,12 @@ public static class ArcadeScene
     ];
 
     const int TubeFrom = 2;
+
+    /// <summary>
+    /// Where a time booster stands: on the way down of a flick thrown wide to the right, below the score panels and
+    /// beside the board, so that it hides neither.
+    /// </summary>
+    static readonly Vector3 BoosterSpot = new(1.5f, 3.75f, 8.5f);
 
     static readonly Color[] Skins = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal];
 
@@ -183,10 +199,11 @@ public static class ArcadeScene
             root.AddChild(ball).At(RackX, RackY(z) + BallRadius + 0.1f, z);
         }
         rack.Add(new RivalRack { PlayerBalls = balls });
-        var basketPos = root.AddChild("Basket pos", RingAt);
+        var basketPos = root.AddChild("Basket pos", RingAt + RivalHabit);
 
-        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, -0.2f, -1.2f)).Hidden()
-            .With(new WorldText("SCORE!", TextStyles.Cheer, 0.8f) { FacesCamera = true });
+        // The cheer lights up on the board, above the ring, where it hides neither the ring nor the rival's rack.
+        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 1.3f, 0.95f)).Hidden()
+            .With(new WorldText("SCORE!", TextStyles.Cheer, 0.62f) { FacesCamera = true });
         body.AddChild("Sign", new(0, WallHeight + 1.05f, Back - 0.75f))
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
@@ -203,7 +220,7 @@ public static class ArcadeScene
 
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
-            new(1.3f, 4.1f, 6.2f), text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(0.9f, 0.3f, -1)));
+            BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(-1.3f, -0.3f, -1)));
     }
 
     static void BuildWalls(SceneObject body, Material glass)
@@ -237,7 +254,8 @@ public static class ArcadeScene
         foreach (var side in (float[])[-1, 1])
         {
             body.AddChild("Tray rail", (low + high) / 2 + new Vector3(side * (BallRadius + 0.28f), 0.3f, 0)).Turned(-slope, 0, 0)
-                .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f));
+                // Slick, so that a ball pressed against a rail by the next one slides on to the front.
+                .With(new BoxCollider(0.1f, 0.6f, TrayBack - TrayFront + 0.2f) { Friction = 0 });
         }
         body.AddChild("Tray lip", new(0, TrayLow + 0.1f, TrayFront - 0.15f)).With(new BoxCollider(2 * BallRadius + 0.6f, 0.5f, 0.12f));
         BuildShoulders(body, skin);
@@ -365,9 +383,13 @@ public static class ArcadeScene
         return (texts, [stage, best, score]);
     }
 
-    /// <summary>A ball at rest on the hood goes back towards the ramp, one on the ramp down to the tray and the middle.</summary>
+    /// <summary>
+    /// A ball at rest on the hood goes back towards the ramp, one caught high up beside the board (on the edge of the
+    /// rival's rack) off towards the middle and down onto the ramp, and one on the ramp down to the tray and the middle.
+    /// </summary>
     static Vector3 Homeward(Vector3 at) =>
-        at.Y > HoodBack + MathF.Abs(at.X) * 0.27f ? new(0, 0.5f, 1.2f)
+        at.Y > CaughtHigh && at.Z > HoodEnd ? new(-MathF.Sign(at.X) * 1.2f, 0.5f, -0.6f)
+        : at.Y > HoodBack + MathF.Abs(at.X) * 0.27f ? new(0, 0.5f, 1.2f)
         : at.Z > TrayBack - 0.1f ? new(-MathF.Sign(at.X) * 0.8f, 0.6f, -1.2f)
         : MathF.Abs(at.X) > ShoulderInner ? new(0, 0.4f, 1.2f)
         : Vector3.Zero;
@@ -422,9 +444,9 @@ public static class ArcadeScene
         ball.With(
             new Body { Mass = RivalBallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
-            new AudioSource(),
-            new ReturnNudge { PushAt = at => IsOnRack(at) ? Vector3.Zero : Homeward(at) });
-        ball.Add(new OpponentBallControl { ring = () => ring.Ring, respawnpos = () => respawn });
+            new AudioSource());
+        var shot = ball.Add(new OpponentBallControl { ring = () => ring.Ring, respawnpos = () => respawn });
+        ball.Add(new ReturnNudge { PushAt = at => IsOnRack(at) ? Vector3.Zero : Homeward(at), Shot = shot });
         ball.Add(new OpponentBallThrowControl());
         ball.Add(new OpponentBallReturn
         {
@@ -452,9 +474,9 @@ public static class ArcadeScene
             new Body { Mass = BallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
             new AudioSource(),
-            new BallInfo { ballNo = number },
-            new ReturnNudge { PushAt = Homeward });
-        ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
+            new BallInfo { ballNo = number });
+        var shot = ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
+        ball.Add(new ReturnNudge { PushAt = Homeward, Shot = shot });
         ball.Add(new BallThrowControl { controllerCamera = () => ArcadeModeController.instance!.controllerCamera });
         ring.Net.Spheres.Add(ball.Get<SphereCollider>());
         return ball;

@@ -17,6 +17,13 @@ public sealed class ArcadeModeEndMenu : Component
     public required Label highestScore { get; init; }
     public required Label levelResultText { get; init; }
     public required Label bonusScoreText { get; init; }
+
+    /// <summary>The coins that the run pays, its bonus included.</summary>
+    public required Label coinsText { get; init; }
+
+    /// <summary>The player's coins, which take the run's once they are paid.</summary>
+    public required Label coinsPanelText { get; init; }
+
     public required Widget homeButton { get; init; }
     public required Widget continueButton { get; init; }
 
@@ -34,7 +41,10 @@ public sealed class ArcadeModeEndMenu : Component
             return;
         isPaid = true;
         GameConstants.AddCoins(arcadeModeScore);
+        ShowBalance();
     }
+
+    void ShowBalance() => coinsPanelText.SetNumber(GetCoins(), "{0:N0}");
 
     public void ContinueButtonPressed()
     {
@@ -72,7 +82,9 @@ public sealed class ArcadeModeEndMenu : Component
             arcade?.beatHighScoreBonus ?? 0);
         arcade?.isHighScore = false;
         arcadeModeScore += bonus;
-        bonusScoreText.Text = $"+{bonus}";
+        bonusScoreText.Text = bonus > 0 ? $"+{bonus} HIGH SCORE BONUS" : "";
+        coinsText.Text = $"+{arcadeModeScore:N0}";
+        ShowBalance();
         levelResultText.Text = line;
         var fromLevels = _arcadeModePlayedVia == ArcadeModePlayedVia.levels;
         (homeButton.IsShown, continueButton.IsShown) = (!fromLevels, fromLevels);
@@ -80,7 +92,11 @@ public sealed class ArcadeModeEndMenu : Component
     }
 
     // A player who leaves before the payout still gets the run's coins, once.
-    protected override void Disabled() => AddCoins();
+    protected override void Disabled()
+    {
+        AddCoins();
+        AdController.instance?.hideNativeBannerAd();
+    }
 }
 
 /// <summary>Invites the player from a career level to the endless run, pausing the level a moment after it opens.</summary>
@@ -109,13 +125,15 @@ public static class ArcadeScreens
             Skin.Panel(860, 900, Swatch.Blue).At(0, 140).With(Liveliness.PopIn(),
                 Skin.Text("SCORE", TextStyles.Caption.Sized(50)).At(0, 340),
                 Skin.Text("0", TextStyles.Score.Sized(190)).At(0, 200).As(out var score),
-                Skin.Pill(420, 100).At(0, 35).With(new Row(12).With(
-                    Skin.Icon(Icons.Coin, 70), Skin.Text("+0", TextStyles.Caption.Sized(48)).As(out var bonus))),
-                Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -70),
-                Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -160).As(out var best),
-                Skin.Text("", TextStyles.Heading.Sized(46), maxWidth: 760).At(0, -310).As(out var line)),
+                Skin.Pill(420, 100).At(0, 60).With(new Row(12).With(
+                    Skin.Icon(Icons.Coin, 70), Skin.Text("+0", TextStyles.Caption.Sized(48)).As(out var paid))),
+                Skin.Text("", TextStyles.Gold.Sized(40)).At(0, -35).As(out var bonus),
+                Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -110),
+                Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -195).As(out var best),
+                Skin.Text("", TextStyles.Heading.Sized(46), maxWidth: 760).At(0, -330).As(out var line)),
             // Over the panel's top edge, as on the other end screens.
             new TitleRibbon("TIME'S UP!", 820).At(Anchor.Top, 0, -300).With(Liveliness.PopIn()),
+            new CounterPill(Icons.Coin).Sized(250, 72).Docked(Anchor.TopRight, -30, -90).As(out var balance),
             Skin.Button("HOME", Swatch.Green, Icons.Home).Named("Home").Sized(460, 150).At(Anchor.Bottom, 0, 360).As(out var home),
             Skin.Button("CONTINUE", Swatch.Green, Icons.Play).Named("Continue").Sized(460, 150).At(Anchor.Bottom, 0, 360)
                 .As(out var go));
@@ -125,6 +143,8 @@ public static class ArcadeScreens
             highestScore = best,
             levelResultText = line,
             bonusScoreText = bonus,
+            coinsText = paid,
+            coinsPanelText = balance.Label,
             homeButton = home,
             continueButton = go,
         });

@@ -75,32 +75,60 @@ public sealed class IncreaseTimerObject : Component
     }
 }
 
-/// <summary>Rocks a ball that has come to rest on the way home, so that no jam of balls lasts.</summary>
+/// <summary>
+/// Rocks a ball that has come to rest on the way home, so that no jam of balls lasts; one wedged so that no push frees
+/// it is put back at the top of the ramp, as a ball that left the machine is.
+/// </summary>
 public sealed class ReturnNudge : Component
 {
-    const float StillSpeed = 0.15f, SecondsStill = 0.6f;
+    const float StillSpeed = 0.15f, SecondsStill = 0.6f, SecondsWedged = 3, WedgedReach = 0.3f;
 
     Body body = null!;
-    float still;
+    float still, wedged;
+    Vector3 wedgedAt;
 
     /// <summary>The push, by mass, that a ball resting at a place needs to roll on home; zero where it is home.</summary>
     public required Func<Vector3, Vector3> PushAt { get; init; }
+
+    public required ArcadeBallShot Shot { get; init; }
 
     protected override void Created() => body = Owner.Get<Body>();
 
     protected override void Step()
     {
         var push = PushAt(Owner.Position);
-        if (!body.HasGravity || body.Velocity.Length() >= StillSpeed || push == Vector3.Zero)
+        var isAway = body.HasGravity && push != Vector3.Zero;
+        CheckWedged(isAway);
+        if (!isAway || body.Velocity.Length() >= StillSpeed)
         {
             still = 0;
             return;
         }
-        still += Time.Delta;
-        if (still < SecondsStill)
+        if (!Outlasts(ref still, SecondsStill))
             return;
-        still = 0;
         body.Wake();
         body.AddImpulse(body.Mass * push);
+    }
+
+    /// <summary>A nudge may shake the ball without moving it on: what counts is how far it gets.</summary>
+    void CheckWedged(bool isAway)
+    {
+        if (!isAway || Vector3.Distance(Owner.Position, wedgedAt) > WedgedReach)
+        {
+            (wedgedAt, wedged) = (Owner.Position, 0);
+            return;
+        }
+        if (Outlasts(ref wedged, SecondsWedged))
+            Shot.ResetBallPosition();
+    }
+
+    /// <summary>Counts a frame on a clock: true, and the clock back at zero, once it has run so many seconds.</summary>
+    bool Outlasts(ref float clock, float seconds)
+    {
+        clock += Time.Delta;
+        if (clock < seconds)
+            return false;
+        clock = 0;
+        return true;
     }
 }

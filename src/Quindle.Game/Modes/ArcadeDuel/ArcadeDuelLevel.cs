@@ -10,7 +10,7 @@ namespace Quindle.Game.Modes.ArcadeDuel;
 public sealed class ArcadeDuelLevel : LevelType
 {
     /// <summary>The longest wait, in seconds, between two of the rival's lobs.</summary>
-    const float RivalPause = 8;
+    const float RivalPause = 5;
 
     ArcadeMultiplayerController duel = null!;
 

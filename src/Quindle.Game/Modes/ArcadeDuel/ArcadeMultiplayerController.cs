@@ -15,7 +15,6 @@ public sealed class ArcadeMultiplayerController : Component
     public enum Winner { player, opponent }
 
     const float SetUpDelay = 0.1f, ReleaseDelay = 1, FirstThrowDelay = 2.5f, MinThrowGap = 2, EndScreenDelay = 1;
-    const float GoalEffectSeconds = 2;
     const int PlayerBallLook = 9, HatTrick = 3;
 
     public static ArcadeMultiplayerController? instance { get => field.OrNull(); private set; }
@@ -97,8 +96,7 @@ public sealed class ArcadeMultiplayerController : Component
         }
         playerScore += scorePerShot;
         Arcade.SetPlayerScore(playerScore);
-        Arcade.Machine.GoalEffect.Show();
-        RunAfter(Wait.Seconds(GoalEffectSeconds), Arcade.Machine.GoalEffect.Hide);
+        Arcade.EnableGoalVFX();
         Arcade.Machine.Popup($"+{scorePerShot}");
         CheckMultiplayerComplete();
     }

@@ -15,8 +15,7 @@ public sealed class OpponentBallControl : ArcadeBallShot
 
 /// <summary>
 /// Throws a rival's ball at the duel's aim, once, whenever the duel has switched it on and the ball is ready: lifted
-/// to a fixed height and pushed once, with one of two strengths, so that about half of the lobs drop straight in and
-/// the rest come in off the board.
+/// to a fixed height and pushed once, with one of two strengths, so that no two lobs from one place fly quite alike.
 /// </summary>
 public sealed class OpponentBallThrowControl : Component
 {

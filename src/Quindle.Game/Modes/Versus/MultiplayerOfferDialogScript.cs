@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames.TappyBall;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
@@ -13,6 +14,9 @@ public sealed class MultiplayerOfferDialogScript : ModeOffer
     public void OnClickPlay()
     {
         Time.Scale = LevelType.PlayTimeScale;
+        // The flight would play on, and could end, beneath the search.
+        if (_levelType_Status == LevelType_Status.tappyball)
+            TappyBallLevelSetter.instance?.DestroyTappyBallLevel(0);
         _MultiplayerModeStartedFrom = Stage.Scenes.ActiveName == SceneNames.Gameplay
             ? MultiplayerModeStartedFrom.gameplay
             : MultiplayerModeStartedFrom.menu;

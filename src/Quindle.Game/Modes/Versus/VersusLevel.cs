@@ -37,7 +37,8 @@ public sealed class VersusLevel : LevelType
         var input = ThrowControl.instance!;
         var feet = PlayerThrow_AnimationController_Gameplay.instance!.PlayerPositionPointer.Position + OpponentAside;
         var hoop = input.Shooter.Hoop;
-        opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, hoop, input.cameraMain, Outfit.Opponents[2]);
+        // The rival wears what the search dressed him in, so that the one on court is the one that was found.
+        opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, hoop, input.cameraMain, MutliplayerVersusScreen.UIOpponentPlayer);
         Playfield.AddChild(opponent.Owner.At(feet).Facing(hoop.Aims.Owner.Position.WithY(feet.Y)));
         var keeper = opponent.Owner.Add(new Multiplayer_BasketballGameControl { Shooter = opponent });
         Playfield.Add(new MultiplayerGameplayController { Opponent = keeper });

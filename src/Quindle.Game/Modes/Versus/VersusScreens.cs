@@ -138,9 +138,9 @@ public static class VersusScreens
 
     public static MultiplayerPauseMenu Pause()
     {
-        var dialog = new Dialog("PAUSED", 780, 640, order: Layers.Dialogs, ribbon: Swatch.Blue).Hidden();
+        var dialog = new Dialog("LEAVE MATCH?", 780, 640, order: Layers.Dialogs, ribbon: Swatch.Blue).Hidden();
         dialog.Panel.At(0, 40).With(
-            Skin.Text("Leave the match? Your rival plays on.", TextStyles.Heading.Sized(46), maxWidth: 640).At(0, 90),
+            Skin.Text("Your rival plays on while you choose.", TextStyles.Heading.Sized(46), maxWidth: 640).At(0, 90),
             new Row(32).At(0, -120).With(
                 Skin.Button("PLAY ON", Swatch.Green, Icons.Play).Sized(320, 140).Named("Play on").As(out var back),
                 Skin.Button("HOME", Swatch.Pink, Icons.Home).Sized(320, 140).Named("Home").As(out var home)));
