@@ -10,8 +10,11 @@ public sealed class BounceBallBot : Bot
 {
     static readonly Vector2 Thumb = new(540, 800);
 
-    /// <summary>How far ahead hazards count, and how wide a berth they need, in lane units.</summary>
-    const float Ahead = 4.5f, Berth = 0.95f, LaneEdge = 2.05f, MaxPixelsPerFrame = 45, ScreenMargin = 120;
+    /// <summary>
+    /// How far ahead hazards count, and how wide a berth they need, in lane units. A wider berth can leave no free place
+    /// across the lane where spikes stand close round a gate, and then the bot steers for the gate, into the spikes.
+    /// </summary>
+    const float Ahead = 4.5f, Berth = 0.4f, LaneEdge = 2.05f, MaxPixelsPerFrame = 45, ScreenMargin = 120;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.bounceball];
 
