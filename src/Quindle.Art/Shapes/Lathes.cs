@@ -26,6 +26,14 @@ public static class Lathes
                 return new(centre + direction * radii, direction / radii, new(u, v), color);
             });
 
+        /// <summary>The upper half of an ellipsoid, standing on its centre: a hill or a mound.</summary>
+        public MeshBuilder Dome(Vector3 centre, Vector3 radii, Color color, int sides = UsualSides) =>
+            mesh.Grid(sides, Math.Max(2, sides / 3), (u, v) =>
+            {
+                var direction = OnGlobe(u, v / 2);
+                return new(centre + direction * radii, direction / radii, new(u, v), color);
+            });
+
         /// <summary>A rod with round ends, which reach a radius beyond its two points.</summary>
         public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color, int sides = 16)
         {
@@ -63,10 +71,15 @@ public static class Lathes
             return mesh.Lathe(from, [.. profile.Distinct()], color, sides, to - from);
         }
 
-        /// <summary>A hoop round an axis. Its radius is that of the middle of its tube.</summary>
-        public MeshBuilder Ring(Vector3 centre, Vector3 axis, float radius, float tubeRadius, Color color, int sides = 32) =>
-            mesh.Spin(centre, axis,
-                [.. Outlines.Arc(new(radius, 0), tubeRadius, -180, 180, Math.Max(5, sides / 3))], color, sides);
+        /// <summary>
+        /// A hoop round an axis. Its radius is that of the middle of its tube. The tube's round takes a third as many
+        /// sides, but no more than 10 unless the tube is fat enough for its sides to be as long as the hoop's.
+        /// </summary>
+        public MeshBuilder Ring(Vector3 centre, Vector3 axis, float radius, float tubeRadius, Color color, int sides = 32)
+        {
+            var round = Math.Clamp(sides / 3, 5, Math.Max(10, (int)(sides * tubeRadius / radius)));
+            return mesh.Spin(centre, axis, [.. Outlines.Arc(new(radius, 0), tubeRadius, -180, 180, round)], color, sides);
+        }
 
         MeshBuilder Spin(Vector3 origin, Vector3 axis, IReadOnlyList<OutlinePoint> profile, Color color, int sides)
         {

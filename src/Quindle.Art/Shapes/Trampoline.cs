@@ -13,7 +13,7 @@ public sealed class Trampoline : Component
     public const float Give = 0.7f;
 
     const float PadTube = 0.32f, Dip = 0.55f, SpringsPerSecond = 2.2f, Settling = 4, RestingSag = 0.06f;
-    const int Legs = 6, Springs = 24;
+    const int Legs = 6, Springs = 18, Sides = 36;
 
     static readonly Mesh Frame = new("Trampoline frame", mesh =>
     {
@@ -26,16 +26,16 @@ public sealed class Trampoline : Component
                 .Tube(out2.WithY(BedHeight - 0.1f), foot.WithY(0.12f), 0.09f, Palette.Frost, sides: 8)
                 .Ellipsoid(foot.WithY(0.08f), new(0.2f, 0.1f, 0.2f), Palette.Ink, sides: 8);
         }
-        mesh.Ring(Vector3.Up * (BedHeight - 0.05f), Vector3.Up, Radius, 0.09f, Palette.Frost, sides: 48);
+        mesh.Ring(Vector3.Up * (BedHeight - 0.05f), Vector3.Up, Radius, 0.09f, Palette.Frost, sides: Sides);
     });
 
     static readonly Mesh Pad = new("Trampoline pad", mesh =>
-        mesh.Ring(Vector3.Up * BedHeight, Vector3.Up, Radius - PadTube * 0.6f, PadTube, Color.White, sides: 48));
+        mesh.Ring(Vector3.Up * BedHeight, Vector3.Up, Radius - PadTube * 0.6f, PadTube, Color.White, sides: Sides));
 
     static readonly Mesh Bed = new("Trampoline bed", mesh =>
     {
         var inner = Radius - PadTube * 1.4f;
-        mesh.Grid(Springs * 2, 6, (u, v) =>
+        mesh.Grid(Sides, 6, (u, v) =>
         {
             // A shallow bowl of unit depth, which the object's scale flattens.
             var point = Lathes.OnGlobe(u, 0.5f).WithY(0) * inner * v + Vector3.Down * (1 - v * v);
@@ -46,7 +46,7 @@ public sealed class Trampoline : Component
         for (var spring = 0; spring < Springs; spring++)
         {
             var way = Quaternion.FromAngles(0, spring * 360f / Springs, 0) * Vector3.Forward;
-            mesh.Tube(way * inner + Vector3.Up * 0.02f, way * (Radius - PadTube * 0.8f) + Vector3.Up * 0.06f, 0.04f, Palette.Frost, sides: 5);
+            mesh.Tube(way * inner + Vector3.Up * 0.02f, way * (Radius - PadTube * 0.8f) + Vector3.Up * 0.06f, 0.04f, Palette.Frost, sides: 4);
         }
     });
 

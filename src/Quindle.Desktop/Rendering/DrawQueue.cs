@@ -13,8 +13,11 @@ readonly record struct Piece(Material Material, Geometry Geometry, int First, in
 /// <summary>Culls a sketch and sorts what is left into the lists that the passes draw.</summary>
 sealed class DrawQueue(DeviceCache cache, Geometry loose)
 {
-    /// <summary>With fewer pixels than this to a triangle, a mesh's coarse form looks the same.</summary>
-    const float LeastPixelsATriangle = 6;
+    /// <summary>
+    /// With fewer pixels than this to a triangle, a mesh's coarse form looks the same. The pixels are counted as the
+    /// square of its breadth on the screen, about four times the area that a figure covers.
+    /// </summary>
+    const float LeastPixelsATriangle = 12;
 
     /// <summary>How far out of the picture, in its own heights, a thing may be and still throw a shadow into it.</summary>
     const float ShadowMargin = 1;
@@ -69,6 +72,8 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
             cache.Want(placed.Source.Mesh);
             cache.Want(placed.Source.CoarseMesh);
             cache.Want(placed.Source.RoughMesh);
+            if (placed.Source.CastsShadow)
+                cache.Want(placed.Source.ShadowMesh);
             foreach (var material in placed.Source.Materials)
                 cache.Want(material.Texture);
         }
@@ -87,7 +92,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         var coarse = source.CoarseMesh ?? source.Mesh;
         var rough = source.RoughMesh ?? coarse;
 
-        if (CanBeSeen(bounds, toClip))
+        if (CanBeSeen(bounds, toClip) && (placed.BoneCount > 0 || CanBeSeen(source.Mesh.Result.Bounds, placed.World * toClip)))
         {
             var mesh = depth > 0 ? Grade(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) : source.Mesh;
             for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
@@ -99,7 +104,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
                 AddSolidSlots(Reflected, placed, rough);
         }
         if (source.CastsShadow && depth < sketch.Lighting.ShadowReach && radius < sketch.Lighting.ShadowReach / 2
-            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, rough))
+            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, source.ShadowMesh))
         {
             CasterBounds.Add(bounds);
         }

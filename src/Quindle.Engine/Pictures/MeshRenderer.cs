@@ -10,9 +10,12 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
 
     /// <summary>
     /// The cheapest form, with the same slots, for its shadow, its reflection and when it is farther still. Without
-    /// one, the coarse form serves.
+    /// one, the coarse form serves, and the mesh's sparse form casts the shadow.
     /// </summary>
     public Mesh? RoughMesh { get; set; }
+
+    /// <summary>What its shadow is drawn with.</summary>
+    public Mesh ShadowMesh => RoughMesh ?? Mesh.Sparse;
 
     /// <summary>Slots beyond the last material take the last one.</summary>
     public Material[] Materials { get; set; } = [.. materials];
@@ -42,6 +45,8 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
             recipes.Add(CoarseMesh);
         if (RoughMesh is not null)
             recipes.Add(RoughMesh);
+        if (CastsShadow)
+            recipes.Add(ShadowMesh);
         foreach (var material in Materials)
         {
             if (material.Texture is not null)

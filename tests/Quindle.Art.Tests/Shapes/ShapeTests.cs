@@ -24,9 +24,39 @@ public sealed class ShapeTests
         var (build, expected) = Shapes[name];
         var mesh = new Mesh(name, build).Result;
 
-        var volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
-            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
-
-        Assert.InRange(volume / expected, 0.96f, 1.01f);
+        Assert.InRange(VolumeOf(mesh) / expected, 0.96f, 1.01f);
     }
+
+    // A shadow is drawn with the sparse form: a hole in it would let light through.
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ASparseFormStaysClosedInFewerTriangles(string name)
+    {
+        var (build, expected) = Shapes[name];
+        var whole = new Mesh(name, build);
+        var sparse = whole.Sparse.Result;
+
+        Assert.InRange(VolumeOf(sparse) / expected, 0.85f, 1.02f);
+        Assert.True(sparse.Indices.Length <= whole.Result.Indices.Length);
+        if (name == "box")
+            Assert.True(sparse.Indices.Length < whole.Result.Indices.Length * 0.7f, $"{sparse.Indices.Length / 3} of {whole.Result.Indices.Length / 3}");
+    }
+
+    [Fact]
+    public void MergingKeepsEachSlotApart()
+    {
+        var builder = new MeshBuilder();
+        builder.Grid(12, 12, (u, v) => new(new(u, 0, v), Vector3.Up, default, Color.White));
+        builder.Slot = 1;
+        builder.Grid(12, 12, (u, v) => new(new(u, 1, v), Vector3.Up, default, Color.White));
+
+        var merged = builder.Build().Merged(new(0.25f));
+
+        Assert.All(merged.Slots, slot => Assert.Equal(2 * 4 * 4 * 3, slot.Count));
+        var (first, count) = merged.Slots[1];
+        Assert.All(merged.Indices[first..(first + count)], index => Assert.Equal(1, merged.Vertices[index].Position.Y));
+    }
+
+    static float VolumeOf(MeshData mesh) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 }

@@ -107,7 +107,7 @@ public static class Sets
         {
             var (distance, radius, height) = i % 2 == 0 ? (150, 34, 13 + i * 2) : (260, 60, 50 - i * 5);
             using (mesh.Painted(vertex => dark.Blend(light, vertex.Position.Y / height)))
-                mesh.Ellipsoid(At(i / 4f, distance), new(radius, height, radius), light);
+                mesh.Dome(At(i / 4f, distance), new(radius, height, radius), light, sides: 20);
         }
         using var sun = mesh.Sunlit(new(0.3f, 0.8f, -0.5f));
         for (var i = 0; i < 4; i++)

@@ -12,7 +12,7 @@ static class StreetFurniture
     static readonly Mesh Crown = CrownOf("Tree crown", cell: 0.5f);
 
     /// <summary>The same crown for a tree far off, where half the triangles look the same.</summary>
-    static readonly Mesh FarCrown = CrownOf("Far tree crown", cell: 0.7f);
+    static readonly Mesh FarCrown = CrownOf("Far tree crown", cell: 0.9f);
 
     extension(MeshBuilder mesh)
     {

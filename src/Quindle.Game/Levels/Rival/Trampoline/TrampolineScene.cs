@@ -72,13 +72,14 @@ public static class TrampolineScene
             for (var row = 0; row < 2; row++)
             {
                 var colour = ((int)MathF.Round((x + half) / Square) + row) % 2 == 0 ? Palette.Navy : Palette.White;
-                mesh.Box(new(x, -0.55f - (row + 0.5f) * Square, 0), new(Square, Square, 0.1f), colour, bevel: 0.04f, steps: 1);
+                // Facing down the climb, as the bulbs do.
+                mesh.Quad(new(x, -0.55f - (row + 0.5f) * Square, -0.05f), Vector3.Right * Square / 2, Vector3.Up * Square / 2, colour);
             }
         }
         for (var y = -2.6f; y > -height + 1; y -= Storey)
         {
             for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
-                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 6);
+                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 5);
         }
     });
 
