@@ -16,6 +16,12 @@ public sealed class BallLook
 
     public Mesh Mesh { get; }
 
+    /// <summary>Cheaper forms of the mesh, with its slots; without them the mesh serves.</summary>
+    public Mesh? Coarse { get; init; }
+
+    /// <inheritdoc cref="Coarse"/>
+    public Mesh? Rough { get; init; }
+
     public Texture? Texture { get; }
 
     public float Gloss { get; }

@@ -8,6 +8,11 @@ public static class BallLooks
 
     static readonly Mesh Sphere = Shape("Ball", mesh => mesh.Sphere(Vector3.Zero, 1, Color.White, sides: 28));
 
+    /// <summary>The round ball's cheaper forms, for when it is small on the screen, and for its shadow.</summary>
+    static readonly (Mesh Coarse, Mesh Rough) Rounder = (
+        Shape("Ball, coarse", mesh => mesh.Sphere(Vector3.Zero, 1, Color.White, sides: 16)),
+        Shape("Ball, rough", mesh => mesh.Sphere(Vector3.Zero, 1, Color.White, sides: 10)));
+
     public static readonly IReadOnlyList<BallLook> All =
     [
         Seamed("Classic", 0x4A1C10, _ => Palette.Orange),
@@ -58,7 +63,7 @@ public static class BallLooks
         Painted(name, BallPatterns.Seamed(leather, seams), gloss);
 
     static BallLook Painted(string name, BallPattern pattern, float gloss = 0.25f) =>
-        new(name, Sphere, Map(name, pattern), gloss);
+        new(name, Sphere, Map(name, pattern), gloss) { Coarse = Rounder.Coarse, Rough = Rounder.Rough };
 
     static BallLook Odd(string name, Action<MeshBuilder> build, BallPattern? pattern = null) =>
         new(name, Shape(name, build), pattern is null ? null : Map(name, pattern), gloss: 0.4f);

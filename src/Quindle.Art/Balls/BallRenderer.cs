@@ -13,7 +13,8 @@ public sealed class BallRenderer : MeshRenderer
     public BallLook Look
     {
         get;
-        set => (field, Mesh, Material.Texture, Material.Gloss) = (value, value.Mesh, value.Texture, value.Gloss);
+        set => (field, Mesh, CoarseMesh, RoughMesh, Material.Texture, Material.Gloss) =
+            (value, value.Mesh, value.Coarse, value.Rough, value.Texture, value.Gloss);
     }
 
     /// <summary>A ball with neither body nor collider, its object scaled to give it the radius.</summary>
