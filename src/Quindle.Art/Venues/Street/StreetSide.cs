@@ -6,7 +6,7 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
     public const float WallHeight = 5.4f, TreeX = 15.5f;
 
     const float FenceTop = 9, PostGap = 6, MeshSize = 1.1f;
-    const float LampZ = -1.1f, BenchZ = -2.4f;
+    const float LampZ = -1.1f, BenchZ = -2.4f, TreeZ = 5;
 
     static readonly Color Steel = 0xEEF4FF;
     static readonly Vector3 Sun = new(0.42f, 0.58f, -0.72f);
@@ -34,6 +34,9 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
         new(0, 0, halfLength * 2 / MeshSize, (FenceTop - WallHeight) / MeshSize)));
 
     readonly Mesh furniture = new("Furniture", mesh => Furnish(mesh, theme, halfLength, isEnd));
+
+    /// <summary>Each tree is a mesh of its own, so that those out of the picture are not drawn.</summary>
+    readonly Mesh[] trees = [.. TreeXs(halfLength).Select((_, index) => new Mesh($"Tree {index}", mesh => Plant(mesh, theme, index)))];
     readonly Mesh houses = new("Houses", mesh => new Neighbourhood(mesh, theme, Sun).Build(halfLength, hasAvenue: isEnd));
 
     public SceneObject Build(Crowd crowd, Texture mural, Texture fronts, int firstSpectator)
@@ -46,6 +49,8 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
         }
         side.AddScenery(wall, Surfaces.Unlit(texture: mural));
         side.AddScenery(furniture, Surfaces.Unlit());
+        foreach (var (index, x) in TreeXs(halfLength).Index())
+            side.AddScenery(trees[index], Surfaces.Unlit()).At(x, 0, TreeZ);
         side.AddScenery(houses, Surfaces.Unlit(), Material.Flat(fronts, Blend.Cutout));
         side.AddScenery(fence, Material.Flat(StreetPaintings.Wire)).Get<MeshRenderer>().Order = -5;
         if (theme.IsNight)
@@ -71,6 +76,20 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
 
     static IEnumerable<float> LampXs(float halfLength) => Every(19, 9.5f, halfLength - 2);
 
+    static IEnumerable<float> TreeXs(float halfLength) => Mirrored(Every(15, TreeX, halfLength + 4));
+
+    /// <summary>A tree at the foot of its mesh, lit and tinted as the rest of the furniture is.</summary>
+    static void Plant(MeshBuilder mesh, StreetTheme theme, int index)
+    {
+        using var tinted = mesh.Painted(vertex => vertex.Color * theme.Daylight.Lighter(0.35f));
+        using var lit = mesh.Sunlit(Sun);
+        using var placed = mesh.Placed(Vector3.Zero, yaw: index * 100, scale: 1 + index % 3 * 0.08f);
+        if (theme.HasPalms)
+            mesh.Palm(theme.Leaves.Dark, theme.Leaves.Light);
+        else
+            mesh.Tree(theme.Leaves.Dark, theme.Leaves.Light);
+    }
+
     static void Furnish(MeshBuilder mesh, StreetTheme theme, float halfLength, bool isEnd)
     {
         var lamps = Mirrored(LampXs(halfLength)).Select(x => new Vector3(x, 0, LampZ)).ToList();
@@ -83,14 +102,6 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
             {
                 mesh.Tube(new(x, WallHeight, 0.3f), new(x, FenceTop, 0.3f), 0.13f, Steel, sides: 6)
                     .Sphere(new(x, FenceTop + 0.2f, 0.3f), 0.25f, Steel, sides: 7);
-            }
-            foreach (var (index, x) in Mirrored(Every(15, TreeX, halfLength + 4)).Index())
-            {
-                using var placed = mesh.Placed(new(x, 0, 5), yaw: index * 100, scale: 1 + index % 3 * 0.08f);
-                if (theme.HasPalms)
-                    mesh.Palm(theme.Leaves.Dark, theme.Leaves.Light);
-                else
-                    mesh.Tree(theme.Leaves.Dark, theme.Leaves.Light);
             }
             foreach (var x in Mirrored(Every(24.4f, 12.2f, halfLength - 8)))
                 mesh.Bench(new(x, 0, BenchZ), x < 0 ? Palette.Gold : Palette.Pink);
