@@ -52,6 +52,15 @@ public sealed class LevelManager_TS : Component
     /// <summary>The start screen with its tap, which is the idle hint too.</summary>
     public required SceneObject canvas { get; init; }
 
+    /// <summary>The dressing round the podium, shown as the figures go to it.</summary>
+    public required SceneObject ceremony { get; init; }
+
+    /// <summary>The dressing of the deck's face, which the climb looks up at and the podium's view cannot see.</summary>
+    public required SceneObject finishFace { get; init; }
+
+    /// <summary>How long the camera takes to turn from the climb to the podium.</summary>
+    public required float viewTurnSeconds { get; init; }
+
     public required IReadOnlyList<Hoop> boards { get; init; }
 
     /// <summary>The trampolines, coloured by the level's look.</summary>
@@ -143,7 +152,20 @@ public sealed class LevelManager_TS : Component
         player.MoveToNext = true;
         foreach (var rival in rivals)
             rival.MoveToNext = true;
+        ceremony.Show();
         player.CMCams[^1].Show();
+        RunAfter(Wait.Seconds(viewTurnSeconds), PutAwayTheClimb);
+    }
+
+    /// <summary>
+    /// Once the camera has turned to the podium, the deck's face and the hoops, which only the climb's views saw, are
+    /// not drawn any more: behind the deck they would still cost the podium's view their triangles.
+    /// </summary>
+    void PutAwayTheClimb()
+    {
+        finishFace.Hide();
+        foreach (var board in boards)
+            board.Owner.Hide();
     }
 
     /// <summary>
