@@ -102,7 +102,7 @@ public static class TrampolineScene
             {
                 var ball = foot + new Vector3(MathF.Sin(i * 2.4f) * 0.5f, 6.6f + (i % 3) * 0.9f, MathF.Cos(i * 2.4f) * 0.9f);
                 mesh.Tube(Tubes.Sagging(foot + Vector3.Up * 1.2f, ball, -0.3f), 0.03f, Palette.White, steps: 4, sides: 3)
-                    .Sphere(ball, 0.75f, colours[(i + (z > 0 ? 2 : 0)) % colours.Length], sides: 7);
+                    .Sphere(ball, 0.75f, colours[(i + (z > 0 ? 2 : 0)) % colours.Length], sides: 9);
             }
             mesh.Cylinder(foot, foot + Vector3.Up * 1.2f, 0.3f, Palette.Gold, sides: 6);
         }
