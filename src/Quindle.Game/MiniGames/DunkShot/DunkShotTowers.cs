@@ -80,17 +80,20 @@ static class DunkShotTowers
         }
     }
 
-    /// <summary>Deep violet towers with lit windows and a bright band at every floor of four, near the edge of the view.</summary>
+    /// <summary>Deep violet towers with lit windows and a bright band at every seventh floor, near the edge of the view.</summary>
     static void PaintNear(SKCanvas canvas, float width, SeededRandom random)
     {
-        const float Floor = 0.5f, Band = 3.5f, SideFace = 0.18f;
+        const float SideFace = 0.18f;
+        const int Floors = 28, FloorsToABand = 7;
+        const float Floor = Repeat / Floors;
         canvas.DrawRect(0, 0, width, Repeat, Paints.Fade(new SKPoint(0, 0), new SKPoint(width, 0), 0x3B2D9E, Palette.Violet, 0x7A62F0));
         // The side that faces the middle of the view, in shade, with a lit corner.
         canvas.DrawRect(width - SideFace, 0, SideFace, Repeat, Paints.Fill(0x2A1F7A));
         canvas.DrawRect(width - SideFace - 0.05f, 0, 0.05f, Repeat, Paints.Fill(0xB3A4FF));
-        for (var y = 0f; y < Repeat - 0.01f; y += Floor)
+        for (var floor = 0; floor < Floors; floor++)
         {
-            if (MathF.Abs(y / Band - MathF.Round(y / Band)) < 0.01f)
+            var y = floor * Floor;
+            if (floor % FloorsToABand == 0)
             {
                 canvas.DrawRect(0, y, width - SideFace, 0.22f, Paints.Fill(0x9C8BFF));
                 canvas.DrawRect(0, y, width - SideFace, 0.05f, Paints.Fill(Palette.White.WithAlpha(0.7f)));

@@ -14,13 +14,13 @@ sealed class LitBasket : Component
     /// <summary>Ready under the ring, so that a goal makes nothing new in the middle of play.</summary>
     public required ParticleEmitter Burst { get; init; }
 
-    public bool IsLit { get; private set; }
+    bool isLit;
 
     public void Light()
     {
-        if (IsLit)
+        if (isLit)
             return;
-        IsLit = true;
+        isLit = true;
         (Hoop.RingColor, Hoop.NetColor) = (Palette.Lemon, Palette.Gold);
         Glow.Show();
         Burst.Owner.Show();
