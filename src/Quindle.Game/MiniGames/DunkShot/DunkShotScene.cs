@@ -14,7 +14,10 @@ static class DunkShotScene
     const float BallRadius = 0.28f, BallBounce = 0.35f;
     const float Power = 3, StillSpeed = 0.1f;
     const int Dots = 30, Baskets = 6;
-    const float WallWidth = 0.3f, FloorDrop = 6.8f, ReturnDrop = 9.5f;
+    /// <summary>How wide each side wall is, at the edge of the view.</summary>
+    public const float WallWidth = 0.3f;
+
+    const float FloorDrop = 6.8f, ReturnDrop = 9.5f;
 
     /// <summary>Where the ball hangs before the first shot, left of and below the first basket.</summary>
     static readonly Vector3 HangingSpot = new(-1.2f, 0, 0);

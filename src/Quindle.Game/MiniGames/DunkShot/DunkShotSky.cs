@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quindle.Game.MiniGames.DunkShot;
 
 /// <summary>
-/// The far sky of dunk shot, between the painted backdrop and the baskets: banks of cloud, two hot-air balloons and a
-/// few birds, which fall behind as the camera climbs.
+/// The far sky of dunk shot, between the painted backdrop and the baskets: banks of cloud, two hot-air balloons, a
+/// few birds and the towers of a city on either side, which fall behind as the camera climbs, the nearer the faster.
 /// </summary>
 static class DunkShotSky
 {
@@ -60,22 +60,25 @@ static class DunkShotSky
     public static void AddTo(SceneObject camera, float halfWidth, float halfHeight)
     {
         var sky = new List<SkyDrift.Drifter>();
-        void Add(string name, Texture picture, Vector2 size, Vector2 at, float depth, float speed, float opacity, int order)
+        void Add(string name, Texture picture, Vector2 size, Vector2 at, float depth, float speed, float opacity, int order,
+            float? column = null)
         {
             var thing = camera.AddChild(name, new(at.X, at.Y, Distance - depth * 4));
             thing.Add(new SpriteRenderer(picture, size) { Tint = Palette.White.WithAlpha(opacity), Order = BackdropOrder + order });
-            sky.Add(new(thing, depth, speed));
+            sky.Add(new(thing, depth, speed, column));
         }
 
         // Far banks are faint and slow; near ones brighter, and they fall away faster.
         Add("Far cloud 1", Cloud, new(3.2f, 1.6f), new(-1.8f, 4.2f), 0.25f, 0.12f, 0.55f, 1);
         Add("Far cloud 2", Cloud, new(2.6f, 1.3f), new(2.2f, -1.5f), 0.25f, 0.12f, 0.55f, 1);
         Add("Far cloud 3", Cloud, new(2.8f, 1.4f), new(0.4f, -6.8f), 0.25f, 0.12f, 0.5f, 1);
-        Add("Balloon 1", Balloons[0], new(1.1f, 1.65f), new(1.1f, 3.1f), 0.35f, 0.08f, 0.9f, 2);
-        Add("Balloon 2", Balloons[1], new(0.75f, 1.12f), new(-1.3f, -3.4f), 0.3f, -0.06f, 0.8f, 2);
-        Add("Birds", Birds, new(1.8f, 0.9f), new(-1, 0.8f), 0.45f, 0.45f, 1, 3);
-        Add("Near cloud 1", Cloud, new(4.2f, 2.1f), new(2.6f, 6.2f), 0.6f, 0.25f, 0.85f, 4);
-        Add("Near cloud 2", Cloud, new(3.8f, 1.9f), new(-2.8f, -0.6f), 0.6f, 0.25f, 0.85f, 4);
+        Add("Balloon 1", Balloons[0], new(1.1f, 1.65f), new(1.1f, 3.1f), 0.35f, 0.08f, 0.9f, 3);
+        Add("Balloon 2", Balloons[1], new(0.75f, 1.12f), new(-1.3f, -3.4f), 0.3f, -0.06f, 0.8f, 3);
+        Add("Birds", Birds, new(1.8f, 0.9f), new(-1, 0.8f), 0.45f, 0.45f, 1, 4);
+        Add("Near cloud 1", Cloud, new(4.2f, 2.1f), new(2.6f, 6.2f), 0.6f, 0.25f, 0.85f, 5);
+        Add("Near cloud 2", Cloud, new(3.8f, 1.9f), new(-2.8f, -0.6f), 0.6f, 0.25f, 0.85f, 5);
+        foreach (var (name, picture, size, at, depth, order) in DunkShotTowers.All(halfWidth))
+            Add(name, picture, size, at, depth, 0, 1, order, column: 2 * DunkShotTowers.Repeat);
         camera.Add(new SkyDrift { Reach = new(halfWidth + Margin, halfHeight + Margin), Drifters = sky });
     }
 }

@@ -6,8 +6,11 @@ namespace Quindle.Game.MiniGames.DunkShot;
 /// </summary>
 public sealed class SkyDrift : Component
 {
-    /// <summary>A thing in the sky, as a child of the camera: how much of the climb it leaves behind, and its sideways speed.</summary>
-    public sealed record Drifter(SceneObject Thing, float Depth, float Speed);
+    /// <summary>
+    /// A thing in the sky, as a child of the camera: how much of the climb it leaves behind, its sideways speed, and,
+    /// for one of a column of copies that cover the view, the column's height, over which it comes round.
+    /// </summary>
+    public sealed record Drifter(SceneObject Thing, float Depth, float Speed, float? Column = null);
 
     /// <summary>Half the stretch, across and up, over which things wrap round: the view and a margin.</summary>
     public required Vector2 Reach { get; init; }
@@ -30,9 +33,10 @@ public sealed class SkyDrift : Component
         var climb = Owner.Position.Y - startHeight;
         for (var i = 0; i < Drifters.Count; i++)
         {
-            var (thing, depth, speed) = Drifters[i];
-            var x = Maths.Wrap(starts[i].X + Time.Now * speed + Reach.X, Reach.X * 2) - Reach.X;
-            var y = Maths.Wrap(starts[i].Y - climb * depth + Reach.Y, Reach.Y * 2) - Reach.Y;
+            var (thing, depth, speed, column) = Drifters[i];
+            var (across, up) = (Reach.X, (column ?? Reach.Y * 2) / 2);
+            var x = Maths.Wrap(starts[i].X + Time.Now * speed + across, across * 2) - across;
+            var y = Maths.Wrap(starts[i].Y - climb * depth + up, up * 2) - up;
             thing.LocalPosition = new(x, y, thing.LocalPosition.Z);
         }
     }

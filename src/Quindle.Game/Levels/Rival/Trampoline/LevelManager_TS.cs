@@ -15,7 +15,7 @@ public sealed class LevelManager_TS : Component
 {
     public const int Third = 0, Second = 1, First = 2;
 
-    const float PassDelay = 0.5f, FailDelay = 2;
+    const float PassDelay = 0.5f, FailDelay = 2, CeremonyRisesFrom = 0.02f;
 
     /// <summary>A figure has scored on its last stage.</summary>
     public static readonly Signal OnLevelComplete = new();
@@ -51,6 +51,15 @@ public sealed class LevelManager_TS : Component
 
     /// <summary>The start screen with its tap, which is the idle hint too.</summary>
     public required SceneObject canvas { get; init; }
+
+    /// <summary>The dressing round the podium, which rises as the figures go to it.</summary>
+    public required SceneObject ceremony { get; init; }
+
+    /// <summary>The dressing of the deck's face, which the climb looks up at and the podium's view cannot see.</summary>
+    public required SceneObject finishFace { get; init; }
+
+    /// <summary>How long the camera takes to turn from the climb to the podium.</summary>
+    public required float viewTurnSeconds { get; init; }
 
     public required IReadOnlyList<Hoop> boards { get; init; }
 
@@ -143,7 +152,23 @@ public sealed class LevelManager_TS : Component
         player.MoveToNext = true;
         foreach (var rival in rivals)
             rival.MoveToNext = true;
+        // It rises from the deck as the camera turns, rather than springing up in the view of the last stage.
+        ceremony.LocalScale = new(1, CeremonyRisesFrom, 1);
+        ceremony.Show();
+        ceremony.ScaleTo(Vector3.One, viewTurnSeconds, Ease.OutBack);
         player.CMCams[^1].Show();
+        RunAfter(Wait.Seconds(viewTurnSeconds), PutAwayTheClimb);
+    }
+
+    /// <summary>
+    /// Once the camera has turned to the podium, the deck's face and the hoops, which only the climb's views saw, are
+    /// not drawn any more: behind the deck they would still cost the podium's view their triangles.
+    /// </summary>
+    void PutAwayTheClimb()
+    {
+        finishFace.Hide();
+        foreach (var board in boards)
+            board.Owner.Hide();
     }
 
     /// <summary>

@@ -39,6 +39,9 @@ public static class TrampolineScene
 
     const float JumpSpeed = 11, JumpHeight = 5;
 
+    /// <summary>How long the camera takes to go from one view to the next.</summary>
+    const float ViewBlendSeconds = 1.2f;
+
     /// <summary>From the ring down to the top of the bricks under it, which is just under the board.</summary>
     const float BricksUnderRing = 1.7f;
 
@@ -53,31 +56,79 @@ public static class TrampolineScene
     /// <summary>The world's forward from one stage to the next and up, worked out from the throw.</summary>
     static readonly Vector3 StageStep = ComputeStageStep();
 
-    /// <summary>A red carpet under the podium and in front of it, across the deck to its edge on the side of the view.</summary>
+    /// <summary>How far the deck reaches toward the podium's view, from the middle of the stand.</summary>
+    const float DeckEdge = (3 * LaneGap + TowerWidth) / 2;
+
+    const float RunnerWidth = 3 * Art.Podium.BlockWidth - 4;
+
+    /// <summary>A red runner up to the podium, from the deck's edge on the side of the view, with a gold hem.</summary>
     static readonly Mesh Carpet = new("Carpet", mesh =>
-        mesh.Box(new(6.7f, 0.05f, 0), new(17.4f, 0.1f, 3 * Art.Podium.BlockWidth + 2), Palette.Red, bevel: 0.04f)
-            .Box(new(6.7f, 0.06f, 0), new(16.8f, 0.1f, 3 * Art.Podium.BlockWidth + 1.4f), Palette.Pink, bevel: 0.02f, steps: 1)
-            .Box(new(6.7f, 0.07f, 0), new(16.2f, 0.1f, 3 * Art.Podium.BlockWidth + 0.8f), Palette.Red, bevel: 0.02f, steps: 1));
+    {
+        const float Start = -1;
+        var (length, middle) = (DeckEdge - Start - 0.4f, (DeckEdge + Start - 0.4f) / 2);
+        mesh.Box(new(middle, 0.05f, 0), new(length, 0.1f, RunnerWidth + 0.5f), Palette.Gold, bevel: 0.04f)
+            .Box(new(middle, 0.07f, 0), new(length - 0.2f, 0.1f, RunnerWidth), Palette.Red, bevel: 0.02f, steps: 1);
+        for (var x = Start + 3f; x < DeckEdge - 1; x += 3)
+            mesh.Quad(new(x, 0.125f, 0), Vector3.Right * 0.5f, Vector3.Forward * (RunnerWidth / 2 - 0.6f), Palette.Pink);
+    });
 
     /// <summary>
-    /// A chequered finish band along the top of the deck's face, and rows of bulbs down it, so that the wall that ends
-    /// the climb reads as a finish and not as a bare face.
+    /// Gold posts with ropes down both sides of the runner, which draw the eye along it to the podium, and bunches of
+    /// balloons at the podium's ends.
     /// </summary>
-    static Mesh DeckDressing(float height) => new("Deck dressing", mesh =>
+    static readonly Mesh Ceremony = new("Ceremony", mesh =>
+    {
+        const float Post = 1.3f, Spacing = 3.4f, From = 3.2f;
+        const float Side = RunnerWidth / 2 + 0.7f;
+        foreach (var z in (float[])[-Side, Side])
+        {
+            Vector3? last = null;
+            for (var x = From; x < DeckEdge - 0.8f; x += Spacing)
+            {
+                var top = new Vector3(x, Post, z);
+                mesh.Cylinder(new(x, 0, z), new(x, 0.16f, z), 0.36f, Palette.Gold, sides: 6)
+                    .Tube(new(x, 0.1f, z), top, 0.09f, Palette.Gold, sides: 5)
+                    .Sphere(top, 0.2f, Palette.Lemon, sides: 5);
+                if (last is { } previous)
+                    mesh.Tube(Tubes.Sagging(previous + Vector3.Down * 0.12f, top + Vector3.Down * 0.12f, 0.45f), 0.07f, Palette.Red, steps: 6, sides: 5);
+                last = top;
+            }
+        }
+        Color[] colours = [Palette.Pink, Palette.Sky, Palette.Lemon, Palette.Teal, Palette.Purple];
+        foreach (var z in (float[])[-1, 1])
+        {
+            var foot = new Vector3(-1.2f, 0, z * (1.5f * Art.Podium.BlockWidth + 0.2f));
+            for (var i = 0; i < 5; i++)
+            {
+                var ball = foot + new Vector3(MathF.Sin(i * 2.4f) * 0.5f, 6.6f + (i % 3) * 0.9f, MathF.Cos(i * 2.4f) * 0.9f);
+                mesh.Tube(Tubes.Sagging(foot + Vector3.Up * 1.2f, ball, -0.3f), 0.03f, Palette.White, steps: 4, sides: 3)
+                    .Sphere(ball, 0.75f, colours[(i + (z > 0 ? 2 : 0)) % colours.Length], sides: 9);
+            }
+            mesh.Cylinder(foot, foot + Vector3.Up * 1.2f, 0.3f, Palette.Gold, sides: 6);
+        }
+    });
+
+    /// <summary>
+    /// A chequered finish band along the top of a face of the deck, and rows of bulbs down it, so that the wall that
+    /// ends the climb reads as a finish and not as a bare face.
+    /// </summary>
+    static Mesh DeckDressing(float width, float height, int bulbRows = int.MaxValue) => new("Deck dressing", mesh =>
     {
         const float Square = 0.8f, Bulb = 0.34f, BulbGap = 1.7f, Storey = 3.2f;
-        var half = (3 * LaneGap + TowerWidth) / 2;
-        for (var x = -half + Square / 2; x < half; x += Square)
+        var half = width / 2;
+        for (var column = 0; -half + column * Square < half; column++)
         {
+            var x = -half + (column + 0.5f) * Square;
             for (var row = 0; row < 2; row++)
             {
-                var colour = ((int)MathF.Round((x + half) / Square) + row) % 2 == 0 ? Palette.Navy : Palette.White;
+                var colour = (column + row) % 2 == 0 ? Palette.Navy : Palette.White;
                 // Facing down the climb, as the bulbs do.
                 mesh.Quad(new(x, -0.55f - (row + 0.5f) * Square, -0.05f), Vector3.Right * Square / 2, Vector3.Up * Square / 2, colour);
             }
         }
-        for (var y = -2.6f; y > -height + 1; y -= Storey)
+        for (var row = 0; row < bulbRows && -2.6f - row * Storey > -height + 1; row++)
         {
+            var y = -2.6f - row * Storey;
             for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
                 mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 5);
         }
@@ -107,9 +158,13 @@ public static class TrampolineScene
         podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, deckHeight, Palette.Gold)).At(0, -deckHeight, 4);
         podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, deckHeight, TowerDepth + 8) { Centre = new(0, -deckHeight / 2, 4) })
             .Owner.Tagged(ShotTags.Floor);
-        podium.AddScenery(Carpet).At(0, 0, 5);
-        podium.AddScenery(DeckDressing(podium.LocalPosition.Y)).At(0, 0, 4 - (TowerDepth + 8) / 2 - 0.2f);
+        var finishFace = podium.AddScenery(DeckDressing(2 * DeckEdge, deckHeight)).At(0, 0, 4 - (TowerDepth + 8) / 2 - 0.2f);
         var stand = podium.AddChild("Stand", new(0, 0, 5));
+        // Only the podium's view sees these, and they wait for it.
+        var ceremony = podium.AddChild("Ceremony", stand.LocalPosition).Hidden();
+        ceremony.AddScenery(Carpet);
+        ceremony.AddScenery(Ceremony);
+        ceremony.AddScenery(DeckDressing(TowerDepth + 8, deckHeight, bulbRows: 0)).At(DeckEdge + 0.2f, 0, -1).Turned(0, -90, 0);
         stand.AddScenery(Art.Podium.Mesh);
         // Third, second and first, as the ranks count.
         SceneObject[] places = [.. ((int[])[2, 1, 0]).Select(place => stand.AddChild($"Place {place + 1}", Art.Podium.SpotOf(place)))];
@@ -133,13 +188,16 @@ public static class TrampolineScene
                 view.Hide();
             AddPlayer(parts, spots, balls, places, views);
         }
-        level.AddChild("Camera").With(new Camera { FieldOfView = 50, Rank = 10 }, new CameraDriver { BlendSeconds = 1.2f });
+        level.AddChild("Camera").With(new Camera { FieldOfView = 50, Rank = 10 }, new CameraDriver { BlendSeconds = ViewBlendSeconds });
 
         level.Add(new OpponentsManager { opponents = rivals });
         level.Add(new LevelManager_TS
         {
             finalPositions = places,
             canvas = canvas,
+            ceremony = ceremony,
+            finishFace = finishFace,
+            viewTurnSeconds = ViewBlendSeconds,
             boards = hoops,
             courtPlanes = trampolines,
             sounds = sounds,
@@ -312,10 +370,13 @@ public static class TrampolineScene
         return view;
     }
 
-    /// <summary>The podium, seen from +x, low in the picture so that the banner of a win leaves the figures' faces clear.</summary>
+    /// <summary>
+    /// The podium, seen from +x and from low down, so that the runner up to it is short and the finish band down the
+    /// deck's side fills the foot of the picture; the figures stand low enough for a win's banner to leave their faces clear.
+    /// </summary>
     static SceneObject PodiumView(SceneObject level, Vector3 podium)
     {
-        var view = level.AddChild("Podium view", podium + new Vector3(40, 10, 0)).Facing(podium + new Vector3(0, 7.5f, 0));
+        var view = level.AddChild("Podium view", podium + new Vector3(40, 3.2f, 0)).Facing(podium + new Vector3(0, 6.6f, 0));
         view.Add(new VirtualCamera { FieldOfView = 40 });
         return view;
     }

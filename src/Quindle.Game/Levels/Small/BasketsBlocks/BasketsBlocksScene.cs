@@ -25,6 +25,11 @@ static class BasketsBlocksScene
 
     const float RingScale = 1.2f, NetTriggerDrop = 0.4f;
 
+    /// <summary>A lit basket's glow stands behind its ring and net, against the block's face.</summary>
+    const float GlowRadius = 1.9f, BurstScale = 1.2f;
+
+    static readonly Vector3 GlowBehind = new(0, -0.5f, 0.3f);
+
     /// <summary>A sliding row goes one block across and back, resting at each end with its baskets in line.</summary>
     const float SlideSeconds = 3.2f;
 
@@ -38,6 +43,14 @@ static class BasketsBlocksScene
 
     static readonly Vector3 OverviewAt = new(0, 9, -12), OverviewLooksAt = new(0, 4.6f, 6);
     static readonly Vector3 ChaseOffset = new(0, 2.6f, -2.2f), ChaseLooksAhead = new(0, 3.2f, 0);
+
+    /// <summary>
+    /// Where the camera goes once the ball has landed: back from the wall, so that the whole of it, its lit baskets and
+    /// the ball at its foot stand under the banner of the result.
+    /// </summary>
+    static readonly Vector3 WallViewAt = new(0, 10.5f, -9), WallViewLooksAt = new(0, 8.8f, WallZ);
+
+    const float WallViewSeconds = 1.1f;
 
     /// <summary>The chase stops this far before the wall, and so keeps the whole wall of blocks in the picture.</summary>
     const float ChaseStopsShort = 9.5f;
@@ -111,9 +124,12 @@ static class BasketsBlocksScene
             LookOffset = ChaseLooksAhead,
             Lag = 0.25f,
         });
+        var wallView = level.AddChild("Wall view", WallViewAt).Facing(WallViewLooksAt).Hidden()
+            .Add(new VirtualCamera { FieldOfView = 54, BlendSeconds = WallViewSeconds });
         ball.Add(new CatapultController
         {
             VCam = chase,
+            EndView = wallView,
             slide = slide,
             baseForce = ForcePerPixel,
             maxForce = StrongestThrow,
@@ -142,8 +158,11 @@ static class BasketsBlocksScene
             hoop.RingColor = Palette.Orange;
             var ringAt = new Vector3(x, -0.12f, WallZ - RingFromWall - face);
             shelf.AddChild(hoop.Owner).At(ringAt).Scaled(RingScale);
+            var glow = shelf.AddChild(Sparkles.Glow(Palette.Gold, GlowRadius).Owner).At(ringAt + GlowBehind).Hidden();
+            var burst = shelf.AddChild(Sparkles.Burst(BurstScale).Reusable().Owner).At(ringAt).Get<ParticleEmitter>();
             shelf.AddChild("Net", ringAt + Vector3.Down * NetTriggerDrop).Tagged(NetTag)
-                .With(new CylinderCollider(Court.RingRadius * 0.7f, 0.12f) { IsTrigger = true });
+                .With(new CylinderCollider(Court.RingRadius * 0.7f, 0.12f) { IsTrigger = true },
+                    new LitBasket { Hoop = hoop, Glow = glow, Burst = burst });
         }
         if (slide != 0)
         {

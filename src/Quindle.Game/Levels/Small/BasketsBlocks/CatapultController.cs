@@ -38,6 +38,9 @@ public sealed class CatapultController : Component
 
     public required VirtualCamera VCam { get; init; }
 
+    /// <summary>The view of the whole wall, taken once the ball has landed.</summary>
+    public required VirtualCamera EndView { get; init; }
+
     /// <summary>The steps in which the camera backs off.</summary>
     public float speed { get; init; } = 0.05f;
 
@@ -179,6 +182,7 @@ public sealed class CatapultController : Component
             slide.Hide();
         else if (other.Tag == BasketsBlocksScene.NetTag)
         {
+            other.Owner.Find<LitBasket>()?.Light();
             BasketScore++;
             SoundManagerNew.instance?.playSound("ArcadeScoredShot");
             Knock(Sounds.NetSwish);
@@ -196,6 +200,7 @@ public sealed class CatapultController : Component
         else if (collision.Other.Tag == BasketsBlocksScene.FloorTag)
         {
             Knock(Sounds.FloorHit);
+            EndView.Owner.Show();
             GameOver = true;
         }
         else
