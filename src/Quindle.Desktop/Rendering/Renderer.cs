@@ -16,6 +16,9 @@ public sealed class Renderer
     /// <summary>A frame paints portraits that were asked for ahead until it has spent this long on them, one at least.</summary>
     const double AheadMillisecondsPerFrame = 4;
 
+    /// <summary>A picture asked for ahead that is not made after this many frames has been taken up, and dropped since.</summary>
+    const int AheadPatienceFrames = 600;
+
     readonly GL gl;
     readonly DeviceCache cache;
     readonly FlatPainter flat;
@@ -32,6 +35,19 @@ public sealed class Renderer
     readonly ConcurrentDictionary<Portrait, SceneObject> portraitsAhead = [];
 
     readonly ConcurrentQueue<Portrait> aheadOrder = [];
+
+    /// <summary>
+    /// Pictures that a stage asked for ahead, outside a scene's load, to be put on the device before they show, each
+    /// with the frames that it has waited to be made.
+    /// </summary>
+    readonly ConcurrentQueue<(Texture Texture, int Waited)> texturesAhead = [];
+
+    /// <summary>
+    /// While set, what is asked for is only made, not put on the device ahead: all that a scene's load holds, most of
+    /// which shows at once or never, and what a portrait is painted from.
+    /// </summary>
+    [ThreadStatic]
+    static bool isMakingOnly;
     Target? worldTarget;
 
     public Renderer(GL gl)
@@ -60,8 +76,10 @@ public sealed class Renderer
                 Foresee(stage, portrait);
             else
                 cache.Want(recipe);
+            if (recipe is Texture and not Portrait && !isMakingOnly && !cache.Holds(recipe))
+                texturesAhead.Enqueue(((Texture)recipe, 0));
         };
-        stage.Scenes.Loaded += () => stage.Prepare(stage.Scene);
+        stage.Scenes.Loaded += () => MakeOnly(() => stage.Prepare(stage.Scene));
     }
 
     public void Draw(Stage stage, uint framebuffer, Viewport viewport)
@@ -131,9 +149,23 @@ public sealed class Renderer
         if (cache.Holds(portrait) || portraitsAhead.ContainsKey(portrait))
             return;
         var model = portrait.BuildModel();
-        stage.Prepare(model);
+        MakeOnly(() => stage.Prepare(model));
         if (portraitsAhead.TryAdd(portrait, model))
             aheadOrder.Enqueue(portrait);
+    }
+
+    static void MakeOnly(Action ask)
+    {
+        var was = isMakingOnly;
+        isMakingOnly = true;
+        try
+        {
+            ask();
+        }
+        finally
+        {
+            isMakingOnly = was;
+        }
     }
 
     void PaintAhead()
@@ -146,6 +178,22 @@ public sealed class Renderer
                 Paint(portrait, model);
                 cache.KeepForFirstSight(portrait);
             }
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsPerFrame)
+                return;
+        }
+
+        for (var left = texturesAhead.Count; left > 0 && texturesAhead.TryDequeue(out var ahead); left--)
+        {
+            if (cache.Holds(ahead.Texture))
+                continue;
+            if (!ahead.Texture.IsReady)
+            {
+                if (ahead.Waited < AheadPatienceFrames)
+                    texturesAhead.Enqueue((ahead.Texture, ahead.Waited + 1));
+                continue;
+            }
+            cache.TextureOf(ahead.Texture);
+            cache.KeepForFirstSight(ahead.Texture);
             if (Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsPerFrame)
                 return;
         }

@@ -2,7 +2,7 @@ using Quindle.Desktop.Window;
 
 namespace Quindle.Desktop.Tests;
 
-public sealed class PortraitTests
+public sealed class PaintingAheadTests
 {
     const int Side = 64;
 
@@ -27,5 +27,19 @@ public sealed class PortraitTests
         stage.Step();
         Photographer.Shared.Draw(stage, Side);
         Assert.Equal(1, models);
+    }
+
+    /// <summary>A picture that is asked for ahead goes to the device, which takes it over, in a frame before it shows.</summary>
+    [Fact]
+    public void APictureAskedForAheadIsPutOnTheDeviceBeforeItIsSeen()
+    {
+        var picture = new Texture("Picture made ahead", Side, Side, _ => { });
+        using var stage = new Stage();
+        Photographer.Shared.Serve(stage);
+
+        stage.Prepare([picture]);
+        Assert.True(SpinWait.SpinUntil(() => picture.IsReady, TimeSpan.FromSeconds(10)));
+        Photographer.Shared.Draw(stage, Side);
+        Assert.False(picture.IsReady);
     }
 }
