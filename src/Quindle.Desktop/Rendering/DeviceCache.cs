@@ -11,6 +11,9 @@ sealed class DeviceCache(GL gl)
     /// <summary>Stands for all that a recipe keeps alive besides its pixels, so that tiny ones do not pile up for ever.</summary>
     const long OverheadBytes = 16 << 10;
 
+    /// <summary>How long what was made ahead waits for its first sight before it may be dropped: a minute.</summary>
+    const long FirstSightFrames = 60 * GameTime.FramesPerSecond;
+
     readonly Dictionary<Recipe, Resident> residents = [];
     long frame;
     long bytes;
@@ -50,6 +53,9 @@ sealed class DeviceCache(GL gl)
         Admit(recipe, picture, recipe.Width * recipe.Height * 16L / 3);
         return picture;
     }
+
+    /// <summary>Keeps what was made ahead of its first sight, which is the stalest of all until then.</summary>
+    public void KeepForFirstSight(Recipe recipe) => residents[recipe].LastUsed = frame + FirstSightFrames;
 
     public void EndFrame()
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Quindle.Desktop.Rendering;
@@ -11,6 +13,12 @@ public sealed class Renderer
     /// <summary>Above this many rows, pixels are too small for their steps to show.</summary>
     const int TallestOversampled = 1500;
 
+    /// <summary>A frame paints portraits that were asked for ahead until it has spent this long on them, one at least.</summary>
+    const double AheadMillisecondsPerFrame = 4;
+
+    /// <summary>A picture asked for ahead that is not made after this many frames has been taken up, and dropped since.</summary>
+    const int AheadPatienceFrames = 600;
+
     readonly GL gl;
     readonly DeviceCache cache;
     readonly FlatPainter flat;
@@ -19,6 +27,27 @@ public sealed class Renderer
     readonly FlatSketch flatSketch = new();
     readonly List<DeviceTexture?> batchPictures = [];
     readonly List<Target?> insets = [];
+
+    /// <summary>
+    /// Portraits asked for ahead of their first sight, with their models, whose art is made meanwhile. A stage may ask
+    /// from its own thread while another is drawn.
+    /// </summary>
+    readonly ConcurrentDictionary<Portrait, SceneObject> portraitsAhead = [];
+
+    readonly ConcurrentQueue<Portrait> aheadOrder = [];
+
+    /// <summary>
+    /// Pictures that a stage asked for ahead, outside a scene's load, to be put on the device before they show, each
+    /// with the frames that it has waited to be made.
+    /// </summary>
+    readonly ConcurrentQueue<(Texture Texture, int Waited)> texturesAhead = [];
+
+    /// <summary>
+    /// While set, what is asked for is only made, not put on the device ahead: all that a scene's load holds, most of
+    /// which shows at once or never, and what a portrait is painted from.
+    /// </summary>
+    [ThreadStatic]
+    static bool isMakingOnly;
     Target? worldTarget;
 
     public Renderer(GL gl)
@@ -40,13 +69,23 @@ public sealed class Renderer
     /// <summary>Has a stage's art made ahead from now on: whatever it asks for, and all of each scene that it loads.</summary>
     public void Serve(Stage stage)
     {
-        stage.RecipeWanted += cache.Want;
-        stage.Scenes.Loaded += () => stage.Prepare(stage.Scene);
+        stage.RecipeWanted += recipe =>
+        {
+            // A portrait is painted here, on the device; so the screen that shows many at once would wait for them all.
+            if (recipe is Portrait portrait)
+                Foresee(stage, portrait);
+            else
+                cache.Want(recipe);
+            if (recipe is Texture and not Portrait && !isMakingOnly && !cache.Holds(recipe))
+                texturesAhead.Enqueue(((Texture)recipe, 0));
+        };
+        stage.Scenes.Loaded += () => MakeOnly(() => stage.Prepare(stage.Scene));
     }
 
     public void Draw(Stage stage, uint framebuffer, Viewport viewport)
     {
         Tally.Reset();
+        PaintAhead();
         stage.DrawInterface(flatSketch);
         foreach (var batch in flatSketch.Batches)
             cache.Want(batch.Texture);
@@ -105,12 +144,71 @@ public sealed class Renderer
         }
     }
 
+    void Foresee(Stage stage, Portrait portrait)
+    {
+        if (cache.Holds(portrait) || portraitsAhead.ContainsKey(portrait))
+            return;
+        var model = portrait.BuildModel();
+        MakeOnly(() => stage.Prepare(model));
+        if (portraitsAhead.TryAdd(portrait, model))
+            aheadOrder.Enqueue(portrait);
+    }
+
+    static void MakeOnly(Action ask)
+    {
+        var was = isMakingOnly;
+        isMakingOnly = true;
+        try
+        {
+            ask();
+        }
+        finally
+        {
+            isMakingOnly = was;
+        }
+    }
+
+    void PaintAhead()
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (aheadOrder.TryDequeue(out var portrait))
+        {
+            if (portraitsAhead.TryRemove(portrait, out var model) && !cache.Holds(portrait))
+            {
+                Paint(portrait, model);
+                cache.KeepForFirstSight(portrait);
+            }
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsPerFrame)
+                return;
+        }
+
+        for (var left = texturesAhead.Count; left > 0 && texturesAhead.TryDequeue(out var ahead); left--)
+        {
+            if (cache.Holds(ahead.Texture))
+                continue;
+            if (!ahead.Texture.IsReady)
+            {
+                if (ahead.Waited < AheadPatienceFrames)
+                    texturesAhead.Enqueue((ahead.Texture, ahead.Waited + 1));
+                continue;
+            }
+            cache.TextureOf(ahead.Texture);
+            cache.KeepForFirstSight(ahead.Texture);
+            if (Stopwatch.GetElapsedTime(began).TotalMilliseconds >= AheadMillisecondsPerFrame)
+                return;
+        }
+    }
+
     void TakeIfPortrait(Texture? texture)
     {
-        if (texture is not Portrait portrait || cache.Holds(portrait))
-            return;
+        if (texture is Portrait portrait && !cache.Holds(portrait))
+            Paint(portrait, portrait.BuildModel());
+    }
+
+    void Paint(Portrait portrait, SceneObject model)
+    {
         using var large = new Target(gl, portrait.Width * InsetOversampling, portrait.Height * InsetOversampling);
-        PaintModel(portrait.BuildModel(), portrait.View, large);
+        PaintModel(model, portrait.View, large);
 
         using var small = new Target(gl, portrait.Width, portrait.Height, hasDepths: false);
         gl.Disable(GLEnum.Blend);

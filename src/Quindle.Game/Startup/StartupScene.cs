@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 
@@ -29,5 +30,7 @@ static class StartupScene
     {
         foreach (var firstSight in (SceneObject[])[hub.backGround_Image, hub.SelectedPlayer, hub.MainMenu, hub.header])
             GameHost.Stage.Prepare(firstSight);
+        foreach (var part in hub.Owner.FindBelow<CustomizationScript>(includeHidden: true).SelectMany(screen => screen.FirstSight))
+            GameHost.Stage.Prepare(part);
     }
 }

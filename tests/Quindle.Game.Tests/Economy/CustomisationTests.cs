@@ -154,6 +154,19 @@ public sealed class CustomisationTests
         }
     });
 
+    /// <summary>The pictures of outfits that show as the screen opens are asked for while the game starts, not on the spot.</summary>
+    [Fact]
+    public void TheScreensFirstPicturesAreMadeAheadOfItsOpening() => FreshGame.Run(() =>
+    {
+        const int FirstScreenful = 12;
+        using var game = new Playthrough();
+        var wanted = new HashSet<Recipe>();
+        game.Stage.RecipeWanted += recipe => wanted.Add(recipe);
+        game.StartOnMainMenu();
+        game.Wait(0.5f);
+        Assert.All(Catalogue.Tops.Icons.Take(FirstScreenful), icon => Assert.Contains(icon, wanted));
+    });
+
     [Fact]
     public void ThePopupStopsALevelAndLeadsToTheScreenFromWhichOnlyChoicesReturn() => FreshGame.Run(() =>
     {

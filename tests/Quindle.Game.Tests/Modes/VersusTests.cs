@@ -16,7 +16,7 @@ public sealed class VersusTests
     static MultiplayerGameplayController Match => MultiplayerGameplayController.instance!;
 
     /// <summary>Reached from the main menu, as a player would, with the fee paid.</summary>
-    static Playthrough StartMatch(int avatar = 0)
+    internal static Playthrough StartMatch(int avatar = 0)
     {
         var game = new Playthrough();
         game.Stage.Settings.SetInt("Coins", Purse);
@@ -74,6 +74,22 @@ public sealed class VersusTests
         SetTutorialTwoStatus(1);
         opponent.Goal(isClearBall: false);
         Assert.Equal(3, MultiplayerOpponentScore);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The opponent's second goal in a row is praised as the player's would be, over the opponent's side.</summary>
+    [Fact]
+    public void TheOpponentsStreakIsPraisedOnItsSide() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var opponent = Match.Opponent;
+        opponent.Fail();
+        opponent.Goal(isClearBall: true);
+        Assert.DoesNotContain(game.Texts, text => text is "BOOM!" or "SUPERB!");
+        opponent.Goal(isClearBall: true);
+        game.Step();
+        var praise = Assert.Single(game.Stage.FindAll<Label>(), label => label.Text is "BOOM!" or "SUPERB!");
+        Assert.True(praise.ScreenArea.Centre.X > Screen.Width / 2, $"the praise stands at {praise.ScreenArea.Centre}");
         Assert.Empty(game.Errors);
     });
 

@@ -13,6 +13,9 @@ sealed class Bench(Playthrough game)
     /// <summary>The first frames of a scene compile code and fill caches, and are no steady play.</summary>
     const int WarmUpFrames = 60;
 
+    /// <summary>A menu's opening is watched for this long after the click: half a second.</summary>
+    const int OpeningFrames = 30;
+
     /// <summary>The menus, each by the name of the main menu's button that opens it.</summary>
     static readonly string[] Menus = ["Play", "Customise", "Shop", "Settings"];
 
@@ -76,12 +79,33 @@ sealed class Bench(Playthrough game)
         foreach (var button in Menus)
         {
             game.GoHome();
-            game.Tap(button);
-            Watch($"{button.ToLowerInvariant()}-menu", () => game.Wait(MenuSeconds));
+            var opening = Opening(button);
+            Watch($"{button.ToLowerInvariant()}-menu", () => game.Wait(MenuSeconds), $" open_ms={opening:0}");
         }
     }
 
-    void Watch(string scene, Action play)
+    /// <summary>The longest frame, its picture included, from the click on a menu's button through its first moments.</summary>
+    double Opening(string button)
+    {
+        game.Wait(1);
+        var centre = game.FindButton(button)?.Centre ?? throw game.Failure($"the button \"{button}\" is not there");
+        game.Stepped -= Sample;
+        var longest = Time(() =>
+        {
+            game.Click(centre);
+            Draw();
+        });
+        for (var frame = 0; frame < OpeningFrames; frame++)
+            longest = Math.Max(longest, Time(() =>
+            {
+                game.Step();
+                Draw();
+            }));
+        game.Stepped += Sample;
+        return longest;
+    }
+
+    void Watch(string scene, Action play, string extra = "")
     {
         steps.Clear();
         draws.Clear();
@@ -90,7 +114,7 @@ sealed class Bench(Playthrough game)
         play();
         Console.WriteLine($"scene={scene} step_p99_ms={Quantile(steps, 0.99):0.00} alloc_bytes_per_frame={Quantile(garbage, 0.5):0} "
             + $"load_ms={loadMilliseconds:0} draw_p50_ms={Quantile(draws, 0.5):0.0} draw_calls={drawCalls} "
-            + $"speedup={GameTime.FrameLength * 1000 / steps.DefaultIfEmpty().Average():0}");
+            + $"speedup={GameTime.FrameLength * 1000 / steps.DefaultIfEmpty().Average():0}{extra}");
         loadMilliseconds = 0;
     }
 

@@ -10,6 +10,12 @@ public static class CustomizationScreen
 
     const float OfferSide = 162;
 
+    /// <summary>The shelf that the screen opens at: its tab is clicked whenever the screen is shown.</summary>
+    const Shelf OpeningShelf = Shelf.Tops;
+
+    /// <summary>The cards that show when the screen opens, and the row that the first scroll brings.</summary>
+    const int FirstSightCards = 16;
+
     static readonly Viewpoint View = Viewpoint.Looking(new(0, 2.05f, -7.4f), new(0, 1.09f, 0), fieldOfView: 23.4f);
 
     /// <summary>By shelf.</summary>
@@ -40,7 +46,7 @@ public static class CustomizationScreen
             new Image(DressingRoom.Picture).Docked(Anchor.Top),
             model.Sized(Screen.Width, DressingRoom.Height - 40).Docked(Anchor.Top),
             new Widget("Figure area").Sized(460, 780).At(Anchor.Top, 0, -560).As(out var figureArea),
-            new Widget("Views").Filling().With(views),
+            new Widget("Views").Filling().With(views).As(out var shelfViews),
             Band(TabLine, 176),
             Band(ViewBottom / 2 - 12, ViewBottom + 8),
             new TabBar(tabs) { Gap = new(15) }.At(Anchor.Bottom, 0, TabLine + 8),
@@ -54,7 +60,7 @@ public static class CustomizationScreen
         {
             customizationPlayerPos = model.Stand,
             FigureArea = figureArea,
-            KitsButton = tabs[0],
+            KitsButton = tabs[(int)OpeningShelf],
             NotificationsIcon = [.. new[] { Shelf.Kits, Shelf.Shorts, Shelf.Footballs, Shelf.Celebrations }
                 .Select(shelf => tabs[(int)shelf].Badge)],
             BackButton = back,
@@ -69,6 +75,11 @@ public static class CustomizationScreen
             priceText = buy.Label,
             Plaque = plaque,
             UIFootball = football,
+            FirstSight =
+            [
+                .. canvas.Owner.Children.Where(child => child != shelfViews.Owner),
+                .. views[(int)OpeningShelf].Cards.Take(FirstSightCards).Select(card => card.Owner),
+            ],
         });
 
         foreach (var shelf in shelves)

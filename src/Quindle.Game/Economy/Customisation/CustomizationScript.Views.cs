@@ -19,6 +19,12 @@ public sealed partial class CustomizationScript
     public required Label priceText { get; init; }
     public required ItemPlaque Plaque { get; init; }
 
+    /// <summary>
+    /// What the screen shows as it opens, to be made ahead: its pictures of outfits are painted one by one, and all
+    /// at once on the spot they stall the opening.
+    /// </summary>
+    public required IReadOnlyList<SceneObject> FirstSight { get; init; }
+
     public bool IsListOpen => openShelf is { IsList: true };
 
     public void LockingUnlockingSleeveless() => Redraw(Shelf.Tops);

@@ -117,6 +117,9 @@ public static class ArcadeScene
     /// </summary>
     static readonly Vector3 BoosterSpot = new(1.5f, 3.75f, 8.5f);
 
+    /// <summary>A goal's points rise beside the ring, from its own height, and end short of the cheer above the board.</summary>
+    static readonly Vector3 PointsAside = new(-1.8f, -0.3f, -1);
+
     static readonly Color[] Skins = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Teal];
 
     static readonly Mesh Frame = new("Arcade cabinet", mesh =>
@@ -204,7 +207,7 @@ public static class ArcadeScene
         // The cheer lights up on the board, above the ring, where it hides neither the ring nor the rival's rack.
         var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 1.3f, 0.95f)).Hidden()
             .With(new WorldText("SCORE!", TextStyles.Cheer, 0.62f) { FacesCamera = true });
-        body.AddChild("Sign", new(0, WallHeight + 1.05f, Back - 0.75f))
+        body.AddChild("Sign", new(0, WallHeight + 1.5f, Back - 0.75f))
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
@@ -220,7 +223,7 @@ public static class ArcadeScene
 
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
             texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
-            BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + new Vector3(-1.3f, -0.3f, -1)));
+            BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + PointsAside));
     }
 
     static void BuildWalls(SceneObject body, Material glass)

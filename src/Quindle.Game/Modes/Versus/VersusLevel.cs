@@ -10,6 +10,9 @@ public sealed class VersusLevel : LevelType
     /// <summary>Where the opponent stands: beside the player, on the other side of the line to the ring.</summary>
     static readonly Vector3 OpponentAside = new(-3.9f, 0, -1.6f);
 
+    /// <summary>Each side's shouts stand over its own figure, the opponent's a little lower, so that two at once both read.</summary>
+    static readonly Vector2 PlayerShouts = new(-150, 600), OpponentShouts = new(230, 470);
+
     Shooter opponent = null!;
 
     public override CourtUse Court => CourtUse.Shooter;
@@ -41,6 +44,9 @@ public sealed class VersusLevel : LevelType
         opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, hoop, input.cameraMain, MutliplayerVersusScreen.UIOpponentPlayer);
         Playfield.AddChild(opponent.Owner.At(feet).Facing(hoop.Aims.Owner.Position.WithY(feet.Y)));
         var keeper = opponent.Owner.Add(new Multiplayer_BasketballGameControl { Shooter = opponent });
+        var applause = input.Shooter.Owner.Get<ShotApplause>();
+        applause.ShoutPlace = PlayerShouts;
+        keeper.Praised += words => applause.PraiseAt(OpponentShouts, words);
         Playfield.Add(new MultiplayerGameplayController { Opponent = keeper });
     }
 }

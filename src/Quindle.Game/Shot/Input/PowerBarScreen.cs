@@ -8,7 +8,20 @@ sealed class PowerBarScreen
     const float Width = 76, Height = 640, Rim = 12;
 
     /// <summary>From the screen's bottom right corner.</summary>
-    const float BarX = -96, BarY = 610, OfferY = 1085;
+    const float BarX = -96, BarY = 610;
+
+    /// <summary>The tube's frame stands out of the scale by this much.</summary>
+    const float Frame = Rim + 6;
+
+    /// <summary>
+    /// The words that name the zones stand over the bar's top in the zones' colours, below the offer, and not beside the
+    /// zones, where they would cover a rival who shoots from the right.
+    /// </summary>
+    const float FlagHeight = 66, FlagGap = 10, LegendRight = BarX + Width / 2 + Frame,
+        LegendBottom = BarY + Height / 2 + Frame + FlagGap;
+
+    /// <summary>The offers stand over the words, with room for their captions, which hang below them.</summary>
+    const float OfferY = LegendBottom + 2 * (FlagHeight + FlagGap) + 96;
 
     static readonly Texture Heat = new("Power", 32, 256, canvas =>
         canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
@@ -20,7 +33,7 @@ sealed class PowerBarScreen
     {
         var body = SKRect.Create(28, 34, Width, Height + 40);
         canvas.DrawRoundRect(SKRect.Inflate(body, 20, 20), 58, 58, Paints.Fill(Palette.Ink.WithAlpha(0.4f)).Blurred(4));
-        canvas.DrawRoundRect(SKRect.Inflate(body, Rim + 6, Rim + 6), 56, 56, Paints.Fill(Palette.Ink));
+        canvas.DrawRoundRect(SKRect.Inflate(body, Frame, Frame), 56, 56, Paints.Fill(Palette.Ink));
         canvas.DrawRoundRect(SKRect.Inflate(body, Rim, Rim), 50, 50, Paints.Fade(Palette.White, 0xC8D2FF, body.Top, body.Bottom));
         canvas.DrawRoundRect(SKRect.Inflate(body, 4, 4), 42, 42, Paints.Fill(Palette.Ink));
         canvas.DrawRoundRect(body, 38, 38, Paints.Fade(0x37338C, 0x221E66, body.Top, body.Bottom));
@@ -51,11 +64,9 @@ sealed class PowerBarScreen
             new Image(Heat) { Fill = 0, FillDirection = FillDirection.Up }.Filling().As(out afterglow),
             new Image(Heat) { Fill = 0, FillDirection = FillDirection.Up }.Filling().As(out var fill),
             new Image(GreenBand).Filling().As(out var green).With(
-                new Image(Plates.Highlight).Filling().With(Liveliness.Pulse()).As(out var greenMarker),
-                Flag("LET GO HERE", Swatch.Green, 330).Docked(Anchor.TopRight, -Width - 62, 8).As(out var greenText)),
+                new Image(Plates.Highlight).Filling().With(Liveliness.Pulse()).As(out var greenMarker)),
             new Image(YellowBand).Filling().As(out var yellow).With(
-                new Image(Plates.Highlight).Filling().As(out var yellowMarker),
-                Flag("BANK SHOT", Swatch.Gold, 290).Docked(Anchor.Right, -Width - 62, -8).As(out var yellowText)),
+                new Image(Plates.Highlight).Filling().As(out var yellowMarker)),
             new Image(Gloss),
             new Image(Pointer).At(Anchor.Bottom, -32, 0).As(out needle));
 
@@ -70,6 +81,9 @@ sealed class PowerBarScreen
             new Widget("Hold hint") { Opacity = 0 }.At(Anchor.Bottom, 130, 150).As(out holdHint).With(
                 Skin.Icon(Icons.Hand, 150).At(110, 105).With(Liveliness.Pulse(0.1f)),
                 Skin.Text("HOLD TO SHOOT", TextStyles.Caption.Sized(46))),
+            Flag("BANK SHOT", Swatch.Gold, 290).Docked(Anchor.BottomRight, LegendRight, LegendBottom).As(out var yellowText),
+            Flag("LET GO HERE", Swatch.Green, 330).Docked(Anchor.BottomRight, LegendRight, LegendBottom + FlagHeight + FlagGap)
+                .As(out var greenText),
             Offer(Icons.Video).Named("Accuracy").As(out var adButton),
             Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
             Skin.Pill(150, 76).At(Anchor.BottomRight, BarX + 8, OfferY).Hidden().As(out var timer).With(
@@ -108,7 +122,7 @@ sealed class PowerBarScreen
         canvas.DrawPaint(Paints.Fade(top, bottom, 0, 128)));
 
     static Image Flag(string words, Swatch swatch, float width) =>
-        new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, 66).With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4));
+        new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, FlagHeight).With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4));
 
     static GlossyButton Offer(Texture price) =>
         Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(116).At(Anchor.BottomRight, BarX, OfferY).Hidden()

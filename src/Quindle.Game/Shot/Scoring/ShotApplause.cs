@@ -1,9 +1,9 @@
 namespace Quindle.Game.Shot;
 
 /// <summary>What the court makes of the player's shots: the crowd, a burst at the net and a shout above the board.</summary>
-sealed class ShotApplause : ShooterPart
+public sealed class ShotApplause : ShooterPart
 {
-    const float ShoutY = 600, ShoutSeconds = 1.1f;
+    const float ShoutSeconds = 1.1f;
 
     static readonly string[] Praise = ["BOOM!", "SUPERB!"];
 
@@ -13,6 +13,12 @@ sealed class ShotApplause : ShooterPart
     string? praise;
 
     public required Widget Shouts { get; init; }
+
+    /// <summary>Where the player's shouts stand, from the screen's middle: above the board, unless a match gives each side its own.</summary>
+    public Vector2 ShoutPlace { get; set; } = new(0, 600);
+
+    /// <summary>Praises a computer shooter's streak as the player's is praised, at a place of its own side.</summary>
+    public void PraiseAt(Vector2 place, string words) => Shout(words, TextStyles.Cheer, place);
 
     protected override void Start()
     {
@@ -34,7 +40,7 @@ sealed class ShotApplause : ShooterPart
         if (!thrown.Exists())
             return;
         Puffs.Goal().PlayAt(Stage.Scene, thrown.Owner.Position + Vector3.Up);
-        Shout(praise ?? (thrown.Detector.HasHitBoard ? "BANK SHOT!" : isClear ? "PERFECT!" : "NICE!"), TextStyles.Cheer);
+        Shout(praise ?? (thrown.Detector.HasHitBoard ? "BANK SHOT!" : isClear ? "PERFECT!" : "NICE!"), TextStyles.Cheer, ShoutPlace);
         praise = null;
     }
 
@@ -48,12 +54,12 @@ sealed class ShotApplause : ShooterPart
             >= GameConstants.targetState.TargetMiss3 and <= GameConstants.targetState.TargetMiss5 => "TOO SHORT!",
             <= GameConstants.targetState.TargetDump2 => "UNLUCKY!",
             _ => "SO CLOSE!",
-        }, TextStyles.Alarm);
+        }, TextStyles.Alarm, ShoutPlace);
     }
 
-    void Shout(string words, TextStyle style)
+    void Shout(string words, TextStyle style, Vector2 place)
     {
-        var shout = Shouts.Add(new Label(words, style.Sized(104)).At(0, ShoutY).Turned(4).With(Liveliness.PopIn()));
+        var shout = Shouts.Add(new Label(words, style.Sized(104)).At(place.X, place.Y).Turned(4).With(Liveliness.PopIn()));
         shout.Owner.Tween(ShoutSeconds * 4, 0f, ShoutSeconds * 1.5f, opacity => shout.Opacity = opacity)
             .Then(() => shout.Owner.Destroy());
     }
