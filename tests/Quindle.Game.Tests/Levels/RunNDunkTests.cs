@@ -45,6 +45,20 @@ public sealed class RunNDunkTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void TheFirstDefenderWaitsLongEnoughForANewPlayerToSwipe() => FreshGame.Run(() =>
+    {
+        var (game, level) = StartRun();
+        using var _ = game;
+        game.Click(Thumb);
+        var started = game.Stage.Time.Now;
+
+        game.Until(() => game.Stage.Scene.FindBelow<RunNDunkOpponent>().Any(defender => defender.move), "a defender to charge");
+
+        Assert.True(game.Stage.Time.Now - started > 2.5f, $"a defender charged {game.Stage.Time.Now - started} s after the start");
+        Assert.Empty(game.Errors);
+    });
+
     [Theory]
     [InlineData(true, GameConstants.LevelEndStatus.pass)]
     [InlineData(false, GameConstants.LevelEndStatus.fail)]
@@ -60,7 +74,7 @@ public sealed class RunNDunkTests
             // Away from the first defender, and back to the middle before the second row.
             game.Wait(0.3f);
             Swipe(game, -200);
-            game.Until(() => level.enableTouch && level.players[0].Owner.Position.Z < 4, "the carrier past the first row");
+            game.Until(() => level.enableTouch && level.players[0].Owner.Position.Z < 0, "the carrier past the first row");
             Swipe(game, 200);
         }
         game.Until(() => level.isDecided, "the dunk or the tackle", patience: 15);

@@ -23,6 +23,19 @@ public sealed class VacuumBallsTests
     });
 
     [Fact]
+    public void TheVacuumShowsOverTheSpotWhereItsBallsWillDrop() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var vacuum = Vacuum(game);
+        game.Wait(0.5f);
+
+        // A player lets go with the vacuum over a pen; the balls drop straight down from its mouth.
+        var (mouth, drop) = (OnScreen(game, vacuum.Owner.Position), OnScreen(game, vacuum.Owner.Position.WithY(0)));
+
+        Assert.True(Vector2.Distance(mouth, drop) < 120, $"the vacuum shows at {mouth}, and its balls drop at {drop}");
+    });
+
+    [Fact]
     public void ADragOnAnEdgePutsTheVacuumBackInsideAndNotWhereTheFingerGoes() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(8);

@@ -25,8 +25,12 @@ static class RunNDunkScene
     /// <summary>How far ahead of its runner a pass is aimed: as far as the receiver runs while the ball flies.</summary>
     const float PassLead = 6;
 
-    /// <summary>The defenders' spots: one in the carrier's lane, then two in the others, further apart than a pass.</summary>
-    public static readonly Vector3[] Defenders = [new(0, 0, 6), new(-LaneGap, 0, -8), new(LaneGap, 0, -8)];
+    /// <summary>
+    /// The defenders' spots: one in the carrier's lane, then two in the others, further apart than a pass. The first
+    /// stands far enough down the runway that a new player has nearly two seconds after the start to read the hint and
+    /// swipe before it charges.
+    /// </summary>
+    static readonly Vector3[] Defenders = [new(0, 0, 2), new(-LaneGap, 0, -12), new(LaneGap, 0, -12)];
 
     public const int FirstCarrier = 1;
 

@@ -13,7 +13,7 @@ static class VacuumScene
     public const float BallRadius = 0.55f;
 
     /// <summary>The nozzle's mouth hovers this high; the balls that it holds hang just under it.</summary>
-    public const float NozzleHeight = 3.6f;
+    public const float NozzleHeight = 2.8f;
 
     const float MouthRadius = 0.95f, SuctionRadius = 1.05f, CatchRadius = 0.75f;
 
@@ -32,7 +32,7 @@ static class VacuumScene
 
     const float FingerLimit = 40.5f, UnitsPerPixel = 0.01f;
 
-    static readonly Vector3 CameraPosition = new(0, 19, -15), CameraTarget = new(0, 0, 2);
+    static readonly Vector3 CameraPosition = new(0, 25, -9), CameraTarget = new(0, 0, 2.1f);
 
     /// <summary>The kinds of ball, each told apart by its pattern as well as by its colour.</summary>
     public static readonly IReadOnlyList<(string Tag, BallLook Look, Color Color, Swatch Swatch)> Kinds =
