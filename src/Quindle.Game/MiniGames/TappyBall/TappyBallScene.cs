@@ -82,10 +82,18 @@ static class TappyBallScene
         }
     });
 
-    /// <summary>The grass on top of a ground tile, from its front edge back.</summary>
+    /// <summary>The grass on top of a ground tile, from its front edge back, mown in stripes that show it pass.</summary>
     static readonly Mesh GrassTop = new("Flight grass", mesh =>
-        mesh.Grid(1, 2, (u, v) => new(new((u - 0.5f) * (TileWidth + 0.02f), 0, v * SlabDepth * 2), Vector3.Up, default,
-            ((Color)0x5BD64A).Blend(0x2FA860, v))));
+    {
+        const int Stripes = 4;
+        const float Mark = 0.01f, Width = TileWidth + 0.02f;
+        Strip(-Width / 2, Width, 0, 0x5BD64A, 0x2FA860);
+        for (var stripe = 0; stripe < Stripes; stripe++)
+            Strip((stripe - Stripes / 2f) * Width / Stripes, Width / Stripes / 2, Mark, 0x4CC443, 0x28985A);
+
+        void Strip(float left, float width, float y, Color front, Color back) => mesh.Grid(1, 2, (u, v) =>
+            new(new(left + u * width, y, v * SlabDepth * 2), Vector3.Up, default, front.Blend(back, v)));
+    });
 
     /// <summary>A padded stand, like a hoop's, from deep in the ground up to the ring.</summary>
     static readonly Mesh Stand = new("Flight stand", mesh => mesh
