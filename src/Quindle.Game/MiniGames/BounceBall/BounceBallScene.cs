@@ -32,7 +32,7 @@ static class BounceBallScene
         foreach (var side in (float[])[-1, 1])
         {
             mesh.Block(new(side * (LaneWidth / 2 + 0.15f), -0.22f, 0.5f), new(0.3f, 0.9f, 1), Kerb)
-                .Quad(new(side * (LaneWidth / 2 - 0.4f), Mark, 0.5f), new(0.06f, 0, 0), new(0, 0, 0.5f), Palette.Lemon);
+                .Quad(new(side * (LaneWidth / 2 - 0.4f), Mark * 2, 0.5f), new(0.06f, 0, 0), new(0, 0, 0.5f), Palette.Lemon);
         }
         for (var tile = 0; tile < Stripes; tile++)
         {
