@@ -1,9 +1,9 @@
 namespace Quindle.Game.MiniGames.BounceBall;
 
 /// <summary>
-/// A runway of cream and coral tiles high over a meadow, coming at a bouncing basketball: blue gates to hop through,
-/// red spikes and dark holes to steer round, and diamonds. The ball stands at the world's origin and never moves
-/// along the runway; the track does.
+/// A runway of blue tiles with pink kerbs high over a meadow, coming at a bouncing basketball: green gates to hop
+/// through, red spikes and dark holes to steer round, and diamonds. The ball stands at the world's origin and never
+/// moves along the runway; the track does.
 /// </summary>
 static class BounceBallScene
 {
@@ -16,7 +16,9 @@ static class BounceBallScene
 
     static readonly Vector3 CameraAt = new(0, 6.2f, -7.2f), CameraLooksAt = new(0, 0, 7.5f);
 
-    /// <summary>Deep blue, with pink kerbs on a violet slab: the orange ball, the green gates and the red spikes stand out.</summary>
+    /// <summary>
+    /// Deep blue, with pink kerbs on a violet slab, so that the orange ball, the green gates and the red spikes stand out.
+    /// </summary>
     static readonly Color LaneBlue = Palette.Blue, BandBlue = 0x245FE0, Kerb = Palette.Pink, Slab = Palette.Violet,
         TileLine = 0x6FB8FF;
 

@@ -6,7 +6,7 @@ namespace Quindle.Game.MiniGames.TappyBall;
 /// <summary>
 /// The flight, seen from the side: a winged ball keeps its place on the left while the ground, the roof and posts
 /// with hoops on top scroll towards it. The camera looks level from the flyer's height, so that the grass on top of
-/// the ground and the earth under the roof recede into the picture, and the bushes stand behind them.
+/// the ground recedes into the picture, and the bushes stand behind it.
 /// </summary>
 static class TappyBallScene
 {
@@ -16,7 +16,9 @@ static class TappyBallScene
     /// <summary>The ground's top, about halfway from the middle of the screen to the banner.</summary>
     const float GroundY = -4.5f, RoofY = 5.4f, GroundToRoof = RoofY - GroundY;
 
-    /// <summary>How far the ground and the roof reach in front of the flight and behind it.</summary>
+    /// <summary>
+    /// A tile's width and the height of its face; and how far the ground reaches in front of the flight and behind it.
+    /// </summary>
     const float TileWidth = 10, TileDepth = 3.2f, SlabDepth = 3;
     const int Tiles = 3, GroundTiles = 4;
 
@@ -96,10 +98,13 @@ static class TappyBallScene
     });
 
     /// <summary>A padded stand, like a hoop's, from deep in the ground up to the ring.</summary>
-    static readonly Mesh Stand = new("Flight stand", mesh => mesh
-        .Cylinder(new(0, -StandFoot, 0), new(0, -RingRadius - RimRadius, 0), PostWidth / 2, Palette.Blue, sides: 14)
-        .Cylinder(new(0, -RingRadius - 1.1f, 0), new(0, -RingRadius - 0.6f, 0), PostWidth / 2 + 0.04f, Palette.White, sides: 14)
-        .Cylinder(new(0, -RingRadius - RimRadius - 0.12f, 0), new(0, -RingRadius - RimRadius + 0.05f, 0), PostWidth / 2 + 0.08f, Palette.Gold, sides: 14));
+    static readonly Mesh Stand = new("Flight stand", mesh =>
+    {
+        const float Top = -RingRadius - RimRadius, Radius = PostWidth / 2;
+        mesh.Cylinder(new(0, -StandFoot, 0), new(0, Top, 0), Radius, Palette.Blue, sides: 14)
+            .Cylinder(new(0, Top - 0.94f, 0), new(0, Top - 0.44f, 0), Radius + 0.04f, Palette.White, sides: 14)
+            .Cylinder(new(0, Top - 0.12f, 0), new(0, Top + 0.05f, 0), Radius + 0.08f, Palette.Gold, sides: 14);
+    });
 
     static readonly Mesh Wing = new("Wing", mesh => mesh
         .Ellipsoid(new(-0.42f, 0.05f, 0), new(0.46f, 0.14f, 0.06f), Palette.White)
@@ -223,7 +228,8 @@ static class TappyBallScene
         // The ground's tiles stand in front of the flight: the hoop stands back in it.
         var hoop = root.AddChild("Hoop", new(0, 0, SlabDepth));
         hoop.AddProp(Stand, Surfaces.Plastic());
-        var post = hoop.AddChild("Obstacle", new(0, -RingRadius - RimRadius - PostLength / 2, 0)).Tagged(TappyTags.Obstacle).Turned(0, 0, 90);
+        var post = hoop.AddChild("Obstacle", new(0, -RingRadius - RimRadius - PostLength / 2, 0)).Tagged(TappyTags.Obstacle)
+            .Turned(0, 0, 90);
         post.Add(new BoxCollider2D(PostLength, PostWidth));
         post.Add(new BoxCollider2D(30, 0.3f) { IsTrigger = true });
         post.Add(new Obstacle { scoreHolder = score, myTheame = theme, myAudio = sound, crossingSFX = Sounds.Pop });
