@@ -14,7 +14,7 @@ static class BounceBallScene
     /// <summary>How far the painted marks stand above the runway.</summary>
     const float Mark = 0.006f;
 
-    static readonly Vector3 CameraAt = new(0, 6.2f, -7.2f), CameraLooksAt = new(0, 0, 7.5f);
+    static readonly Vector3 CameraAt = new(0, 5.2f, -7.4f), CameraLooksAt = new(0, 0.4f, 8);
 
     /// <summary>
     /// Deep blue, with pink kerbs on a violet slab, so that the orange ball, the green gates and the red spikes stand out.
