@@ -182,11 +182,7 @@ static class TappyBallScene
             .Tagged(TappyTags.Obstacle);
         tile.Add(new SpriteRenderer(Themes[0], new(TileWidth + 0.02f, TileDepth)) { Pivot = new(0.5f, 1), Order = 2 });
         if (top is not null)
-        {
-            var grass = Surfaces.Matte();
-            grass.TakesShadows = true;
-            tile.AddScenery(top, grass);
-        }
+            tile.AddScenery(top, Surfaces.Matte());
         tile.Add(new BoxCollider2D(TileWidth, TileDepth) { Centre = new(0, -TileDepth / 2) });
         return tile;
     }
@@ -227,7 +223,8 @@ static class TappyBallScene
         var root = new SceneObject("Post").Tagged(TappyTags.Basket);
         // The ground's tiles stand in front of the flight: the hoop stands back in it.
         var hoop = root.AddChild("Hoop", new(0, 0, SlabDepth));
-        hoop.AddProp(Stand, Surfaces.Plastic());
+        hoop.AddScenery(Stand, Surfaces.Plastic());
+        hoop.AddChild("Shadow").Add(new BlobShadow(0.9f) { FloorY = GroundY, Strength = 0.55f });
         var post = hoop.AddChild("Obstacle", new(0, -RingRadius - RimRadius - PostLength / 2, 0)).Tagged(TappyTags.Obstacle)
             .Turned(0, 0, 90);
         post.Add(new BoxCollider2D(PostLength, PostWidth));
