@@ -66,5 +66,26 @@ public sealed class TappyBallTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>A hoop is planted as a tile of the ground passes, so when it comes hangs on the moment of the first tap.</summary>
+    [Theory]
+    [InlineData(0f), InlineData(0.5f), InlineData(1f), InlineData(1.5f)]
+    public void TheFirstHoopComesTwoSecondsOrMoreAfterTheFirstTap(float wait) => FreshGame.Run(() =>
+    {
+        const float LeastSeconds = 2, Settling = 3;
+        using var game = new Playthrough().StartInLevel(FlightLevel);
+        game.Until(() => Flyer() is { IsRunning: true }, "the flyer");
+        game.Wait(Settling + wait);
+        var flyer = Flyer()!;
+        game.Click(new(540, 700));
+        var tapped = game.Stage.Time.Now;
+        Assert.True(flyer.started);
+        flyer.rb.GravityScale = 0;
+        game.Until(() => game.Stage.Scene.FindBelow<Basket>().Any(basket => basket.Ring.Position.X <= flyer.Owner.Position.X),
+            "the first hoop", patience: 30);
+
+        Assert.InRange(game.Stage.Time.Now - tapped, LeastSeconds, float.MaxValue);
+        Assert.Empty(game.Errors);
+    });
+
     static PlaneMovement? Flyer() => GameHost.Stage.Scene.FindBelow<PlaneMovement>().FirstOrDefault();
 }

@@ -1,34 +1,48 @@
 namespace Quindle.Game.MiniGames.BounceBall;
 
 /// <summary>
-/// A runway of cream and coral tiles high over a meadow, coming at a bouncing basketball: blue gates to hop through,
-/// red spikes and dark holes to steer round, and diamonds. The ball stands at the world's origin and never moves
-/// along the runway; the track does.
+/// A runway of blue tiles with pink kerbs high over a meadow, coming at a bouncing basketball: green gates to hop
+/// through, red spikes and dark holes to steer round, and diamonds. The ball stands at the world's origin and never
+/// moves along the runway; the track does.
 /// </summary>
 static class BounceBallScene
 {
     const int Stripes = 10;
 
-    const float LaneWidth = 5.4f, LaneDepth = 0.6f, BallRadius = 0.42f, GateWidth = 1.9f, GateHeight = 2.3f;
+    const float LaneWidth = 5.4f, LaneDepth = 0.6f, SlabDepth = 0.7f, BallRadius = 0.42f, GateWidth = 1.9f, GateHeight = 2.3f;
 
-    static readonly Vector3 CameraAt = new(0, 6.2f, -7.2f), CameraLooksAt = new(0, 0, 7.5f);
+    /// <summary>How far the painted marks stand above the runway.</summary>
+    const float Mark = 0.006f;
 
-    /// <summary>One unit of runway along z, stretched to each piece's length.</summary>
-    static readonly Mesh Lane = new("Runway", mesh => mesh
-        .Box(new(0, -LaneDepth / 2, 0.5f), new(LaneWidth, LaneDepth, 1), Palette.Cream)
-        .Box(new(-LaneWidth / 2 - 0.12f, -0.2f, 0.5f), new(0.24f, 0.8f, 1), Palette.Coral)
-        .Box(new(LaneWidth / 2 + 0.12f, -0.2f, 0.5f), new(0.24f, 0.8f, 1), Palette.Coral));
+    static readonly Vector3 CameraAt = new(0, 5.2f, -7.4f), CameraLooksAt = new(0, 0.4f, 8);
 
-    static readonly Mesh Stripe = new("Tile line", mesh => mesh.Box(new(0, 0.005f, 0.5f), new(LaneWidth, 0.01f, 0.025f), Palette.Orange));
+    /// <summary>
+    /// Deep blue, with pink kerbs on a violet slab, so that the orange ball, the green gates and the red spikes stand out.
+    /// </summary>
+    static readonly Color LaneBlue = Palette.Blue, BandBlue = 0x245FE0, Kerb = Palette.Pink, Slab = Palette.Violet,
+        TileLine = 0x6FB8FF;
 
-    /// <summary>Every other tile is peach, and two sky-blue lines run the length, so that the runway reads as tiles in
-    /// motion rather than a bare strip.</summary>
-    static readonly Mesh Band = new("Tile band", mesh => mesh
-        .Box(new(0, 0.003f, 0.5f), new(LaneWidth, 0.006f, 1), Palette.Cream.Blend(Palette.Coral, 0.34f)));
-
-    static readonly Mesh Edges = new("Lane lines", mesh => mesh
-        .Box(new(-LaneWidth / 2 + 0.4f, 0.006f, 0.5f), new(0.12f, 0.006f, 1), Palette.Sky)
-        .Box(new(LaneWidth / 2 - 0.4f, 0.006f, 0.5f), new(0.12f, 0.006f, 1), Palette.Sky));
+    /// <summary>
+    /// One unit of runway along z, stretched to each piece's length: a slab with kerbs, every other tile darker, lines
+    /// between the tiles and two along the length, so that the runway reads as tiles in motion rather than a bare strip.
+    /// One mesh, so that a piece costs one draw.
+    /// </summary>
+    static readonly Mesh Lane = new("Runway", mesh =>
+    {
+        mesh.Box(new(0, -LaneDepth / 2, 0.5f), new(LaneWidth, LaneDepth, 1), LaneBlue)
+            .Block(new(0, -LaneDepth - SlabDepth / 2, 0.5f), new(LaneWidth + 0.5f, SlabDepth, 1), Slab);
+        foreach (var side in (float[])[-1, 1])
+        {
+            mesh.Block(new(side * (LaneWidth / 2 + 0.15f), -0.22f, 0.5f), new(0.3f, 0.9f, 1), Kerb)
+                .Quad(new(side * (LaneWidth / 2 - 0.4f), Mark * 2, 0.5f), new(0.06f, 0, 0), new(0, 0, 0.5f), Palette.Lemon);
+        }
+        for (var tile = 0; tile < Stripes; tile++)
+        {
+            var z = (float)tile / Stripes;
+            mesh.Quad(new(0, Mark / 2, z + 0.25f / Stripes), new(LaneWidth / 2, 0, 0), new(0, 0, 0.25f / Stripes), BandBlue)
+                .Quad(new(0, Mark, z), new(LaneWidth / 2, 0, 0), new(0, 0, 0.005f), TileLine);
+        }
+    });
 
     static readonly Mesh Spikes = new("Spikes", mesh =>
     {
@@ -47,17 +61,17 @@ static class BounceBallScene
     static readonly Mesh Gate = new("Gate", mesh =>
     {
         var half = GateWidth / 2;
-        mesh.Cylinder(new(-half, 0, 0), new(-half, GateHeight, 0), 0.13f, Palette.Blue, sides: 16)
-            .Cylinder(new(half, 0, 0), new(half, GateHeight, 0), 0.13f, Palette.Blue, sides: 16)
+        mesh.Cylinder(new(-half, 0, 0), new(-half, GateHeight, 0), 0.13f, Palette.Lime, sides: 12)
+            .Cylinder(new(half, 0, 0), new(half, GateHeight, 0), 0.13f, Palette.Lime, sides: 12)
             .Capsule(new(-half, GateHeight, 0), new(half, GateHeight, 0), 0.17f, Palette.Gold)
-            .Sphere(new(-half, GateHeight, 0), 0.22f, Palette.Lemon)
-            .Sphere(new(half, GateHeight, 0), 0.22f, Palette.Lemon)
-            .Box(new(0, GateHeight - 0.45f, 0), new(GateWidth - 0.26f, 0.14f, 0.06f), Palette.Sky);
+            .Sphere(new(-half, GateHeight, 0), 0.22f, Palette.White)
+            .Sphere(new(half, GateHeight, 0), 0.22f, Palette.White)
+            .Box(new(0, GateHeight - 0.45f, 0), new(GateWidth - 0.26f, 0.14f, 0.06f), Palette.Lemon);
     });
 
     static readonly Mesh Gem = new("Diamond", mesh => mesh
         .Cone(Vector3.Zero, new(0, 0.26f, 0), 0.3f, 0.17f, Palette.Sky, sides: 8)
-        .Cone(Vector3.Zero, new(0, -0.42f, 0), 0.3f, 0, Palette.Blue, sides: 8));
+        .Cone(Vector3.Zero, new(0, -0.42f, 0), 0.3f, 0, Palette.Violet, sides: 8));
 
     static readonly Mesh Outline = new("Diamond ring", mesh => mesh.Ring(Vector3.Zero, Vector3.Up, 0.38f, 0.04f, Color.White, sides: 24));
 
@@ -99,7 +113,6 @@ static class BounceBallScene
         // Runway that is always under the near end, and one that waits ahead of the ball on the title.
         var apron = game.AddChild("Apron", new Vector3(0, -0.02f, -14));
         apron.AddProp(Lane, Surfaces.Plastic()).LocalScale = new Vector3(1, 1, 14);
-        apron.AddProp(Edges, Surfaces.Matte()).LocalScale = new Vector3(1, 1, 14);
         var waiting = game.AddChild("Waiting lane", new Vector3(0, -0.01f, 0));
         waiting.AddChild(Piece()).Get<LevelPieceController>().Begin(new LevelPieceModel { LevelEndZ = 60 });
         var track = game.AddChild("Track");
@@ -132,6 +145,9 @@ static class BounceBallScene
         var shadow = ball.AddChild("Shadow").With(new BlobShadow(0.55f) { Strength = 0.5f });
         var hop = ball.AddChild("Hop");
         var look = hop.AddChild(BallRenderer.Create(radius: BallRadius).Owner.At(Vector3.Up * BallRadius));
+        // Its blob, straight below, says where it will land; the key light's shadow beside it would be a second one.
+        foreach (var part in look.FindBelow<MeshRenderer>())
+            part.CastsShadow = false;
         var ring = ball.AddProp(Circle, Surfaces.Unlit(Palette.Red)).Hidden();
         var vfx = ball.Add(new BallDieVFX { ballSprite = look, ballShadow = shadow, circleWithHole = ring });
         var tween = ball.Add(new TweenPosition { duration = 0.1f });
@@ -151,12 +167,6 @@ static class BounceBallScene
         var piece = new SceneObject("Track piece");
         var floor = piece.AddChild("Floor");
         floor.AddProp(Lane, Surfaces.Plastic());
-        floor.AddProp(Edges, Surfaces.Matte());
-        for (var line = 0; line < Stripes; line++)
-        {
-            floor.AddProp(Stripe, Surfaces.Matte()).At(new Vector3(0, 0, (line + 0.5f) / Stripes));
-            floor.AddProp(Band, Surfaces.Matte()).At(new Vector3(0, 0, (line + 0.5f) / Stripes)).LocalScale = new(1, 1, 0.5f / Stripes);
-        }
         piece.Add(new LevelPieceController
         {
             levelStartBorder = piece.AddChild("LevelStart"),

@@ -9,7 +9,7 @@ public sealed class TappyBallLevel : LevelType
 
     public override HudLayout Hud => new() { Stars = true, Lives = true };
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to fly through the hoops", new(480, 1000));
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Keep tapping to fly through the hoops", new(480, 1000));
 
     protected override void Build(SceneObject root) => root.AddChild(TappyBallScene.Create());
 

@@ -5,27 +5,44 @@ namespace Quindle.Game.MiniGames.TappyBall;
 
 /// <summary>
 /// The flight, seen from the side: a winged ball keeps its place on the left while the ground, the roof and posts
-/// with hoops on top scroll towards it.
+/// with hoops on top scroll towards it. The camera looks level from the flyer's height, so that the grass on top of
+/// the ground recedes into the picture, and the bushes stand behind it.
 /// </summary>
 static class TappyBallScene
 {
-    const float HalfHeight = 8;
+    /// <summary>Half the height that the picture shows in the plane of the flight, and how far off the camera stands.</summary>
+    const float HalfHeight = 8, CameraDistance = 20;
 
     /// <summary>The ground's top, about halfway from the middle of the screen to the banner.</summary>
-    const float GroundY = -4.5f, RoofY = 5.4f;
+    const float GroundY = -4.5f, RoofY = 5.4f, GroundToRoof = RoofY - GroundY;
 
-    const float TileWidth = 10, TileDepth = 3.2f;
-    const int Tiles = 3;
+    /// <summary>
+    /// A tile's width and the height of its face; and how far the ground reaches in front of the flight and behind it.
+    /// </summary>
+    const float TileWidth = 10, TileDepth = 3.2f, SlabDepth = 3;
+    const int Tiles = 3, GroundTiles = 4;
+
+    /// <summary>
+    /// The ground row, which carries the posts, stands this far ahead, with a tile more to cover the left edge: a post
+    /// is planted as a tile passes, so the first one comes no sooner than two seconds after the first tap.
+    /// </summary>
+    const float GroundAhead = 5;
+
+    /// <summary>The camera looks ahead of the flyer, so that what comes is in view for longer.</summary>
+    const float CameraAhead = 1.2f;
 
     const float FlyerRadius = 0.45f;
 
-    /// <summary>The bushes' share of the scene's speed: they are further off.</summary>
-    const float BushesPace = 0.5f;
+    /// <summary>The bushes' share of the scene's speed: they stand further off, behind the ground.</summary>
+    const float BushesPace = 0.5f, BushesBehind = 6, BushesSunk = 1.1f;
 
     /// <summary>One tap brings the flyer up 0.9 units or so.</summary>
     const float Lift = 50;
 
     const float RingRadius = 1.3f, RimRadius = 0.16f, PostWidth = 0.9f, PostLength = 9;
+
+    /// <summary>Deep enough below the ring that the highest post still reaches into the ground.</summary>
+    const float StandFoot = 9;
 
     /// <summary>Where a basket counts from, below the ring's middle, so that all of its opening scores.</summary>
     const float BasketBelowRing = 0.9f;
@@ -43,7 +60,11 @@ static class TappyBallScene
     {
         canvas.DrawRoundRect(new SKRect(0, 0, 512, 160), 0, 0, Paints.Fill(look.Body));
         for (var speck = 0; speck < 14; speck++)
-            canvas.DrawCircle(speck * 37 % 512, 60 + speck * 53 % 90, 6 + speck % 3 * 3, Paints.Fill(look.Speck));
+        {
+            // Drawn once on each side as well, so that a speck cut by one edge goes on at the other.
+            foreach (var wrap in (int[])[-512, 0, 512])
+                canvas.DrawCircle(speck * 37 % 512 + wrap, 60 + speck * 53 % 90, 6 + speck % 3 * 3, Paints.Fill(look.Speck));
+        }
         canvas.DrawRoundRect(new SKRect(-20, -20, 532, 38), 18, 18, Paints.Fill(look.Top));
         for (var bump = 0; bump < 9; bump++)
             canvas.DrawCircle(bump * 64 + 16, 36, 16, Paints.Fill(look.Top));
@@ -52,12 +73,37 @@ static class TappyBallScene
     /// <summary>Rounded bushes along the bottom of a clear strip, which pass behind the posts more slowly.</summary>
     static readonly Texture Bushes = new("Flight bushes", 1024, 256, canvas =>
     {
-        for (var bush = 0; bush < 9; bush++)
+        for (var bush = 0; bush < 8; bush++)
         {
             var (x, radius) = (bush * 128 + 40, 70 + bush * 37 % 50);
-            canvas.DrawCircle(x, 256 - radius * 0.6f, radius, Paints.Fill(bush % 2 == 0 ? 0x34B86A : 0x48CC78));
-            canvas.DrawCircle(x - radius * 0.35f, 256 - radius * 0.85f, radius * 0.3f, Paints.Fill(0x7CE29A));
+            foreach (var wrap in (int[])[-1024, 0, 1024])
+            {
+                canvas.DrawCircle(x + wrap, 256 - radius * 0.6f, radius, Paints.Fill(bush % 2 == 0 ? 0x34B86A : 0x48CC78));
+                canvas.DrawCircle(x + wrap - radius * 0.35f, 256 - radius * 0.85f, radius * 0.3f, Paints.Fill(0x7CE29A));
+            }
         }
+    });
+
+    /// <summary>The grass on top of a ground tile, from its front edge back, mown in stripes that show it pass.</summary>
+    static readonly Mesh GrassTop = new("Flight grass", mesh =>
+    {
+        const int Stripes = 4;
+        const float Mark = 0.01f, Width = TileWidth + 0.02f;
+        Strip(-Width / 2, Width, 0, 0x5BD64A, 0x2FA860);
+        for (var stripe = 0; stripe < Stripes; stripe++)
+            Strip((stripe - Stripes / 2f) * Width / Stripes, Width / Stripes / 2, Mark, 0x4CC443, 0x28985A);
+
+        void Strip(float left, float width, float y, Color front, Color back) => mesh.Grid(1, 2, (u, v) =>
+            new(new(left + u * width, y, v * SlabDepth * 2), Vector3.Up, default, front.Blend(back, v)));
+    });
+
+    /// <summary>A padded stand, like a hoop's, from deep in the ground up to the ring.</summary>
+    static readonly Mesh Stand = new("Flight stand", mesh =>
+    {
+        const float Top = -RingRadius - RimRadius, Radius = PostWidth / 2;
+        mesh.Cylinder(new(0, -StandFoot, 0), new(0, Top, 0), Radius, Palette.Blue, sides: 14)
+            .Cylinder(new(0, Top - 0.94f, 0), new(0, Top - 0.44f, 0), Radius + 0.04f, Palette.White, sides: 14)
+            .Cylinder(new(0, Top - 0.12f, 0), new(0, Top + 0.05f, 0), Radius + 0.08f, Palette.Gold, sides: 14);
     });
 
     static readonly Mesh Wing = new("Wing", mesh => mesh
@@ -73,22 +119,27 @@ static class TappyBallScene
     static SceneObject CreateGame()
     {
         var game = new SceneObject("Flight");
-        var camera = game.AddChild("Camera", new(0, 0, -20))
-            .Add(new Camera { HalfHeight = HalfHeight, Rank = 10, Backdrop = Backdrops.Hills(BackdropMood.Day) });
+        var camera = game.AddChild("Camera", new(CameraAhead, 0, -CameraDistance)).Add(new Camera
+        {
+            FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(HalfHeight / CameraDistance)),
+            Rank = 10,
+            Backdrop = Backdrops.Hills(BackdropMood.Day),
+        });
         game.AddChild("Light").Add(new ExtraLight(0.04f));
         game.Add(new Reload());
         var sound = game.AddChild("Sound").Add(new AudioSource());
 
         var roof = game.AddChild("Roof", new(0, RoofY, 0));
-        var ground = game.AddChild("Ground", new(0, GroundY, 0));
-        var bushes = game.AddChild("Bushes", new(0, GroundY - 0.3f, 1));
+        var ground = game.AddChild("Ground", new(GroundAhead, GroundY, 0));
+        var bushes = game.AddChild("Bushes", new(0, GroundY - BushesSunk, BushesBehind));
         for (var i = 0; i < Tiles; i++)
         {
             AddTile(roof, i).Turned(0, 0, 180);
-            AddTile(ground, i);
             bushes.AddChild($"Bushes {i + 1}", new(i * TileWidth, 0, 0))
                 .Add(new SpriteRenderer(Bushes, new(TileWidth + 0.02f, TileWidth / 4)) { Pivot = new(0.5f, 0) });
         }
+        for (var i = 0; i < GroundTiles; i++)
+            AddTile(ground, i - 1, GrassTop);
 
         var endScreen = AddScreens(game, out var score);
         var (flyer, looks, wingPaint) = AddFlyer(game, sound);
@@ -121,10 +172,17 @@ static class TappyBallScene
         return game;
     }
 
-    static SceneObject AddTile(SceneObject row, int index)
+    /// <summary>
+    /// A tile whose face is the theme's picture. Given a top, it is a slab, its face in front of the flight and its top
+    /// reaching behind it.
+    /// </summary>
+    static SceneObject AddTile(SceneObject row, int index, Mesh? top = null)
     {
-        var tile = row.AddChild($"Tile {index + 1}", new(index * TileWidth, 0, -0.5f)).Tagged(TappyTags.Obstacle);
+        var tile = row.AddChild($"Tile {row.Children.Count + 1}", new(index * TileWidth, 0, top is null ? 0 : -SlabDepth))
+            .Tagged(TappyTags.Obstacle);
         tile.Add(new SpriteRenderer(Themes[0], new(TileWidth + 0.02f, TileDepth)) { Pivot = new(0.5f, 1), Order = 2 });
+        if (top is not null)
+            tile.AddScenery(top, Surfaces.Matte());
         tile.Add(new BoxCollider2D(TileWidth, TileDepth) { Centre = new(0, -TileDepth / 2) });
         return tile;
     }
@@ -140,6 +198,10 @@ static class TappyBallScene
         var wings = new List<SceneObject>();
         foreach (var z in (float[])[-0.25f, 0.25f])
             wings.Add(looks.AddProp(Wing, wingPaint).At(-0.05f, 0.3f, z));
+        // A soft spot straight below, not the key light's shadow far off to the side, tells how high it flies.
+        foreach (var part in looks.FindBelow<MeshRenderer>())
+            part.CastsShadow = false;
+        flyer.Add(new BlobShadow(0.6f) { FloorY = GroundY, FadeHeight = GroundToRoof, Strength = 0.45f });
         flyer.Add(new PlaneAnimation { Wings = wings, WingPaint = wingPaint, Frames = WingFrames, animationSpeed = 9 });
         return (flyer, looks, wingPaint);
     }
@@ -159,23 +221,27 @@ static class TappyBallScene
     static SceneObject Post(ScoreHolder score, LevelTheme theme, AudioSource sound)
     {
         var root = new SceneObject("Post").Tagged(TappyTags.Basket);
-        var post = root.AddChild("Obstacle", new(0, -RingRadius - RimRadius - PostLength / 2, 0)).Tagged(TappyTags.Obstacle);
-        post.Add(new SpriteRenderer(theme.Sprite, new(PostLength, PostWidth)) { Order = 1 }).Owner.Turned(0, 0, 90);
+        // The ground's tiles stand in front of the flight: the hoop stands back in it.
+        var hoop = root.AddChild("Hoop", new(0, 0, SlabDepth));
+        hoop.AddScenery(Stand, Surfaces.Plastic());
+        hoop.AddChild("Shadow").Add(new BlobShadow(0.9f) { FloorY = GroundY, Strength = 0.55f });
+        var post = hoop.AddChild("Obstacle", new(0, -RingRadius - RimRadius - PostLength / 2, 0)).Tagged(TappyTags.Obstacle)
+            .Turned(0, 0, 90);
         post.Add(new BoxCollider2D(PostLength, PostWidth));
         post.Add(new BoxCollider2D(30, 0.3f) { IsTrigger = true });
         post.Add(new Obstacle { scoreHolder = score, myTheame = theme, myAudio = sound, crossingSFX = Sounds.Pop });
 
-        var ring = root.AddProp(HoopRing, Surfaces.Shiny(0xFF4A1C));
+        var ring = hoop.AddProp(HoopRing, Surfaces.Shiny(0xFF4A1C));
 
         // Seen from the side the hoop is an opening between two rims: the flyer has to pass between them.
         foreach (var side in (float[])[1, -1])
-            root.AddChild(side > 0 ? "Top rim" : "Bottom rim", new(0, side * RingRadius, 0)).Tagged(TappyTags.Obstacle)
+            hoop.AddChild(side > 0 ? "Top rim" : "Bottom rim", new(0, side * RingRadius, 0)).Tagged(TappyTags.Obstacle)
                 .Add(new CircleCollider2D(RimRadius));
-        var points = root.AddChild(FloatingPoints.InWorld("+3", 0.8f).Hidden()).At(0, RingRadius + 0.8f, -1);
-        root.AddChild("Basket", new(0, -BasketBelowRing, 0)).With(
+        var points = hoop.AddChild(FloatingPoints.InWorld("+3", 0.8f).Hidden()).At(0, RingRadius + 0.8f, -1);
+        hoop.AddChild("Basket", new(0, -BasketBelowRing, 0)).With(
             new BoxCollider2D(0.4f, (RingRadius - RimRadius) * 2) { IsTrigger = true, Centre = new(0, BasketBelowRing) },
             new Basket { scoreHolder = score, basketScore = points, Ring = ring, myAudio = sound, crossingSFX = Sounds.Goal });
-        root.AddChild("Star").Tagged(TappyTags.Star).With(
+        hoop.AddChild("Star").Tagged(TappyTags.Star).With(
             new SpriteRenderer(Icons.Star, new(0.9f, 0.9f)) { Order = 3 },
             new CircleCollider2D(0.35f) { IsTrigger = true });
         return root;
