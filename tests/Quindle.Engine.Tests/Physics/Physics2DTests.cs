@@ -107,6 +107,20 @@ public sealed class Physics2DTests : StageTest
         }
     }
 
+    [Fact]
+    public void AContactIsToldWhereTheShapesMeetAndNotBeforeEvenUnderAMovedParent()
+    {
+        Scene.AddChild("Floor", new(5, -0.5f, 0)).Add(new BoxCollider2D(1, 1));
+        var parent = Scene.AddChild("Parent", new(5, 0, 0));
+        var ball = parent.AddChild("Ball", new(0, 2, 0)).With(new CircleCollider2D(0.3f)).Add(new Body2D());
+        var listener = ball.Owner.Add(new Listener());
+        Play(2);
+        Assert.Equal(["hit Floor"], listener.Heard);
+        AssertNear(new(5, 0.3f, 0), ball.Owner.Position, 0.02f);
+        Assert.Equal(5, listener.Points[0].X, 0.05f);
+        Assert.Equal(0, listener.Points[0].Y, 0.05f);
+    }
+
     Body2D Ball(Vector2 position) =>
         Scene.AddChild("Ball", position.WithZ(0)).With(new CircleCollider2D(0.3f)).Add(new Body2D());
 
@@ -118,6 +132,12 @@ public sealed class Physics2DTests : StageTest
 
         protected override void TriggerExited2D(Collider2D other) => Heard.Add($"exit {other.Owner.Name}");
 
-        protected override void CollisionBegan2D(Collision2D collision) => Heard.Add($"hit {collision.Other.Owner.Name}");
+        public List<Vector2> Points { get; } = [];
+
+        protected override void CollisionBegan2D(Collision2D collision)
+        {
+            Heard.Add($"hit {collision.Other.Owner.Name}");
+            Points.Add(collision.Point);
+        }
     }
 }

@@ -99,7 +99,8 @@ sealed class Solver2D
     {
         var (a, b) = ((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag);
         contact.Enabled = physics.Allow(a, b);
-        if (!contact.Enabled)
+        // The library asks while the shapes are only near as well: with no point in common, they have not met.
+        if (!contact.Enabled || contact.Manifold.PointCount == 0)
             return;
         (contact.Restitution, contact.Friction) = (a.BouncinessWith(b), a.FrictionWith(b));
         a.Fitting.Carrier!.IsTouching = b.Fitting.Carrier!.IsTouching = true;
