@@ -223,6 +223,9 @@ public static class TrampolineScene
                 .Add(new BoxCollider(TowerWidth, top, TowerDepth) { Centre = new(0, -top / 2, 0), Bounciness = 0.5f });
             var trampoline = Art.Trampoline.Create(Palette.Sky, isSolid: false);
             tower.AddChild(trampoline.Owner).At(0, top, 0);
+            // A tower's top takes no shadow, so the trampoline's would fall on nothing; a figure's still falls on the bed.
+            foreach (var part in trampoline.Owner.FindBelow<MeshRenderer>())
+                part.CastsShadow = false;
             trampolines.Add(trampoline);
             var spot = tower.AddChild($"Stage {stage + 1}", new(0, top + Art.Trampoline.BedHeight, 0));
             spots.Add(spot);
