@@ -224,8 +224,7 @@ public static class TrampolineScene
             var trampoline = Art.Trampoline.Create(Palette.Sky, isSolid: false);
             tower.AddChild(trampoline.Owner).At(0, top, 0);
             // A tower's top takes no shadow, so the trampoline's would fall on nothing; a figure's still falls on the bed.
-            foreach (var part in trampoline.Owner.FindBelow<MeshRenderer>())
-                part.CastsShadow = false;
+            CastsNoShadow(trampoline.Owner);
             trampolines.Add(trampoline);
             var spot = tower.AddChild($"Stage {stage + 1}", new(0, top + Art.Trampoline.BedHeight, 0));
             spots.Add(spot);
@@ -234,6 +233,8 @@ public static class TrampolineScene
             var hoop = Hoop.WithBoard();
             hoop.PaddingColor = colour;
             lane.AddChild(hoop.Owner).At(ring).Turned(0, 180, 0);
+            // Nor do the faces of the towers that the hoops hang before.
+            CastsNoShadow(hoop.Owner);
             hoop.MadeToCatch();
             hoop.Ring.AddChild(ShotTags.RingTrigger, Vector3.Down * GoalDepth).Tagged(ShotTags.RingTrigger)
                 .Add(new CylinderCollider(GoalRadius, 0.1f) { IsTrigger = true });
@@ -247,6 +248,12 @@ public static class TrampolineScene
                 AddBricks(lane, new(0, ring.Y - BricksUnderRing, face));
         }
         return spots;
+    }
+
+    static void CastsNoShadow(SceneObject thing)
+    {
+        foreach (var part in thing.FindBelow<MeshRenderer>())
+            part.CastsShadow = false;
     }
 
     /// <summary>
