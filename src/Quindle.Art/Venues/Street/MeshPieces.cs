@@ -3,18 +3,22 @@ namespace Quindle.Art;
 /// <summary>
 /// One mesh cut into pieces by where its triangles lie, each a mesh of its own, so that a view leaves out the pieces
 /// that it does not see. A triangle that reaches farther than a piece goes to the last piece, which may span it all.
-/// The whole is made when the first piece is wanted, and let go once every piece has taken its own.
+/// The whole is made when the first piece is wanted, and let go once every piece has taken its own. Where every view
+/// is known to stand within a box, the triangles of the first slot, which must be one-sided, that face away from all
+/// of the box are left out: the backs of things and their undersides on the ground.
 /// </summary>
-sealed class MeshPieces
+public sealed class MeshPieces
 {
     readonly Whole whole;
 
     /// <param name="count">The pieces, not counting the last, that takes the long triangles.</param>
     /// <param name="pieceOf">The piece of a triangle's middle, clamped to 0..count-1.</param>
     /// <param name="longest">The farthest that a triangle may reach along any axis and keep to its piece.</param>
-    public MeshPieces(string name, Action<MeshBuilder> build, int count, Func<Vector3, int> pieceOf, float longest)
+    /// <param name="seenFrom">Where every view of it stands, if that is known.</param>
+    public MeshPieces(
+        string name, Action<MeshBuilder> build, int count, Func<Vector3, int> pieceOf, float longest, Bounds? seenFrom = null)
     {
-        whole = new(name, build, count, pieceOf, longest);
+        whole = new(name, build, count, pieceOf, longest, seenFrom);
         Pieces = [.. Enumerable.Range(0, count + 1).Select(piece => new Mesh($"{name} {piece}", mesh => mesh.Append(whole.Hand(piece))))];
     }
 
@@ -35,7 +39,8 @@ sealed class MeshPieces
         return Math.Clamp((int)(turn * arcs), 0, arcs - 1);
     }
 
-    sealed class Whole(string name, Action<MeshBuilder> build, int count, Func<Vector3, int> pieceOf, float longest)
+    sealed class Whole(
+        string name, Action<MeshBuilder> build, int count, Func<Vector3, int> pieceOf, float longest, Bounds? seenFrom)
         : Recipe<MeshData[]>(name)
     {
         int handed;
@@ -64,6 +69,8 @@ sealed class MeshPieces
                 {
                     var (a, b, c) = (all.Vertices[all.Indices[i]].Position, all.Vertices[all.Indices[i + 1]].Position,
                         all.Vertices[all.Indices[i + 2]].Position);
+                    if (slot == 0 && seenFrom is { } box && !FacesAnyOf(box, a, Vector3.Cross(b - a, c - a)))
+                        continue;
                     var reach = Vector3.Max(a, Vector3.Max(b, c)) - Vector3.Min(a, Vector3.Min(b, c));
                     var piece = MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) > longest
                         ? count : Math.Clamp(pieceOf((a + b + c) / 3), 0, count - 1);
@@ -71,6 +78,13 @@ sealed class MeshPieces
                 }
             }
             return [.. pieces.Select(piece => piece.Build())];
+        }
+
+        /// <summary>Whether a corner of the box, and so perhaps the box, lies in front of the plane through that point.</summary>
+        static bool FacesAnyOf(Bounds box, Vector3 point, Vector3 normal)
+        {
+            var farthest = Vector3.Max(normal * (box.Min - point), normal * (box.Max - point));
+            return farthest.X + farthest.Y + farthest.Z > 0;
         }
     }
 

@@ -11,6 +11,9 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
     /// <summary>The sizes of the pieces that the houses and the furniture are cut into, so that a view draws only those it sees.</summary>
     const float HouseCell = 20, FurnitureCell = 16;
 
+    /// <summary>How far past the walls and how high a view of the court may stand.</summary>
+    const float ViewMargin = 10, ViewHeight = 80;
+
     static readonly Color Steel = 0xEEF4FF;
     static readonly Vector3 Sun = new(0.42f, 0.58f, -0.72f);
 
@@ -37,12 +40,13 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
         new(0, 0, halfLength * 2 / MeshSize, (FenceTop - WallHeight) / MeshSize)));
 
     readonly MeshPieces furniture = Across("Furniture", mesh => Furnish(mesh, theme, halfLength, isEnd),
-        halfLength + 4, FurnitureCell, rows: 1);
+        halfLength + 4, FurnitureCell, rows: 1, SeenFrom(halfLength, isEnd));
 
     /// <summary>Each tree is a mesh of its own, so that those out of the picture are not drawn.</summary>
     readonly Mesh[] trees = [.. TreeXs(halfLength).Select((_, index) => new Mesh($"Tree {index}", mesh => Plant(mesh, theme, index)))];
     readonly MeshPieces houses = Across("Houses", mesh => new Neighbourhood(mesh, theme, Sun).Build(halfLength, hasAvenue: isEnd),
-        halfLength + Neighbourhood.Reach, HouseCell, rows: isEnd ? Neighbourhood.AvenueRows(HouseCell) : 1);
+        halfLength + Neighbourhood.Reach, HouseCell, rows: isEnd ? Neighbourhood.AvenueRows(HouseCell) : 1,
+        SeenFrom(halfLength, isEnd));
 
     public SceneObject Build(Crowd crowd, Texture mural, Texture fronts, int firstSpectator)
     {
@@ -79,11 +83,18 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
     }
 
     /// <summary>Pieces on a grid of cells in rows from the wall outwards, that reach so far each way along it.</summary>
-    static MeshPieces Across(string name, Action<MeshBuilder> build, float reach, float cell, int rows)
+    static MeshPieces Across(string name, Action<MeshBuilder> build, float reach, float cell, int rows, Bounds seenFrom)
     {
         var columns = (int)MathF.Ceiling(reach / cell) * 2;
         var corner = new Vector2(-columns * cell / 2, 0);
-        return new(name, build, columns * rows, point => MeshPieces.OnGrid(point, corner, cell, columns, rows), cell);
+        return new(name, build, columns * rows, point => MeshPieces.OnGrid(point, corner, cell, columns, rows), cell, seenFrom);
+    }
+
+    /// <summary>Where every view of a side stands: over the court, which reaches across to the other side, and a little beyond.</summary>
+    static Bounds SeenFrom(float halfLength, bool isEnd)
+    {
+        var across = 2 * (isEnd ? CourtFloor.HalfLength : CourtFloor.HalfWidth);
+        return new(new(-halfLength - ViewMargin, 0, -across - ViewMargin), new(halfLength + ViewMargin, ViewHeight, ViewMargin));
     }
 
     static IEnumerable<float> Every(float gap, float from, float to) =>
