@@ -2,7 +2,7 @@ namespace Quindle.Art;
 
 /// <summary>
 /// One mesh cut into pieces by where its triangles lie, each a mesh of its own, so that a view leaves out the pieces
-/// that it does not see. A triangle that reaches farther than a piece goes to the last piece, which may span it all.
+/// that it does not see. Pieces are cut over x and z: a triangle that reaches farther across than a piece goes to the last piece, which may span it all.
 /// The whole is made when the first piece is wanted, and let go once every piece has taken its own. Where every view
 /// is known to stand within a box, the triangles of the first slot, which must be one-sided, that face away from all
 /// of the box are left out: the backs of things and their undersides on the ground.
@@ -13,7 +13,7 @@ public sealed class MeshPieces
 
     /// <param name="count">The pieces, not counting the last, that takes the long triangles.</param>
     /// <param name="pieceOf">The piece of a triangle's middle, clamped to 0..count-1.</param>
-    /// <param name="longest">The farthest that a triangle may reach along any axis and keep to its piece.</param>
+    /// <param name="longest">The farthest that a triangle may reach along x or z and keep to its piece.</param>
     /// <param name="seenFrom">Where every view of it stands, if that is known.</param>
     public MeshPieces(
         string name, Action<MeshBuilder> build, int count, Func<Vector3, int> pieceOf, float longest, Bounds? seenFrom = null)
@@ -72,7 +72,7 @@ public sealed class MeshPieces
                     if (slot == 0 && seenFrom is { } box && !FacesAnyOf(box, a, Vector3.Cross(b - a, c - a)))
                         continue;
                     var reach = Vector3.Max(a, Vector3.Max(b, c)) - Vector3.Min(a, Vector3.Min(b, c));
-                    var piece = MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) > longest
+                    var piece = MathF.Max(reach.X, reach.Z) > longest
                         ? count : Math.Clamp(pieceOf((a + b + c) / 3), 0, count - 1);
                     pieces[piece].Add(all, slot, i);
                 }
