@@ -43,15 +43,20 @@ public sealed class MeshPieces
         string name, Action<MeshBuilder> build, int count, Func<Vector3, int> pieceOf, float longest, Bounds? seenFrom)
         : Recipe<MeshData[]>(name)
     {
-        int handed;
+        readonly Lock gate = new();
+        readonly bool[] handed = new bool[count + 1];
+        int unhanded = count + 1;
 
+        /// <summary>Once each piece has had its own, the whole is let go; a piece that is made again makes it again.</summary>
         public MeshData Hand(int piece)
         {
             var data = Result[piece];
-            if (Interlocked.Increment(ref handed) == count + 1)
+            lock (gate)
             {
-                handed = 0;
-                Take();
+                if (!handed[piece])
+                    (handed[piece], unhanded) = (true, unhanded - 1);
+                if (unhanded == 0)
+                    Take();
             }
             return data;
         }
