@@ -6,6 +6,9 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
     const float SetBack = 16, AvenueHalfWidth = 7, AvenueLength = 120;
     const float ShopHeight = 8.6f, StoreyHeight = 4.3f, BayWidth = 3.3f, Depth = 11;
 
+    /// <summary>How far past the court's corner the row of houses along it reaches.</summary>
+    public const float Reach = SetBack + 4 * BayWidth + 1;
+
     static readonly Color Trim = 0xFFF6EA, Tarmac = 0x5C50D0;
 
     readonly MeshBuilder fronts = new();
@@ -43,6 +46,9 @@ sealed class Neighbourhood(MeshBuilder mesh, StreetTheme theme, Vector3 sun)
         void Panel(float x, float y, float width, float height, Color color) =>
             mesh.Quad(new(x, y, 0), Vector3.Right * width / 2, Vector3.Up * height / 2, color);
     }
+
+    /// <summary>The rows of pieces of that size that reach to the avenue's far end, from the wall's foot.</summary>
+    public static int AvenueRows(float cell) => (int)MathF.Ceiling(AvenueLength / cell);
 
     public void Build(float halfLength, bool hasAvenue)
     {

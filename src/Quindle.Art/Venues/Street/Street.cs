@@ -33,7 +33,9 @@ sealed class Street(StreetTheme theme)
     readonly Texture floor = CourtFloor.Painted("Street floor", canvas => StreetPaintings.Floor(canvas, theme));
     readonly Texture mural = StreetPaintings.Mural(theme);
     readonly Texture fronts = HouseFronts.Atlas(theme);
-    readonly Mesh skyline = new("Skyline", mesh => Neighbourhood.Skyline(mesh, theme));
+    /// <summary>In arcs, of which a view sees a few.</summary>
+    readonly MeshPieces skyline = new("Skyline", mesh => Neighbourhood.Skyline(mesh, theme), count: 24,
+        point => MeshPieces.OnRing(point, 24), longest: 60);
     readonly StreetSide end = new(theme, CourtFloor.HalfWidth, isEnd: true);
     readonly StreetSide flank = new(theme, CourtFloor.HalfLength, isEnd: false);
 
@@ -48,7 +50,9 @@ sealed class Street(StreetTheme theme)
                 .Turned(0, quarter * 90, 0);
             built.At(built.Forward * distance);
         }
-        street.AddScenery(skyline, Surfaces.Unlit());
+        var unlit = Surfaces.Unlit();
+        foreach (var piece in skyline.Pieces)
+            street.AddScenery(piece, unlit);
         street.AddChild(theme.Sky.Build());
         return street;
     }

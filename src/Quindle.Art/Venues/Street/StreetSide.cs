@@ -8,6 +8,12 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
     const float FenceTop = 9, PostGap = 6, MeshSize = 1.1f;
     const float LampZ = -1.1f, BenchZ = -2.4f, TreeZ = 5;
 
+    /// <summary>The sizes of the pieces that the houses and the furniture are cut into, so that a view draws only those it sees.</summary>
+    const float HouseCell = 20, FurnitureCell = 16;
+
+    /// <summary>How far past the walls and how high a view of the court may stand.</summary>
+    const float ViewMargin = 10, ViewHeight = 80;
+
     static readonly Color Steel = 0xEEF4FF;
     static readonly Vector3 Sun = new(0.42f, 0.58f, -0.72f);
 
@@ -33,11 +39,14 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
             Vector3.Up * (FenceTop - WallHeight) / 2, theme.Daylight,
         new(0, 0, halfLength * 2 / MeshSize, (FenceTop - WallHeight) / MeshSize)));
 
-    readonly Mesh furniture = new("Furniture", mesh => Furnish(mesh, theme, halfLength, isEnd));
+    readonly MeshPieces furniture = Across("Furniture", mesh => Furnish(mesh, theme, halfLength, isEnd),
+        halfLength + 4, FurnitureCell, rows: 1, SeenFrom(halfLength, isEnd));
 
     /// <summary>Each tree is a mesh of its own, so that those out of the picture are not drawn.</summary>
     readonly Mesh[] trees = [.. TreeXs(halfLength).Select((_, index) => new Mesh($"Tree {index}", mesh => Plant(mesh, theme, index)))];
-    readonly Mesh houses = new("Houses", mesh => new Neighbourhood(mesh, theme, Sun).Build(halfLength, hasAvenue: isEnd));
+    readonly MeshPieces houses = Across("Houses", mesh => new Neighbourhood(mesh, theme, Sun).Build(halfLength, hasAvenue: isEnd),
+        halfLength + Neighbourhood.Reach, HouseCell, rows: isEnd ? Neighbourhood.AvenueRows(HouseCell) : 1,
+        SeenFrom(halfLength, isEnd));
 
     public SceneObject Build(Crowd crowd, Texture mural, Texture fronts, int firstSpectator)
     {
@@ -48,10 +57,14 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
                 .At(place.X, 0, place.Z).Turned(0, place.X * (isEnd ? 1.2f : 0.3f), 0);
         }
         side.AddScenery(wall, Surfaces.Unlit(texture: mural));
-        side.AddScenery(furniture, Surfaces.Unlit());
+        var unlit = Surfaces.Unlit();
+        foreach (var piece in furniture.Pieces)
+            side.AddScenery(piece, unlit);
         foreach (var (index, x) in TreeXs(halfLength).Index())
-            side.AddScenery(trees[index], Surfaces.Unlit()).At(x, 0, TreeZ);
-        side.AddScenery(houses, Surfaces.Unlit(), Material.Flat(fronts, Blend.Cutout));
+            side.AddScenery(trees[index], unlit).At(x, 0, TreeZ);
+        var windows = Material.Flat(fronts, Blend.Cutout);
+        foreach (var piece in houses.Pieces)
+            side.AddScenery(piece, unlit, windows);
         side.AddScenery(fence, Material.Flat(StreetPaintings.Wire)).Get<MeshRenderer>().Order = -5;
         if (theme.IsNight)
         {
@@ -67,6 +80,21 @@ sealed class StreetSide(StreetTheme theme, float halfLength, bool isEnd)
             }
         }
         return side;
+    }
+
+    /// <summary>Pieces on a grid of cells in rows from the wall outwards, that reach so far each way along it.</summary>
+    static MeshPieces Across(string name, Action<MeshBuilder> build, float reach, float cell, int rows, Bounds seenFrom)
+    {
+        var columns = (int)MathF.Ceiling(reach / cell) * 2;
+        var corner = new Vector2(-columns * cell / 2, 0);
+        return new(name, build, columns * rows, point => MeshPieces.OnGrid(point, corner, cell, columns, rows), cell, seenFrom);
+    }
+
+    /// <summary>Where every view of a side stands: over the court, which reaches across to the other side, and a little beyond.</summary>
+    static Bounds SeenFrom(float halfLength, bool isEnd)
+    {
+        var across = 2 * (isEnd ? CourtFloor.HalfLength : CourtFloor.HalfWidth);
+        return new(new(-halfLength - ViewMargin, 0, -across - ViewMargin), new(halfLength + ViewMargin, ViewHeight, ViewMargin));
     }
 
     static IEnumerable<float> Every(float gap, float from, float to) =>
