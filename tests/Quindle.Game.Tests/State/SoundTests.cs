@@ -2,7 +2,7 @@ namespace Quindle.Game.Tests.State;
 
 public sealed class SoundTests
 {
-    const int RunNDunkLevel = 15;
+    const int RunNDunkLevel = 15, TrampolineRaceLevel = 58;
 
     [Theory]
     [InlineData(1, 1, 0.1f * 0.9f + 0.2f * 0.7f)]
@@ -57,14 +57,16 @@ public sealed class SoundTests
         Assert.Equal([HapticPreset.LightImpact, HapticPreset.HeavyImpact], rig.Pulses);
     });
 
-    [Fact]
-    public void EverySoundThatALevelAsksForIsInTheListOnce() => FreshGame.Run(() =>
+    // The run-n-dunk level asks for the most sounds of its own; the trampoline race cheers a goal by name.
+    [Theory]
+    [InlineData(RunNDunkLevel)]
+    [InlineData(TrampolineRaceLevel)]
+    public void EverySoundThatALevelAsksForIsInTheListOnce(int level) => FreshGame.Run(() =>
     {
         // A name listed twice would play twice over.
         Assert.DoesNotContain(SoundList.All.CountBy(entry => entry.name), entry => entry.Value > 1);
 
-        // The run-n-dunk level asks for the most sounds of its own.
-        using var game = new Playthrough().StartInLevel(RunNDunkLevel);
+        using var game = new Playthrough().StartInLevel(level);
         game.PlayLevel(PlayStyle.Win);
         Assert.DoesNotContain(game.Notices, line => line.StartsWith("no sfx found", StringComparison.Ordinal));
     });

@@ -30,6 +30,7 @@ public static class SoundList
         new("MatchItem", Sounds.MatchItem),
         new("Pop", Sounds.Pop),
         new("Wrong", Sounds.Wrong),
+        new("CrowdCheer", Sounds.CrowdCheer),
         new("Crowd_Out", Sounds.CrowdOut),
         new("CrowdOut", Sounds.CrowdOut),
         new("CashSpawn", Sounds.CashSpawn),
