@@ -42,8 +42,8 @@ sealed class DeviceCache(GL gl)
     {
         if (Touch(texture) is DeviceTexture kept)
             return kept;
-        using var bitmap = texture.Take();
-        return Admit(texture, DeviceTexture.Colors(gl, texture.Width, texture.Height, bitmap.GetPixels()));
+        using var painting = texture.Take();
+        return Admit(texture, DeviceTexture.Painted(gl, painting));
     }
 
     /// <summary>Takes a finished picture as what a recipe stands for.</summary>

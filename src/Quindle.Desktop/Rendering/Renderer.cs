@@ -210,11 +210,22 @@ public sealed class Renderer
         using var large = new Target(gl, portrait.Width * InsetOversampling, portrait.Height * InsetOversampling);
         PaintModel(model, portrait.View, large);
 
-        using var small = new Target(gl, portrait.Width, portrait.Height, hasDepths: false);
+        // Each copy is the last one drawn at half its size, which averages four pixels into one, as the device would.
+        var picture = DeviceTexture.ToDrawInto(gl, portrait.Width, portrait.Height);
         gl.Disable(GLEnum.Blend);
-        flat.FillTarget(large.Colors!);
-        var picture = DeviceTexture.Colors(gl, portrait.Width, portrait.Height);
-        gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)portrait.Width, (uint)portrait.Height);
+        var source = large;
+        var level = 0;
+        foreach (var (width, height) in Painting.SizesOfCopies(portrait.Width, portrait.Height))
+        {
+            var copy = new Target(gl, width, height, hasDepths: false);
+            flat.FillTarget(source.Colors!);
+            picture.Bind();
+            gl.CopyTexSubImage2D(GLEnum.Texture2D, level++, 0, 0, 0, 0, (uint)width, (uint)height);
+            if (source != large)
+                source.Dispose();
+            source = copy;
+        }
+        source.Dispose();
         cache.Admit(portrait, picture);
     }
 

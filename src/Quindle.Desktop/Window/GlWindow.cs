@@ -82,9 +82,9 @@ sealed unsafe class GlWindow : IDisposable
 
     public void SetIcon(Texture icon)
     {
-        using var painted = icon.Take();
-        using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
-        painted.PeekPixels().ReadPixels(straight.PeekPixels());
+        using var painting = icon.Take();
+        using var straight = new SKBitmap(painting.Picture.Info.WithAlphaType(SKAlphaType.Unpremul));
+        painting.Picture.PeekPixels().ReadPixels(straight.PeekPixels());
         var surface = SDL_CreateSurfaceFrom(
             icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(Handle, surface);

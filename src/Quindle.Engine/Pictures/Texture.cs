@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quindle.Engine;
 
 /// <summary>A picture painted by code. UV (0, 0) is the top left of the painting, as the canvas has it.</summary>
-public class Texture(string name, int width, int height, Action<SKCanvas> paint) : Recipe<SKBitmap>(name)
+public class Texture(string name, int width, int height, Action<SKCanvas> paint) : Recipe<Painting>(name)
 {
     public int Width => width;
 
@@ -25,12 +25,14 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         paint(canvas);
     }
 
-    protected override SKBitmap Make()
+    protected override Painting Make()
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap;
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+        return new(bitmap);
     }
 }

@@ -57,7 +57,7 @@ public sealed class SkinTests : InterfaceTest
 
         static bool IsCutOff(Texture icon)
         {
-            var (pixels, last) = (icon.Result, icon.Width - 1);
+            var (pixels, last) = (icon.Result.Picture, icon.Width - 1);
             return Enumerable.Range(0, last).Any(i => IsSolid(i, 0) || IsSolid(i, last) || IsSolid(0, i) || IsSolid(last, i));
 
             bool IsSolid(int x, int y) => pixels.GetPixel(x, y).Alpha > 128;

@@ -38,7 +38,7 @@ public sealed class LayoutTests : InterfaceTest
 
         Assert.InRange(label.TextSize.X, 50, 100.01f);
         Assert.InRange(label.TextSize.Y, 5, 90.01f);
-        Assert.Contains(Draw().Batches[0].Texture!.Result.Pixels, pixel => pixel.Alpha > 0);
+        Assert.Contains(Draw().Batches[0].Texture!.Result.Picture.Pixels, pixel => pixel.Alpha > 0);
     }
 
     [Fact]
