@@ -9,20 +9,25 @@ static class StartupScene
 {
     public static void Build(SceneObject root, Lazy<MenuHandler> menus)
     {
+        // The cover is the first picture: its art is begun before the rest of the start is built.
+        var cover = LoadingScreen.Cover(Layers.Level);
+        GameHost.Stage.Prepare(cover.Owner);
+
         // The sound manager keeps this object across scene loads, and so the fetcher and its readers too.
         var lasting = root.AddChild("Game");
         lasting.Add(new SoundManagerNew { AudioList = SoundList.All, source = lasting.Add(new AudioSource()) });
         lasting.Add(new ButtonClicks());
-        RemoteConfiguration.AddTo(lasting);
         lasting.AddChild(SaveWarning.Create());
 
         var released = root.AddChild("After consent").Hidden();
         released.Add(Whenever.Shown(AdsLayer.AddTo(root)));
-        root.AddChild(LoadingScreen.Cover(Layers.Level));
+        root.AddChild(cover);
         root.AddChild(ConsentScreen.BehindTrackingPrompt(ConsentScreen.Build(released)));
         root.AddChild(LoadingScreen.Cover().With(new AdInitializer()));
 
-        // Not before the cover's first picture is on the screen.
+        // Not before the cover's first picture is on the screen. The fetcher waits a while before its first fetch anyway,
+        // and writing out the built-in documents is most of what a start does.
+        GameHost.Stage.Post(() => RemoteConfiguration.AddTo(lasting));
         GameHost.Stage.Post(() => PrepareArt(menus.Value), frames: 3);
     }
 

@@ -15,10 +15,31 @@ public sealed class ReminderFile(DataFolder data, TimeProvider clock, Log log) :
         Attempt(() => File.Delete(data.PathOf(Name)));
     }
 
-    public void Schedule(string title, string text, TimeSpan delay, string openData) => Attempt(() => File.WriteAllText(
-        data.PathOf(Name),
-        JsonSerializer.Serialize(
-            new { due = clock.GetUtcNow() + delay, title, text, openData, channel }, JsonSerializerOptions.Web)));
+    public void Schedule(string title, string text, TimeSpan delay, string openData) => Attempt(() =>
+    {
+        // Written by hand: working out a serialiser's forms took a tenth of a second of the start.
+        using var file = File.Create(data.PathOf(Name));
+        using var json = new Utf8JsonWriter(file);
+        json.WriteStartObject();
+        json.WriteString("due", clock.GetUtcNow() + delay);
+        json.WriteString("title", title);
+        json.WriteString("text", text);
+        json.WriteString("openData", openData);
+        if (channel is { } open)
+        {
+            json.WriteStartObject("channel");
+            json.WriteString("id", open.Id);
+            json.WriteString("name", open.Name);
+            json.WriteString("description", open.Description);
+            json.WriteBoolean("isImportant", open.IsImportant);
+            json.WriteEndObject();
+        }
+        else
+        {
+            json.WriteNull("channel");
+        }
+        json.WriteEndObject();
+    });
 
     void Attempt(Action change)
     {
