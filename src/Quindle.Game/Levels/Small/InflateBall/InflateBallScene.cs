@@ -77,7 +77,7 @@ static class InflateBallScene
     {
         var level = new SceneObject("Inflate ball");
         // A corner of the gym, whose boards run off towards the walls.
-        level.AddChild(Sets.Gym(BackdropMood.Day, polish: 0.35f)).At(-6, 0, -19).Turned(0, 45, 0);
+        level.AddChild(Sets.Gym(BackdropMood.Day, polish: 0.35f)).At(-5, 0, -20).Turned(0, 45, 0);
         var (shade, glow) = (Material.Flat(BlobShadow.FirmSpot), Material.Flat(BlobShadow.Spot, Blend.Additive));
         (shade.Tint, glow.Tint) = (Palette.Shade.WithAlpha(0.6f), Palette.Cream.WithAlpha(0.16f));
         level.AddScenery(LightPool, glow).At(-0.2f, 0, 0.4f);
