@@ -2,7 +2,10 @@ using Quindle.Game.Economy.Customisation;
 
 namespace Quindle.Game.Levels.Small.InflateBall;
 
-/// <summary>A floor pump on a stage, its hose running to a flat ball on a stand: hold to pump, and let go in time.</summary>
+/// <summary>
+/// A floor pump on the polished boards of a gym, its hose running to a flat ball on a stand: hold to pump, and let go
+/// in time.
+/// </summary>
 static class InflateBallScene
 {
     /// <summary>The bar's width and its pointer's, in logical pixels, and how fast a held finger slides the pointer.</summary>
@@ -21,7 +24,7 @@ static class InflateBallScene
 
     const float BallRadius = 0.95f, PoolRadius = 5.5f;
 
-    /// <summary>Midway between the pump's handle and the ball at its fullest, which then just fits the width.</summary>
+    /// <summary>Above and before the pump and the ball, looking down on the boards; the ball at its fullest just fits the width.</summary>
     static readonly Vector3 CameraAt = new(0.12f, 5.6f, -10.6f), CameraLooksAt = new(0.12f, 2.0f, 0);
 
     static readonly Mesh Pump = new("Pump", mesh => mesh
