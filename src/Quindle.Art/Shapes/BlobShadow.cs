@@ -4,8 +4,10 @@ namespace Quindle.Art;
 public sealed class BlobShadow(float radius) : Visual
 {
     /// <summary>A white spot that fades to its edge, for shadows and glows.</summary>
-    public static readonly Texture Spot = new("Soft spot", 64, 64, canvas => canvas.DrawPaint(Paints.Radial(
-        new(32, 32), 31, [.. ((float[])[1, 0.92f, 0.68f, 0.36f, 0.11f, 0]).Select(Color.White.WithAlpha)])));
+    public static readonly Texture Spot = Fading("Soft spot", 1, 0.92f, 0.68f, 0.36f, 0.11f, 0);
+
+    /// <summary>A white spot that stays solid most of the way out, for the shade right under something standing on a floor.</summary>
+    public static readonly Texture FirmSpot = Fading("Firm spot", 1, 1, 0.94f, 0.72f, 0.3f, 0);
 
     const float Lift = 0.03f;
 
@@ -34,6 +36,10 @@ public sealed class BlobShadow(float radius) : Visual
         sketch.AddQuad(centre, Vector3.Right * reach, Vector3.Forward * reach,
             Palette.Shade.WithAlpha(Strength * (1 - fade)), Rect.Unit);
     }
+
+    /// <summary>A white spot whose opacity goes through these, evenly spaced from its middle to its edge.</summary>
+    static Texture Fading(string name, params float[] opacities) => new(name, 64, 64, canvas =>
+        canvas.DrawPaint(Paints.Radial(new(32, 32), 31, [.. opacities.Select(Color.White.WithAlpha)])));
 
     protected override void ListRecipes(ICollection<Recipe> recipes) => recipes.Add(Spot);
 }

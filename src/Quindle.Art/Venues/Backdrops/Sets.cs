@@ -61,10 +61,13 @@ public static class Sets
     }
 
     /// <summary>A square hall with gear along its walls. The walls show from within only, so a camera may stand outside.</summary>
-    public static SceneObject Gym(BackdropMood mood = BackdropMood.Day)
+    public static SceneObject Gym(BackdropMood mood = BackdropMood.Day) => Gym(mood, polish: 0);
+
+    /// <summary>The hall, its floor polished this strongly, so that it mirrors what stands on it.</summary>
+    public static SceneObject Gym(BackdropMood mood, float polish)
     {
         var (set, (room, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
-        set.AddScenery(GymFloor, Surfaces.Floor(texture: floor));
+        set.AddScenery(GymFloor, Surfaces.Floor(texture: floor, polish: polish));
         for (var quarter = 0; quarter < 4; quarter++)
             set.AddScenery(room, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
         return set;

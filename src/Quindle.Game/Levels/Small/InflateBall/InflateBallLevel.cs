@@ -31,7 +31,7 @@ public sealed class InflateBallLevel : LevelType
     });
 
     public override Widget BuildHudPiece() => new Widget("Inflate ball").Filling().With(
-        new IdleHint(PointingHand.Hold(3), "Hold to pump, let go in the green", new(540, 900), wordsHeight: 420),
+        new IdleHint(PointingHand.Hold(3), "Hold to pump, let go in the green", new(215, 1250), wordsHeight: 420),
         slider.At(Anchor.Bottom, 0, BarFoot));
 
     protected internal override void Bind()

@@ -2,7 +2,10 @@ using Quindle.Game.Economy.Customisation;
 
 namespace Quindle.Game.Levels.Small.InflateBall;
 
-/// <summary>A floor pump on a stage, its hose running to a flat ball on a stand: hold to pump, and let go in time.</summary>
+/// <summary>
+/// A floor pump on the polished boards of a gym, its hose running to a flat ball on a stand: hold to pump, and let go
+/// in time.
+/// </summary>
 static class InflateBallScene
 {
     /// <summary>The bar's width and its pointer's, in logical pixels, and how fast a held finger slides the pointer.</summary>
@@ -19,10 +22,10 @@ static class InflateBallScene
     /// <summary>The top of the stand, on which the ball sits; and the pump's foot.</summary>
     static readonly Vector3 BallAt = new(0.9f, 1.76f, 0), PumpAt = new(-1.35f, 0, 0.4f);
 
-    const float BallRadius = 0.95f;
+    const float BallRadius = 0.95f, PoolRadius = 5.5f;
 
-    /// <summary>Midway between the pump's handle and the ball at its fullest, which then just fits the width.</summary>
-    static readonly Vector3 CameraAt = new(0.12f, 3.45f, -11), CameraLooksAt = new(0.12f, 2.1f, 0);
+    /// <summary>Above and before the pump and the ball, looking down on the boards; the ball at its fullest just fits the width.</summary>
+    static readonly Vector3 CameraAt = new(0.12f, 5.6f, -10.6f), CameraLooksAt = new(0.12f, 2.0f, 0);
 
     static readonly Mesh Pump = new("Pump", mesh => mesh
         .Box(new(0, 0.06f, 0), new(1.3f, 0.12f, 0.5f), Palette.Navy, bevel: 0.05f)
@@ -33,18 +36,22 @@ static class InflateBallScene
 
     static readonly Mesh Handle = new("Pump handle", mesh => mesh
         .Cylinder(new(0, 0, 0), new(0, 1.2f, 0), 0.06f, Palette.Frost, sides: 10)
-        .Capsule(new(-0.55f, 1.25f, 0), new(0.55f, 1.25f, 0), 0.12f, Palette.Ink));
+        .Capsule(new(-0.55f, 1.25f, 0), new(0.55f, 1.25f, 0), 0.12f, Palette.Red)
+        .Sphere(new(-0.62f, 1.25f, 0), 0.1f, Palette.Frost).Sphere(new(0.62f, 1.25f, 0), 0.1f, Palette.Frost));
 
     static readonly Mesh Stand = new("Ball stand", mesh => mesh
         .Cylinder(new(0, 0, 0), new(0, 0.08f, 0), 0.7f, Palette.Gold, sides: 28)
         .Cone(new(0, 0.08f, 0), new(0, 1.7f, 0), 0.22f, 0.1f, Palette.Gold, sides: 18)
         .Ring(new(0, 1.72f, 0), Vector3.Up, 0.36f, 0.06f, Palette.Gold, sides: 24));
 
-    /// <summary>A round mat under the pump and the stand, cool beside their warm colours, so that they stand on something.</summary>
-    static readonly Mesh Mat = new("Pump mat", mesh => mesh
-        .Cylinder(Vector3.Zero, new(0, 0.012f, 0), 3.3f, Palette.Teal, bevel: 0.005f, sides: 56)
-        .Ring(new(0, 0.012f, 0), Vector3.Up, 2.95f, 0.05f, Palette.White, sides: 56)
-        .Cylinder(new(0, 0.005f, 0), new(0, 0.013f, 0), 2.2f, Palette.Teal.Lighter(0.25f), bevel: 0.003f, sides: 56));
+    /// <summary>A warm pool of light on the boards round the pump and the stand, fading into the gym.</summary>
+    static readonly Mesh LightPool = new("Light pool", mesh =>
+        mesh.Quad(new(0, 0.02f, 0), Vector3.Right * PoolRadius, Vector3.Forward * PoolRadius, Palette.Cream));
+
+    /// <summary>The shade right under the pump's foot and the stand's, where the boards meet them.</summary>
+    static readonly Mesh Footprints = new("Footprints", mesh => mesh
+        .Quad(PumpAt.WithY(0.03f), Vector3.Right * 1.3f, Vector3.Forward * 0.65f, Color.White)
+        .Quad(BallAt.WithY(0.03f), Vector3.Right * 1.25f, Vector3.Forward * 1.25f, Color.White));
 
     /// <summary>From the pump's foot along the floor and up to the ball's valve.</summary>
     static readonly Mesh Hose = new("Hose", mesh =>
@@ -62,19 +69,29 @@ static class InflateBallScene
         return [Track.Scale("Ball", scales), Track.Position("Ball", time => Vector3.Up * BallRadius * scales.At(time).Y)];
     }
 
+    /// <summary>Shows the prop in the polished boards too.</summary>
+    static SceneObject Mirrored(SceneObject prop)
+    {
+        prop.Get<MeshRenderer>().IsReflected = true;
+        return prop;
+    }
+
     public static SceneObject Build(Widget pointer, Widget slider)
     {
         var level = new SceneObject("Inflate ball");
-        level.AddChild(Sets.Studio(BackdropMood.Sunset));
+        // A corner of the gym, whose boards run off towards the walls.
+        level.AddChild(Sets.Gym(BackdropMood.Day, polish: 0.35f)).At(-5, 0, -20).Turned(0, 45, 0);
+        var (shade, glow) = (Material.Flat(BlobShadow.FirmSpot), Material.Flat(BlobShadow.Spot, Blend.Additive));
+        (shade.Tint, glow.Tint) = (Palette.Shade.WithAlpha(0.6f), Palette.Cream.WithAlpha(0.16f));
+        level.AddScenery(LightPool, glow).At(-0.2f, 0, 0.4f);
+        level.AddScenery(Footprints, shade);
         level.AddChild("Camera", CameraAt).Facing(CameraLooksAt).Add(new Camera { FieldOfView = 44, Rank = 10 });
-        level.AddScenery(Mat).At(-0.2f, 0, 0.2f);
 
-        var pump = level.AddProp(Pump).At(PumpAt);
-        pump.AddChild("Shadow").Add(new BlobShadow(1.4f) { Strength = 0.45f });
-        var handle = pump.AddProp(Handle).At(0, 2.1f, 0);
+        var pump = Mirrored(level.AddProp(Pump).At(PumpAt));
+        var handle = Mirrored(pump.AddProp(Handle).At(0, 2.1f, 0));
         handle.Name = "Handle";
-        level.AddProp(Hose);
-        level.AddProp(Stand).At(BallAt.X, 0, BallAt.Z).AddChild("Shadow").Add(new BlobShadow(1.6f) { Strength = 0.4f });
+        Mirrored(level.AddProp(Hose));
+        Mirrored(level.AddProp(Stand).At(BallAt.X, 0, BallAt.Z));
 
         var look = BallLooks.All[Math.Clamp(Catalogue.Balls.Current, 0, BallLooks.All.Count - 1)];
         var swelling = level.AddChild("Swelling", BallAt);
