@@ -21,6 +21,7 @@ static class TappyBallSky
     public const float TownFoot = -7.2f, CloudsFoot = 3.4f;
 
     static readonly Color Haze = 0xBFE4FF;
+    static readonly Color[] Tints = [0x86B4EE, Palette.Lilac, 0x8ED8D0, 0xF2B8A8];
 
     static readonly Texture Town = new("Flight town", TownPixels, (int)(TownPixels * TownHeight / TownWidth), canvas =>
     {
@@ -36,8 +37,10 @@ static class TappyBallSky
                 var width = random.Range(56f, 96);
                 var top = height * random.Range(lowest, highest);
                 var shape = random.Range(0, 4);
+                // Most towers are the haze's blue; some are tinged lilac, mint or warm, as a town's would be.
+                var tint = color.Blend(random.Pick(Tints), random.Range(0f, 0.3f));
                 foreach (var wrap in (float[])[-TownPixels, 0, TownPixels])
-                    Tower(canvas, x + wrap, top, width, height, color, window, shape, new SeededRandom((int)x + row * 977));
+                    Tower(canvas, x + wrap, top, width, height, tint, window, shape, new SeededRandom((int)x + row * 977));
                 x += width + random.Range(2f, 18);
             }
         }
@@ -87,7 +90,7 @@ static class TappyBallSky
                 // A water tank on legs.
                 canvas.DrawRect(x + width * 0.25f, top - 30, width * 0.06f, 30, Paints.Fill(shade));
                 canvas.DrawRect(x + width * 0.55f, top - 30, width * 0.06f, 30, Paints.Fill(shade));
-                canvas.DrawRoundRect(x + width * 0.18f, top - 60, width * 0.5f, 36, 10, 10, Paints.Fill(color.Blend(0xE8A27A, 0.35f)));
+                canvas.DrawRoundRect(x + width * 0.18f, top - 60, width * 0.5f, 36, 10, 10, Paints.Fill(color.Blend(Palette.Coral, 0.4f)));
                 break;
             case 2:
                 // A stepped top with a mast.
