@@ -72,7 +72,7 @@ static class TappyBallSky
         }
     });
 
-    /// <summary>A tower from its top down to the foot of the picture, with a lit side, rows of windows and a crown.</summary>
+    /// <summary>A tower from its top down to the foot of the picture, with a shaded side, rows of windows and a crown.</summary>
     static void Tower(SKCanvas canvas, float x, float top, float width, float height, Color color, Color window, int shape,
         SeededRandom random)
     {
@@ -87,10 +87,12 @@ static class TappyBallSky
                 canvas.DrawRect(x + width * 0.47f, top - width * 0.55f, width * 0.06f, width * 0.3f, Paints.Fill(shade));
                 break;
             case 1:
-                // A water tank on legs.
-                canvas.DrawRect(x + width * 0.25f, top - 30, width * 0.06f, 30, Paints.Fill(shade));
-                canvas.DrawRect(x + width * 0.55f, top - 30, width * 0.06f, 30, Paints.Fill(shade));
-                canvas.DrawRoundRect(x + width * 0.18f, top - 60, width * 0.5f, 36, 10, 10, Paints.Fill(color.Blend(Palette.Coral, 0.4f)));
+                // A pointed roof, warm, as on an old town hall.
+                using (var roof = new SKPath())
+                {
+                    roof.AddPoly([new(x + width * 0.1f, top), new(x + width * 0.5f, top - width * 0.55f), new(x + width * 0.9f, top)]);
+                    canvas.DrawPath(roof, Paints.Fill(color.Blend(Palette.Coral, 0.35f)));
+                }
                 break;
             case 2:
                 // A stepped top with a mast.
