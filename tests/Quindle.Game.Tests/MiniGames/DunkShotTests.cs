@@ -31,20 +31,22 @@ public sealed class DunkShotTests
     });
 
     [Fact]
-    public void BasketsHangAlternatelyLeftAndRightAndTheGameGoesOnceGraded() => FreshGame.Run(() =>
+    public void BasketsHangAlternatelyLeftAndRightFromTheirOwnWallAndTheGameGoesOnceGraded() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(DunkShotLevel);
         game.Wait(0.5f);
         var ball = Ball(game);
         // Heights are over the ball a frame after it dunked, when it has dropped a little further into the cup.
-        var placed = new List<(float X, float Angle, float Rise)>();
+        var placed = new List<(float X, float Angle, float Rise, float[] Mounts)>();
         Vector3? target = null;
         game.Stepped += (_, _) =>
         {
             if (ball.lastBasket is not { IsShown: true } basket || basket.LocalPosition == target)
                 return;
             target = basket.LocalPosition;
-            placed.Add((basket.LocalPosition.X, basket.LocalAngles.Z, basket.LocalPosition.Y - ball.Owner.LocalPosition.Y));
+            var mounts = basket.Get<BasketControllerDS>().Mounts.Where(mount => mount.IsShown)
+                .Select(mount => mount.Position.X - basket.Position.X);
+            placed.Add((basket.LocalPosition.X, basket.LocalAngles.Z, basket.LocalPosition.Y - ball.Owner.LocalPosition.Y, [.. mounts]));
         };
 
         Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
@@ -52,10 +54,12 @@ public sealed class DunkShotTests
         Assert.True(placed.Count >= 7);
         for (var i = 0; i < placed.Count; i++)
         {
-            var (x, angle, rise) = placed[i];
+            var (x, angle, rise, mounts) = placed[i];
             var isLeft = i % 2 == 0;
             Assert.Equal(isLeft ? (-2.4f, 330f) : (2.4f, 30f), (x, angle), Tolerant);
             Assert.InRange(rise, 1, 3);
+            // One mount shows, at the ring's edge on the side of the wall that the basket hangs from.
+            Assert.InRange(Assert.Single(mounts) * MathF.Sign(x), 0.4f, 0.7f);
         }
 
         game.Wait(2);

@@ -66,24 +66,32 @@ public sealed class TappyBallTests
         Assert.Empty(game.Errors);
     });
 
-    /// <summary>A hoop is planted as a tile of the ground passes, so when it comes hangs on the moment of the first tap.</summary>
+    /// <summary>
+    /// A hoop is planted as a tile of the ground passes, so when it comes hangs on the moment of the first tap; and the
+    /// camera shows it for long enough before it arrives to steer for it.
+    /// </summary>
     [Theory]
     [InlineData(0f), InlineData(0.5f), InlineData(1f), InlineData(1.5f)]
-    public void TheFirstHoopComesTwoSecondsOrMoreAfterTheFirstTap(float wait) => FreshGame.Run(() =>
+    public void TheFirstHoopComesTwoSecondsOrMoreAfterTheFirstTapAndIsSeenWellAhead(float wait) => FreshGame.Run(() =>
     {
-        const float LeastSeconds = 2, Settling = 3;
+        const float LeastSeconds = 2, Settling = 3, LeastSeenAhead = 1.15f;
         using var game = new Playthrough().StartInLevel(FlightLevel);
         game.Until(() => Flyer() is { IsRunning: true }, "the flyer");
         game.Wait(Settling + wait);
         var flyer = Flyer()!;
+        var camera = game.Stage.Scene.FindBelow<Camera>().Single(camera => camera.Owner.IsUnder(flyer.Owner.Parent!));
         game.Click(new(540, 700));
         var tapped = game.Stage.Time.Now;
         Assert.True(flyer.started);
         flyer.rb.GravityScale = 0;
+        float? seen = null;
+        game.Stepped += (_, _) => seen ??= game.Stage.Scene.FindBelow<Basket>()
+            .Any(basket => camera.View.ToPicture(basket.Ring.Position).X <= 1) ? game.Stage.Time.Now : null;
         game.Until(() => game.Stage.Scene.FindBelow<Basket>().Any(basket => basket.Ring.Position.X <= flyer.Owner.Position.X),
             "the first hoop", patience: 30);
 
         Assert.InRange(game.Stage.Time.Now - tapped, LeastSeconds, float.MaxValue);
+        Assert.InRange(game.Stage.Time.Now - seen!.Value, LeastSeenAhead, float.MaxValue);
         Assert.Empty(game.Errors);
     });
 

@@ -7,7 +7,7 @@ sealed class BackdropExhibition : IExhibition
 {
     static readonly (string Name, Func<BackdropMood, Texture> Of)[] Paintings =
     [
-        ("clouds", Backdrops.Clouds), ("hills", Backdrops.Hills), ("city", Backdrops.City),
+        ("clouds", Backdrops.Clouds), ("hills", Backdrops.Hills), ("open", Backdrops.Open), ("city", Backdrops.City),
         ("studio", Backdrops.Studio), ("gym", Backdrops.Gym), ("tabletop", Backdrops.Tabletop),
     ];
 

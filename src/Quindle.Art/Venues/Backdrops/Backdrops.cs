@@ -14,6 +14,9 @@ public static class Backdrops
     /// <summary>Sky, with hills in the lowest third.</summary>
     public static readonly Func<BackdropMood, Texture> Hills = Painting("Hills", PaintHills);
 
+    /// <summary>Only the sky, clear down to a pale horizon at its foot: for a level that brings its own land and clouds.</summary>
+    public static readonly Func<BackdropMood, Texture> Open = Painting("Open sky", (canvas, colors) => PaintSky(canvas, colors, Height));
+
     /// <summary>Sky, with towers in the lower half.</summary>
     public static readonly Func<BackdropMood, Texture> City = Painting("City", PaintCity);
 

@@ -13,7 +13,10 @@ public sealed class BallControllerDS : Component
     const float DotsPerSecond = 30, DotDepth = -1, DotShrink = 0.05f;
     const int FirstSmallDot = 11;
     const int PointsPerDunk = 3, StarsPerStar = 10;
-    const float BasketSide = 2.4f, BasketTilt = 30, LeastRise = 1, MostRise = 2.5f;
+    /// <summary>How far out a basket hangs from the middle, and how far it leans inward.</summary>
+    internal const float BasketSide = 2.4f, BasketTilt = 30;
+
+    const float LeastRise = 1, MostRise = 2.5f;
     const float BlinkDelay = 0.25f, BlinkSeconds = 0.2f;
     const int Blinks = 3;
 

@@ -17,6 +17,16 @@ public sealed class BasketControllerDS : Component
 
     public required ParticleEmitter StarBurst { get; init; }
 
+    /// <summary>What holds it to the left wall, and to the right: only the one on its own side shows.</summary>
+    public required IReadOnlyList<SceneObject> Mounts { get; init; }
+
+    protected override void Enabled()
+    {
+        var onRight = Owner.LocalPosition.X > 0;
+        Mounts[0].IsShown = !onRight;
+        Mounts[1].IsShown = onRight;
+    }
+
     /// <summary>The net gives as the ball drops in.</summary>
     public void Swish()
     {

@@ -23,10 +23,14 @@ static class DunkShotScene
     static readonly Vector3 HangingSpot = new(-1.2f, 0, 0);
 
     /// <summary>The first basket, on the right and tilted toward the ball. The pool keeps its baskets here.</summary>
-    static readonly Vector3 FirstBasketSpot = new(2.4f, 1.6f, 0);
-    const float FirstBasketTilt = 30;
+    static readonly Vector3 FirstBasketSpot = new(BallControllerDS.BasketSide, 1.6f, 0);
 
-    static float HalfWidth => HalfHeight * Screen.Aspect;
+    public static float HalfWidth => HalfHeight * Screen.Aspect;
+
+    /// <summary>A basket's ring is smaller than the court's, to fit the narrow view.</summary>
+    const float BasketScale = 0.7f;
+
+    public const float BasketRingRadius = Court.RingRadius * BasketScale;
 
     public static (SceneObject Game, DunkShotLevelSetter Setter, BallControllerDS Ball) Create(Camera backdrop)
     {
@@ -141,7 +145,7 @@ static class DunkShotScene
     /// <summary>A tilted hoop with a solid cup that holds the ball, a net trigger inside it, and a star above.</summary>
     static class Basket
     {
-        const float Scale = 0.7f, RingRadius = Court.RingRadius * Scale, RimRadius = 0.09f;
+        const float Scale = BasketScale, RingRadius = BasketRingRadius, RimRadius = 0.09f;
         const float CupDepth = 0.74f, StarHeight = 1.5f, StarRadius = 0.32f;
         const float RingLean = -22;
 
@@ -150,10 +154,11 @@ static class DunkShotScene
 
         public static SceneObject Create()
         {
-            var basket = new SceneObject("Basket") { LocalPosition = FirstBasketSpot, LocalAngles = new(0, 0, FirstBasketTilt) };
+            var basket = new SceneObject("Basket") { LocalPosition = FirstBasketSpot, LocalAngles = new(0, 0, BallControllerDS.BasketTilt) };
             var hoop = Hoop.RingOnly();
             basket.AddChild(hoop.Owner.Scaled(Scale).Turned(RingLean, 0, 0));
             hoop.NetColor = Palette.White;
+            var mounts = ((float[])[-1, 1]).Select(side => basket.AddChild(BasketMount.Create(side))).ToArray();
 
             foreach (var side in (float[])[-1, 1])
             {
@@ -176,7 +181,7 @@ static class DunkShotScene
             basket.Add(new Body2D { IsKinematic = true });
             var goal = basket.AddChild(Puffs.Goal(0.55f).Reusable().Owner).Get<ParticleEmitter>();
             var burst = basket.AddChild(Sparkles.Burst(0.5f).Reusable().Owner.At(star.LocalPosition)).Get<ParticleEmitter>();
-            basket.Add(new BasketControllerDS { coll = net, Star = star, Hoop = hoop, Goal = goal, StarBurst = burst });
+            basket.Add(new BasketControllerDS { coll = net, Star = star, Hoop = hoop, Goal = goal, StarBurst = burst, Mounts = mounts });
             return basket;
         }
     }

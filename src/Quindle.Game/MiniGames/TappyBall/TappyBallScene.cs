@@ -11,7 +11,10 @@ namespace Quindle.Game.MiniGames.TappyBall;
 static class TappyBallScene
 {
     /// <summary>Half the height that the picture shows in the plane of the flight, and how far off the camera stands.</summary>
-    const float HalfHeight = 8, CameraDistance = 20;
+    const float HalfHeight = 7.4f, CameraDistance = 20;
+
+    /// <summary>A little above the flight's middle, so that the roof shows under the header and the flyer is larger.</summary>
+    const float CameraUp = 0.2f;
 
     /// <summary>The ground's top, about halfway from the middle of the screen to the banner.</summary>
     const float GroundY = -4.5f, RoofY = 5.4f, GroundToRoof = RoofY - GroundY;
@@ -28,8 +31,11 @@ static class TappyBallScene
     /// </summary>
     const float GroundAhead = 5;
 
-    /// <summary>The camera looks ahead of the flyer, so that what comes is in view for longer.</summary>
-    const float CameraAhead = 1.2f;
+    /// <summary>
+    /// How far to the right of the flyer's column the flight's plane is in view, which sets how long a hoop is seen
+    /// before it arrives; the camera looks ahead of the flyer by what that needs.
+    /// </summary>
+    const float SeenAhead = 5.7f, CameraAhead = SeenAhead - HalfHeight * Screen.Aspect;
 
     const float FlyerRadius = 0.45f;
 
@@ -119,11 +125,11 @@ static class TappyBallScene
     static SceneObject CreateGame()
     {
         var game = new SceneObject("Flight");
-        var camera = game.AddChild("Camera", new(CameraAhead, 0, -CameraDistance)).Add(new Camera
+        var camera = game.AddChild("Camera", new(CameraAhead, CameraUp, -CameraDistance)).Add(new Camera
         {
             FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(HalfHeight / CameraDistance)),
             Rank = 10,
-            Backdrop = Backdrops.Hills(BackdropMood.Day),
+            Backdrop = Backdrops.Open(BackdropMood.Day),
         });
         game.AddChild("Light").Add(new ExtraLight(0.04f));
         game.Add(new Reload());
@@ -140,6 +146,7 @@ static class TappyBallScene
         }
         for (var i = 0; i < GroundTiles; i++)
             AddTile(ground, i - 1, GrassTop);
+        var sky = TappyBallSky.AddTo(game).ToList();
 
         var endScreen = AddScreens(game, out var score);
         var (flyer, looks, wingPaint) = AddFlyer(game, sound);
@@ -165,7 +172,7 @@ static class TappyBallScene
         });
         game.Add(new SceneLooper
         {
-            objectsToLoop = [new(roof), new(ground), new(bushes, BushesPace)],
+            objectsToLoop = [new(roof), new(ground), new(bushes, BushesPace), .. sky],
             obstacles = [() => Post(score, theme, sound)],
             plane = plane,
         });
