@@ -73,15 +73,23 @@ public sealed class DunkShotTests
     {
         using var game = new Playthrough().StartInLevel(DunkShotLevel);
         var lives = new List<int>();
+        // Where the ball leaves from and where it next hangs, in turn: a fall puts it back where it was shot from.
+        var (shotFrom, hungAt, wasHanging) = (new List<Vector3>(), new List<Vector3>(), true);
         game.Stepped += (_, _) =>
         {
             if (lives.Count == 0 || lives[^1] != GameConstants.lives)
                 lives.Add(GameConstants.lives);
+            if (game.Stage.Scene.FindBelow<BallControllerDS>().SingleOrDefault() is not { } ball || ball.IsHanging == wasHanging)
+                return;
+            wasHanging = ball.IsHanging;
+            (wasHanging ? hungAt : shotFrom).Add(ball.Owner.Position);
         };
 
         Assert.Equal(Result.Fail, game.PlayLevel(PlayStyle.Lose).Result);
         Assert.Equal([3, 2, 1, 0], lives.SkipWhile(count => count != 3));
-        Assert.True(CurrentScore < Table.TargetScore_1);
+        Assert.Equal(0, CurrentScore);
+        Assert.Equal(2, hungAt.Count);
+        Assert.All(hungAt, (place, fall) => Assert.True(Vector3.Distance(shotFrom[fall], place) < 0.3f, $"hung at {place}"));
 
         // A ball that lands on the floor once the run is decided takes nothing.
         var ball = Ball(game).Owner;

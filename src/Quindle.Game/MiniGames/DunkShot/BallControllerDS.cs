@@ -32,7 +32,9 @@ public sealed class BallControllerDS : Component
     Vector3 startPos;
     int basketCounter;
     float gameOverTimer;
-    SceneObject? lastPlaced;
+
+    /// <summary>Where the ball lay when it was last shot, which is where a fall puts it back.</summary>
+    Vector3 launchedFrom;
 
     /// <summary>Force for each logical pixel of pull.</summary>
     public required float power { get; init; }
@@ -153,6 +155,7 @@ public sealed class BallControllerDS : Component
 
     void Launch()
     {
+        launchedFrom = Owner.Position;
         Sounds?.PlayAudio(Sounds.shotSound);
         ballRigidbody.IsKinematic = false;
         ballCollider.IsEnabled = true;
@@ -238,15 +241,20 @@ public sealed class BallControllerDS : Component
         lastBasket.LocalPosition = new(side * BasketSide, Owner.LocalPosition.Y + rise, 0);
         lastBasket.LocalAngles = new(0, 0, side * BasketTilt);
         lastBasket.Show();
-        lastPlaced = lastBasket;
     }
 
-    /// <summary>After a fall with a life to spare: the ball comes back in the target basket.</summary>
+    /// <summary>
+    /// After a fall with a life to spare, the ball hangs again where it was shot from. Put into the target basket, as
+    /// it once was, it dropped through the net and scored the dunk that it had missed.
+    /// </summary>
     void PutBack()
     {
         Run(Blink());
-        if (!Manager.isGameOver && (lastBasket ?? lastPlaced ?? Pool.StartingBasket) is { } home)
-            Owner.Position = home.Position;
+        if (Manager.isGameOver)
+            return;
+        ballRigidbody.IsKinematic = true;
+        ballCollider.IsEnabled = false;
+        Owner.Position = launchedFrom;
     }
 
     void GameOver()
