@@ -48,6 +48,22 @@ public sealed class PlayersRunTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void NoRivalThrowsWhileTheRacesBannerStands() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        game.Until(() => Positions.objectiveText is { IsShown: true }, "the banner");
+        var firstThrows = new List<float>();
+        foreach (var rival in (PlayersRunBasketballGameControl[])[Positions.opponent1Reference, Positions.opponent2Reference])
+            rival.Shooter.Cycle.OnThrow += _ => firstThrows.Add(game.Stage.Time.Now);
+        game.Until(() => !Positions.objectiveText!.IsShown, "the banner's going");
+        var goneAt = game.Stage.Time.Now;
+
+        game.Until(() => firstThrows.Count >= 2, "both rivals' first throws", 10);
+        Assert.All(firstThrows, at => Assert.InRange(at - goneAt, 1.5f, 4));
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>Until the tutorial is done a rival's goals count for nothing; once the race is decided, neither do they.</summary>
     [Fact]
     public void ARivalStepsOnlyForGoalsThatCount() => FreshGame.Run(() =>
