@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Rival.PlayersRun;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -49,7 +50,7 @@ public sealed class PlayersRunTests
     });
 
     [Fact]
-    public void NoRivalThrowsWhileTheRacesBannerStands() => FreshGame.Run(() =>
+    public void NoRivalThrowsWhileTheBannerStandsAndNoTagHidesTheLegend() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(RaceLevel);
         game.Until(() => Positions.objectiveText is { IsShown: true }, "the banner");
@@ -58,6 +59,13 @@ public sealed class PlayersRunTests
             rival.Shooter.Cycle.OnThrow += _ => firstThrows.Add(game.Stage.Time.Now);
         game.Until(() => !Positions.objectiveText!.IsShown, "the banner's going");
         var goneAt = game.Stage.Time.Now;
+
+        // The racers' tags leave the power bar's legend to be read.
+        var bar = EnergyBarController.instance!;
+        var tags = game.Stage.Scene.FindBelow<RacerTag>().ToList();
+        Assert.Equal(3, tags.Count);
+        Widget[] legend = [bar.GreenTutText, bar.YellowTutText];
+        Assert.DoesNotContain(tags, tag => legend.Any(word => tag.ScreenArea.Overlaps(word.ScreenArea)));
 
         game.Until(() => firstThrows.Count >= 2, "both rivals' first throws", 10);
         Assert.All(firstThrows, at => Assert.InRange(at - goneAt, 1.5f, 4));
