@@ -6,6 +6,12 @@ sealed class PointerRouter(Stage stage, Interface widgets)
     /// <summary>How far the finger goes along a scroll view before its press turns into a drag.</summary>
     const float DragThreshold = 24;
 
+    /// <summary>
+    /// A finger that has moved no further than this since its press has tapped, even if its control has moved away
+    /// from under it in the meantime, as the buttons of a dialog that eases in do.
+    /// </summary>
+    const float TapSlop = 24;
+
     Control? held;
     ScrollView? scroller;
     Vector2 pressedAt;
@@ -60,7 +66,9 @@ sealed class PointerRouter(Stage stage, Interface widgets)
     {
         var control = held;
         LetGo();
-        control?.EndPress(isClick: widgets.ControlAt(point) == control);
+        var over = widgets.ControlAt(point);
+        var isTap = over is null && control is { IsUsable: true } && Vector2.Distance(point, pressedAt) <= TapSlop;
+        control?.EndPress(isClick: over == control || isTap);
     }
 
     void LetGo()

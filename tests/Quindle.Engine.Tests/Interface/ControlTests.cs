@@ -33,6 +33,22 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(0, "tapped")]
+    [InlineData(20, "tapped")]
+    [InlineData(60, null)]
+    public void AButtonThatMovesFromUnderAStillFingerIsStillTapped(float fingerMoves, string? clicked)
+    {
+        // A dialog's buttons grow into place as it opens: a quick tap on one must not be lost to its motion.
+        var button = Canvas.Add(NewButton("tapped"));
+        Press(Screen.Centre);
+        button.At(0, 300);
+        Move(Screen.Centre + new Vector2(fingerMoves, 0));
+        Release();
+
+        Assert.Equal(clicked, Diary.SingleOrDefault());
+    }
+
+    [Theory]
     [InlineData("hidden", "back")]
     [InlineData("disabled", null)]
     [InlineData("not interactable", null)]

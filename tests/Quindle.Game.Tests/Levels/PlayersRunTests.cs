@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Rival.PlayersRun;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -45,6 +46,29 @@ public sealed class PlayersRunTests
             Assert.Equal((Math.Min(player, 4), rival, result), (Positions.currentPos, Positions.oppo2CurrentPos, _LevelEndStatus));
             Assert.Equal(result != LevelEndStatus.none, PlayersRunGameplayController.playersRunLevelCompleted);
         }
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void NoRivalThrowsWhileTheBannerStandsAndNoTagHidesTheLegend() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        game.Until(() => Positions.objectiveText is { IsShown: true }, "the banner");
+        var firstThrows = new List<float>();
+        foreach (var rival in (PlayersRunBasketballGameControl[])[Positions.opponent1Reference, Positions.opponent2Reference])
+            rival.Shooter.Cycle.OnThrow += _ => firstThrows.Add(game.Stage.Time.Now);
+        game.Until(() => !Positions.objectiveText!.IsShown, "the banner's going");
+        var goneAt = game.Stage.Time.Now;
+
+        // The racers' tags leave the power bar's legend to be read.
+        var bar = EnergyBarController.instance!;
+        var tags = game.Stage.Scene.FindBelow<RacerTag>().ToList();
+        Assert.Equal(3, tags.Count);
+        Widget[] legend = [bar.GreenTutText, bar.YellowTutText];
+        Assert.DoesNotContain(tags, tag => legend.Any(word => tag.ScreenArea.Overlaps(word.ScreenArea)));
+
+        game.Until(() => firstThrows.Count >= 2, "both rivals' first throws", 10);
+        Assert.All(firstThrows, at => Assert.InRange(at - goneAt, 1.5f, 4));
         Assert.Empty(game.Errors);
     });
 

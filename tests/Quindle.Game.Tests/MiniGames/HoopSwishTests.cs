@@ -64,6 +64,7 @@ public sealed class HoopSwishTests
         Assert.False(AutoShoot.startShooting);
         Assert.Empty(game.Errors);
     });
+
     [Fact]
     public void TheFirstRunShowsWhereToSlideUntilTheHoopHasSlid() => FreshGame.Run(() =>
     {
@@ -73,8 +74,12 @@ public sealed class HoopSwishTests
         var hint = HudController.instance!.SpecialLevelCanvases.Owner.FindBelow<IdleHint>().Single();
         var marks = game.Stage.Scene.FindBelow<LandingMarks>().Single().Marks;
 
-        // A tap starts the run and lights the ball's landing place under its launcher; taps leave the hint up.
+        // A tap only starts the run: the first ball leaves a moment later, and its landing place under its launcher
+        // lights up. Taps leave the hint up.
         game.Click(new(540, 700));
+        game.Wait(0.5f);
+        Assert.False(GameManagerSwish.inStartMenu);
+        Assert.DoesNotContain(BallPooling.instance!.Owner.Children, ball => ball.IsActive);
         game.Until(() => marks.Any(mark => mark.Owner.IsActive), "a landing mark");
         var lit = marks.Single(mark => mark.Owner.IsActive).Owner.Position.X;
         var ball = BallPooling.instance!.Owner.Children.Single(ball => ball.IsActive);

@@ -30,6 +30,26 @@ public sealed class ExtraOfferTests
         Assert.Empty(game.Errors);
     });
 
+    [Theory]
+    [InlineData(0), InlineData(3), InlineData(10)]
+    public void NoThanksTakesOneTapAlsoWhileTheOfferGrowsIn(int framesAfterItOpens) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Enter();
+        Lives.Reset(0);
+        for (var frame = 0; frame <= framesAfterItOpens; frame++)
+            game.Step();
+
+        // A tap where the words stand now, held for a few frames, while the popup still grows and carries them away.
+        game.Press(game.FindButton("NoThanks")!.Value.Centre);
+        for (var frame = 0; frame < 6; frame++)
+            game.Step();
+        game.Release();
+        game.Wait(0.2f);
+        Assert.Equal((false, timeScale), (game.Shows("EXTRA LIFE"), game.Stage.Time.Scale));
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void TimeNeedsItsPriceAndADecisionEndsAnOffer() => FreshGame.Run(() =>
     {

@@ -27,6 +27,22 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void TheLevelsOwnCardWaitsUntilTheDuelsOfferHasGone() => FreshGame.Run(() =>
+    {
+        // The tenth level offers the arcade duel as it opens: its hint comes only once the offer is turned down.
+        using var game = new Playthrough().StartInLevel(10);
+        game.Until(() => game.FindButton("NoThanks") is not null, "the duel's offer", 5);
+        var pieces = HudController.instance!.SpecialLevelCanvases.Owner;
+        game.Wait(1.5f);
+        Assert.DoesNotContain(pieces.Children, piece => piece.IsActive);
+
+        game.Tap("NoThanks");
+        game.Wait(0.5f);
+        Assert.Single(pieces.FindBelow<IdleHint>(), hint => hint.Owner.IsActive);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void OffersKeepToTheTopAndTwoGoAtTheFirstTouchOfTheCourt() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();

@@ -10,6 +10,12 @@ public sealed class AutoShoot : Component
 
     const int SpecialOdds = 5;
 
+    /// <summary>
+    /// The press that starts a run only starts it: the first ball leaves a moment later, once the start menu has gone
+    /// and the player's eye can find the launchers.
+    /// </summary>
+    const float FirstLaunchDelay = 1;
+
     static readonly Vector3 Spin = new(45, 0, 0);
 
     /// <summary>Whether launches may go on. The grader clears it.</summary>
@@ -75,7 +81,7 @@ public sealed class AutoShoot : Component
 
     Routine Launches()
     {
-        yield return Wait.NextFrame;
+        yield return Wait.Seconds(FirstLaunchDelay);
         while (GameManagerSwish.instance is { gameOver: false } && startShooting)
         {
             var (ball, spawn) = NextBall();

@@ -48,6 +48,11 @@ public sealed partial class MenuHandler
     public SceneObject? ArcadeMultiplayerEndScreen { get; init; }
     public SceneObject? ArcadeMultiplayerOfferDialog { get; init; }
 
+    /// <summary>Whether a mode's invitation stands over the level that has just opened.</summary>
+    public bool IsModeOfferShown =>
+        MultiplayerOfferDialog?.IsShown == true || ArcadeModeOfferMenu?.IsShown == true
+        || ArcadeMultiplayerOfferDialog?.IsShown == true;
+
     public SceneObject MainMenu => MenusArray[0];
     public SceneObject LevelMenu => MenusArray[1];
     public SceneObject SettingsPanel => MenusArray[2];

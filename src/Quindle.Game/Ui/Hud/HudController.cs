@@ -229,7 +229,11 @@ public sealed partial class HudController : Component
         (ArcadeTimerPanel.IsShown, ArcadeProgressPanel.IsShown) = (layout.ArcadeClock, layout.ArcadeProgress);
         ShowCaption();
         ShowOffers();
-        TurnOnHudCanvas(level.BuildHudPiece());
+
+        // A mode's invitation may open over the level's first moment: the level's own card, its goal or its hint,
+        // waits until it has gone, so that the two never stand one over the other.
+        RunAfter(Wait.Until(() => MenuHandler.instance is not { IsModeOfferShown: true }),
+            () => TurnOnHudCanvas(level.BuildHudPiece()));
 
         BasketballGameControl.instance?._UpdateAfterShoot += AfterShot;
         StarsHudDisplayReset();

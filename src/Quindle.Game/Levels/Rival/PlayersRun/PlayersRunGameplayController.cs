@@ -6,7 +6,13 @@ namespace Quindle.Game.Levels.Rival.PlayersRun;
 /// <summary>Starts the two rivals shooting, and decides the race whenever one of their shots is decided.</summary>
 public sealed class PlayersRunGameplayController : Component
 {
-    const float FirstShotOppo1 = 4, FirstShotOppo2 = 4.5f, CelebrationDelay = 0.5f, RivalsLeaveDelay = 0.55f, PuffHeight = 3;
+    /// <summary>
+    /// When the rivals ask for their first shots, counted from the moment that the race's banner goes: while it stands
+    /// over the court a new player waits, and no rival may be away before him.
+    /// </summary>
+    const float FirstShotOppo1 = 0, FirstShotOppo2 = 0.5f;
+
+    const float CelebrationDelay = 0.5f, RivalsLeaveDelay = 0.55f, PuffHeight = 3;
 
     /// <summary>Whether the race is decided.</summary>
     public static bool playersRunLevelCompleted { get; set; }
@@ -59,8 +65,11 @@ public sealed class PlayersRunGameplayController : Component
     {
         BasketballGameControlOpp1.Shooter.Cycle.InitThrowingObjects();
         BasketballGameControlOpp2.Shooter.Cycle.InitThrowingObjects();
-        Schedule(ApplyShootOppo1, FirstShotOppo1);
-        Schedule(ApplyShootOppo2, FirstShotOppo2);
+        Positions.ObjectiveGone += () =>
+        {
+            Schedule(ApplyShootOppo1, FirstShotOppo1);
+            Schedule(ApplyShootOppo2, FirstShotOppo2);
+        };
         playersRunLevelCompleted = false;
         BasketballGameControlOpp1._UpdateAfterShoot += PlayersRunLevelCompleteCheck;
         BasketballGameControlOpp2._UpdateAfterShoot += PlayersRunLevelCompleteCheck;

@@ -1,3 +1,5 @@
+using Quindle.Game.Shot;
+
 namespace Quindle.Game.Levels.Rival.PlayersRun;
 
 /// <summary>A name and a count of steps that float over a racer's head, so that each can be told at a glance.</summary>
@@ -8,6 +10,9 @@ public sealed class RacerTag : Image
 
     /// <summary>The bands at the top and the bottom of the screen that the header and the ad banner take.</summary>
     const float HeaderClearance = 250, BannerClearance = 130;
+
+    /// <summary>The room that it leaves over a word of the power bar's legend that it would hide.</summary>
+    const float LegendGap = 8;
 
     /// <summary>A shout stands over the tag, pops in, and fades out over the last third of its time.</summary>
     const float ShoutY = 86, ShoutSize = 44, ShoutSeconds = 1.2f, ShoutFade = 3;
@@ -46,8 +51,25 @@ public sealed class RacerTag : Image
         if (point is { Z: > 0 } seen)
             ScreenPosition = Vector2.Clamp(seen.XY, Size / 2 + new Vector2(0, BannerClearance),
                 Screen.Size - Size / 2 - new Vector2(0, HeaderClearance));
+        if (point is { Z: > 0 })
+            KeepClearOfTheLegend();
         Opacity = point is { Z: > 0 } ? 1 : 0;
         if (Math.Min(stepsTaken(), finish) is var taken && taken != shown)
             (shown, steps.Text) = (taken, $"{taken}/{finish}");
+    }
+
+    /// <summary>
+    /// The power bar's legend stands where the rival in the right lane starts: its tag rises over the legend's words
+    /// rather than hide them, the lower first.
+    /// </summary>
+    void KeepClearOfTheLegend()
+    {
+        if (EnergyBarController.instance is not { } bar)
+            return;
+        foreach (var word in (ReadOnlySpan<Widget>)[bar.YellowTutText, bar.GreenTutText])
+        {
+            if (word.IsRunning && ScreenArea.Overlaps(word.ScreenArea))
+                ScreenPosition = ScreenPosition with { Y = word.ScreenArea.Max.Y + Size.Y / 2 + LegendGap };
+        }
     }
 }
