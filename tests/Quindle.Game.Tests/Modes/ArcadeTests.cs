@@ -1,6 +1,5 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Modes.Arcade;
-using Quindle.Game.Ui.Hud;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Modes;
@@ -176,22 +175,10 @@ public sealed class ArcadeTests
         machine.GoalEffect.Show();
         game.Wait(0.1f);
         var camera = game.Stage.Camera!;
-        var screen = Rect.Between(Vector2.Zero, new(1080, 1920));
-        var hud = HudController.instance!;
-        // What the HUD draws at the top: every piece of it that is up, but the frames that hold the others.
-        var bars = ((Widget[])[hud.upperHudGameobject, hud.upperHudGameobjectMultiplayer, hud.Buttons])
-            .SelectMany(part => part.Owner.FindBelow<Widget>())
-            .Where(piece => piece.Owner.IsActive && !piece.ScreenArea.IsEmpty && piece.ScreenArea.Width < screen.Width)
-            .ToList();
-        bool IsWhole(Rect area) => screen.Contains(area.Min) && screen.Contains(area.Max);
-
-        var sign = SeenArea(camera, machine.Body.Children.Single(child => child.Name == "Sign").Get<WorldText>());
-        Assert.True(IsWhole(sign), $"the sign at {sign} is cut by the screen's edge");
-        foreach (var bar in bars.Where(bar => bar.Owner.IsActive))
-            Assert.False(bar.ScreenArea.Overlaps(sign), $"{bar.Owner.Name} at {bar.ScreenArea} covers the sign at {sign}");
+        Framing.AssertClearOfTheHud(SeenArea(camera, machine.Body.Children.Single(child => child.Name == "Sign").Get<WorldText>()), "the sign");
 
         var cheer = SeenArea(camera, machine.GoalEffect.Get<WorldText>());
-        Assert.True(IsWhole(cheer), $"the cheer at {cheer} is cut by the screen's edge");
+        Assert.True(Framing.IsWhole(cheer), $"the cheer at {cheer} is cut by the screen's edge");
         foreach (var words in (WorldText[])[machine.CurrentScore, machine.HighScore, machine.ScoreHeading, machine.TargetHeading, machine.StageText])
         {
             var place = SeenArea(camera, words);
@@ -211,10 +198,8 @@ public sealed class ArcadeTests
             (right, up) = (Vector3.Normalize(view.X.AsVector3()) * right.Length(), Vector3.Normalize(view.Y.AsVector3()) * up.Length());
         }
         var half = text.Extent / 2;
-        var corners = from x in (float[])[-1, 1]
-                      from y in (float[])[-1, 1]
-                      select camera.WorldToScreen(matrix.Translation + x * half.X * right + y * half.Y * up).XY;
-        var seen = corners.ToList();
-        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        return Framing.Seen(camera, from x in (float[])[-1, 1]
+                                    from y in (float[])[-1, 1]
+                                    select matrix.Translation + x * half.X * right + y * half.Y * up);
     }
 }
