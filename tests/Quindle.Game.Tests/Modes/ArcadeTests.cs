@@ -136,7 +136,8 @@ public sealed class ArcadeTests
         Assert.Empty(game.Errors);
     });
 
-    static void Flick(Playthrough game, ArcadeModeController arcade, SceneObject ball)
+    /// <summary>Up from the ball to the middle of the screen.</summary>
+    internal static void Flick(Playthrough game, ArcadeModeController arcade, SceneObject ball)
     {
         var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
         game.Press(at);
