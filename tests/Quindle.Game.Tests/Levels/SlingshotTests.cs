@@ -42,6 +42,23 @@ public sealed class SlingshotTests
         return ball;
     }
 
+    /// <summary>The hoop's board stands whole below the HUD, so that a ball that drops in is seen to.</summary>
+    [Theory]
+    [InlineData(OneSling)]
+    [InlineData(ThreeSlings)]
+    public void TheBoardStandsClearOfTheHud(int level) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(level);
+        var ball = Waiting(game);
+        game.Wait(0.5f);
+        var board = game.Stage.FindAll<Hoop>().Select(hoop => hoop.Board).OfType<SceneObject>().Single(board => board.IsActive);
+        var solid = board.Get<BoxCollider>();
+        var box = Bounds.Around(solid.Centre, solid.Size).Transformed(board.WorldMatrix);
+        Framing.AssertClearOfTheHud(Framing.Seen(Control.slingShotCamera, Framing.Corners(box)), "the board");
+        Assert.True(Framing.IsWhole(Framing.Seen(Control.slingShotCamera, [ball.Position])), "the ball in the sling is off the screen");
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void OnlyAFullStraightPullFliesThePerfectArcAndAnyOtherReleaseIsTheSpring() => FreshGame.Run(() =>
     {

@@ -115,6 +115,26 @@ public sealed class VacuumBallsTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>A stroke that begins over a full pen, where the last one dropped its balls, leaves them there.</summary>
+    [Fact]
+    public void APenKeepsItsBallsUnderTheVacuum() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
+        var pen = collector.portions[0];
+        DropInto(game, pen, [.. collector.TotalBalls.OfType<SceneObject>().Where(ball => ball.Tag == vacuum.tags[0]).Take(3)]);
+        Assert.Equal("60 %", pen.percentageText.Text);
+        vacuum.Owner.Position = pen.Owner.Position with { Y = vacuum.Owner.Position.Y };
+        game.Step();
+
+        game.Press(OnScreen(game, vacuum.Owner.Position));
+        game.Wait(1);
+        Assert.True(vacuum.EnableSuction);
+        Assert.Equal(("60 %", 0), (pen.percentageText.Text, vacuum.movingBalls.Count + vacuum.collectedBalls.Count));
+        game.Release();
+        Assert.Empty(game.Errors);
+    });
+
     static VacuumController Vacuum(Playthrough game)
     {
         game.Until(() => VacuumController.instance is { enableTouch: true }, "the vacuum");

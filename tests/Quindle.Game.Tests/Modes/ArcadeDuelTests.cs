@@ -203,12 +203,7 @@ public sealed class ArcadeDuelTests
     /// <summary>The flick of the arcade's tests: up from the middle of the screen.</summary>
     static void Flick(Playthrough game, ArcadeModeController arcade, SceneObject ball)
     {
-        var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
-        game.Press(at);
-        game.MoveTo(at + new Vector2(0, 6), 0.05f);
-        game.MoveTo(new(540, 760), 0.3f);
-        game.MoveTo(new(540, 910), 0.03f);
-        game.Release();
+        ArcadeTests.Flick(game, arcade, ball);
         game.Wait(0.8f);
     }
 }

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Modes.Arcade;
 using static Quindle.Game.State.GameConstants;
 
@@ -63,12 +64,7 @@ public sealed class ArcadeTests
         BallsControl.OnFail += () => misses++;
 
         var ball = arcade.Balls.OrderBy(b => b.Position.Z).First();
-        var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
-        game.Press(at);
-        game.MoveTo(at + new Vector2(0, 6), 0.05f);
-        game.MoveTo(new(540, 760), 0.3f);
-        game.MoveTo(new(540, 910), 0.03f);
-        game.Release();
+        Flick(game, arcade, ball);
         game.Until(() => ball.Get<BallsControl>().thrown, "the throw", 2);
         game.Until(() => !ball.Get<BallsControl>().thrown && ball.Position.Z < 7, "the ball back in the tray", 15);
 
@@ -117,4 +113,94 @@ public sealed class ArcadeTests
         game.Until(() => ball.Position.Z < 7 && ball.Position.Y < 1.3f, "the ball back in the tray", 15);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// While a new player's tutorial card stands over the stopped machine, a flick takes no ball (it would hang in the
+    /// air), and the level's own hint keeps out of the card's way; once the card is closed, a flick throws.
+    /// </summary>
+    [Fact]
+    public void TheTutorialCardHoldsTheBallsUntilItIsClosed() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(CareerMachine);
+        game.Until(() => ArcadeModeController.instance is { Machine.TutorialPanel.IsActive: true }, "the tutorial card", 20);
+        var arcade = ArcadeModeController.instance!;
+        var ball = arcade.Balls.OrderBy(b => b.Position.Z).First();
+        var home = ball.Position;
+        Flick(game, arcade, ball);
+        Assert.True(Vector3.Distance(ball.Position, home) < 0.05f, $"the ball was taken from {home} to {ball.Position}");
+        Assert.All(game.Stage.FindAll<IdleHint>(), hint => Assert.False(hint.IsDue));
+
+        game.Tap("Got it");
+        Flick(game, arcade, ball);
+        game.Until(() => ball.Get<BallsControl>().thrown, "the throw", 2);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Up from the ball to the middle of the screen.</summary>
+    internal static void Flick(Playthrough game, ArcadeModeController arcade, SceneObject ball)
+    {
+        var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
+        game.Press(at);
+        game.MoveTo(at + new Vector2(0, 6), 0.05f);
+        game.MoveTo(new(540, 760), 0.3f);
+        game.MoveTo(new(540, 910), 0.03f);
+        game.Release();
+    }
+
+    public enum Run { Career, Endless, Duel }
+
+    /// <summary>
+    /// The machine's sign stands whole on the screen and clear of the HUD, and the cheer of a goal is whole and hides
+    /// none of the panels' words, in each way that the machine is played.
+    /// </summary>
+    [Theory]
+    [InlineData(Run.Career)]
+    [InlineData(Run.Endless)]
+    [InlineData(Run.Duel)]
+    public void TheSignAndTheCheerStandClearOfTheHudAndThePanels(Run run) => FreshGame.Run(() =>
+    {
+        using var game = run == Run.Career ? StartCareerMachine() : new Playthrough();
+        if (run != Run.Career)
+        {
+            game.Stage.Settings.SetInt("ArcadeTutorial", 1);
+            game.Stage.Settings.SetInt("Coins", 1000);
+            game.StartOnMainMenu();
+            game.Tap("Arcade");
+            game.Tap(run == Run.Duel ? "Start duel" : "Start arcade");
+            game.Until(() => ArcadeModeController.instance is { Machine: not null } arcade && (arcade.startTimer || arcade.Machine.ReleaseBar.IsOpen),
+                "the machine at play", 40);
+        }
+        game.Wait(0.5f);
+        var arcade = ArcadeModeController.instance!;
+        var machine = arcade.Machine;
+        machine.GoalEffect.Show();
+        game.Wait(0.1f);
+        var camera = game.Stage.Camera!;
+        Framing.AssertClearOfTheHud(SeenArea(camera, machine.Body.Children.Single(child => child.Name == "Sign").Get<WorldText>()), "the sign");
+
+        var cheer = SeenArea(camera, machine.GoalEffect.Get<WorldText>());
+        Assert.True(Framing.IsWhole(cheer), $"the cheer at {cheer} is cut by the screen's edge");
+        foreach (var words in (WorldText[])[machine.CurrentScore, machine.HighScore, machine.ScoreHeading, machine.TargetHeading, machine.StageText])
+        {
+            var place = SeenArea(camera, words);
+            Assert.False(place.Overlaps(cheer), $"the cheer at {cheer} covers \"{words.Text}\" at {place}");
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Where a text in the world lies on the screen: the box round its projected corners.</summary>
+    static Rect SeenArea(Camera camera, WorldText text)
+    {
+        var matrix = text.Owner.WorldMatrix;
+        var (right, up) = (matrix.X.AsVector3(), matrix.Y.AsVector3());
+        if (text.FacesCamera)
+        {
+            var view = camera.Owner.WorldMatrix;
+            (right, up) = (Vector3.Normalize(view.X.AsVector3()) * right.Length(), Vector3.Normalize(view.Y.AsVector3()) * up.Length());
+        }
+        var half = text.Extent / 2;
+        return Framing.Seen(camera, from x in (float[])[-1, 1]
+                                    from y in (float[])[-1, 1]
+                                    select matrix.Translation + x * half.X * right + y * half.Y * up);
+    }
 }

@@ -21,12 +21,15 @@ public sealed class WorldText(string text, TextStyle style, float height = 1) : 
     /// <summary>Turns it to the camera, whichever way its object faces.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>How wide and high it is drawn, in world units, before its object's scale.</summary>
+    public Vector2 Extent => Text == "" || Height <= 0 ? Vector2.Zero : Picture().Size * (Height / Style.Size);
+
     protected internal override void Draw(Sketch sketch)
     {
         if (Text == "" || Height <= 0)
             return;
-        var picture = material.Texture = Picture();
-        var half = picture.Size * (Height / Style.Size / 2);
+        material.Texture = Picture();
+        var half = Extent / 2;
         var (right, up) = (Owner.DrawnMatrix.X.AsVector3() * half.X, Owner.DrawnMatrix.Y.AsVector3() * half.Y);
         if (FacesCamera)
             (right, up) = (sketch.View.Right * right.Length(), sketch.View.Up * up.Length());

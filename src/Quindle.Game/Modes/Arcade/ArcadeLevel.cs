@@ -22,8 +22,12 @@ public sealed class ArcadeLevel : LevelType
         ? new() { UpperBar = false, ArcadeClock = true, ArcadeProgress = true }
         : new() { Stars = true, ArcadeClock = true };
 
+    /// <summary>Held back while the tutorial card shows the same gesture.</summary>
     public override Widget BuildHudPiece() =>
-        new IdleHint(PointingHand.Swipe(0, 420), "Flick a ball up at the hoop", new(540, 420));
+        new IdleHint(PointingHand.Swipe(0, 420), "Flick a ball up at the hoop", new(540, 420))
+        {
+            IsApt = () => controller.Machine is not { TutorialPanel.IsShown: true },
+        };
 
     protected override void Build(SceneObject root) => controller = root.AddChild("Arcade").Add(new ArcadeModeController
     {

@@ -126,7 +126,8 @@ public sealed partial class ArcadeModeController : Component
 
     public void SelectBall()
     {
-        if (ballPicked || !EnableInputArcadeMode || Pointer.Phase != PointerPhase.Moved)
+        // The tutorial card stands over the machine with the game stopped: a ball taken then would hang in the air.
+        if (ballPicked || !EnableInputArcadeMode || Pointer.Phase != PointerPhase.Moved || ArcadeTutorialPanel.IsShown)
             return;
         var ray = controllerCamera.RayThrough(Pointer.Position);
         if (Stage.Physics.Cast(ray, raycastMaxDistance, BallThrowControl.TouchLayers, hitTriggers: false) is { } hit

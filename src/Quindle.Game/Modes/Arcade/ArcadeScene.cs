@@ -59,10 +59,16 @@ public static class ArcadeScene
     /// <summary>The camera's eye, and where the ring's centre stands.</summary>
     public static readonly Vector3 Eye = new(0, 2.2f, 0), RingAt = new(0, 3.2f, 9.75f);
 
-    /// <summary>A duel's view is a little wider, so that the rival's rack at the right edge shows whole.</summary>
-    public const float DuelFieldOfView = 70;
+    /// <summary>
+    /// Wide enough that the sign over the score panels stands whole below the HUD's bars; a duel's view is a little
+    /// wider still, so that the rival's rack at the right edge shows whole.
+    /// </summary>
+    public const float FieldOfView = 64, DuelFieldOfView = 70;
 
     const float HalfWidth = 3.1f, WallHeight = 6.2f, Back = 12.4f, Front = 1.9f;
+
+    /// <summary>The sign's height, in the middle of the marquee that stands on the cage, just over the score panels.</summary>
+    const float SignY = WallHeight + 0.9f, MarqueeHeight = 1.2f;
 
     /// <summary>The tray runs down to the front lip; the ramp runs down from under the board to the tray.</summary>
     const float TrayFront = 3.4f, TrayBack = 7, TrayLow = 0.35f, TrayHigh = 0.6f, RampHigh = 1.5f;
@@ -130,7 +136,7 @@ public static class ArcadeScene
                 Color.White, bevel: 0.2f);
         }
         mesh.Box(new(0, -0.2f, (Front + Back) / 2), new(2 * HalfWidth + 1, 1.2f, Back - Front + 0.4f), Color.White, bevel: 0.3f)
-            .Box(new(0, WallHeight + 1.6f, Back - 0.3f), new(2 * HalfWidth + 1, 1.8f, 0.8f), Color.White, bevel: 0.3f)
+            .Box(new(0, SignY + 0.05f, Back - 0.3f), new(2 * HalfWidth + 1, MarqueeHeight, 0.8f), Color.White, bevel: 0.3f)
             .Box(new(0, WallHeight / 2, Back + 0.2f), new(2 * HalfWidth + 0.8f, WallHeight + 1, 0.4f), Color.White, bevel: 0.15f);
     });
 
@@ -139,7 +145,7 @@ public static class ArcadeScene
         foreach (var x in (float[])[-HalfWidth - 0.52f, HalfWidth + 0.52f])
             mesh.Box(new(x, WallHeight - 0.2f, (Front + Back) / 2), new(0.08f, 0.3f, Back - Front), Color.White, bevel: 0.04f);
         mesh.Box(new(0, 0.42f, Front - 0.05f), new(2 * HalfWidth + 0.9f, 0.2f, 0.12f), Color.White, bevel: 0.05f)
-            .Box(new(0, WallHeight + 0.78f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Color.White, bevel: 0.03f);
+            .Box(new(0, SignY - MarqueeHeight / 2 + 0.13f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Color.White, bevel: 0.03f);
     });
 
     static readonly Mesh Tray = new("Ball tray", mesh =>
@@ -166,7 +172,7 @@ public static class ArcadeScene
         root.AddChild(Sets.Studio(BackdropMood.Candy)).At(0, -1.2f, 6);
         var part = root.AddChild("Machine part");
         var rig = part.AddChild("Camera rig", Eye);
-        var camera = rig.AddChild("Camera").Add(new Camera { FieldOfView = 60, Rank = 10 });
+        var camera = rig.AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Rank = 10 });
         var shaker = camera.Owner.Add(new CameraShaker());
 
         var skin = Surfaces.Plastic(Skins[0]);
@@ -204,10 +210,11 @@ public static class ArcadeScene
         rack.Add(new RivalRack { PlayerBalls = balls });
         var basketPos = root.AddChild("Basket pos", RingAt + RivalHabit);
 
-        // The cheer lights up on the board, above the ring, where it hides neither the ring nor the rival's rack.
-        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 1.3f, 0.95f)).Hidden()
-            .With(new WorldText("SCORE!", TextStyles.Cheer, 0.62f) { FacesCamera = true });
-        body.AddChild("Sign", new(0, WallHeight + 1.5f, Back - 0.75f))
+        // The cheer lights up on the board, above the ring and below the panels' words, where it hides neither the
+        // ring nor the rival's rack.
+        var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 1.2f, 0.95f)).Hidden()
+            .With(new WorldText("SCORE!", TextStyles.Cheer, 0.56f) { FacesCamera = true });
+        body.AddChild("Sign", new(0, SignY, Back - 0.75f))
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
@@ -485,15 +492,22 @@ public static class ArcadeScene
         return ball;
     }
 
+    /// <summary>
+    /// The card that teaches the flick: a ball at the foot of the card and a hoop above it, and the hand flicking from
+    /// one to the other, clear of the words above and of the button below.
+    /// </summary>
     static SceneObject Tutorial()
     {
+        const float BallAt = -120, HoopAt = 150;
         var canvas = new Canvas("Arcade tutorial", Layers.Dialogs).Hidden();
         canvas.With(
-            Skin.Panel(820, 760, Swatch.Blue).At(0, 40).With(
-                Skin.Text("FLICK TO SHOOT", TextStyles.Title.Sized(78)).At(0, 270),
-                PointingHand.Swipe(0, 360).At(0, -20),
-                Skin.Text("Touch a ball, then flick it up at the hoop", TextStyles.Heading.Sized(44), maxWidth: 680).At(0, -170),
-                Skin.Button("GOT IT", Swatch.Green, Icons.Play).Named("Got it").Sized(420, 140).At(0, -290)
+            Skin.Panel(820, 920, Swatch.Blue).At(0, 40).With(
+                Skin.Text("FLICK TO SHOOT", TextStyles.Title.Sized(78)).At(0, 370),
+                Skin.Text("Touch a ball, then flick it at the hoop", TextStyles.Heading.Sized(44), maxWidth: 700).At(0, 285),
+                Skin.Icon(Icons.Hoop, 200).At(0, HoopAt),
+                Skin.Icon(Icons.Ball, 150).At(0, BallAt),
+                PointingHand.Swipe(0, HoopAt - BallAt - 60).At(0, BallAt),
+                Skin.Button("GOT IT", Swatch.Green, Icons.Play).Named("Got it").Sized(420, 140).At(0, -375)
                     .OnClick(() => ArcadeModeController.instance?.TurnOffArcadeTutorial())));
         return canvas.Owner;
     }

@@ -35,10 +35,13 @@ public static class SlingshotScene
 
     const float ProngHalfWidth = 1.05f, ForkBaseY = -0.6f;
 
-    /// <summary>The views: one real camera, driven by the view of the sling being shot.</summary>
-    static readonly Vector3 ViewOffset = new(0, 6.9f, 13.5f), LookAt = new(0, -7.4f, -1.5f);
+    /// <summary>
+    /// The views: one real camera, driven by the view of the sling being shot. It looks high and wide enough that the
+    /// board stands whole below the HUD, and the sling above the hint.
+    /// </summary>
+    static readonly Vector3 ViewOffset = new(0, 6.9f, 14.5f), LookAt = new(0, -5.9f, -1.5f);
 
-    const float FieldOfView = 56;
+    const float FieldOfView = 60;
 
     public static SlingShotLevelManager Create()
     {
