@@ -6,7 +6,7 @@ namespace Quindle.Game.Tests.Levels;
 
 public sealed class TrampolineTests
 {
-    const int FirstLayout = 58;
+    const int FirstLayout = 58, SecondLayout = 64;
 
     static readonly Vector2 Thumb = new(540, 1100);
 
@@ -17,9 +17,9 @@ public sealed class TrampolineTests
     static IReadOnlyList<Opponent_TS> Rivals => OpponentsManager.instance!.opponents;
 
     /// <summary>Past the start screen, with the race held still until its tap.</summary>
-    static Playthrough StartRace()
+    static Playthrough StartRace(int design = FirstLayout)
     {
-        var game = new Playthrough().StartInLevel(FirstLayout);
+        var game = new Playthrough().StartInLevel(design);
         game.Until(() => MenuHandler.instance is { LoadingMenu.IsShown: false } && Player_TS.instance is { IsRunning: true }
             && game.FindButton("Tap to start") is not null, "the start screen");
         Assert.Equal(0, game.Stage.Time.Scale);
@@ -121,6 +121,20 @@ public sealed class TrampolineTests
         Assert.True(Vector3.Distance(Player.Owner.Position, Race.finalPositions[0].Position) < 0.5f);
         Assert.Null(Player.ballRB);
         Assert.Empty(game.Errors);
+    });
+
+    /// <summary>In the layout whose player climbs at the side of the stand, the rival in the lane beside stands well
+    /// inside the picture, not half out of it at the edge.</summary>
+    [Fact]
+    public void FromTheSideLaneTheRivalBesideIsInTheView() => FreshGame.Run(() =>
+    {
+        const float Margin = 150;
+        using var game = StartRace(SecondLayout);
+        game.Wait(2);
+        var camera = game.Stage.Scene.FindBelow<CameraDriver>().Single().Owner.Get<Camera>();
+        var lane = Player.Owner.Position.X;
+        var beside = Rivals.MinBy(rival => MathF.Abs(rival.Owner.Position.X - lane))!;
+        Assert.InRange(camera.WorldToScreen(beside.Owner.Position).X, Margin, Screen.Width - Margin);
     });
 
     /// <summary>First wins, second and third lose; the podium place and the pose match, and a closed overlay no

@@ -59,6 +59,25 @@ public sealed class TrainingTests
         Assert.Equal(2, CurrentScore);
     });
 
+    /// <summary>A click or a touchpad's tap lets go in the very next frame, and drives as far as a pressed tap.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void AQuickTapDrivesAsFarAsAPressedOne(int framesDown) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(PushUps);
+        game.Wait(0.5f);
+        for (var tap = 0; tap < 12 && Controller.PushupCount < 2; tap++)
+        {
+            game.Press(new(540, 1000));
+            for (var frame = 0; frame < framesDown; frame++)
+                game.Step();
+            game.Release();
+            game.Wait(0.1f);
+        }
+        Assert.Equal(2, Controller.PushupCount);
+    });
+
     [Fact]
     public void PlacingTheExerciseAgainLeavesOnlyItsOwnProps() => FreshGame.Run(() =>
     {

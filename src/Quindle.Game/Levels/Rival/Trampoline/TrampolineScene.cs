@@ -371,11 +371,19 @@ public static class TrampolineScene
         }
     }
 
+    /// <summary>
+    /// From a lane at the side of the stand, the share of a lane that its views stand toward the middle: the rival's
+    /// lane beside the player's comes into the picture, and its name tag stays clear of the far rival's, which waits
+    /// at the edge of the screen.
+    /// </summary>
+    const float SideLaneLean = 0.6f;
+
     /// <summary>The view of a stage: from behind and above the player's figure, down past its ring.</summary>
     static SceneObject View(SceneObject level, Vector3 spot, int stage)
     {
-        var at = spot + new Vector3(0, 15.5f, -19);
-        var view = level.AddChild($"Stage view {stage + 1}", at).Facing(spot + new Vector3(0, 7, 9));
+        var across = Vector3.Right * (-MathF.Sign(spot.X) * LaneGap * SideLaneLean);
+        var at = spot + across + new Vector3(0, 15.5f, -19);
+        var view = level.AddChild($"Stage view {stage + 1}", at).Facing(spot + across + new Vector3(0, 7, 9));
         view.Add(new VirtualCamera { FieldOfView = 64 });
         return view;
     }

@@ -43,6 +43,13 @@ public sealed class InjuryLevel : LevelType
 
     protected internal override void Decided(bool isWon) => EnableTouchControl_InjuryLevel = false;
 
+    /// <summary>The healing goes on with more time: the input that the loss shut, and the clock that runs with it, open again.</summary>
+    protected internal override void Continue()
+    {
+        EnableTouchControl_InjuryLevel = true;
+        base.Continue();
+    }
+
     protected internal override void ClearForCelebration()
     {
         setter.InjuryGameobjectInstanceDestroyer();

@@ -46,14 +46,15 @@ sealed class SimpleSMB_TrainingLevel : StateBehaviour
             }
 
             if (isInputEnded)
-            {
                 isInputHeldDown = false;
-            }
-            else if (thresholdTime > 0)
-            {
-                thresholdTime -= HoldStep;
-                return;
-            }
+        }
+
+        // A tap drives for its few frames even when the finger is lifted at once, as a click or a touchpad's tap is,
+        // so that a quick tap counts as much as a pressed one; a held finger still stops driving after them.
+        if (thresholdTime > 0 && GameConstants.EnableTouchControl_TrainingLevel)
+        {
+            thresholdTime -= HoldStep;
+            return;
         }
 
         if (animator.NormalisedTime > Rest)

@@ -53,6 +53,13 @@ public sealed class TrainingLevel : LevelType
 
     protected internal override void Decided(bool isWon) => EnableTouchControl_TrainingLevel = false;
 
+    /// <summary>The workout goes on with more time: the input that the loss shut, and the clock that runs with it, open again.</summary>
+    protected internal override void Continue()
+    {
+        EnableTouchControl_TrainingLevel = true;
+        base.Continue();
+    }
+
     protected internal override void ClearForCelebration()
     {
         setter.trainingGameobjectInstanceDestroyer();
