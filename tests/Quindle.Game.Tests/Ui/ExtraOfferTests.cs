@@ -30,23 +30,31 @@ public sealed class ExtraOfferTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// A tap in the popup's first moment was meant for the level that has just been lost, and is let through to
+    /// nothing; a later one takes, also while the popup still grows and carries its words from under the finger.
+    /// </summary>
     [Theory]
-    [InlineData(0), InlineData(3), InlineData(10)]
-    public void NoThanksTakesOneTapAlsoWhileTheOfferGrowsIn(int framesAfterItOpens) => FreshGame.Run(() =>
+    [InlineData(2, true), InlineData(10, true), InlineData(16, false), InlineData(18, false)]
+    public void NoThanksTakesOneTapOnceTheOfferCanBeSeen(int framesAfterItOpens, bool staysOpen) => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
         game.Enter();
         Lives.Reset(0);
-        for (var frame = 0; frame <= framesAfterItOpens; frame++)
+        game.Until(() => game.FindButton("NoThanks") is not null, "the offer");
+        game.Wait(0.5f);
+        var (words, dialog) = (game.FindButton("NoThanks")!.Value.Centre, game.FindButton("NoThanks")!.Value.Control.Owner.FindAbove<Dialog>()!);
+        dialog.Owner.Hide();
+        dialog.Owner.Show();
+        for (var frame = 0; frame < framesAfterItOpens; frame++)
             game.Step();
 
-        // A tap where the words stand now, held for a few frames, while the popup still grows and carries them away.
-        game.Press(game.FindButton("NoThanks")!.Value.Centre);
+        game.Press(words);
         for (var frame = 0; frame < 6; frame++)
             game.Step();
         game.Release();
         game.Wait(0.2f);
-        Assert.Equal((false, timeScale), (game.Shows("EXTRA LIFE"), game.Stage.Time.Scale));
+        Assert.Equal(staysOpen, game.Shows("EXTRA LIFE"));
         Assert.Empty(game.Errors);
     });
 

@@ -13,8 +13,8 @@ public class ArcadeBot : Bot
     /// <summary>Where the finger lets go: a held ball here is 7.5 short of the ring and one below it.</summary>
     static readonly Vector2 Release = new(540, 910), Lift = new(540, 760);
 
-    /// <summary>Seconds from the flick to the ring, and world units across for each pixel of the finger.</summary>
-    const float Flight = 1.2f, UnitsAPixel = 0.73f / 540;
+    /// <summary>Seconds from the flick to the ring.</summary>
+    const float Flight = 1.2f;
 
     /// <summary>The sideways part of a flick of the whole screen's width, in units across at the ring.</summary>
     const float Swerve = 60;
@@ -86,7 +86,7 @@ public class ArcadeBot : Bot
             // A clock out in the machine is worth more than a basket: it stands high, to one side of the flight.
             if (arcade.generatedTimerClock.OrNull() is { IsActive: true } clock)
                 aim = clock.Position.X * BoosterReach;
-            Hand.MoveTo(Release + new Vector2(Sideways(aim ?? 0), 0), 0.03f);
+            Hand.MoveTo(Release + new Vector2(Sideways(aim ?? 0, UnitsAPixel(arcade, ball)), 0), 0.03f);
             Hand.Release();
             yield return Watching(arcade, AfterThrow);
         }
@@ -153,12 +153,20 @@ public class ArcadeBot : Bot
     }
 
     /// <summary>The pixels to move sideways in the flick, so that the ball drifts that far: where it starts, and its swerve.</summary>
-    static float Sideways(float drift)
+    static float Sideways(float drift, float unitsAPixel)
     {
         var pixels = 0f;
-        while (pixels < 400 && pixels * UnitsAPixel + Swerve * MathF.Pow(pixels / 1080, 2) < MathF.Abs(drift))
+        while (pixels < 400 && pixels * unitsAPixel + Swerve * MathF.Pow(pixels / 1080, 2) < MathF.Abs(drift))
             pixels += 2;
         return MathF.Sign(drift) * pixels;
+    }
+
+    /// <summary>World units across, where the finger holds a ball, for each pixel that it moves: the camera's to say.</summary>
+    static float UnitsAPixel(ArcadeModeController arcade, SceneObject ball)
+    {
+        var (camera, depth) = (arcade.controllerCamera, ball.Get<BallThrowControl>().cameraNearClipPlaneFactor);
+        depth *= camera.Near;
+        return Vector3.Distance(camera.ScreenToWorld(Release, depth), camera.ScreenToWorld(Release + Vector2.UnitX, depth));
     }
 
     SceneObject LiveRing() =>

@@ -6,6 +6,12 @@ public sealed class Dialog : Canvas
     const float OpeningSeconds = 0.3f;
     const float StartScale = 0.6f;
 
+    /// <summary>
+    /// How long after it shows it takes no press: one that comes sooner was meant for what stood there before, as a
+    /// player's next tap at a level that has just been lost.
+    /// </summary>
+    const float ReactionSeconds = 0.25f;
+
     float age;
 
     /// <param name="close">What its close button does; with none there is no such button.</param>
@@ -61,6 +67,7 @@ public sealed class Dialog : Canvas
 
     void Pose(float share)
     {
+        Panel.IsInteractable = share * OpeningSeconds >= ReactionSeconds;
         Dimmer.Opacity = Behind.Opacity = Ease.OutQuad.At(share);
         Panel.Opacity = Maths.Clamp01(0.3f + share * 3);
         Panel.Scaled(StartScale + (1 - StartScale) * Ease.OutBack.At(share));

@@ -63,7 +63,7 @@ public static class ArcadeScene
     /// Wide enough that the sign over the score panels stands whole below the HUD's bars; a duel's view is a little
     /// wider still, so that the rival's rack at the right edge shows whole.
     /// </summary>
-    public const float FieldOfView = 64, DuelFieldOfView = 70;
+    public const float FieldOfView = 60, DuelFieldOfView = 70;
 
     const float HalfWidth = 3.1f, WallHeight = 6.2f, Back = 12.4f, Front = 1.9f;
 
@@ -215,7 +215,7 @@ public static class ArcadeScene
         var goal = body.AddChild("Goal lights", RingAt + new Vector3(0, 1.2f, 0.95f)).Hidden()
             .With(new WorldText("SCORE!", TextStyles.Cheer, 0.56f) { FacesCamera = true });
         body.AddChild("Sign", new(0, SignY, Back - 0.75f))
-            .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.5f));
+            .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.4f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
         body.Add(new ArcadeMachineSetter
@@ -369,7 +369,7 @@ public static class ArcadeScene
         hoop.Net.Owner.Tagged("net");
         var pointer = basket.AddChild("Pointer");
         if (!withBoard)
-            pointer.AddChild("Arrow", new(0, 1.6f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.9f) { FacesCamera = true });
+            pointer.AddChild("Arrow", new(0, 1.15f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.7f) { FacesCamera = true });
         pointer.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
         pointer.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
         return withBoard ? null : basket.Add(new ArcadeBasketActivation { Marker = pointer });
