@@ -187,12 +187,12 @@ static class VacuumScene
         var middle = (NearZ + FarZ) / 2;
         var (width, depth) = (HalfWidth * 2 + FenceThickness, FarZ - NearZ + FenceThickness);
         level.AddChild("Ground", new(0, -StandHeight / 2, middle)).With(new BoxCollider(width, StandHeight, depth));
-        level.AddChild("Boards", new(0, -StandHeight - 0.5f, 3)).With(new BoxCollider(40, 1, 40));
         foreach (var z in (float[])[NearZ, FarZ])
             level.AddChild("Fence", new(0, FenceHeight, z)).With(new BoxCollider(width, FenceHeight * 2, FenceThickness));
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
             level.AddChild("Fence", new(x, FenceHeight, middle)).With(new BoxCollider(FenceThickness, FenceHeight * 2, depth));
-        level.AddChild("Fail zone", new(0, -6, 3)).Tagged(VacuumBall.FailZoneTag)
+        // A ball that leaves the court drops off the stand, and is dealt again as it reaches the boards.
+        level.AddChild("Fail zone", new(0, -StandHeight - 0.4f, 3)).Tagged(VacuumBall.FailZoneTag)
             .With(new BoxCollider(120, 1, 120) { IsTrigger = true });
     }
 
