@@ -191,9 +191,10 @@ static class VacuumScene
             level.AddChild("Fence", new(0, FenceHeight, z)).With(new BoxCollider(width, FenceHeight * 2, FenceThickness));
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
             level.AddChild("Fence", new(x, FenceHeight, middle)).With(new BoxCollider(FenceThickness, FenceHeight * 2, depth));
-        // A ball that leaves the court drops off the stand, and is dealt again as it reaches the boards.
-        level.AddChild("Fail zone", new(0, -StandHeight - 0.4f, 3)).Tagged(VacuumBall.FailZoneTag)
-            .With(new BoxCollider(120, 1, 120) { IsTrigger = true });
+        // A ball that leaves the court drops off the stand, and is dealt again as it reaches the boards; the zone runs
+        // deep, so that no fall is too fast for it.
+        level.AddChild("Fail zone", new(0, -StandHeight - 3, 3)).Tagged(VacuumBall.FailZoneTag)
+            .With(new BoxCollider(120, 6.2f, 120) { IsTrigger = true });
     }
 
     /// <summary>A pen along the far fence, its mat and walls in its kind's colour, and a ball of its kind on a post.</summary>
