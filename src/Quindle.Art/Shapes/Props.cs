@@ -27,5 +27,12 @@ public static class Props
             scenery.Get<MeshRenderer>().CastsShadow = false;
             return scenery;
         }
+
+        /// <summary>Shows this prop in a polished floor too.</summary>
+        public SceneObject Reflected()
+        {
+            parent.Get<MeshRenderer>().IsReflected = true;
+            return parent;
+        }
     }
 }

@@ -102,10 +102,14 @@ public sealed class VacuumBallsTests
         DropInto(game, tealPen, pinks[0]);
         Assert.Equal(("80 %", false), (pinkPen.percentageText.Text, pinkPen.IsComplete));
 
-        // One that falls off the floor comes back at a spawn point.
-        teals[1].Position = new(0, -5.5f, 0);
-        game.Wait(0.2f);
-        Assert.Contains(collector.position, spawn => Vector3.Distance(spawn.Position, teals[1].Position) < 1.5f);
+        // One that falls off the floor comes back at a spawn point, and so does one that drops off the court's edge
+        // onto the boards round it, out of the vacuum's reach.
+        foreach (var (fallen, wait) in new[] { (new Vector3(0, -5.5f, 0), 0.2f), (new Vector3(8, 0.5f, 0), 0.8f) })
+        {
+            teals[1].Position = fallen;
+            game.Wait(wait);
+            Assert.Contains(collector.position, spawn => Vector3.Distance(spawn.Position, teals[1].Position) < 1.5f);
+        }
 
         DropInto(game, pinkPen, pinks[0]);
         DropInto(game, tealPen, teals);

@@ -69,13 +69,6 @@ static class InflateBallScene
         return [Track.Scale("Ball", scales), Track.Position("Ball", time => Vector3.Up * BallRadius * scales.At(time).Y)];
     }
 
-    /// <summary>Shows the prop in the polished boards too.</summary>
-    static SceneObject Mirrored(SceneObject prop)
-    {
-        prop.Get<MeshRenderer>().IsReflected = true;
-        return prop;
-    }
-
     public static SceneObject Build(Widget pointer, Widget slider)
     {
         var level = new SceneObject("Inflate ball");
@@ -87,11 +80,11 @@ static class InflateBallScene
         level.AddScenery(Footprints, shade);
         level.AddChild("Camera", CameraAt).Facing(CameraLooksAt).Add(new Camera { FieldOfView = 44, Rank = 10 });
 
-        var pump = Mirrored(level.AddProp(Pump).At(PumpAt));
-        var handle = Mirrored(pump.AddProp(Handle).At(0, 2.1f, 0));
+        var pump = level.AddProp(Pump).At(PumpAt).Reflected();
+        var handle = pump.AddProp(Handle).At(0, 2.1f, 0).Reflected();
         handle.Name = "Handle";
-        Mirrored(level.AddProp(Hose));
-        Mirrored(level.AddProp(Stand).At(BallAt.X, 0, BallAt.Z));
+        level.AddProp(Hose).Reflected();
+        level.AddProp(Stand).At(BallAt.X, 0, BallAt.Z).Reflected();
 
         var look = BallLooks.All[Math.Clamp(Catalogue.Balls.Current, 0, BallLooks.All.Count - 1)];
         var swelling = level.AddChild("Swelling", BallAt);

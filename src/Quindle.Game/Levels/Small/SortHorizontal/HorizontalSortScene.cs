@@ -4,8 +4,8 @@ using Quindle.Game.Levels.Small.Sorting;
 namespace Quindle.Game.Levels.Small.SortHorizontal;
 
 /// <summary>
-/// A wooden rack of four shelves, each with four cups, stood upright in a studio and seen from in front: twelve balls
-/// of three kinds lie in the cups, three on each shelf.
+/// A wooden rack of four shelves, each with four cups, stood on the polished boards against a gym's wall and seen from
+/// in front: twelve balls of three kinds lie in the cups, three on each shelf.
 /// </summary>
 static class HorizontalSortScene
 {
@@ -16,7 +16,11 @@ static class HorizontalSortScene
 
     const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
 
-    const float StudioTurn = 22.5f;
+    /// <summary>From the rack's back to the gym's wall, and the hall's half width, whose middle lies that far behind the wall.</summary>
+    const float WallBehind = 3.4f, HallHalfWidth = 30;
+
+    /// <summary>Sideways, so that the weight rack along the wall hides behind the ball rack rather than peep out at its edge.</summary>
+    const float HallAside = -2;
 
     const float Pitch = 1.72f, ShelfPitch = 2.5f;
 
@@ -33,9 +37,11 @@ static class HorizontalSortScene
 
     static readonly Color[] ShelfColors = [Palette.Pink, Palette.Teal, Palette.Gold, Palette.Purple];
 
+    const float FrameWidth = Pitch * 4 + 0.9f;
+
     static readonly Mesh Frame = new("Rack frame", mesh =>
     {
-        var (width, height) = (Pitch * 4 + 0.9f, ShelfPitch * Shelves + 0.4f);
+        var (width, height) = (FrameWidth, ShelfPitch * Shelves + 0.4f);
         mesh.Box(new(0, 0, 0.55f), new(width, height, 0.3f), Palette.Wood.Lighter(0.2f), bevel: 0.12f);
         foreach (var side in (float[])[-1, 1])
             mesh.Box(new(side * width / 2, 0, 0), new(0.45f, height + 0.3f, 1.1f), Palette.Wood, bevel: 0.18f);
@@ -47,19 +53,19 @@ static class HorizontalSortScene
     public static SceneObject Create()
     {
         var level = new SceneObject("Horizontal sort");
-        // Turned so that no star on the hall's wall stands under the title, where it would read as a grade.
-        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -RackHeight, Depth + 4).Turned(0, StudioTurn, 0);
+        level.AddChild(Sets.Gym(BackdropMood.Day, polish: 0.3f)).At(HallAside, -RackHeight, Depth + WallBehind - HallHalfWidth);
+        level.AddLightPool(new(0, -RackHeight, Depth - 2), 9, 0.18f);
+        level.AddContactShade(new(0, -RackHeight, Depth + 0.2f), new(FrameWidth / 2 + 0.9f, 1.3f));
         var camera = level.AddChild("Camera").Add(new Camera { FieldOfView = 44, Rank = 10 });
 
         var rack = level.AddChild("Rack", new(0, 0, Depth));
-        rack.AddProp(Frame);
-        rack.AddChild("Shadow", new(0, -RackHeight, 0.4f)).Add(new BlobShadow(5) { Strength = 0.35f });
+        rack.AddProp(Frame).Reflected();
         var portions = new List<BallsRack.RackPortion>();
         for (var shelf = 0; shelf < Shelves; shelf++)
         {
             var y = (Shelves - 1) / 2f * ShelfPitch - shelf * ShelfPitch;
             var color = ShelfColors[shelf];
-            rack.AddProp(new Mesh($"Shelf {shelf + 1}", mesh => BuildShelf(mesh, y, color)));
+            rack.AddProp(new Mesh($"Shelf {shelf + 1}", mesh => BuildShelf(mesh, y, color))).Reflected();
             var slots = Enumerable.Range(0, BallsRack.SlotsPerPortion).Select(slot => rack.AddChild(
                 SortingPhysics.MakeSlot($"Slot {shelf + 1}.{slot + 1}", new((slot - 1.5f) * Pitch, y, 0), new(SlotSize))));
             portions.Add(new([.. slots]));

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quindle.Game.Levels.Small.Vacuum;
 
 /// <summary>
-/// A fenced floor on a studio stage, seen from above: balls of two or three kinds drop onto its near half, and along
+/// A fenced court raised on a low stand in a gym, seen from above: balls of two or three kinds drop onto its near half, and along
 /// its far edge each kind has a low pen of its own. A hovering vacuum takes balls of the chosen kind up, and drops
 /// them where the finger lets go.
 /// </summary>
@@ -18,6 +18,9 @@ static class VacuumScene
     const float MouthRadius = 0.95f, SuctionRadius = 1.05f, CatchRadius = 0.75f;
 
     const float HalfWidth = 5.2f, NearZ = -5.6f, FarZ = 9.2f, FenceHeight = 0.7f, FenceThickness = 0.35f;
+
+    /// <summary>The court's top stands this high over the gym's boards.</summary>
+    const float StandHeight = 0.9f;
 
     const float PenFront = 5.2f, PenWall = 0.6f, PenWallThickness = 0.22f;
 
@@ -107,13 +110,29 @@ static class VacuumScene
         mesh.Box(new(0, -0.05f, (NearZ + FarZ) / 2), new(HalfWidth * 2, 0.1f, FarZ - NearZ), Palette.White, bevel: 0.04f,
             steps: 1));
 
+    /// <summary>The stand under the court: a dark skirt down to the boards with a bright band along it, and a plinth.</summary>
+    static readonly Mesh Stand = new("Court stand", mesh =>
+    {
+        var (width, depth, middle) = (HalfWidth * 2 + FenceThickness, FarZ - NearZ + FenceThickness, (NearZ + FarZ) / 2);
+        mesh.Box(new(0, -StandHeight / 2 - 0.05f, middle), new(width - 0.1f, StandHeight - 0.1f, depth - 0.1f), Palette.Navy,
+                bevel: 0.12f)
+            .Box(new(0, -StandHeight * 0.4f, middle), new(width + 0.04f, 0.14f, depth + 0.04f), Palette.Lemon, bevel: 0.05f,
+                steps: 1)
+            .Box(new(0, -StandHeight + 0.1f, middle), new(width + 0.5f, 0.2f, depth + 0.5f), Palette.Violet, bevel: 0.08f,
+                steps: 1);
+    });
+
     /// <summary>Builds the floor, its pens and the vacuum, for so many kinds of ball.</summary>
     /// <param name="hud">The level's piece of the HUD, which takes a label for each pen and the camera that shows them.</param>
     public static SceneObject Create(int kinds, VacuumHudPiece hud)
     {
         var level = new SceneObject("Vacuum balls");
-        // The hall stands a little lower, so that its floor does not show through the play floor.
-        level.AddChild(Sets.Studio(BackdropMood.Day)).At(0, -0.15f, 0);
+        // The stand is at the gym's middle, over the mat painted there, and the boards with their lines lie round it.
+        var foot = new Vector3(0, -StandHeight, (NearZ + FarZ) / 2);
+        level.AddChild(Sets.Gym(BackdropMood.Day, polish: 0.3f)).At(foot);
+        level.AddLightPool(foot, 17, 0.14f);
+        level.AddContactShade(foot, new(HalfWidth + FenceThickness / 2 + 1.1f, (FarZ - NearZ) / 2 + FenceThickness / 2 + 1.1f));
+        level.AddProp(Stand).Reflected();
         level.AddProp(Floor, Surfaces.Floor(texture: Mat));
         level.AddProp(Fence);
         AddColliders(level);
@@ -165,15 +184,17 @@ static class VacuumScene
 
     static void AddColliders(SceneObject level)
     {
-        level.AddChild("Ground", new(0, -0.5f, 3)).With(new BoxCollider(40, 1, 40));
         var middle = (NearZ + FarZ) / 2;
         var (width, depth) = (HalfWidth * 2 + FenceThickness, FarZ - NearZ + FenceThickness);
+        level.AddChild("Ground", new(0, -StandHeight / 2, middle)).With(new BoxCollider(width, StandHeight, depth));
         foreach (var z in (float[])[NearZ, FarZ])
             level.AddChild("Fence", new(0, FenceHeight, z)).With(new BoxCollider(width, FenceHeight * 2, FenceThickness));
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
             level.AddChild("Fence", new(x, FenceHeight, middle)).With(new BoxCollider(FenceThickness, FenceHeight * 2, depth));
-        level.AddChild("Fail zone", new(0, -6, 3)).Tagged(VacuumBall.FailZoneTag)
-            .With(new BoxCollider(120, 1, 120) { IsTrigger = true });
+        // A ball that leaves the court drops off the stand, and is dealt again as it reaches the boards; the zone runs
+        // deep, so that no fall is too fast for it.
+        level.AddChild("Fail zone", new(0, -StandHeight - 3, 3)).Tagged(VacuumBall.FailZoneTag)
+            .With(new BoxCollider(120, 6.2f, 120) { IsTrigger = true });
     }
 
     /// <summary>A pen along the far fence, its mat and walls in its kind's colour, and a ball of its kind on a post.</summary>
