@@ -123,6 +123,38 @@ public sealed class BounceBallTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>A gate scores a ball that bounces on between its posts, not one that goes by beside it.</summary>
+    [Fact]
+    public void OnlyABallBetweenAGatesPostsScores() => FreshGame.Run(() =>
+    {
+        const float BetweenThePosts = 0.82f;
+        using var game = new Playthrough(1).StartInLevel(47);
+        game.Until(() => GameManagerBB.Instance is { IsRunning: true } && game.Stage.Interface.HitAt(Thumb) is null, "the title");
+        game.Wait(0.3f);
+        game.Click(Thumb);
+        var ball = BallControllerBB.Instance!.Owner;
+
+        // The ball is never steered: it bounces on down the middle of the lane, past gates of both kinds.
+        var (passed, ahead) = (new List<float>(), new HashSet<PortalController>());
+        game.Stepped += (_, _) =>
+        {
+            foreach (var gate in game.Stage.Scene.FindBelow<PortalController>())
+            {
+                if (gate.Owner.Position.Z > ball.Position.Z)
+                    ahead.Add(gate);
+                else if (ahead.Remove(gate))
+                    passed.Add(gate.Owner.Position.X - ball.Position.X);
+            }
+        };
+        game.Until("EXTRA LIFE", patience: 120);
+        game.Tap("NoThanks");
+        game.Until(() => GameManagerBB.Instance!.isGameOver, "the end of the run");
+
+        Assert.Contains(passed, aside => MathF.Abs(aside) > BetweenThePosts);
+        Assert.Equal(passed.Count(aside => MathF.Abs(aside) < BetweenThePosts), GameConstants.CurrentScore);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void TheContinueScreenPaysTwentyDiamondsOnlyWhenThereAreTwenty() => FreshGame.Run(() =>
     {

@@ -9,7 +9,7 @@ static class BounceBallScene
 {
     const int Stripes = 10;
 
-    const float LaneWidth = 5.4f, LaneDepth = 0.6f, SlabDepth = 0.7f, BallRadius = 0.42f, GateWidth = 1.9f, GateHeight = 2.3f;
+    const float LaneWidth = 5.4f, LaneDepth = 0.6f, SlabDepth = 0.7f, BallRadius = 0.42f, GateWidth = 1.9f, GateHeight = 2.3f, PostRadius = 0.13f;
 
     /// <summary>How far the painted marks stand above the runway.</summary>
     const float Mark = 0.006f;
@@ -61,8 +61,8 @@ static class BounceBallScene
     static readonly Mesh Gate = new("Gate", mesh =>
     {
         var half = GateWidth / 2;
-        mesh.Cylinder(new(-half, 0, 0), new(-half, GateHeight, 0), 0.13f, Palette.Lime, sides: 12)
-            .Cylinder(new(half, 0, 0), new(half, GateHeight, 0), 0.13f, Palette.Lime, sides: 12)
+        mesh.Cylinder(new(-half, 0, 0), new(-half, GateHeight, 0), PostRadius, Palette.Lime, sides: 12)
+            .Cylinder(new(half, 0, 0), new(half, GateHeight, 0), PostRadius, Palette.Lime, sides: 12)
             .Capsule(new(-half, GateHeight, 0), new(half, GateHeight, 0), 0.17f, Palette.Gold)
             .Sphere(new(-half, GateHeight, 0), 0.22f, Palette.White)
             .Sphere(new(half, GateHeight, 0), 0.22f, Palette.White)
@@ -212,7 +212,9 @@ static class BounceBallScene
         look.AddChild(Sparkles.Glow(Palette.Sky, 0.9f).Owner.At(Vector3.Up * 1.1f));
         var score = portal.AddChild("Score");
         score.Tag = "Score";
-        var collider = score.Add(new BoxCollider(GateWidth - 0.5f, 2, 0.3f) { IsTrigger = true, Centre = Vector3.Up });
+        // A ball scores once its middle is between the posts: wider, one bouncing straight on beside a gate scored too.
+        var between = GateWidth - 2 * (PostRadius + BallRadius);
+        var collider = score.Add(new BoxCollider(between, 2, 0.3f) { IsTrigger = true, Centre = Vector3.Up });
         portal.Add(new PortalController { animator = look.Add(new ElementPose()), scoreCollider = collider, portalModel = model, portalShadow = shadow });
         return portal;
     }
