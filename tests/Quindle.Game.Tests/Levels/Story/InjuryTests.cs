@@ -36,4 +36,24 @@ public sealed class InjuryTests
         game.Until(() => _LevelEndStatus != LevelEndStatus.none, "the healing");
         Assert.Equal((LevelEndStatus.pass, 3), (_LevelEndStatus, StarsCollected));
     });
+
+    /// <summary>
+    /// Face down on the table, the figure's legs lie stretched out along it: its feet beyond its knees, and nothing
+    /// below its hips, which would be inside the table.
+    /// </summary>
+    [Fact]
+    public void TheHurtFigureLiesStretchedOutOnTheTable() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(SoreBack);
+        game.Until(() => EnableTouchControl_InjuryLevel, "the figure lying hurt");
+        game.Wait(1);
+        var figure = game.Stage.Scene.FindBelow<Figure>().Single(body => body.Owner.IsActive);
+        var hips = figure[Bone.Hips].Position;
+        float Out(Bone joint) => Vector2.Distance(new(figure[joint].Position.X, figure[joint].Position.Z), new(hips.X, hips.Z));
+        foreach (var (knee, foot) in (ReadOnlySpan<(Bone, Bone)>)[(Bone.RightShin, Bone.RightFoot), (Bone.LeftShin, Bone.LeftFoot)])
+        {
+            Assert.True(Out(foot) > Out(knee) + 0.5f, $"{foot} is folded back toward the hips");
+            Assert.All([figure[knee].Position.Y, figure[foot].Position.Y], y => Assert.True(y > hips.Y - 0.15f, $"{knee} sinks into the table"));
+        }
+    });
 }

@@ -32,7 +32,7 @@ public static class InjuryMoves
         Chest = new(-chest, 0, 0),
         Head = new(-20 - chest, 0, 40),
         Hands = Hanging.To(0.3f, 0.76f, -0.05f) with { Palm = new(-1, 0, 0.4f) },
-        Feet = new(0.13f, -0.2f, 0.05f, Tip: -80, Splay: 6),
+        Feet = new(0.13f, -0.75f, 0.12f, Tip: -80, Splay: 6),
         Mood = mood,
     };
 
