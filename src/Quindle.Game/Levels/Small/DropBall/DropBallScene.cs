@@ -201,13 +201,13 @@ static class DropBallScene
         var glow = Material.Flat(BlobShadow.Spot, Blend.Additive);
         glow.Tint = Palette.Pink.WithAlpha(0.4f);
         var shade = Material.Flat(BlobShadow.FirmSpot);
-        shade.Tint = Palette.Shade.WithAlpha(0.65f);
+        shade.Tint = Palette.Shade.WithAlpha(0.8f);
         // A pool of the machine's own light on the carpet, and the shade right under its base and the cabinets'.
-        level.AddScenery(new("Machine light", mesh => mesh.Quad(new(-4, FloorY + 0.02f, 0), new(0, 0, -HalfWidth - 5), new(5, 0, 0),
+        level.AddScenery(new("Machine light", mesh => mesh.Quad(new(-6, FloorY + 0.02f, 0), new(0, 0, -HalfWidth - 5), new(5, 0, 0),
             Color.White)), glow);
         level.AddScenery(new("Machine shade", mesh =>
         {
-            mesh.Quad(new(0, FloorY + 0.03f, 0), new(0, 0, -HalfWidth - 2.8f), new(HalfDepth + 2.6f, 0, 0), Color.White);
+            mesh.Quad(new(-0.6f, FloorY + 0.03f, 0), new(0, 0, -HalfWidth - 2.4f), new(HalfDepth + 3.4f, 0, 0), Color.White);
             foreach (var (z, x, _) in Cabinets)
                 mesh.Quad(new(x, FloorY + 0.03f, z), new(0, 0, -2.3f), new(2.3f, 0, 0), Color.White);
         }), shade);
