@@ -26,7 +26,7 @@ public static class Backdrops
     /// <summary>A gym's wall, which meets the floor a fifth of the way up.</summary>
     public static readonly Func<BackdropMood, Texture> Gym = Painting("Gym", PaintGym);
 
-    /// <summary>A play mat on a wooden table, from above.</summary>
+    /// <summary>A painted court from above, in its apron between a strip of the stands and a bench.</summary>
     public static readonly Func<BackdropMood, Texture> Tabletop = Painting("Tabletop", PaintTabletop);
 
     static Func<BackdropMood, Texture> Painting(string name, Action<SKCanvas, MoodColors> paint) =>
@@ -204,21 +204,82 @@ public static class Backdrops
 
     static void PaintTabletop(SKCanvas canvas, MoodColors colors)
     {
-        canvas.DrawPlanks(new(0, 0, Width, Height), 90, Palette.Wood.Lighter(0.35f), Palette.Wood);
+        const float Boards = 150, Bench = 1190;
         var mat = new SKRoundRect(new(36, 190, Width - 36, Height - 130), 44);
+        // Beyond the court: the apron, a strip of the stands with their fans from above, and a bench below.
+        canvas.DrawPaint(Paints.Fill(colors.Pads.Darker(0.1f)));
+        PaintStandsFromAbove(canvas, colors, new(0, 0, Width, Boards));
+        for (var board = 0; board < 6; board++)
+        {
+            var panel = SKRect.Create(board * Width / 6f + 3, Boards, Width / 6f - 6, 30);
+            canvas.DrawRoundRect(panel, 6, 6, Paints.Fill(board % 2 == 0 ? 0xFF4F9A : 0x2FD0FF));
+            canvas.DrawRoundRect(panel, 6, 6, Paints.Line(Palette.White.WithAlpha(0.5f), 3));
+        }
+        canvas.DrawRoundRect(SKRect.Create(150, Bench, Width - 300, 46), 12, 12, Paints.Fill(Palette.Gold));
+        canvas.DrawRoundRect(SKRect.Create(150, Bench, Width - 300, 14), 7, 7, Paints.Fill(Palette.Lemon));
+        var random = new SeededRandom(8);
+        for (var seat = 0; seat < 8; seat++)
+        {
+            var at = new SKPoint(190 + seat * 49 + random.Range(-6f, 6), Bench + 24);
+            canvas.DrawCircle(at.X, at.Y + 6, 19, Paints.Fill(Palette.Brights[seat % Palette.Brights.Count].Darker(0.1f)));
+            canvas.DrawCircle(at, 13, Paints.Fill(seat % 3 == 1 ? 0x2A1A12 : 0x522C1E));
+        }
         using (canvas.Placed(0, 10))
-            canvas.DrawRoundRect(mat, Paints.Fill(Palette.Shade.WithAlpha(0.35f)).Blurred(9));
-        canvas.DrawRoundRect(mat,
-            Paints.Radial(new(Width / 2, Height / 2), 620, colors.Wall.Lighter(0.3f), colors.Wall.Darker(0.05f)));
+            canvas.DrawRoundRect(mat, Paints.Fill(Palette.Shade.WithAlpha(0.45f)).Blurred(9));
+        // The court: painted boards, lit from above, its corners falling into shade.
+        canvas.DrawRoundRect(mat, Paints.Fill(colors.Pads.Lighter(0.12f)));
+        var court = mat.Rect;
+        court.Inflate(-30, -30);
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(court, 30), antialias: true);
+        canvas.DrawPaint(Paints.Fill(colors.Wall));
+        for (var plank = 0; plank * 40 < court.Width; plank++)
+        {
+            var left = court.Left + plank * 40;
+            canvas.DrawRect(left, court.Top, 40, court.Height, Paints.Fill(colors.Wall.Lighter(plank % 3 * 0.035f)));
+            canvas.DrawLine(left, court.Top, left, court.Bottom, Paints.Line(colors.Wall.Darker(0.08f), 2));
+            for (var join = random.Range(0f, 200); join < court.Height; join += 260)
+                canvas.DrawLine(left, court.Top + join, left + 40, court.Top + join, Paints.Line(colors.Wall.Darker(0.08f), 2));
+        }
         for (var i = 0; i < 40; i++)
         {
             using (canvas.Placed(116 + i % 5 * 122, 275 + i / 5 * 113, i * 37, scale: 0.8f))
-                DrawDoodle(canvas, i, Color.White.WithAlpha(0.13f));
+                DrawDoodle(canvas, i, Color.White.WithAlpha(0.08f));
         }
+        foreach (var (edge, toward) in (ValueTuple<float, float>[])[(court.Top, 1), (court.Bottom, -1)])
+        {
+            var key = SKRect.Create(Width / 2f - 115, MathF.Min(edge, edge + toward * 200), 230, 200);
+            canvas.DrawRect(key, Paints.Fill(colors.Pads.WithAlpha(0.4f)));
+        }
+        canvas.DrawCircle(Width / 2f, Height / 2f, 105, Paints.Fill(colors.Pads.WithAlpha(0.3f)));
+        canvas.DrawPaint(Paints.Radial(new(Width / 2f, court.Top + 260), 760,
+            Palette.Cream.WithAlpha(0.3f), Color.White.WithAlpha(0.06f), Palette.Shade.WithAlpha(0.3f)));
+        canvas.Restore();
         DrawMatCourt(canvas, mat.Rect);
-        mat.Deflate(16, 16);
-        using var stitches = Paints.Line(Color.White.WithAlpha(0.7f), 4);
-        stitches.PathEffect = SKPathEffect.CreateDash([16, 14], 0);
-        canvas.DrawRoundRect(mat, stitches);
+        canvas.DrawRoundRect(new SKRoundRect(court, 30), Paints.Line(Color.White.WithAlpha(0.55f), 6));
+    }
+
+    /// <summary>Rows of seats seen from above, a fan's head and shoulders in most of them.</summary>
+    static void PaintStandsFromAbove(SKCanvas canvas, MoodColors colors, SKRect area)
+    {
+        const float Row = 38, Seat = 34;
+        Color[] hair = [0x522C1E, 0x2A1A12, 0xE8B050, 0xB0502A, 0x3A2A60];
+        var random = new SeededRandom(11);
+        canvas.DrawRect(area, Paints.Fill(colors.Pads.Darker(0.25f)));
+        for (var row = 0; row * Row < area.Height; row++)
+        {
+            var y = area.Bottom - (row + 0.5f) * Row;
+            canvas.DrawRect(area.Left, y - Row / 2 + 2, area.Width, Row - 4,
+                Paints.Fill(colors.Pads.Blend(Palette.Night, 0.2f + row * 0.12f)));
+            for (var x = area.Left + (row % 2) * Seat / 2 + Seat / 2; x < area.Right; x += Seat)
+            {
+                if (random.Next() < 0.18f)
+                    continue;
+                var at = new SKPoint(x + random.Range(-3f, 3), y + random.Range(-2f, 2));
+                canvas.DrawOval(at.X, at.Y + 5, 15, 10, Paints.Fill(Palette.Brights[random.Range(0, Palette.Brights.Count)]
+                    .Blend(colors.Pads, 0.2f + row * 0.12f)));
+                canvas.DrawCircle(at.X, at.Y - 1, 9, Paints.Fill(hair[random.Range(0, hair.Length)].Blend(colors.Pads, row * 0.1f)));
+            }
+        }
     }
 }

@@ -4,7 +4,7 @@ using Quindle.Game.Ui;
 namespace Quindle.Game.MiniGames.DrawLine;
 
 /// <summary>
-/// What stands where in draw line: a play mat seen from the front, a basket that jumps about its lower half, a ball that
+/// What stands where in draw line: a painted court from above, a basket that jumps about its lower half, a ball that
 /// hangs above it at first, and the game's panels and buttons.
 /// </summary>
 static class DrawLineScene

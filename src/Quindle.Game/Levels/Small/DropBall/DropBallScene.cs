@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Quindle.Game.Levels.Small.DropBall;
 
 /// <summary>
-/// A claw machine in a studio, seen from the front: a glass case with a claw that swings along the top, a row of
-/// catch zones along its floor, and in the middle the player's basket, which is worth the most.
+/// A claw machine in an arcade hall, seen from the front: a glass case with a claw that swings along the top, a row of
+/// catch zones along its floor, and in the middle the player's basket, which is worth the most. Other cabinets glow
+/// along the hall's far wall behind it.
 /// </summary>
 static class DropBallScene
 {
@@ -21,7 +22,11 @@ static class DropBallScene
     /// <summary>Bigger than a court's ball, to suit the toy.</summary>
     const float BallRadius = 0.55f;
 
-    static readonly Vector3 CameraAt = new(-24.5f, 5.8f, 0), CameraLooksAt = new(0, 5.7f, 0);
+    /// <summary>Far enough back that the hall's floor and the cabinets beside the machine show round it.</summary>
+    static readonly Vector3 CameraAt = new(-28, 5.4f, 0), CameraLooksAt = new(0, 5.2f, 0);
+
+    /// <summary>The hall's floor, under the machine's base; its far wall, across the camera's view.</summary>
+    const float FloorY = -1.8f, WallX = 30;
 
     static readonly Color[] Looks = [Palette.Pink, Palette.Purple];
 
@@ -84,10 +89,84 @@ static class DropBallScene
         .Sphere(new(0, 0.3f, 0), 0.45f, Palette.Gold)
         .Ring(new(0, 0.1f, 0), Vector3.Up, 0.42f, 0.07f, Palette.Navy, sides: 24));
 
+    static readonly Texture Carpet = new("Arcade carpet", 256, 256, canvas =>
+    {
+        canvas.DrawPaint(Paints.Fill(0x4A3FC4));
+        var random = new SeededRandom(12);
+        Color[] neon = [Palette.Teal, Palette.Pink, Palette.Lemon, Palette.Sky];
+        for (var mark = 0; mark < 18; mark++)
+        {
+            var color = neon[mark % neon.Length].WithAlpha(0.55f);
+            using var paint = Paints.Fill(color);
+            using (canvas.Placed(random.Range(0f, 256), random.Range(0f, 256), random.Range(0f, 360)))
+            {
+                if (mark % 3 == 0)
+                    canvas.DrawPath(Paints.Star(12, 5), paint);
+                else if (mark % 3 == 1)
+                    canvas.DrawPath(Paints.Path("M-12 4Q-6 -8 0 4T12 4"), Paints.Line(color, 4));
+                else
+                    canvas.DrawPath(Paints.Path("M0 -10L9 6H-9Z"), paint);
+            }
+        }
+    })
+    { Repeats = true, IsSeenAtASlant = true };
+
+    /// <summary>The far wall: rows of lamps along the top, and neon stars and zigzags glowing on deep violet.</summary>
+    static readonly Texture HallWall = new("Arcade wall", 512, 512, canvas =>
+    {
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 512), 0x2A2490, Palette.Violet, 0x7A5AE8));
+        canvas.DrawRect(0, 380, 512, 132, Paints.Fill(Palette.Navy));
+        canvas.DrawRect(0, 376, 512, 10, Paints.Fill(Palette.Pink));
+        for (var lamp = 0; lamp < 8; lamp++)
+        {
+            var at = new SKPoint(32 + lamp * 64, 40);
+            canvas.DrawCircle(at, 34, Paints.Radial(at, 34, Palette.Lemon.WithAlpha(0.55f), Color.Clear));
+            canvas.DrawCircle(at, 8, Paints.Fill(Palette.Cream));
+        }
+        (SKPoint At, Color Paint)[] signs = [(new(128, 210), Palette.Teal), (new(384, 200), Palette.Pink)];
+        foreach (var (at, paint) in signs)
+        {
+            using (canvas.Placed(at.X, at.Y))
+            {
+                canvas.DrawPath(Paints.Star(70, 32), Paints.Line(paint.WithAlpha(0.45f), 22).Blurred(8));
+                canvas.DrawPath(Paints.Star(70, 32), Paints.Line(paint.Lighter(0.5f), 7));
+            }
+        }
+        var zigzag = Paints.Path("M0 300L40 270L80 300L120 270L160 300L200 270L240 300L280 270L320 300L360 270L400 300L440 270L480 300L520 270");
+        canvas.DrawPath(zigzag, Paints.Line(Palette.Sky.WithAlpha(0.4f), 18).Blurred(7));
+        canvas.DrawPath(zigzag, Paints.Line(Palette.Sky.Lighter(0.5f), 6));
+    })
+    { Repeats = true };
+
+    static readonly Texture Screen = new("Arcade screen", 128, 128, canvas =>
+    {
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 128), Palette.Sky, Palette.Blue, Palette.Violet));
+        var random = new SeededRandom(3);
+        for (var dot = 0; dot < 12; dot++)
+            canvas.DrawRect(random.Range(8f, 112), random.Range(8f, 112), 8, 8, Paints.Fill(Palette.White.WithAlpha(0.7f)));
+        canvas.DrawRect(20, 96, 88, 10, Paints.Fill(Palette.Lemon));
+    });
+
+    /// <summary>Across, along the far wall, and the cabinet's paint: beside the machine, where they show round it.</summary>
+    static readonly (float Z, float X, Color Paint)[] Cabinets =
+        [(9.2f, 16, Palette.Teal), (13.2f, 18, Palette.Blue), (-9.2f, 16, Palette.Purple), (-13.2f, 18, Palette.Pink)];
+
+    /// <summary>Upright game cabinets facing the camera: a body, a lit sign on top and a deck of buttons.</summary>
+    static readonly Mesh[] CabinetBodies = [.. Cabinets.Select(cabinet => new Mesh("Arcade cabinet", mesh => mesh
+        .Box(new(0, 3.6f, 0), new(3, 7.2f, 3.4f), cabinet.Paint, bevel: 0.3f)
+        .Box(new(-0.2f, 7.9f, 0), new(3.2f, 1.4f, 3.6f), Palette.Lemon, bevel: 0.3f)
+        .Box(new(-1.8f, 3.4f, 0), new(1.2f, 0.5f, 3.2f), Palette.Navy, bevel: 0.15f)
+        .Sphere(new(-2.1f, 3.8f, 0.7f), 0.25f, Palette.Red, sides: 10)
+        .Sphere(new(-2.1f, 3.8f, -0.5f), 0.2f, Palette.Lime, sides: 10)
+        .Sphere(new(-2.1f, 3.8f, -1.1f), 0.2f, Palette.Sky, sides: 10)))];
+
+    static readonly Mesh CabinetScreen = new("Arcade cabinet screen", mesh =>
+        mesh.Quad(new(-1.52f, 5.4f, 0), new(0, 0, -1.3f), new(0, 1.3f, 0), Color.White));
+
     public static SceneObject Build()
     {
         var level = new SceneObject("Drop-ball machine");
-        level.AddChild(Sets.Studio(BackdropMood.Candy)).At(0, -1.8f, 0);
+        BuildHall(level);
         level.AddChild("Camera", CameraAt).Facing(CameraLooksAt).Add(new Camera { FieldOfView = 46, Rank = 10 });
 
         var frame = BuildCase(level);
@@ -106,6 +185,37 @@ static class DropBallScene
         });
         level.Add(new DropBallScoreManager());
         return level;
+    }
+
+    static void BuildHall(SceneObject level)
+    {
+        // The blobs below give the shade under what stands on it, so the carpet takes no shadow of its own.
+        var carpet = Surfaces.Unlit(texture: Carpet);
+        carpet.UvScale = new(1 / 6f, 1 / 6f);
+        level.AddScenery(new("Hall floor", mesh => mesh.Quad(new(WallX / 2 - 20, FloorY, 0), new(0, 0, -60), new(WallX / 2 + 20, 0, 0),
+            Color.White, new(0, 0, 120, WallX + 40))), carpet);
+        var wall = Surfaces.Unlit(texture: HallWall);
+        wall.UvScale = new(1 / 24f, 1 / 24f);
+        level.AddScenery(new("Hall wall", mesh => mesh.Quad(new(WallX, FloorY + 12, 0), new(0, 0, -60), new(0, 12, 0), Color.White,
+            new(0, 0, 120, 24))), wall);
+        var glow = Material.Flat(BlobShadow.Spot, Blend.Additive);
+        glow.Tint = Palette.Pink.WithAlpha(0.4f);
+        var shade = Material.Flat(BlobShadow.FirmSpot);
+        shade.Tint = Palette.Shade.WithAlpha(0.8f);
+        // A pool of the machine's own light on the carpet, and the shade right under its base and the cabinets'.
+        level.AddScenery(new("Machine light", mesh => mesh.Quad(new(-6, FloorY + 0.02f, 0), new(0, 0, -HalfWidth - 5), new(5, 0, 0),
+            Color.White)), glow);
+        level.AddScenery(new("Machine shade", mesh =>
+        {
+            mesh.Quad(new(-0.6f, FloorY + 0.03f, 0), new(0, 0, -HalfWidth - 2.4f), new(HalfDepth + 3.4f, 0, 0), Color.White);
+            foreach (var (z, x, _) in Cabinets)
+                mesh.Quad(new(x, FloorY + 0.03f, z), new(0, 0, -2.3f), new(2.3f, 0, 0), Color.White);
+        }), shade);
+        foreach (var ((z, x, _), body) in Cabinets.Zip(CabinetBodies))
+        {
+            var cabinet = level.AddScenery(body).At(x, FloorY, z).Turned(0, z > 0 ? 8 : -8, 0);
+            cabinet.AddScenery(CabinetScreen, Surfaces.Unlit(texture: Screen));
+        }
     }
 
     static MeshRenderer BuildCase(SceneObject level)
