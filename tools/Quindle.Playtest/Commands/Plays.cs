@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quindle.Desktop.Window;
 using Quindle.Playtest.Bots;
 
@@ -82,9 +83,16 @@ public static class Plays
     static bool HasKeptItsSize(Footprint late, Footprint early)
     {
         var growth = late.HeapGrowthSince(early);
-        Console.WriteLine($"memory heap_growth={growth:+0.0%;-0.0%} rss_growth={(double)late.ResidentBytes / early.ResidentBytes - 1:+0.0%;-0.0%}"
+        Console.WriteLine($"memory heap_growth={Signed(growth)} rss_growth={Signed((double)late.ResidentBytes / early.ResidentBytes - 1)}"
             + (growth > MostHeapGrowth ? $" result=grown: more than {MostHeapGrowth:0%} since level {MemoryLevel}" : ""));
         return growth <= MostHeapGrowth;
+    }
+
+    /// <summary>A share with its sign, as +1.7% or -0.3%; one too small to show is +0.0%, never -+0.0%.</summary>
+    static string Signed(double share)
+    {
+        var shown = Math.Round(share, 3);
+        return (shown == 0 ? 0 : shown).ToString("+0.0%;-0.0%", CultureInfo.InvariantCulture);
     }
 
     static void GoOnToALevel(Playthrough game)
