@@ -13,7 +13,20 @@ public static class Podium
 
     static readonly Color[] Colours = [Palette.Gold, 0xC9D3F5, 0xE59A5B];
 
-    public static readonly Mesh Mesh = new("Podium", mesh =>
+    public static readonly Mesh Mesh = Build("Podium", numberBevel: 0.05f);
+
+    /// <summary>With flat numbers, which take half the triangles and look the same from afar.</summary>
+    static readonly Mesh Coarse = Build("Podium, coarse", numberBevel: 0);
+
+    /// <summary>The podium as scenery, which casts no shadow.</summary>
+    public static SceneObject AddTo(SceneObject parent)
+    {
+        var podium = parent.AddScenery(Mesh);
+        podium.Get<MeshRenderer>().CoarseMesh = Coarse;
+        return podium;
+    }
+
+    static Mesh Build(string name, float numberBevel) => new(name, mesh =>
     {
         for (var place = 0; place < 3; place++)
         {
@@ -22,7 +35,7 @@ public static class Podium
                 .Box(new(0, height - 0.08f, z), new(Depth + 0.2f, 0.2f, BlockWidth + 0.2f), Palette.White, bevel: 0.08f);
             // The number stands out of the front, reading from +x.
             using (mesh.Placed(new(Depth / 2 + 0.1f, height * 0.5f, z), yaw: -90))
-                mesh.Extrusion(Vector3.Zero, Fonts.Outline($"{place + 1}", MathF.Min(1.9f, height * 0.75f)), 0.2f, Palette.White, bevel: 0.05f);
+                mesh.Extrusion(Vector3.Zero, Fonts.Outline($"{place + 1}", MathF.Min(1.9f, height * 0.75f)), 0.2f, Palette.White, bevel: numberBevel);
         }
     });
 

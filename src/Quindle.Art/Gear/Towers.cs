@@ -29,8 +29,8 @@ public static class Towers
         {
             var shade = block % 2 == 0 ? color : color.Blend(Palette.White, 0.55f);
             var inset = block % 2 == 0 ? 0 : 0.12f;
-            mesh.Box(new(0, (block + 0.5f) * step, 0), new(width - inset * 2, step, depth - inset * 2), shade, bevel: Bevel);
+            mesh.Box(new(0, (block + 0.5f) * step, 0), new(width - inset * 2, step, depth - inset * 2), shade, bevel: Bevel, steps: 1);
         }
-        mesh.Box(new(0, height - Lip / 2, 0), new(width + 0.4f, Lip, depth + 0.4f), Palette.White, bevel: 0.12f);
+        mesh.Box(new(0, height - Lip / 2, 0), new(width + 0.4f, Lip, depth + 0.4f), Palette.White, bevel: 0.12f, steps: 1);
     });
 }

@@ -104,19 +104,31 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
                 AddSolidSlots(Reflected, placed, rough);
         }
         if (source.CastsShadow && depth < sketch.Lighting.ShadowReach && radius < sketch.Lighting.ShadowReach / 2
-            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, source.ShadowMesh))
+            && CanBeSeen(bounds.Grown(bounds.Size.Y * ShadowMargin), toClip) && AddSolidSlots(Casters, placed, source.ShadowMesh, joins: true))
         {
             CasterBounds.Add(bounds);
         }
     }
 
-    bool AddSolidSlots(List<Piece> list, in PlacedMesh placed, Mesh mesh)
+    /// <param name="joins">
+    /// Whether slots that follow each other are drawn as one, as a shadow can be: it takes no colour from them.
+    /// </param>
+    bool AddSolidSlots(List<Piece> list, in PlacedMesh placed, Mesh mesh, bool joins = false)
     {
         var before = list.Count;
         for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
         {
-            if (PieceOf(placed, mesh, slot) is { Count: > 0, Material: { Blend: Blend.Opaque, Dissolve: < 0.5f, Polish: 0 } } piece)
+            if (PieceOf(placed, mesh, slot) is not { Count: > 0, Material: { Blend: Blend.Opaque, Dissolve: < 0.5f, Polish: 0 } } piece)
+                continue;
+            if (joins && list.Count > before && list[^1] is var last && last.First + last.Count == piece.First
+                && last.Material.IsTwoSided == piece.Material.IsTwoSided)
+            {
+                list[^1] = last with { Count = last.Count + piece.Count };
+            }
+            else
+            {
                 list.Add(piece);
+            }
         }
         return list.Count > before;
     }

@@ -31,9 +31,16 @@ public static class Sets
         new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true },
         new Texture("Gym floor", 1024, 1024, canvas => PaintGymFloor(canvas, colors)) { IsSeenAtASlant = true }));
 
-    static readonly Func<BackdropMood, (Mesh Ground, Mesh Country, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
+    /// <summary>The country round a meadow is cut into this many arcs, of which a view sees a few.</summary>
+    const int CountryArcs = 24;
+
+    /// <summary>The farthest across that a triangle of the country reaches: a side of the biggest hill.</summary>
+    const float LongestInCountry = 24;
+
+    static readonly Func<BackdropMood, (Mesh Ground, MeshPieces Country, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
         new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Light.Blend(colors.Land.Dark, 0.3f), colors.Land.Far)),
-        new Mesh("Country", mesh => BuildCountry(mesh, colors)),
+        new MeshPieces("Country", mesh => BuildCountry(mesh, colors), CountryArcs,
+            point => MeshPieces.OnRing(point, CountryArcs), LongestInCountry),
         new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
 
     static readonly Func<BackdropMood, (Mesh Floor, Mesh Walls)> Studios = MoodColors.ForEach(colors => (
@@ -45,8 +52,9 @@ public static class Sets
     {
         var (set, (ground, country, sky)) = (new SceneObject("Meadow"), Meadows(mood));
         set.AddScenery(ground, Surfaces.Floor(texture: Chequers));
-        for (var wedge = 0; wedge < Wedges; wedge++)
-            set.AddScenery(country, Surfaces.Unlit()).Turned(0, wedge * 360f / Wedges, 0);
+        var unlit = Surfaces.Unlit();
+        foreach (var piece in country.Pieces)
+            set.AddScenery(piece, unlit);
         set.AddChild(sky.Build());
         return set;
     }
@@ -100,8 +108,18 @@ public static class Sets
         return new(point, Vector3.Up, new Vector2(point.X, point.Z) / (TileSize / 1.5f), middle.Blend(edge, v * 1.3f));
     });
 
-    /// <summary>One of the wedges of country that go round the meadow.</summary>
+    /// <summary>The country round the meadow: the same wedge over and over, each lit as if it were the first.</summary>
     static void BuildCountry(MeshBuilder mesh, MoodColors colors)
+    {
+        for (var wedge = 0; wedge < Wedges; wedge++)
+        {
+            var yaw = wedge * 360f / Wedges;
+            using (mesh.Placed(Vector3.Zero, yaw: yaw))
+                BuildWedge(mesh, colors, Quaternion.FromAngles(0, yaw, 0));
+        }
+    }
+
+    static void BuildWedge(MeshBuilder mesh, MoodColors colors, Quaternion turn)
     {
         var (dark, light, far) = colors.Land;
         var random = new SeededRandom(3);
@@ -112,7 +130,7 @@ public static class Sets
             using (mesh.Painted(vertex => dark.Blend(light, vertex.Position.Y / height)))
                 mesh.Dome(At(i / 4f, distance), new(radius, height, radius), light, sides: 20);
         }
-        using var sun = mesh.Sunlit(new(0.3f, 0.8f, -0.5f));
+        using var sun = mesh.Sunlit(turn * new Vector3(0.3f, 0.8f, -0.5f));
         for (var i = 0; i < 4; i++)
         {
             using (mesh.Placed(At(i / 4f, 52 + i * 3 % 4 * 14), yaw: i * 70, scale: random.Range(0.8f, 1)))

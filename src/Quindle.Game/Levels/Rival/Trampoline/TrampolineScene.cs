@@ -165,7 +165,7 @@ public static class TrampolineScene
         ceremony.AddScenery(Carpet);
         ceremony.AddScenery(Ceremony);
         ceremony.AddScenery(DeckDressing(TowerDepth + 8, deckHeight, bulbRows: 0)).At(DeckEdge + 0.2f, 0, -1).Turned(0, -90, 0);
-        stand.AddScenery(Art.Podium.Mesh);
+        Art.Podium.AddTo(stand);
         // Third, second and first, as the ranks count.
         SceneObject[] places = [.. ((int[])[2, 1, 0]).Select(place => stand.AddChild($"Place {place + 1}", Art.Podium.SpotOf(place)))];
 
