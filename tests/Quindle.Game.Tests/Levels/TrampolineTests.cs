@@ -123,18 +123,22 @@ public sealed class TrampolineTests
         Assert.Empty(game.Errors);
     });
 
-    /// <summary>In the layout whose player climbs at the side of the stand, the rival in the lane beside stands well
-    /// inside the picture, not half out of it at the edge.</summary>
-    [Fact]
-    public void FromTheSideLaneTheRivalBesideIsInTheView() => FreshGame.Run(() =>
+    /// <summary>
+    /// At the start the rivals that race the player stand inside the picture, not half out of it at its edge: both
+    /// from the middle lane, and from a side lane the one in the lane beside, whose rival beyond waits at the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(FirstLayout, 2, 80)]
+    [InlineData(SecondLayout, 1, 150)]
+    public void TheRivalsBesideThePlayerAreInTheView(int design, int seen, float margin) => FreshGame.Run(() =>
     {
-        const float Margin = 150;
-        using var game = StartRace(SecondLayout);
+        using var game = StartRace(design);
         game.Wait(2);
         var camera = game.Stage.Scene.FindBelow<CameraDriver>().Single().Owner.Get<Camera>();
         var lane = Player.Owner.Position.X;
-        var beside = Rivals.MinBy(rival => MathF.Abs(rival.Owner.Position.X - lane))!;
-        Assert.InRange(camera.WorldToScreen(beside.Owner.Position).X, Margin, Screen.Width - Margin);
+        foreach (var rival in Rivals.Where(rival => MathF.Abs(rival.Owner.Position.X - lane) < 10))
+            Assert.InRange(camera.WorldToScreen(rival.Owner.Position).X, margin, Screen.Width - margin);
+        Assert.Equal(seen, Rivals.Count(rival => MathF.Abs(rival.Owner.Position.X - lane) < 10));
     });
 
     /// <summary>First wins, second and third lose; the podium place and the pose match, and a closed overlay no

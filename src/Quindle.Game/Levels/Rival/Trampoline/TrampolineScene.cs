@@ -379,11 +379,14 @@ public static class TrampolineScene
     /// </summary>
     const float SideLaneLean = 0.6f;
 
-    /// <summary>The view of a stage: from behind and above the player's figure, down past its ring.</summary>
+    /// <summary>
+    /// The view of a stage: from behind and above the player's figure, down past its ring, and far enough back for the
+    /// rivals in the lanes beside to be whole in the picture.
+    /// </summary>
     static SceneObject View(SceneObject level, Vector3 spot, int stage)
     {
         var across = Vector3.Right * (-MathF.Sign(spot.X) * LaneGap * SideLaneLean);
-        var at = spot + across + new Vector3(0, 15.5f, -19);
+        var at = spot + across + new Vector3(0, 20.2f, -24.7f);
         var view = level.AddChild($"Stage view {stage + 1}", at).Facing(spot + across + new Vector3(0, 7, 9));
         view.Add(new VirtualCamera { FieldOfView = 64 });
         return view;
