@@ -6,9 +6,9 @@ sealed record Tip(string Title, string Line, string Story, Swatch Swatch, Textur
 {
     public static readonly IReadOnlyList<Tip> All =
     [
-        new("GO FOR GREEN", "Hit the green for a clean shot",
-            "Watch the power bar. A shot from its green band drops clean through the net.",
-            Swatch.Blue, Icons.Hoop, Icons.Target, Icons.Ball),
+        new("WATCH THE HAND", "The hand shows each level's move",
+            "Each level opens with a pointing hand that shows its move: drag, flick, tap, hold or draw.",
+            Swatch.Blue, Icons.Hand, Icons.Ball, Icons.Hoop),
         new("STAR HUNTER", "Replay levels for more stars",
             "Short of a star? Every level that you have opened can be played again.",
             Swatch.Purple, Icons.Trophy, Icons.Star, Icons.Star),
