@@ -105,7 +105,7 @@ public static class EatingScene
             var angle = chip * 2.4f;
             var at = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * CookieRadius * (0.25f + chip % 3 * 0.22f);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                mesh.Ellipsoid(new(at, side * half), new(0.016f, 0.016f, 0.009f), Palette.Brown);
+                mesh.Ellipsoid(new(at, side * half), new(0.016f, 0.016f, 0.009f), Palette.Brown, sides: 6);
         }
     }, Surfaces.Matte());
 
@@ -125,7 +125,7 @@ public static class EatingScene
                     continue;
                 var at = new Vector3((column - (across - 1) / 2f) * Check, -Drop + (row + 0.5f) * Check, 0.045f);
                 var colour = paleRow && paleColumn ? Palette.White : Palette.Red.Lighter(0.45f);
-                mesh.Box(at, new(Check, Check, 0.012f), colour, bevel: 0, steps: 1);
+                mesh.Block(at, new(Check, Check, 0.012f), colour);
             }
         }
         mesh.Box(new(0, -0.06f, 0.05f), new(Width + 0.04f, 0.14f, 0.03f), Palette.White, 0.02f);
