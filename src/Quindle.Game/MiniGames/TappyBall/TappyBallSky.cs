@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quindle.Game.MiniGames.TappyBall;
 
 /// <summary>
-/// What the flight passes far off: a hazy town on wooded hills behind the bushes, and big rounded clouds above it,
-/// each a row of pictures that goes by more slowly the further off it stands.
+/// What the flight passes far off: a hazy town on wooded hills behind the bushes, and rounded clouds of many shapes and
+/// sizes above it, each a row of pictures that goes by more slowly the further off it stands.
 /// </summary>
 static class TappyBallSky
 {
@@ -120,7 +120,8 @@ static class TappyBallSky
         // A heap, highest a little right of its middle.
         (new(-140, -10, 160, 50), [(-100, 10, 46), (-48, -26, 62), (22, -50, 74), (88, -14, 56), (128, 16, 38)]),
         // A long low bank.
-        (new(-200, -4, 200, 50), [(-170, 14, 36), (-120, -8, 48), (-60, -22, 56), (0, -10, 48), (60, -28, 60), (122, -6, 46), (172, 16, 32)]),
+        (new(-200, -4, 200, 50),
+            [(-170, 14, 36), (-120, -8, 48), (-60, -22, 56), (0, -10, 48), (60, -28, 60), (122, -6, 46), (172, 16, 32)]),
         // A small tuft.
         (new(-80, 0, 80, 44), [(-50, 10, 34), (0, -16, 48), (48, 8, 34)]),
         // A tall tower with shoulders.
@@ -128,6 +129,9 @@ static class TappyBallSky
         // Two heaps run together.
         (new(-180, -2, 180, 50), [(-140, 14, 38), (-92, -30, 60), (-30, 0, 44), (30, -12, 50), (92, -44, 64), (148, 12, 40)]),
     ];
+
+    /// <summary>No cloud reaches further than this from its middle, before it is scaled.</summary>
+    const float CloudReach = 220;
 
     /// <summary>Where each cloud stands along the whole row, in pixels of its pictures laid end to end.</summary>
     static readonly (float X, float Y, float Scale, int Shape, bool IsMirrored)[] CloudRow = PlaceClouds(new SeededRandom(31));
@@ -141,7 +145,8 @@ static class TappyBallSky
             {
                 foreach (var wrap in (float[])[-Row, 0, Row])
                 {
-                    if (x + wrap + 220 * scale < picture * CloudPixels || x + wrap - 220 * scale > (picture + 1) * CloudPixels)
+                    var (left, right) = (x + wrap - CloudReach * scale, x + wrap + CloudReach * scale);
+                    if (right < picture * CloudPixels || left > (picture + 1) * CloudPixels)
                         continue;
                     using (canvas.Placed(x + wrap, y, scale: scale))
                     {
@@ -158,10 +163,10 @@ static class TappyBallSky
     /// A seeded run of clouds along the row: each of a shape and a size of its own, at a height of its own, with a gap
     /// of its own after it, so that no two stretches of sky look alike.
     /// </summary>
-    static (float, float, float, int, bool)[] PlaceClouds(SeededRandom random)
+    static (float X, float Y, float Scale, int Shape, bool IsMirrored)[] PlaceClouds(SeededRandom random)
     {
         const float Row = CloudPictures * CloudPixels, Top = 12, Bottom = CloudPixels * CloudHeight / CloudWidth - 10;
-        var clouds = new List<(float, float, float, int, bool)>();
+        var clouds = new List<(float X, float Y, float Scale, int Shape, bool IsMirrored)>();
         var shape = 0;
         for (var x = random.Range(40f, 120); ;)
         {
@@ -172,6 +177,7 @@ static class TappyBallSky
             var highest = CloudShapes[shape].Puffs.Min(puff => puff.Y - puff.R);
             var half = MathF.Max(-bounds.Left, bounds.Right) * scale;
             x += half;
+            // The last may run a little past the row's end, into the room left before the first.
             if (x + half > Row + 40)
                 break;
             var y = random.Range(Top - highest * scale, Bottom - bounds.Bottom * scale);

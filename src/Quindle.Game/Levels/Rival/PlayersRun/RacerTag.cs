@@ -19,7 +19,10 @@ public sealed class RacerTag : Image
 
     static readonly Vector2 TagSize = new(200, 88);
 
-    /// <summary>A shout stands over the tag (under it, when the tag is under the feet), pops in, and fades out over the last third of its time.</summary>
+    /// <summary>
+    /// A shout stands over the tag (under it, when the tag is under the feet), pops in, and fades out over the last
+    /// third of its time.
+    /// </summary>
     const float ShoutY = 86, ShoutSize = 44, ShoutSeconds = 1.2f, ShoutFade = 3;
 
     readonly Label steps;
@@ -54,11 +57,14 @@ public sealed class RacerTag : Image
     protected override void LateStep()
     {
         var racer = Racer();
-        var camera = Stage.Camera;
-        var head = racer.Exists() && camera is not null ? camera.WorldToScreen(racer.Position + Vector3.Up * Height) : default;
-        Opacity = head.Z > 0 ? 1 : 0;
-        if (head.Z > 0)
-            Follow(head.XY, camera!.WorldToScreen(racer!.Position).XY);
+        if (racer.Exists() && Stage.Camera is { } camera
+            && camera.WorldToScreen(racer.Position + Vector3.Up * Height) is { Z: > 0 } head)
+        {
+            Opacity = 1;
+            Follow(head.XY, camera.WorldToScreen(racer.Position).XY);
+        }
+        else
+            Opacity = 0;
         if (Math.Min(stepsTaken(), finish) is var taken && taken != shown)
             (shown, steps.Text) = (taken, $"{taken}/{finish}");
     }

@@ -11,12 +11,12 @@ static class HorizontalSortScene
 {
     const int Shelves = 4;
 
-    /// <summary>The rack stands this far in front of the level's origin, facing it.</summary>
+    /// <summary>The rack stands this far along the level, facing back along it towards the camera.</summary>
     const float Depth = 20;
 
     /// <summary>
-    /// The camera stands back far enough for the wall over the rack and the boards before it to show, and a little
-    /// high, so that the rack stands low in the picture; a ball is still well over a fingertip wide.
+    /// The camera stands back from the rack far enough for the wall over it and the boards before it to show, and a
+    /// little high, so that the rack stands low in the picture; a ball is still well over a fingertip wide.
     /// </summary>
     const float CameraDistance = 27, CameraLift = 0.9f;
 
