@@ -20,7 +20,7 @@ public sealed class RacerTag : Image
     static readonly Vector2 TagSize = new(200, 88);
 
     /// <summary>
-    /// A shout stands over the tag (under it, when the tag is under the feet), pops in, and fades out over the last
+    /// A shout stands over the tag (under it, when the tag stands under the feet), pops in, and fades out over the last
     /// third of its time.
     /// </summary>
     const float ShoutY = 86, ShoutSize = 44, ShoutSeconds = 1.2f, ShoutFade = 3;
@@ -31,6 +31,7 @@ public sealed class RacerTag : Image
     int shown = -1;
     bool isPlaced;
     Vector2 glide;
+    Label? shout;
 
     public RacerTag(string name, Swatch swatch, Func<SceneObject?> racer, Func<int> stepsTaken, int finish)
         : base(swatch.Button)
@@ -47,11 +48,13 @@ public sealed class RacerTag : Image
     public bool IsUnder { get; private set; }
 
     /// <summary>Pops a word up over the tag, so that a racer's praise is seen to be its own.</summary>
-    public void Shout(string words)
+    public void Shout(string text)
     {
-        var shout = Add(new Label(words, TextStyles.Cheer.Sized(ShoutSize)).At(0, IsUnder ? -ShoutY : ShoutY).Turned(4).With(Liveliness.PopIn()));
-        shout.Owner.Tween(ShoutFade, 0f, ShoutSeconds, opacity => shout.Opacity = opacity)
-            .Then(() => shout.Owner.Destroy());
+        var words = Add(new Label(text, TextStyles.Cheer.Sized(ShoutSize)).At(0, ShoutY).Turned(4).With(Liveliness.PopIn()));
+        words.Owner.Tween(ShoutFade, 0f, ShoutSeconds, opacity => words.Opacity = opacity)
+            .Then(() => words.Owner.Destroy());
+        shout = words;
+        PlaceShout();
     }
 
     protected override void LateStep()
@@ -78,6 +81,7 @@ public sealed class RacerTag : Image
         var over = Kept(head);
         var under = Kept(feet - new Vector2(0, Size.Y / 2 + FeetGap));
         IsUnder = !IsClear(over) && IsClear(under);
+        PlaceShout();
         var target = IsUnder ? under : over;
         if (!isPlaced)
             (ScreenPosition, isPlaced) = (target, true);
@@ -88,6 +92,13 @@ public sealed class RacerTag : Image
             y = Maths.Damp(y, target.Y, ref glide.Y, GlideSeconds, Time.RealDelta);
             ScreenPosition = new(x, y);
         }
+    }
+
+    /// <summary>A shout goes with the tag, on the side away from its racer.</summary>
+    void PlaceShout()
+    {
+        if (shout.OrNull() is { } words)
+            words.Owner.LocalPosition = new(0, IsUnder ? -ShoutY : ShoutY, 0);
     }
 
     Vector2 Kept(Vector2 centre) => Vector2.Clamp(centre, Size / 2 + new Vector2(0, BannerClearance),
