@@ -72,6 +72,46 @@ public sealed class PlayersRunTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// Each tag keeps by its own racer, over the head or under the feet, and off the shot's controls and the other tags,
+    /// at the start and as the rivals step ahead of the player, one step, two and three.
+    /// </summary>
+    [Fact]
+    public void EachTagKeepsByItsRacerAndOffTheControlsAsTheRivalsStepAhead() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        game.Until(() => MenuHandler.instance is { LoadingMenu.IsShown: false }, "the race");
+        SetTutorialTwoStatus(1);
+        var bar = EnergyBarController.instance!;
+        Widget[] controls = [bar.GreenTutText, bar.YellowTutText, bar.EnergyBar, bar.accuracyAdButton, bar.freeAccuracyButton];
+        var tags = game.Stage.Scene.FindBelow<RacerTag>().ToList();
+        Vector2 Feet(RacerTag tag) => game.Stage.Camera!.WorldToScreen(tag.Racer()!.Position).XY;
+        game.Wait(0.5f);
+        // The player's tag stands over his head with nothing in its way: no tag may stand further from its racer.
+        var you = tags.Single(tag => tag.Racer() == GameplayManager.instance!.Player);
+        var overHead = you.ScreenPosition.Y - Feet(you).Y;
+
+        for (var ahead = 0; ahead < 4; ahead++)
+        {
+            foreach (var tag in tags)
+            {
+                Assert.DoesNotContain(controls, control => control.IsRunning && tag.ScreenArea.Overlaps(control.ScreenArea));
+                Assert.DoesNotContain(tags, other => other != tag && other.ScreenArea.Overlaps(tag.ScreenArea));
+                var offset = tag.ScreenPosition - Feet(tag);
+                Assert.InRange(offset.X, -tag.Size.X / 2, tag.Size.X / 2);
+                Assert.InRange(MathF.Abs(offset.Y), 0, overHead + 1);
+            }
+            if (ahead == 3)
+                break;
+            Positions.opponent1Reference.Goal(isClearBall: true);
+            Positions.opponent2Reference.Goal(isClearBall: true);
+            game.Until(() => !Positions.changeOppo1Pos && !Positions.changeOppo2Pos, "the rivals' steps");
+            game.Wait(0.5f);
+        }
+        Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>Until the tutorial is done a rival's goals count for nothing; once the race is decided, neither do they.</summary>
     [Fact]
     public void ARivalStepsOnlyForGoalsThatCount() => FreshGame.Run(() =>

@@ -4,6 +4,9 @@ namespace Quindle.Game.Tests.Levels;
 
 public sealed class SortBallsHorizontalTests
 {
+    /// <summary>In logical pixels, the least that a ball may be across to be picked by a finger.</summary>
+    const float FingertipWide = 90;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -21,7 +24,12 @@ public sealed class SortBallsHorizontalTests
         });
         var balls = rack.rackPortions.SelectMany(portion => portion.Balls).OfType<SceneObject>().ToArray();
         Assert.Equal([4, 4, 4], rack.skins.Select(kind => balls.Count(ball => ball.Tag == kind)));
-        Assert.Equal(20, game.Stage.Camera!.WorldToScreen(balls[0].Position).Z, 0.01f);
+        // A held ball moves in the rack's plane, and each ball stays well over a fingertip wide however far the view stands.
+        var picking = game.Stage.Scene.FindBelow<PickBallRackController>().Single();
+        Assert.Equal(picking.zOffset.Z, game.Stage.Camera!.WorldToScreen(balls[0].Position).Z, 0.01f);
+        var grip = balls[0].FindBelow<SphereCollider>().MaxBy(volume => volume.WorldRadius)!;
+        Assert.InRange(OnScreen(game, balls[0].Position + Vector3.Right * grip.WorldRadius).X - OnScreen(game, balls[0].Position).X,
+            FingertipWide / 2, float.MaxValue);
         Assert.Empty(game.Errors);
     });
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quindle.Game.MiniGames.DrawLine;
 
-/// <summary>The painted parts of draw line: the mode button's sun and moon, the warning arrow and the backboard.</summary>
+/// <summary>The painted parts of draw line: the mode button's sun and moon, the warning arrow, the backboard and the side boards.</summary>
 static class DrawLinePictures
 {
     public static readonly Texture Sun = new("Sun", 128, 128, canvas =>
@@ -38,10 +38,32 @@ static class DrawLinePictures
         canvas.DrawRect(SKRect.Create(30, 96, 36, 46), Paints.Line(Palette.White, 6));
     });
 
-    public static readonly Texture Rail = new("Rail", 64, 256, canvas =>
+    /// <summary>The stands' boards' colours.</summary>
+    static readonly Color Pink = 0xFF4F9A, Blue = 0x2FD0FF;
+
+    const int BoardPixels = 64, BoardsPixelHeight = 1024;
+
+    /// <summary>Down each side, the panel by the corner is of the other colour from the stands' board beside it.</summary>
+    public static readonly Texture LeftBoards = SideBoards(Blue), RightBoards = SideBoards(Pink);
+
+    /// <summary>
+    /// The boards down one side of the court, as the stands' boards along its top are painted: rounded panels of pink
+    /// and blue with a pale edge, on a soft shade. The board itself fills the middle five eighths of the picture's
+    /// width; the first panel at the top is of the given colour.
+    /// </summary>
+    static Texture SideBoards(Color first) => new(first == Pink ? "Right boards" : "Left boards", BoardPixels, BoardsPixelHeight, canvas =>
     {
-        var rail = new SKRoundRect(SKRect.Create(10, -20, 44, 296), 20);
-        canvas.DrawRoundRect(rail, Paints.Fade(new SKPoint(10, 0), new SKPoint(54, 0), Palette.Wood.Lighter(0.3f), Palette.Brown));
-    })
-    { Repeats = true };
+        const int Panels = 8;
+        const float Gap = 6, Left = BoardPixels * 3 / 16f, Width = BoardPixels * 5 / 8f, Panel = (BoardsPixelHeight - Gap) / Panels;
+        var second = first == Pink ? Blue : Pink;
+        using (canvas.Placed(0, 6))
+            canvas.DrawRoundRect(SKRect.Create(Left, Gap, Width, BoardsPixelHeight - Gap * 2), 6, 6,
+                Paints.Fill(Palette.Shade.WithAlpha(0.4f)).Blurred(5));
+        for (var panel = 0; panel < Panels; panel++)
+        {
+            var face = SKRect.Create(Left, Gap / 2 + panel * Panel, Width, Panel - Gap);
+            canvas.DrawRoundRect(face, 6, 6, Paints.Fill(panel % 2 == 0 ? first : second));
+            canvas.DrawRoundRect(face, 6, 6, Paints.Line(Palette.White.WithAlpha(0.5f), 3));
+        }
+    });
 }

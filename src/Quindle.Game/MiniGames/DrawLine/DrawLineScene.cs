@@ -19,6 +19,9 @@ static class DrawLineScene
 
     const float WallInside = 0.75f, WallWidth = 0.3f, WallBehind = 0.2f, FieldLeft = 0, FieldRight = 3;
     const float FirstBottom = -1.5f, LastBottom = -8;
+
+    /// <summary>Where the backdrop's court runs: from just under the stands' boards down to the foot of its apron.</summary>
+    const float BoardsTop = 6.7f, BoardsFoot = -1.15f;
     const float LineWidth = 0.16f;
 
     static float HalfWidth => HalfHeight * Screen.Aspect;
@@ -43,7 +46,10 @@ static class DrawLineScene
             // A little behind the baskets, so that a basket's board by the wall shows whole in front of the rail.
             var wall = game.AddChild(side < 0 ? "Left wall" : "Right wall", new(x, CameraSpot.Y, WallBehind)).Tagged("Basket");
             wall.Add(new BoxCollider2D(WallWidth, 40));
-            wall.Add(new SpriteRenderer(DrawLinePictures.Rail, new(WallWidth * 1.6f, HalfHeight * 2.4f)));
+            // The boards show where the wall stands, along the court's sides: the stands' boards go on down them.
+            var boards = side < 0 ? DrawLinePictures.LeftBoards : DrawLinePictures.RightBoards;
+            wall.AddChild("Boards", new(0, (BoardsTop + BoardsFoot) / 2 - CameraSpot.Y, 0))
+                .Add(new SpriteRenderer(boards, new(WallWidth * 8 / 5, BoardsTop - BoardsFoot)));
         }
         var bottom = game.AddChild("Bottom", new(1.5f, FirstBottom, 0)).Tagged("Bottom").Add(new BoxCollider2D(12, 0.3f));
         game.AddChild("Last bottom", new(1.5f, LastBottom, 0)).Tagged("Bottom").Add(new BoxCollider2D(40, 0.3f));

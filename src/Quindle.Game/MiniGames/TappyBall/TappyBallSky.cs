@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quindle.Game.MiniGames.TappyBall;
 
 /// <summary>
-/// What the flight passes far off: a hazy town on wooded hills behind the bushes, and big rounded clouds above it,
-/// each a row of pictures that goes by more slowly the further off it stands.
+/// What the flight passes far off: a hazy town on wooded hills behind the bushes, and rounded clouds of many shapes and
+/// sizes above it, each a row of pictures that goes by more slowly the further off it stands.
 /// </summary>
 static class TappyBallSky
 {
@@ -108,25 +108,92 @@ static class TappyBallSky
         }
     }
 
-    static readonly Texture Clouds = new("Flight clouds", CloudPixels, (int)(CloudPixels * CloudHeight / CloudWidth), canvas =>
-    {
-        foreach (var (x, y, scale) in (ValueTuple<float, float, float>[])[(150, 230, 1.15f), (520, 140, 0.8f), (830, 250, 1.3f)])
-        {
-            foreach (var wrap in (float[])[-CloudPixels, 0, CloudPixels])
-            {
-                using (canvas.Placed(x + wrap, y, scale: scale))
-                    Cloud(canvas);
-            }
-        }
-    });
+    /// <summary>
+    /// The cloud row is cut into as many pictures as it has tiles, which follow each other round: the clouds repeat
+    /// only once the whole row has gone by, and one cut by a picture's edge goes on in the next.
+    /// </summary>
+    const int CloudPictures = 3;
 
-    /// <summary>A heaped cloud about 300 across, lit from above: a shaded underside, a bright top and a soft rim.</summary>
-    static void Cloud(SKCanvas canvas)
+    /// <summary>Cloud heaps in a picture's pixels, each about 300 across: puffs (centre and radius) on a flat base.</summary>
+    static readonly (SKRect Base, (float X, float Y, float R)[] Puffs)[] CloudShapes =
+    [
+        // A heap, highest a little right of its middle.
+        (new(-140, -10, 160, 50), [(-100, 10, 46), (-48, -26, 62), (22, -50, 74), (88, -14, 56), (128, 16, 38)]),
+        // A long low bank.
+        (new(-200, -4, 200, 50),
+            [(-170, 14, 36), (-120, -8, 48), (-60, -22, 56), (0, -10, 48), (60, -28, 60), (122, -6, 46), (172, 16, 32)]),
+        // A small tuft.
+        (new(-80, 0, 80, 44), [(-50, 10, 34), (0, -16, 48), (48, 8, 34)]),
+        // A tall tower with shoulders.
+        (new(-110, 0, 120, 50), [(-72, 16, 40), (-24, -36, 58), (14, -86, 58), (54, -30, 54), (92, 14, 38)]),
+        // Two heaps run together.
+        (new(-180, -2, 180, 50), [(-140, 14, 38), (-92, -30, 60), (-30, 0, 44), (30, -12, 50), (92, -44, 64), (148, 12, 40)]),
+    ];
+
+    /// <summary>No cloud reaches further than this from its middle, before it is scaled.</summary>
+    const float CloudReach = 220;
+
+    /// <summary>Where each cloud stands along the whole row, in pixels of its pictures laid end to end.</summary>
+    static readonly (float X, float Y, float Scale, int Shape, bool IsMirrored)[] CloudRow = PlaceClouds(new SeededRandom(31));
+
+    static readonly Texture[] Clouds = [.. Enumerable.Range(0, CloudPictures).Select(picture =>
+        new Texture($"Flight clouds {picture + 1}", CloudPixels, (int)(CloudPixels * CloudHeight / CloudWidth), canvas =>
+        {
+            const float Row = CloudPictures * CloudPixels;
+            canvas.Translate(-picture * CloudPixels, 0);
+            foreach (var (x, y, scale, shape, isMirrored) in CloudRow)
+            {
+                foreach (var wrap in (float[])[-Row, 0, Row])
+                {
+                    var (left, right) = (x + wrap - CloudReach * scale, x + wrap + CloudReach * scale);
+                    if (right < picture * CloudPixels || left > (picture + 1) * CloudPixels)
+                        continue;
+                    using (canvas.Placed(x + wrap, y, scale: scale))
+                    {
+                        if (isMirrored)
+                            canvas.Scale(-1, 1);
+                        // The smaller the cloud, the further off it seems, and the more of the sky's haze it takes.
+                        Cloud(canvas, CloudShapes[shape], MathF.Max(0, 1 - scale) * 0.6f);
+                    }
+                }
+            }
+        }))];
+
+    /// <summary>
+    /// A seeded run of clouds along the row: each of a shape and a size of its own, at a height of its own, with a gap
+    /// of its own after it, so that no two stretches of sky look alike.
+    /// </summary>
+    static (float X, float Y, float Scale, int Shape, bool IsMirrored)[] PlaceClouds(SeededRandom random)
     {
-        (float X, float Y, float R)[] puffs = [(-100, 10, 46), (-48, -26, 62), (22, -50, 74), (88, -14, 56), (128, 16, 38)];
+        const float Row = CloudPictures * CloudPixels, Top = 12, Bottom = CloudPixels * CloudHeight / CloudWidth - 10;
+        var clouds = new List<(float X, float Y, float Scale, int Shape, bool IsMirrored)>();
+        var shape = 0;
+        for (var x = random.Range(40f, 120); ;)
+        {
+            // Never the same shape twice running.
+            shape = (shape + random.Range(1, CloudShapes.Length)) % CloudShapes.Length;
+            var scale = random.Range(0.55f, 1.3f);
+            var (bounds, _) = CloudShapes[shape];
+            var highest = CloudShapes[shape].Puffs.Min(puff => puff.Y - puff.R);
+            var half = MathF.Max(-bounds.Left, bounds.Right) * scale;
+            x += half;
+            // The last may run a little past the row's end, into the room left before the first.
+            if (x + half > Row + 40)
+                break;
+            var y = random.Range(Top - highest * scale, Bottom - bounds.Bottom * scale);
+            clouds.Add((x, y, scale, shape, random.Chance(0.5f)));
+            x += half + random.Range(20f, 260);
+        }
+        return [.. clouds];
+    }
+
+    /// <summary>A heaped cloud, lit from above: a shaded underside, a bright top and a soft rim.</summary>
+    static void Cloud(SKCanvas canvas, (SKRect Base, (float X, float Y, float R)[] Puffs) heap, float haze)
+    {
+        var (bottom, puffs) = heap;
         // One outline round the whole heap, not one round each puff.
         var shape = new SKPath();
-        shape.AddRoundRect(new SKRect(-140, -10, 160, 50), 30, 30);
+        shape.AddRoundRect(bottom, 30, 30);
         foreach (var (x, y, r) in puffs)
         {
             using var puff = new SKPath();
@@ -139,13 +206,14 @@ static class TappyBallSky
         using var lit = new SKPath();
         foreach (var (x, y, r) in puffs)
             lit.AddCircle(x - r * 0.12f, y - r * 0.16f, r * 0.86f);
-        canvas.DrawPath(shape, Paints.Fade(0xE6EEFF, 0xB9C8F2, -40, 50));
+        var top = puffs.Min(puff => puff.Y - puff.R);
+        canvas.DrawPath(shape, Paints.Fade(((Color)0xE6EEFF).Blend(Haze, haze), ((Color)0xB9C8F2).Blend(Haze, haze), top + 84, bottom.Bottom));
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.ClipPath(shape);
-            canvas.DrawPath(lit, Paints.Fade(Palette.White, 0xF0F5FF, -120, 20));
+            canvas.DrawPath(lit, Paints.Fade(Palette.White, ((Color)0xF0F5FF).Blend(Haze, haze), top + 4, bottom.Top + 30));
         }
-        canvas.DrawPath(shape, Paints.Line(((Color)0x9FB2EA).WithAlpha(0.55f), 4));
+        canvas.DrawPath(shape, Paints.Line(((Color)0x9FB2EA).Blend(Haze, haze).WithAlpha(0.55f), 4));
         shape.Dispose();
     }
 
@@ -154,11 +222,11 @@ static class TappyBallSky
     {
         var clouds = game.AddChild("Clouds", new(0, CloudsFoot, CloudsBehind));
         var town = game.AddChild("Town", new(0, TownFoot, TownBehind));
-        for (var i = -1; i < 2; i++)
+        for (var i = 0; i < CloudPictures; i++)
         {
-            clouds.AddChild($"Clouds {i + 2}", new(i * CloudWidth, 0, 0))
-                .Add(new SpriteRenderer(Clouds, new(CloudWidth + 0.02f, CloudHeight)) { Pivot = new(0.5f, 0), Order = -3 });
-            town.AddChild($"Town {i + 2}", new(i * TownWidth, 0, 0))
+            clouds.AddChild($"Clouds {i + 1}", new((i - 1) * CloudWidth, 0, 0))
+                .Add(new SpriteRenderer(Clouds[i], new(CloudWidth + 0.02f, CloudHeight)) { Pivot = new(0.5f, 0), Order = -3 });
+            town.AddChild($"Town {i + 1}", new((i - 1) * TownWidth, 0, 0))
                 .Add(new SpriteRenderer(Town, new(TownWidth + 0.02f, TownHeight)) { Pivot = new(0.5f, 0), Order = -2 });
         }
         return [new(clouds, CloudsPace), new(town, TownPace)];

@@ -11,16 +11,25 @@ static class HorizontalSortScene
 {
     const int Shelves = 4;
 
-    /// <summary>The rack stands this far in front of the camera, facing it.</summary>
+    /// <summary>The rack stands this far along the level, facing back along it towards the camera.</summary>
     const float Depth = 20;
+
+    /// <summary>
+    /// The camera stands back from the rack far enough for the wall over it and the boards before it to show, and a
+    /// little high, so that the rack stands low in the picture; a ball is still well over a fingertip wide.
+    /// </summary>
+    const float CameraDistance = 27, CameraLift = 0.9f;
 
     const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
 
     /// <summary>From the rack's back to the gym's wall, and the hall's half width, whose middle lies that far behind the wall.</summary>
     const float WallBehind = 3.4f, HallHalfWidth = 30;
 
-    /// <summary>Sideways, so that the weight rack along the wall hides behind the ball rack rather than peep out at its edge.</summary>
-    const float HallAside = -2;
+    /// <summary>
+    /// Sideways, so that the wall's bars and the bench before them stand behind the ball rack rather than peep out at its
+    /// edge, the windows stand over it, and the stack of mats in the corner shows at the right.
+    /// </summary>
+    const float HallAside = -14.2f;
 
     const float Pitch = 1.72f, ShelfPitch = 2.5f;
 
@@ -56,7 +65,8 @@ static class HorizontalSortScene
         level.AddChild(Sets.Gym(BackdropMood.Day, polish: 0.3f)).At(HallAside, -RackHeight, Depth + WallBehind - HallHalfWidth);
         level.AddLightPool(new(0, -RackHeight, Depth - 2), 9, 0.18f);
         level.AddContactShade(new(0, -RackHeight, Depth + 0.2f), new(FrameWidth / 2 + 0.9f, 1.3f));
-        var camera = level.AddChild("Camera").Add(new Camera { FieldOfView = 44, Rank = 10 });
+        var camera = level.AddChild("Camera", new(0, CameraLift, Depth - CameraDistance))
+            .Add(new Camera { FieldOfView = 44, Rank = 10 });
 
         var rack = level.AddChild("Rack", new(0, 0, Depth));
         rack.AddProp(Frame).Reflected();
@@ -80,7 +90,12 @@ static class HorizontalSortScene
             confetti = confetti,
             Sorted = Celebrate,
         });
-        level.AddChild("Picking").Add(new PickBallRackController { controllerCamera = camera, Rack = balls });
+        level.AddChild("Picking").Add(new PickBallRackController
+        {
+            controllerCamera = camera,
+            Rack = balls,
+            zOffset = new(0, 0, CameraDistance),
+        });
         return level;
     }
 
