@@ -18,7 +18,7 @@ static class HorizontalSortScene
     /// The camera stands back from the rack far enough for the wall over it and the boards before it to show, and a
     /// little high, so that the rack stands low in the picture; a ball is still well over a fingertip wide.
     /// </summary>
-    const float CameraDistance = 27, CameraLift = 0.9f;
+    const float CameraDistance = 23.5f, CameraLift = 0.6f;
 
     const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
 
