@@ -119,6 +119,51 @@ public sealed class VacuumBallsTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// A ball that has rolled into any corner of the court, or against the fence between them, can be taken up: the
+    /// vacuum is driven there by the finger alone, as far as it goes, and its suction reaches the ball.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-1, 0)]
+    public void EverySpotOfTheCourtCanBeReached(int across, int along) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
+        // A far corner lies in a pen, which keeps only its own kind: the ball there is of the other pen's kind.
+        var kind = along > 0 && across < 0 ? 1 : 0;
+        vacuum.ChangePointerColor(kind);
+        var ball = Ball(collector, vacuum.tags[kind]);
+        var court = VacuumScene.Inside;
+        var spot = new Vector3(
+            across == 0 ? 0 : across < 0 ? court.Left + VacuumScene.BallRadius : court.Right - VacuumScene.BallRadius,
+            VacuumScene.BallRadius,
+            along == 0 ? 1 : along < 0 ? court.Near + VacuumScene.BallRadius : court.Far - VacuumScene.BallRadius);
+        ball.Position = spot;
+        ball.Get<Body>().Velocity = Vector3.Zero;
+        game.Wait(0.3f);
+        Assert.True(Vector3.Distance(spot, ball.Position) < 0.3f, $"the ball did not stay at {spot}: {ball.Position}");
+
+        // One long stroke toward the spot, further than the vacuum goes; then the finger lifts, and holds it there.
+        var reach = new Vector2(across * 480, along * 800);
+        game.Press(new Vector2(540, 960) - reach);
+        game.MoveTo(new Vector2(540, 960) + reach, 0.4f);
+        game.Release();
+        game.Wait(0.5f);
+        game.Press(new Vector2(540, 960));
+        game.Wait(1.5f);
+        var aside = new Vector2(vacuum.Owner.Position.X - spot.X, vacuum.Owner.Position.Z - spot.Z).Length();
+        Assert.True(aside < VacuumScene.BallRadius, $"the vacuum stops {aside} aside of the ball's middle");
+        Assert.True(vacuum.collectedBalls.Any(body => body.Owner == ball),
+            $"the vacuum at {vacuum.Owner.Position} did not take up the ball, which is at {ball.Position}");
+        game.Release();
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>A stroke that begins over a full pen, where the last one dropped its balls, leaves them there.</summary>
     [Fact]
     public void APenKeepsItsBallsUnderTheVacuum() => FreshGame.Run(() =>

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.MiniGames;
 using Quindle.Game.MiniGames.BounceBall;
 
 namespace Quindle.Game.Tests.MiniGames;
@@ -89,6 +90,35 @@ public sealed class BounceBallTests
         }
     }
 
+    /// <summary>
+    /// A ball that is held still anywhere across the lane wins nothing: each gate that it would pass between the posts
+    /// of has a hazard in front of it on that line, near enough that the ball is still blinking, and so out of play, as
+    /// it goes through. The middle of the lane, where an untouched ball bounces, meets a hazard on every piece.
+    /// </summary>
+    [Fact]
+    public void ABallThatIsNeverSteeredScoresNoGate()
+    {
+        const float Ball = 0.42f, SpikeHalf = 0.45f, GateHalf = 0.15f, BetweenThePosts = 0.82f, Blink = 0.85f, Speed = 8;
+        foreach (var model in LevelJsonLoader.Parse(Track(), new Log()))
+        {
+            // Where a ball held at x first touches each hazard: the near end of what the hazard covers.
+            IEnumerable<float> Touches(float x) => model.Spikes
+                .Where(spike => MathF.Abs(spike.X - x) < SpikeHalf + Ball).Select(spike => spike.Y - SpikeHalf - Ball)
+                .Concat(model.Holes.Where(hole => MathF.Abs(hole.position.X - x) < hole.scale.X * 0.3f + Ball)
+                    .Select(hole => hole.position.Y - hole.scale.Y * 0.4f - Ball));
+
+            Assert.NotEmpty(Touches(0));
+            for (var x = -BallControllerBB.BallMaxPosition; x <= BallControllerBB.BallMaxPosition; x += 0.05f)
+            {
+                foreach (var gate in model.Portals.Where(gate => MathF.Abs(gate.X - x) < BetweenThePosts))
+                {
+                    Assert.True(Touches(x).Any(touch => touch < gate.Y - GateHalf - Ball && touch + Blink * Speed > gate.Y + GateHalf + Ball),
+                        $"a ball held at {x:0.00} scores the gate at {gate} of piece {model.LevelPieceIndex}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void EachHitCostsOneLifeAndAfterTheLastTheDeadBallMeetsNothing() => FreshGame.Run(() =>
     {
@@ -123,37 +153,63 @@ public sealed class BounceBallTests
         Assert.Empty(game.Errors);
     });
 
-    /// <summary>A gate scores a ball that bounces on between its posts, not one that goes by beside it.</summary>
+    /// <summary>
+    /// A gate scores a ball that bounces on between its posts, not one that goes by beside it. The gates are set across
+    /// the ball's line, some with its middle between the posts and some just beside, and the hazards are taken away.
+    /// </summary>
     [Fact]
     public void OnlyABallBetweenAGatesPostsScores() => FreshGame.Run(() =>
     {
         const float BetweenThePosts = 0.82f;
-        using var game = new Playthrough(1).StartInLevel(47);
-        game.Until(() => GameManagerBB.Instance is { IsRunning: true } && game.Stage.Interface.HitAt(Thumb) is null, "the title");
-        game.Wait(0.3f);
-        game.Click(Thumb);
+        using var game = StartedRun();
         var ball = BallControllerBB.Instance!.Owner;
 
-        // The ball is never steered: it bounces on down the middle of the lane, past gates of both kinds.
-        var (passed, ahead) = (new List<float>(), new HashSet<PortalController>());
+        var (passed, ahead, placed) = (new List<float>(), new HashSet<PortalController>(), 0);
         game.Stepped += (_, _) =>
         {
+            foreach (var hazard in game.Stage.Scene.FindBelow<GameElement>().Where(element => element is SpikeController or HoleController))
+                hazard.Owner.SetX(40);
             foreach (var gate in game.Stage.Scene.FindBelow<PortalController>())
             {
                 if (gate.Owner.Position.Z > ball.Position.Z)
-                    ahead.Add(gate);
+                {
+                    if (ahead.Add(gate))
+                        gate.Owner.SetX(placed++ % 2 == 0 ? 0.6f : -1.05f);
+                }
                 else if (ahead.Remove(gate))
                     passed.Add(gate.Owner.Position.X - ball.Position.X);
             }
         };
-        game.Until("EXTRA LIFE", patience: 120);
-        game.Tap("NoThanks");
-        game.Until(() => GameManagerBB.Instance!.isGameOver, "the end of the run");
+        game.Until(() => passed.Count >= 6, "six gates", patience: 60);
 
         Assert.Contains(passed, aside => MathF.Abs(aside) > BetweenThePosts);
+        Assert.Contains(passed, aside => MathF.Abs(aside) < BetweenThePosts);
         Assert.Equal(passed.Count(aside => MathF.Abs(aside) < BetweenThePosts), GameConstants.CurrentScore);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>A player who starts the run and never touches the screen again scores nothing, and loses the level.</summary>
+    [Fact]
+    public void AnUntouchedBallScoresNothingAndLoses() => FreshGame.Run(() =>
+    {
+        using var game = StartedRun();
+        game.Until("EXTRA LIFE", patience: 120);
+        game.Tap("NoThanks");
+        game.Until(() => GameConstants._LevelEndStatus != GameConstants.LevelEndStatus.none, "the end of the level");
+
+        Assert.Equal((GameConstants.LevelEndStatus.fail, 0), (GameConstants._LevelEndStatus, GameConstants.CurrentScore));
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Level 47, with the title tapped and the run begun.</summary>
+    static Playthrough StartedRun()
+    {
+        var game = new Playthrough(1).StartInLevel(47);
+        game.Until(() => GameManagerBB.Instance is { IsRunning: true } && game.Stage.Interface.HitAt(Thumb) is null, "the title");
+        game.Wait(0.3f);
+        game.Click(Thumb);
+        return game;
+    }
 
     [Fact]
     public void TheContinueScreenPaysTwentyDiamondsOnlyWhenThereAreTwenty() => FreshGame.Run(() =>
@@ -196,6 +252,13 @@ public sealed class BounceBallTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.InRange(12 - box.Position.X, 0.05f, 0.5f);
 
+        // So it does when the point is moved inside the frame, as the ball's target is by the drag.
+        var walker = box.AddChild("Walker").Add(new Walker { follower = follower });
+        for (var frame = 0; frame < 60; frame++)
+            stage.Step();
+        Assert.InRange(walker.X - box.Position.X, 0.05f, 0.5f);
+        walker.Owner.Destroy();
+
         follower.TargetPos = new Vector3(0, 0, 0);
         stage.Step();
         follower.StopTween();
@@ -203,6 +266,16 @@ public sealed class BounceBallTests
         for (var frame = 0; frame < 30; frame++)
             stage.Step();
         Assert.Equal(stopped, box.Position);
+    }
+
+    /// <summary>Walks the follower's point on by a step in every frame.</summary>
+    sealed class Walker : Component
+    {
+        public required TweenPosition follower { get; init; }
+
+        public float X { get; private set; } = 12;
+
+        protected override void Step() => follower.TargetPos = new Vector3(X += 0.05f, 0, 0);
     }
 
     /// <summary>Brings a spike onto the ball.</summary>

@@ -60,6 +60,32 @@ public sealed class EggUpTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// A platform that is turned in under the egg while the egg rises past it neither throws the egg up nor counts: the
+    /// egg goes on to the top of its hop, and lands on the platform as it comes down.
+    /// </summary>
+    [Fact]
+    public void APlatformTurnedIntoTheRisingEggCatchesItOnlyComingDown() => FreshGame.Run(() =>
+    {
+        using var game = Ready();
+        var (manager, tower) = (GameManagerEgg.instance!, game.Stage.Scene.FindBelow<LevelGeneratorEgg>().Single());
+        var (egg, next) = (manager.player, tower.Platforms[1]);
+        var body = egg.Get<Body>();
+        game.WaitFor(() => body.Velocity.Y > 0 && egg.Position.Y > next.Owner.Position.Y + 0.1f, 3);
+        Assert.Equal(1, GameConstants.CurrentScore);
+
+        manager.MainPole.LocalAngles = new Vector3(0, -next.Owner.LocalAngles.Y, 0);
+        var rising = body.Velocity.Y;
+        game.Wait(0.05f);
+        Assert.False(next.materialChanged, "the platform caught the egg as it rose past");
+        Assert.InRange(body.Velocity.Y, 0, rising);
+
+        game.WaitFor(() => next.materialChanged, 2);
+        Assert.Equal((2, 3), (GameConstants.CurrentScore, GameConstants.lives));
+        Assert.True(egg.Position.Y > next.Owner.Position.Y);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void AFallCostsALifeAndPutsEggAndTowerBackAndTheThirdLosesOnce() => FreshGame.Run(() =>
     {

@@ -11,10 +11,15 @@ public sealed class BounceBallBot : Bot
     static readonly Vector2 Thumb = new(540, 800);
 
     /// <summary>
-    /// How far ahead hazards count, and how wide a berth they need, in lane units. A wider berth can leave no free place
-    /// across the lane where spikes stand close round a gate, and then the bot steers for the gate, into the spikes.
+    /// Hazards whose stretch of the lane the ball is in, or nearly, must be missed; those further ahead, up to
+    /// <see cref="Ahead"/>, are only best kept clear of, so that the ball can slip past one and then turn into the gate
+    /// that stands behind it. Distances are along and across the lane, in lane units.
     /// </summary>
-    const float Ahead = 4.5f, Berth = 0.4f, LaneEdge = 2.05f, MaxPixelsPerFrame = 45, ScreenMargin = 120;
+    const float Near = 1.2f, Ahead = 4.5f, Berth = 0.12f, Clearance = 0.2f, BallRadius = 0.42f, LaneEdge = 2.05f,
+        MaxPixelsPerFrame = 45, ScreenMargin = 120;
+
+    /// <summary>The frames that the hand takes to act, and the one in which the game then reads the finger.</summary>
+    static readonly int UnseenFrames = (int)MathF.Round(Hand.Lag / GameTime.FrameLength);
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.bounceball];
 
@@ -29,13 +34,15 @@ public sealed class BounceBallBot : Bot
         yield return Hand.Done;
         yield return Wait.Until(() => GameManagerBB.Instance is { GameState: GameManagerBB.State.Playing });
         Hand.Press(Thumb);
+        // The drag of the last few frames, which the game has yet to see: without it the bot would push on past its goal.
+        var unseen = new Queue<float>();
         while (true)
         {
             yield return Wait.NextFrame;
             if (BallTargetPosController.Instance is not { } target || InputManagerBB.Instance is not { } input)
                 continue;
             var unitsPerPixel = input.sensitivity * (1f / target.cameraMovementCoef + target.screenMoveDeltaToWorldCord);
-            var x = target.Owner.LocalPosition.X;
+            var x = target.Owner.LocalPosition.X + unseen.Sum() * unitsPerPixel;
             var goal = seekHazards ? Hazardous(x) : Safest(x);
             var pixels = Math.Clamp((goal - x) / unitsPerPixel, -MaxPixelsPerFrame, MaxPixelsPerFrame);
             var next = Hand.Position + new Vector2(pixels, 0);
@@ -44,9 +51,13 @@ public sealed class BounceBallBot : Bot
                 // Out of room on the screen: lift the finger and put it down in the middle again.
                 Hand.Release();
                 Hand.Press(Thumb);
-                continue;
+                pixels = 0;
             }
-            Hand.MoveTo(next);
+            else
+                Hand.MoveTo(next);
+            unseen.Enqueue(pixels);
+            if (unseen.Count > UnseenFrames)
+                unseen.Dequeue();
         }
     }
 
@@ -59,19 +70,24 @@ public sealed class BounceBallBot : Bot
 
     bool IsHazard(GameElement element) => element is SpikeController or HoleController;
 
-    /// <summary>The place across the lane nearest the next gate that no hazard close ahead covers.</summary>
+    /// <summary>The place across the lane nearest the next gate that the hazards coming at the ball leave free.</summary>
     float Safest(float x)
     {
-        var elements = Elements.Where(element => element.Owner.Position.Z + HalfLength(element) > -0.5f).ToList();
+        var elements = Elements.Where(element => element.Owner.Position.Z + HalfLength(element) + BallRadius > 0).ToList();
         var gate = elements.OfType<PortalController>().Where(portal => !portal.isDeactivated && portal.Owner.Position.Z > 0)
             .OrderBy(portal => portal.Owner.Position.Z).FirstOrDefault();
-        var hazards = elements.Where(element => IsHazard(element) && element.Owner.Position.Z - HalfLength(element) < Ahead).ToList();
+        var hazards = elements.Where(element => IsHazard(element) && element.Owner.Position.Z - HalfLength(element) - BallRadius < Ahead).ToList();
         var best = x;
         var bestCost = float.MaxValue;
         for (var candidate = -LaneEdge; candidate <= LaneEdge + 0.01f; candidate += 0.05f)
         {
-            var blocked = hazards.Any(hazard => MathF.Abs(hazard.Owner.Position.X - candidate) < HalfWidth(hazard) + Berth * 0.5f + 0.42f);
-            var cost = (blocked ? 100 : 0) + (gate is null ? 0 : MathF.Abs(gate.Owner.Position.X - candidate)) + 0.1f * MathF.Abs(candidate - x);
+            var cost = (gate is null ? 0 : MathF.Abs(gate.Owner.Position.X - candidate)) + 0.1f * MathF.Abs(candidate - x);
+            foreach (var hazard in hazards)
+            {
+                var near = hazard.Owner.Position.Z - HalfLength(hazard) - BallRadius < Near;
+                if (MathF.Abs(hazard.Owner.Position.X - candidate) < HalfWidth(hazard) + BallRadius + (near ? Berth : Clearance))
+                    cost += near ? 100 : 10;
+            }
             if (cost < bestCost)
                 (best, bestCost) = (candidate, cost);
         }

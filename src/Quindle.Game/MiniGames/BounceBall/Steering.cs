@@ -17,7 +17,6 @@ public sealed class TweenPosition : Component
     Vector3 targetPos, start, goal;
     float elapsed;
     bool isGliding;
-    long lastFrame = -1;
 
     public Vector3 TargetPos
     {
@@ -31,30 +30,23 @@ public sealed class TweenPosition : Component
         }
     }
 
-    /// <summary>Drops the glide under way and starts one to that point; its first step is taken at once.</summary>
-    public void AnimateToNewPos(Vector3 pos)
-    {
-        (start, goal, elapsed, isGliding) = (Owner.Position, pos, 0, true);
-        Glide();
-    }
+    /// <summary>
+    /// Drops the glide under way and starts one to that point. Its first step is this frame's, taken after every
+    /// component has stepped, so a point that is moved in every frame is still chased: were the first step taken at once,
+    /// at no time gone, each restart would hold the object where it was.
+    /// </summary>
+    public void AnimateToNewPos(Vector3 pos) => (start, goal, elapsed, isGliding) = (Owner.Position, pos, 0, true);
 
     /// <summary>Stops the glide: the object stays where it is.</summary>
     public void StopTween() => isGliding = false;
 
     protected override void LateStep()
     {
-        if (isGliding && lastFrame != Time.Frame)
-            Glide();
-    }
-
-    void Glide()
-    {
-        lastFrame = Time.Frame;
+        if (!isGliding)
+            return;
+        elapsed += unscaledTime ? Time.RealDelta : Time.Delta;
         if (elapsed < duration)
-        {
             Owner.Position = start + (goal - start) * Math.Clamp(elapsed / duration, 0, 1);
-            elapsed += unscaledTime ? Time.RealDelta : Time.Delta;
-        }
         else
         {
             Owner.Position = goal;

@@ -24,10 +24,20 @@ public sealed class PlayerEgg : Component
         manager.HideTitle();
     }
 
-    protected override void TriggerEntered(Collider other)
+    protected override void TriggerEntered(Collider other) => Land(other);
+
+    /// <summary>An egg that was inside a platform's landing as it began to fall lands on it then.</summary>
+    protected override void TriggerStayed(Collider other) => Land(other);
+
+    /// <summary>
+    /// Only an egg that comes down onto a platform lands. One that rises past a platform, or that a platform is turned
+    /// into from the side or from behind while it rises, goes on up: it would otherwise be thrown up from where the
+    /// player never put a platform for it, with nothing under it as it comes down.
+    /// </summary>
+    void Land(Collider other)
     {
         if (other.Tag != "Platform" || other.Owner.Parent is not { } platform
-            || Owner.LocalPosition.Y < platform.LocalPosition.Y)
+            || Owner.LocalPosition.Y < platform.LocalPosition.Y || rb.Velocity.Y > 0)
             return;
         var landing = platform.Get<PlatformEgg>();
         landing.Bounce(Owner.Position, eggMat);

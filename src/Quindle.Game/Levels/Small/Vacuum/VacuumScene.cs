@@ -8,7 +8,7 @@ namespace Quindle.Game.Levels.Small.Vacuum;
 /// its far edge each kind has a low pen of its own. A hovering vacuum takes balls of the chosen kind up, and drops
 /// them where the finger lets go.
 /// </summary>
-static class VacuumScene
+public static class VacuumScene
 {
     public const float BallRadius = 0.55f;
 
@@ -35,7 +35,18 @@ static class VacuumScene
 
     const float FingerLimit = 40.5f, UnitsPerPixel = 0.01f;
 
+    /// <summary>
+    /// How near the fence the vacuum's middle goes, on every side: nearly over the middle of a ball that lies against it,
+    /// even in a corner, so that the ball rises almost straight up to the nozzle. Any nearer, and a ball pulled toward a
+    /// nozzle that has overshot the edge for a frame would be dragged up the fence.
+    /// </summary>
+    const float EdgeReach = BallRadius + 0.1f;
+
     static readonly Vector3 CameraPosition = new(0, 25, -9), CameraTarget = new(0, 0, 2.1f);
+
+    /// <summary>The floor inside the fence, where a ball can come to rest: its sides along x and its ends along z.</summary>
+    public static readonly (float Left, float Right, float Near, float Far) Inside =
+        (-HalfWidth + FenceThickness / 2, HalfWidth - FenceThickness / 2, NearZ + FenceThickness / 2, FarZ - FenceThickness / 2);
 
     /// <summary>The kinds of ball, each told apart by its pattern as well as by its colour.</summary>
     public static readonly IReadOnlyList<(string Tag, BallLook Look, Color Color, Swatch Swatch)> Kinds =
@@ -256,10 +267,10 @@ static class VacuumScene
             maxSpeed = FingerLimit,
             VacuumCenter = centre,
             vacuumTrigger = suction,
-            xMin = -HalfWidth + 1.3f,
-            xMax = HalfWidth - 1.3f,
-            zMin = NearZ + 0.9f,
-            zMax = FarZ - 0.9f,
+            xMin = Inside.Left + EdgeReach,
+            xMax = Inside.Right - EdgeReach,
+            zMin = Inside.Near + EdgeReach,
+            zMax = Inside.Far - EdgeReach,
             vacuumBase = body,
             hum = vacuum.Add(new AudioSource { Clip = Sounds.MassageMachine, Loops = true, Volume = 0.6f }),
             hint = hud.Hint,
