@@ -138,7 +138,7 @@ public sealed partial class LevelDetailSetterController : Component
             timeEndingSound = true;
         }
 
-        if (!Level.ClockRuns)
+        if (!Level.ClockRuns || MenuHandler.instance is { IsLevelCovered: true })
             return;
         levelTimer -= Time.Delta;
         HudController.instance?.SetTimerOnLevel();
