@@ -138,9 +138,10 @@ public sealed partial class LevelDetailSetterController : Component
             timeEndingSound = true;
         }
 
-        if (!Level.ClockRuns || MenuHandler.instance is { IsLevelCovered: true })
+        if (!Level.ClockRuns)
             return;
-        levelTimer -= Time.Delta;
+        if (MenuHandler.instance is not { IsLevelCovered: true })
+            levelTimer -= Time.Delta;
         HudController.instance?.SetTimerOnLevel();
     }
 

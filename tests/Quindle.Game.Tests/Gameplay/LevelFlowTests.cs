@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quindle.Game.Gameplay;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
@@ -106,6 +107,7 @@ public sealed class LevelFlowTests
         var left = levelTimer;
         game.Wait(3);
         Assert.Equal(left, levelTimer);
+        Assert.Contains(((int)left).ToString(CultureInfo.InvariantCulture), game.Texts);
 
         game.Tap("NoThanks");
         game.Wait(2);
