@@ -140,7 +140,8 @@ public sealed partial class LevelDetailSetterController : Component
 
         if (!Level.ClockRuns)
             return;
-        levelTimer -= Time.Delta;
+        if (MenuHandler.instance is not { IsLevelCovered: true })
+            levelTimer -= Time.Delta;
         HudController.instance?.SetTimerOnLevel();
     }
 

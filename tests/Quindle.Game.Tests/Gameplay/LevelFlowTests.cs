@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quindle.Game.Gameplay;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
@@ -84,6 +85,34 @@ public sealed class LevelFlowTests
         game.Step();
         Assert.NotSame(scene, game.Stage.Scene);
         Assert.Equal((energy, NormalGravityPhysics3D), (GetEnergy(), game.Stage.Physics.Gravity));
+    });
+
+    /// <summary>
+    /// The first levels go straight on to the next, and the welcome gift that the won level's end brings opens over it:
+    /// a timed level's clock waits until the gift has gone.
+    /// </summary>
+    [Fact]
+    public void TheClockOfATimedLevelWaitsUnderTheWelcomeGiftThatOpensOverIt() => FreshGame.Run(() =>
+    {
+        const int Before = 2, Timed = 3;
+        using var game = new Playthrough();
+        game.HaveReached(Before).Stage.Settings.SetText("FirstStart", "Yes");
+        game.Start();
+        game.Until(() => game.IsOnMainMenu, "the main menu");
+        game.OpenLevel(Before);
+        Hub.Target1Achieved();
+        game.Until(() => levelSelected == Timed && MenuHandler.instance is { NewUserRewardMenu.IsShown: true }
+            && LevelType.Current is { IsTimed: true }, "the welcome gift over the timed level", 20);
+        game.Wait(1);
+        var left = levelTimer;
+        game.Wait(3);
+        Assert.Equal(left, levelTimer);
+        Assert.Contains(((int)left).ToString(CultureInfo.InvariantCulture), game.Texts);
+
+        game.Tap("NoThanks");
+        game.Wait(2);
+        Assert.True(levelTimer < left - 1, "The clock runs once the gift has gone.");
+        Assert.Empty(game.Errors);
     });
 
     [Fact]

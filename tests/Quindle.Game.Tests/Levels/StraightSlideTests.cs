@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Small.StraightSlide;
+using Quindle.Game.Levels.Small.Throwing;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -60,6 +61,37 @@ public sealed class StraightSlideTests
         // A five-pixel drag is a force of 500, for one physics step.
         var launch = Vector3.Dot(ball.Velocity, ball.Owner.Forward) * ball.Mass / game.Stage.Time.PhysicsStep;
         Assert.InRange(launch, 440, 520);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// A player pulls the ball back as far as it goes, by a long drag or a longer one, and lets go as the hoop lines up, as
+    /// the hint says: that ball drops through the ring. One let go late does not.
+    /// </summary>
+    [Fact]
+    public void ABallPulledRightBackAndLetGoAsTheHoopLinesUpGoesIn() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(Level);
+        var spawner = StraightSlideBallSpawner.instance!;
+        // Pixels pulled, seconds after the hoop crosses the chute's line, and whether the ball goes in.
+        (float Pull, float Late, bool GoesIn)[] cases = [(330, 0, true), (600, 0, true), (400, 0.5f, false)];
+        foreach (var (pull, late, goesIn) in cases)
+        {
+            WaitForTheLevel(game);
+            var ball = Control.ball!;
+            var hoop = game.Stage.Scene.FindBelow<Shuttle>().Single();
+            var grip = Control.StraightSlideCamera.WorldToScreen(ball.Owner.Position).XY;
+            var baskets = spawner.successfullShots;
+            game.Press(grip);
+            game.MoveTo(grip - new Vector2(0, pull), 0.4f);
+            var side = MathF.Sign((hoop.Owner.LocalPosition - hoop.Middle).X);
+            game.Until(() => MathF.Sign((hoop.Owner.LocalPosition - hoop.Middle).X) != side, "the hoop on the line");
+            game.Wait(late);
+            game.Release();
+            game.Until(() => !ball.Exists() || spawner.successfullShots > baskets, "the ball's outcome", 6);
+            Assert.Equal(goesIn, spawner.successfullShots > baskets);
+            game.Until(() => !ball.Exists(), "the ball gone", 6);
+        }
         Assert.Empty(game.Errors);
     });
 }

@@ -7,12 +7,13 @@ namespace Quindle.Playtest.Bots;
 public sealed class StraightSlideBot : Bot
 {
     /// <summary>Game seconds from the release to the ball's coming down through the ring, as a player learns it.</summary>
-    const float FlightSeconds = 2.26f;
+    const float FlightSeconds = 2.2f;
 
     /// <summary>How close the hoop must be to the ball's line when the ball gets there.</summary>
     const float Close = 0.1f;
 
-    const float PullPixels = 220, PullSeconds = 0.3f, HintSeconds = 1.2f;
+    /// <summary>Past the chute's stop, as a player pulls the band right back.</summary>
+    const float PullPixels = 400, PullSeconds = 0.4f, HintSeconds = 1.2f;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.straightslide];
 

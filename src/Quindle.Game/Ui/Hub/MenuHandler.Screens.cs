@@ -53,6 +53,13 @@ public sealed partial class MenuHandler
         MultiplayerOfferDialog?.IsShown == true || ArcadeModeOfferMenu?.IsShown == true
         || ArcadeMultiplayerOfferDialog?.IsShown == true;
 
+    /// <summary>
+    /// Whether a popup stands over the running level: a mode's invitation, or a gift or bag that the last level's end
+    /// brought, for the first levels go straight on to the next. A timed level's clock waits beneath it.
+    /// </summary>
+    public bool IsLevelCovered => IsModeOfferShown || NewUserRewardMenu?.IsShown == true || BagsMenu?.IsShown == true
+        || BagItemsMenu?.IsShown == true;
+
     public SceneObject MainMenu => MenusArray[0];
     public SceneObject LevelMenu => MenusArray[1];
     public SceneObject SettingsPanel => MenusArray[2];

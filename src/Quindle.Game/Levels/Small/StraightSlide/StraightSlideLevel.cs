@@ -13,7 +13,7 @@ public sealed class StraightSlideLevel : LevelType
 
     public override HudLayout Hud => new() { Stars = true };
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Drag(0, -230), "Pull back, let go as the hoop lines up",
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Drag(0, -230), "Pull right back, let go as the hoop lines up",
         default, WordsHeight)
     {
         PointsAt = spawner.spawnPosition,

@@ -24,6 +24,7 @@ public static class StraightSlideScene
     /// <summary>The chute's bed, along its frame's z, and where its fork stands.</summary>
     const float ChuteBack = -4, ChuteFront = 1.2f, ChuteWidth = 1.3f, BedDepth = 0.3f, ForkZ = 1.2f, ForkHalfWidth = 1.55f;
 
+    /// <summary>The hoop comes back to the chute's line as the ball gets there, so a ball let go as it lines up meets it.</summary>
     const float HoopReach = 3, HoopPeriod = 4.4f;
 
     /// <summary>Wider than the ball, so that a finger need not be exact.</summary>
@@ -32,7 +33,11 @@ public static class StraightSlideScene
     /// <summary>The chute's pivot, high over the court's middle, and the hoop's track across the court.</summary>
     static readonly Vector3 ChuteOrigin = new(0, Court.FloorY + 4.6f, 10);
 
-    static readonly Vector3 RailMiddle = new(0, Court.FloorY, 23);
+    /// <summary>
+    /// Where a ball pulled right back to the chute's stop comes down, which is where a player pulls to. The launch is the
+    /// same for any pull, so a ball let go from further forward flies further, over the ring.
+    /// </summary>
+    static readonly Vector3 RailMiddle = new(0, Court.FloorY, 22.2f);
     const float RingHeight = 6;
 
     static readonly Vector3 BallRest = new(0, 0, -2);
