@@ -23,13 +23,13 @@ static class HorizontalSortScene
     const float BallRadius = 0.68f, SenseRadius = 0.25f, SlotSize = 1.2f;
 
     /// <summary>From the rack's back to the gym's wall, and the hall's half width, whose middle lies that far behind the wall.</summary>
-    const float WallBehind = 3.4f, HallHalfWidth = 30;
+    const float WallBehind = 4.2f, HallHalfWidth = 30;
 
     /// <summary>
-    /// Sideways, so that the wall's bars and the bench before them stand behind the ball rack rather than peep out at its
-    /// edge, the windows stand over it, and the stack of mats in the corner shows at the right.
+    /// Sideways, so that the wall's bars rise on the left behind the ball rack's edge with the end of a bench before
+    /// them, the windows stand over the rack, and the stack of mats in the corner shows at the right.
     /// </summary>
-    const float HallAside = -14.2f;
+    const float HallAside = -17.7f;
 
     const float Pitch = 1.72f, ShelfPitch = 2.5f;
 
