@@ -47,9 +47,10 @@ static class DrawLinePictures
     public static readonly Texture LeftBoards = SideBoards(Blue), RightBoards = SideBoards(Pink);
 
     /// <summary>
-    /// The boards down one side of the court, as the stands' boards along its top are painted: rounded panels of pink
-    /// and blue with a pale edge, on a soft shade. The board itself fills the middle five eighths of the picture's
-    /// width; the first panel at the top is of the given colour.
+    /// The boards down one side of the court, in the stands' boards' colours but quieter: rounded panels of pink and
+    /// blue, dimmed towards ink and let half through, with a faint edge on a soft shade, so that they mark the wall
+    /// without framing the court more strongly than the baskets and the ball stand out on it. The board itself fills
+    /// the middle five eighths of the picture's width; the first panel at the top is of the given colour.
     /// </summary>
     static Texture SideBoards(Color first) => new(first == Pink ? "Right boards" : "Left boards", BoardPixels, BoardsPixelHeight, canvas =>
     {
@@ -58,12 +59,14 @@ static class DrawLinePictures
         var second = first == Pink ? Blue : Pink;
         using (canvas.Placed(0, 6))
             canvas.DrawRoundRect(SKRect.Create(Left, Gap, Width, BoardsPixelHeight - Gap * 2), 6, 6,
-                Paints.Fill(Palette.Shade.WithAlpha(0.4f)).Blurred(5));
+                Paints.Fill(Palette.Shade.WithAlpha(0.25f)).Blurred(5));
         for (var panel = 0; panel < Panels; panel++)
         {
             var face = SKRect.Create(Left, Gap / 2 + panel * Panel, Width, Panel - Gap);
-            canvas.DrawRoundRect(face, 6, 6, Paints.Fill(panel % 2 == 0 ? first : second));
-            canvas.DrawRoundRect(face, 6, 6, Paints.Line(Palette.White.WithAlpha(0.5f), 3));
+            var color = (panel % 2 == 0 ? first : second).Blend(Palette.Ink, 0.3f);
+            canvas.DrawRoundRect(face, 6, 6, Paints.Fade(new SKPoint(Left, 0), new SKPoint(Left + Width, 0),
+                color.Lighter(0.12f).WithAlpha(0.62f), color.WithAlpha(0.5f)));
+            canvas.DrawRoundRect(face, 6, 6, Paints.Line(Palette.White.WithAlpha(0.25f), 2));
         }
     });
 }
