@@ -51,12 +51,31 @@ static class BounceBallScene
             mesh.Cone(new(x, 0.06f, z), new(x, 0.06f + h, z), 0.2f, 0, Palette.Red, sides: 10);
     });
 
-    static readonly Mesh Pit = new("Hole", mesh => mesh
-        .Box(new(0, 0.012f, 0), new(1, 0.02f, 1), Palette.Ink)
-        .Box(new(0, 0.02f, 0.47f), new(1.04f, 0.04f, 0.06f), Palette.Lemon)
-        .Box(new(0, 0.02f, -0.47f), new(1.04f, 0.04f, 0.06f), Palette.Lemon)
-        .Box(new(0.5f, 0.02f, 0), new(0.06f, 0.04f, 1), Palette.Lemon)
-        .Box(new(-0.5f, 0.02f, 0), new(0.06f, 0.04f, 1), Palette.Lemon));
+    /// <summary>
+    /// The share of a hole, across and along the runway, that a ball falls into: the rest is its rim, on which a ball
+    /// that only grazes the hole stays up (<see cref="HoleController"/> sizes its collider so).
+    /// </summary>
+    const float PitAcross = 0.6f, PitAlong = 0.8f;
+
+    /// <summary>
+    /// A dark pit with its far wall showing, in a raised rim that is solid ground, so that a ball rolling over the rim
+    /// is plainly on it rather than over the drop.
+    /// </summary>
+    static readonly Mesh Pit = new("Hole", mesh =>
+    {
+        var (across, along) = (PitAcross / 2, PitAlong / 2);
+        var (rimAcross, rimAlong) = (0.5f - across, 0.5f - along);
+        const float Wall = 0.16f, Lip = 0.025f;
+        mesh.Quad(new(0, Mark, 0), new(across, 0, 0), new(0, 0, along), Palette.Ink)
+            .Quad(new(0, Mark * 2, along - Wall / 2), new(across, 0, 0), new(0, 0, Wall / 2), Slab.Darker(0.35f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            mesh.Box(new(side * (across + rimAcross / 2), 0.025f, 0), new(rimAcross, 0.05f, 1), Palette.Lemon, bevel: 0.02f, steps: 1)
+                .Box(new(0, 0.025f, side * (along + rimAlong / 2)), new(PitAcross, 0.05f, rimAlong), Palette.Lemon, bevel: 0.02f, steps: 1)
+                .Quad(new(side * (across + Lip / 2), 0.052f, 0), new(Lip / 2, 0, 0), new(0, 0, along), Palette.Gold)
+                .Quad(new(0, 0.052f, side * (along + Lip / 2)), new(across, 0, 0), new(0, 0, Lip / 2), Palette.Gold);
+        }
+    });
 
     static readonly Mesh Gate = new("Gate", mesh =>
     {
