@@ -23,13 +23,15 @@ public static class InjuryScene
 
         var camera = corner.AddChild("Treatment camera").Hidden().With(new Camera { Rank = CameraRank, FieldOfView = 50 });
         var rest = camera.AddChild("Tool spot", new(0, -1.4f, 4)).Turned(-20, 0, 0);
+        // The massage gun lies across the view, its grip down the screen, so that it shows its side rather than its head.
+        var gunRest = camera.AddChild("Massager spot", new(0, -1.4f, 4)).Turned(0, -90, -15);
         var setter = corner.Add(new InjuryLevelDetailSetter
         {
             injuryGameobjectParent = corner,
             spray = Spray,
             massagerProp = Massager,
             sprayObjectPosition = rest,
-            hammarObjectPosition = rest,
+            hammarObjectPosition = gunRest,
             Camera = camera,
             InjuryLevelCameraPosition_BackInjury = View(corner, OnTable + new Vector3(-3.5f, 13, 0), OnTable + Vector3.Right * 1.2f),
             InjuryLevelCameraPosition_LegInjury = View(corner, OnTable + new Vector3(-5, 11, -3), OnTable + new Vector3(-1.2f, 1, -0.4f)),
@@ -121,7 +123,9 @@ public static class InjuryScene
             mesh.Box(new(0, TableHeight - 0.65f, 0), new(7, 0.2f, 2.3f), Palette.Frost, 0.05f);
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-3.2f, -1), (3.2f, -1), (-3.2f, 1), (3.2f, 1)])
                 mesh.Cylinder(new(x, 0, z), new(x, TableHeight - 0.7f, z), 0.14f, Palette.Frost);
-            mesh.Ellipsoid(new(3.1f, TableHeight + 0.1f, 0), new(0.5f, 0.2f, 1.0f), Palette.White);
+            // A plump pillow on a pale blue case, so that from above it reads as soft rather than as a flat white blot.
+            mesh.Box(new(3.05f, TableHeight + 0.02f, 0), new(1.25f, 0.16f, 2.05f), Palette.Sky.Lighter(0.35f), 0.07f)
+                .Box(new(3.05f, TableHeight + 0.16f, 0), new(1.05f, 0.34f, 1.8f), Palette.White, 0.16f);
         }, Surfaces.Plastic()).At(Table + Vector3.Right * 0.6f);
         corner.AddProp("Shelf", mesh =>
         {
