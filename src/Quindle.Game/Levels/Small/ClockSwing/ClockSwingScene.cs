@@ -33,10 +33,31 @@ public static class ClockSwingScene
 
     static readonly Mesh[] Stages = [Stage(Palette.Violet.Lighter(0.2f)), Stage(Palette.Purple)];
 
-    static Mesh Stage(Color colour) => new("Clock stage", mesh => mesh
-        .Cylinder(Vector3.Zero, new(0, 0.04f, 0), StageRadius, colour, bevel: 0.02f, sides: 72)
-        .Ring(new(0, 0.04f, 0), Vector3.Up, StageRadius - 1.1f, 0.16f, Palette.White, sides: 72)
-        .Ring(new(0, 0.04f, 0), Vector3.Up, StageRadius - 1.7f, 0.08f, Palette.Lemon, sides: 72));
+    /// <summary>The stage's lighter rays, between which its own colour shows: as many again.</summary>
+    const int Rays = 14;
+
+    /// <summary>
+    /// A round stage edged in white and lemon, painted with rays from under the clock, lighter towards the rim, so that the
+    /// floor between the pedestal and the clock leads the eye to the baskets rather than lying bare.
+    /// </summary>
+    static Mesh Stage(Color colour) => new("Clock stage", mesh =>
+    {
+        mesh.Cylinder(Vector3.Zero, new(0, 0.04f, 0), StageRadius, colour, bevel: 0.02f, sides: 72)
+            .Ring(new(0, 0.04f, 0), Vector3.Up, StageRadius - 1.1f, 0.16f, Palette.White, sides: 72)
+            .Ring(new(0, 0.04f, 0), Vector3.Up, StageRadius - 1.7f, 0.08f, Palette.Lemon, sides: 72);
+        // From the clock's foot, which lies off the stage's middle, out to the inner ring.
+        var (foot, reach) = (Middle.WithY(0) - StageMiddle, StageRadius - 1.9f);
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            mesh.Grid(3, 1, (u, v) =>
+            {
+                var angle = (ray * 2 + u) * MathF.PI / Rays;
+                var rim = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * reach;
+                var point = Vector3.Lerp(foot, rim, v) + Vector3.Up * 0.045f;
+                return new(point, Vector3.Up, default, colour.Lighter(0.08f + v * 0.2f));
+            });
+        }
+    });
 
     public static ClockSwingBallThrow Create()
     {
@@ -178,6 +199,9 @@ public static class ClockSwingScene
             .Cylinder(Vector3.Zero, Vector3.Up * (top - 0.1f), 0.45f, Palette.Frost);
         for (var band = 1; band < 4; band++)
             mesh.Ring(Vector3.Up * band * 1f, Vector3.Up, 0.48f, 0.1f, Palette.Pink, sides: 16);
-        mesh.Cone(Vector3.Up * (top - 0.35f), Vector3.Up * (top + 0.05f), 0.35f, 0.6f, Palette.Gold, sides: 18);
+        // The cup that the ball sits in, with a pink lip and a lemon collar, since it stands large at the foot of the view.
+        mesh.Cone(Vector3.Up * (top - 0.35f), Vector3.Up * (top + 0.05f), 0.35f, 0.6f, Palette.Gold, sides: 18)
+            .Ring(Vector3.Up * (top + 0.05f), Vector3.Up, 0.6f, 0.07f, Palette.Pink, sides: 24)
+            .Ring(Vector3.Up * (top - 0.33f), Vector3.Up, 0.42f, 0.07f, Palette.Lemon, sides: 18);
     });
 }
