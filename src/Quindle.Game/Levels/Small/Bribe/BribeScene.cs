@@ -35,11 +35,7 @@ public static class BribeScene
         coach.Animator.Play(HandOut);
         var hand = coach[Bone.RightHand];
 
-        var wallet = corner.AddProp("Wallet", mesh =>
-        {
-            mesh.Box(new(0, 0.25f, 0), new(5.2f, 0.5f, 1.8f), Palette.Brown, 0.2f);
-            mesh.Box(new(0, 0.52f, 0.75f), new(5.3f, 0.1f, 0.3f), Palette.Gold, 0.04f);
-        }, Surfaces.Plastic()).At(Wallet);
+        var wallet = corner.AddProp("Wallet", BuildWallet, Surfaces.Plastic()).At(Wallet);
         var notes = new Dictionary<int, SceneObject>();
         foreach (var (index, value) in Values.Index())
         {
@@ -61,6 +57,31 @@ public static class BribeScene
         });
         corner.Add(new GiveMoneyController());
         return (controller, [.. Values.Select(value => notes[value])]);
+    }
+
+    /// <summary>
+    /// An open leather wallet, seen from above: a caramel well with a padded rim of redder leather, stitched in cream along the front,
+    /// slots between the notes and a gold clasp, so that it reads as a wallet rather than a dark slab under the notes.
+    /// </summary>
+    static void BuildWallet(MeshBuilder mesh)
+    {
+        const float Width = 5.2f, Depth = 1.8f, Rim = 0.26f, Stitches = 16;
+        var (leather, well) = (Palette.Brown.Blend(Palette.Red, 0.3f), Palette.Brown.Blend(Palette.Orange, 0.5f));
+        mesh.Box(new(0, 0.2f, 0), new(Width, 0.4f, Depth), well, 0.14f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            mesh.Box(new(0, 0.44f, side * (Depth - Rim) / 2), new(Width + 0.08f, 0.2f, Rim), leather, 0.09f)
+                .Box(new(side * (Width - Rim) / 2, 0.44f, 0), new(Rim, 0.2f, Depth), leather, 0.09f);
+        }
+        for (var slot = -1; slot <= 1; slot += 2)
+            mesh.Box(new(slot * (NoteWidth + 0.05f) / 2, 0.42f, 0), new(0.1f, 0.1f, Depth - Rim * 2), leather.Darker(0.12f), 0.04f);
+        for (var stitch = 0; stitch < Stitches; stitch++)
+        {
+            var x = (stitch + 0.5f) / Stitches * (Width - 0.4f) - (Width - 0.4f) / 2;
+            mesh.Box(new(x, 0.55f, (Depth - Rim) / 2), new(0.14f, 0.02f, 0.04f), Palette.Cream, 0.008f);
+        }
+        mesh.Box(new(0, 0.4f, Depth / 2 + 0.04f), new(0.6f, 0.34f, 0.1f), Palette.Gold, 0.05f)
+            .Sphere(new(0, 0.42f, Depth / 2 + 0.1f), 0.08f, Palette.Lemon, sides: 10);
     }
 
     /// <summary>The colour of each note: the higher, the warmer.</summary>
