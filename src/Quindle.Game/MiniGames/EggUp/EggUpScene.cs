@@ -27,7 +27,23 @@ static class EggUpScene
             mesh.Extrusion(Vector3.Zero, outline, SlabDepth, Color.White, bevel: 0.08f);
     });
 
-    static readonly Mesh Pole = new("Pole", mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up, PoleRadius, Color.White, sides: 28));
+    /// <summary>
+    /// One unit high, its texture running once up it, so that the stripes repeat at the pace that the pole's material
+    /// is given (<see cref="LevelGeneratorEgg"/> sets it from the platforms' spacing).
+    /// </summary>
+    static readonly Mesh Pole = new("Pole", mesh => mesh.Grid(28, 1, (u, v) =>
+    {
+        var outward = Lathes.OnGlobe(u, 0.5f);
+        return new(outward * PoleRadius + Vector3.Up * v, outward, new(u, v), Color.White);
+    }));
+
+    /// <summary>Coral with a white band halfway between two platforms, one repeat for each platform.</summary>
+    static readonly Texture PoleStripes = new("Pole stripes", 8, 64, canvas =>
+    {
+        canvas.Clear(Palette.Coral);
+        canvas.DrawRect(0, 25, 8, 14, Paints.Fill(Palette.White));
+    })
+    { Repeats = true };
 
     static readonly Mesh Egg = new("Egg", mesh => mesh.Ellipsoid(Vector3.Zero, new(0.28f, 0.36f, 0.28f), Color.White, sides: 24));
 
@@ -69,7 +85,7 @@ static class EggUpScene
         var sky = rig.AddChild("Twinkles");
 
         var tower = level.AddChild("Tower");
-        var pole = tower.AddProp(Pole, Surfaces.Plastic(Palette.Coral));
+        var pole = tower.AddProp(Pole, Surfaces.Plastic(texture: PoleStripes));
         pole.AddChild("Base").With(new BlobShadow(3.2f) { Strength = 0.45f });
         var finish = tower.AddProp(FinishRing);
 

@@ -56,5 +56,8 @@ public sealed class LevelGeneratorEgg : Component
         }
         finishLine.LocalPosition = new Vector3(0, height, 0);
         pole.LocalScale = pole.LocalScale.WithY(height);
+        // Its stripes stay at the platforms' spacing however tall the pole is.
+        if (pole.Find<MeshRenderer>() is { } paint)
+            paint.Material.UvScale = new(1, height / yOffset);
     }
 }
