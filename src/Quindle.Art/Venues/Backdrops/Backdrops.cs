@@ -204,7 +204,8 @@ public static class Backdrops
 
     static void PaintTabletop(SKCanvas canvas, MoodColors colors)
     {
-        const float Boards = 150, Bench = 1190;
+        // The bench stands just under the court, clear of the banner's slot along the bottom.
+        const float Boards = 150, Bench = 1158;
         var mat = new SKRoundRect(new(36, 190, Width - 36, Height - 130), 44);
         // Beyond the court: the apron, a strip of the stands with their fans from above, and a bench below.
         canvas.DrawPaint(Paints.Fill(colors.Pads.Darker(0.1f)));
