@@ -19,7 +19,8 @@ public sealed class PlaneAnimation : Component
 
     public PlaneTypes planeType { get; private set; } = PlaneTypes.RedPlane;
 
-    static readonly Color[] Colours = [Palette.Lime, Palette.Coral, Palette.Lemon, Palette.Sky];
+    /// <summary>Strong enough that a wing stands apart from the orange ball rather than passing for a streak of it.</summary>
+    static readonly Color[] Colours = [Palette.Lime, Palette.Red, Palette.Lemon, Palette.Sky];
 
     float counter;
     int currentSprite;

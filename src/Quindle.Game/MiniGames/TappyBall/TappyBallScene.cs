@@ -112,9 +112,16 @@ static class TappyBallScene
             .Cylinder(new(0, Top - 0.12f, 0), new(0, Top + 0.05f, 0), Radius + 0.08f, Palette.Gold, sides: 14);
     });
 
-    static readonly Mesh Wing = new("Wing", mesh => mesh
-        .Ellipsoid(new(-0.42f, 0.05f, 0), new(0.46f, 0.14f, 0.06f), Palette.White)
-        .Ellipsoid(new(-0.62f, 0.16f, 0), new(0.3f, 0.1f, 0.05f), Palette.White));
+    /// <summary>Three feathers fanning back from the shoulder, the longest in the middle, so that it reads as a wing.</summary>
+    static readonly Mesh Wing = new("Wing", mesh =>
+    {
+        mesh.Ellipsoid(new(-0.2f, 0.04f, 0), new(0.24f, 0.15f, 0.07f), Palette.White);
+        foreach (var (tilt, length) in (ReadOnlySpan<(float, float)>)[(22, 0.36f), (4, 0.5f), (-14, 0.4f)])
+        {
+            using (mesh.Placed(new(-0.22f, 0.06f, 0), roll: tilt))
+                mesh.Ellipsoid(new(-length, 0, 0), new(length, 0.085f, 0.05f), Palette.White);
+        }
+    });
 
     static readonly Mesh HoopRing = new("Flight hoop", mesh => mesh
         .Ring(Vector3.Zero, new Vector3(1, 0, -0.9f).Unit(), RingRadius, RimRadius, Palette.White, sides: 40));
