@@ -6,7 +6,7 @@ namespace Quindle.Game.Levels.Small.InflateBall;
 /// <summary>Hold to pump the ball up, and let go while the pointer is in the green: too long, and it bursts.</summary>
 public sealed class InflateBallLevel : LevelType
 {
-    const float BarHeight = 70, BarFoot = 300;
+    const float BarHeight = 70, BarFoot = 300, IconSize = 92, IconAbove = BarHeight / 2 + IconSize / 2 + 4;
 
     readonly Image slider;
     readonly Image pointer = new Image(Plates.Rounded) { Tint = Palette.Ink }.Sized(PointerWidth, BarHeight + 40);
@@ -19,6 +19,9 @@ public sealed class InflateBallLevel : LevelType
             new Image(Plates.Rounded) { Tint = Palette.Sky }.Docked(Anchor.Left, 6, 0).Sized(pass - 6, BarHeight - 16),
             new Image(Plates.Rounded) { Tint = Palette.Green }.Docked(Anchor.Left, pass, 0).Sized(burst - pass, BarHeight - 16),
             new Image(Plates.Rounded) { Tint = Palette.Red }.Docked(Anchor.Left, burst, 0).Sized(BarWidth - burst - 6, BarHeight - 16),
+            // A full ball over the green and a flame over the red say what letting go there does.
+            Skin.Icon(Icons.Ball, IconSize).At(Anchor.Left, (pass + burst) / 2, IconAbove),
+            Skin.Icon(Icons.Fire, IconSize).At(Anchor.Left, (burst + BarWidth) / 2, IconAbove),
             pointer);
     }
 
