@@ -115,11 +115,13 @@ static class TappyBallScene
     /// <summary>Three feathers fanning back from the shoulder, the longest in the middle, so that it reads as a wing.</summary>
     static readonly Mesh Wing = new("Wing", mesh =>
     {
-        mesh.Ellipsoid(new(-0.2f, 0.04f, 0), new(0.24f, 0.15f, 0.07f), Palette.White);
+        // Coarse, as the wings are small: the four parts take fewer triangles than two smooth ones would.
+        const int Sides = 14;
+        mesh.Ellipsoid(new(-0.2f, 0.04f, 0), new(0.24f, 0.15f, 0.07f), Palette.White, Sides);
         foreach (var (tilt, length) in (ReadOnlySpan<(float, float)>)[(22, 0.36f), (4, 0.5f), (-14, 0.4f)])
         {
             using (mesh.Placed(new(-0.22f, 0.06f, 0), roll: tilt))
-                mesh.Ellipsoid(new(-length, 0, 0), new(length, 0.085f, 0.05f), Palette.White);
+                mesh.Ellipsoid(new(-length, 0, 0), new(length, 0.085f, 0.05f), Palette.White, Sides);
         }
     });
 
