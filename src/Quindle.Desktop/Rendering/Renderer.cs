@@ -13,6 +13,9 @@ public sealed class Renderer
     /// <summary>Above this many rows, pixels are too small for their steps to show.</summary>
     const int TallestOversampled = 1500;
 
+    /// <summary>Targets of insets that have been left unused for this long are let go: a second.</summary>
+    const int InsetPatienceFrames = GameTime.FramesPerSecond;
+
     /// <summary>A frame paints portraits that were asked for ahead until it has spent this long on them, one at least.</summary>
     const double AheadMillisecondsPerFrame = 4;
 
@@ -49,6 +52,7 @@ public sealed class Renderer
     [ThreadStatic]
     static bool isMakingOnly;
     Target? worldTarget;
+    int framesWithSpareInsets;
 
     public Renderer(GL gl)
     {
@@ -121,6 +125,19 @@ public sealed class Renderer
             batchPictures.Add(batch.Model is { } model ? PaintInset(model, insetCount++, scale)
                 : batch.Texture is { } texture ? cache.TextureOf(texture) : null);
         }
+        LetGoOfSpareInsets(insetCount);
+    }
+
+    /// <summary>An inset can be nearly as large as the screen, so the target of one that a closed screen left is not kept.</summary>
+    void LetGoOfSpareInsets(int used)
+    {
+        framesWithSpareInsets = used < insets.Count ? framesWithSpareInsets + 1 : 0;
+        if (framesWithSpareInsets < InsetPatienceFrames)
+            return;
+        for (var index = used; index < insets.Count; index++)
+            insets[index]?.Dispose();
+        insets.RemoveRange(used, insets.Count - used);
+        framesWithSpareInsets = 0;
     }
 
     DeviceTexture PaintInset(InsetModel model, int index, float scale)

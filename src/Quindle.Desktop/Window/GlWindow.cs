@@ -16,6 +16,7 @@ sealed unsafe class GlWindow : IDisposable
 
     GlWindow(Func<(int Width, int Height)> size, SDL_WindowFlags flags)
     {
+        NativeHeap.MapLargeBlocks();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("no display could be opened");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
