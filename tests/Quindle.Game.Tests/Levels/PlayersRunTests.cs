@@ -84,6 +84,8 @@ public sealed class PlayersRunTests
         SetTutorialTwoStatus(1);
         var bar = EnergyBarController.instance!;
         Widget[] controls = [bar.GreenTutText, bar.YellowTutText, bar.EnergyBar, bar.accuracyAdButton, bar.freeAccuracyButton];
+        Widget[] legend = [bar.GreenTutText, bar.YellowTutText];
+        var crossings = new List<string>();
         var tags = game.Stage.Scene.FindBelow<RacerTag>().ToList();
         Vector2 Feet(RacerTag tag) => game.Stage.Camera!.WorldToScreen(tag.Racer()!.Position).XY;
         game.Wait(0.5f);
@@ -105,9 +107,19 @@ public sealed class PlayersRunTests
                 break;
             Positions.opponent1Reference.Goal(isClearBall: true);
             Positions.opponent2Reference.Goal(isClearBall: true);
-            game.Until(() => !Positions.changeOppo1Pos && !Positions.changeOppo2Pos, "the rivals' steps");
+            // A tag that changes sides as its racer steps does not pass over the legend on its way, in any frame.
+            game.Until(() =>
+            {
+                foreach (var tag in tags)
+                {
+                    if (tag.Opacity > 0.05f && legend.FirstOrDefault(word => word.IsRunning && tag.ScreenArea.Overlaps(word.ScreenArea)) is { } word)
+                        crossings.Add($"{tag.Racer()!.Name} over {word.Owner.Name} at {game.Stage.Time.Now:0.00}");
+                }
+                return !Positions.changeOppo1Pos && !Positions.changeOppo2Pos && tags.All(tag => tag.Opacity == 1);
+            }, "the rivals' steps");
             game.Wait(0.5f);
         }
+        Assert.Empty(crossings);
         Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
         Assert.Empty(game.Errors);
     });

@@ -45,6 +45,26 @@ public sealed class RunNDunkTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>A swipe passes to the runner on that side as the player sees the row, from behind the runners.</summary>
+    [Theory]
+    [InlineData(300)]
+    [InlineData(-300)]
+    public void ASwipePassesToTheRunnerOnThatSideOfTheScreen(float pixels) => FreshGame.Run(() =>
+    {
+        var (game, level) = StartRun();
+        using var _ = game;
+        game.Click(Thumb);
+        game.Wait(0.2f);
+        float OnScreen(int runner) => game.Stage.Camera!.WorldToScreen(level.players[runner].Owner.Position).X;
+        var from = OnScreen(level.PlayerWithBall());
+
+        Swipe(game, pixels);
+
+        var to = OnScreen(level.PlayerWithBall());
+        Assert.True(MathF.Sign(to - from) == MathF.Sign(pixels), $"a swipe of {pixels} pixels passed from x {from} to x {to}");
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void TheFirstDefenderWaitsLongEnoughForANewPlayerToSwipe() => FreshGame.Run(() =>
     {

@@ -160,6 +160,12 @@ public sealed class VacuumBallsTests
         Assert.True(aside < VacuumScene.BallRadius, $"the vacuum stops {aside} aside of the ball's middle");
         Assert.True(vacuum.collectedBalls.Any(body => body.Owner == ball),
             $"the vacuum at {vacuum.Owner.Position} did not take up the ball, which is at {ball.Position}");
+        // Its canister, wider than the nozzle, leans in and stays over the court rather than hanging past the fence.
+        var lean = vacuum.Owner.FindBelow<CanisterLean>().Single();
+        var (middle, half) = (lean.Owner.Position, lean.HalfSize);
+        Assert.True(middle.X - half.X >= court.Left - 0.2f && middle.X + half.X <= court.Right + 0.2f
+            && middle.Z - half.Y >= court.Near - 0.2f && middle.Z + half.Y <= court.Far + 0.2f,
+            $"the canister at {middle} hangs past the fence");
         game.Release();
         Assert.Empty(game.Errors);
     });

@@ -14,8 +14,11 @@ public sealed class RacerTag : Image
     /// <summary>The room that it leaves round the shot's controls, and under a racer's feet when it stands there.</summary>
     const float ControlsGap = 8, FeetGap = 6;
 
-    /// <summary>About how long it takes to glide to a new place.</summary>
+    /// <summary>About how long it takes to glide to a new place beside its racer.</summary>
     const float GlideSeconds = 0.12f;
+
+    /// <summary>How long it takes to fade in where it has jumped to, from over the head to under the feet or back.</summary>
+    const float AppearSeconds = 0.18f;
 
     static readonly Vector2 TagSize = new(200, 88);
 
@@ -31,6 +34,7 @@ public sealed class RacerTag : Image
     int shown = -1;
     bool isPlaced;
     Vector2 glide;
+    float appearing = 1;
     Label? shout;
 
     public RacerTag(string name, Swatch swatch, Func<SceneObject?> racer, Func<int> stepsTaken, int finish)
@@ -63,8 +67,8 @@ public sealed class RacerTag : Image
         if (racer.Exists() && Stage.Camera is { } camera
             && camera.WorldToScreen(racer.Position + Vector3.Up * Height) is { Z: > 0 } head)
         {
-            Opacity = 1;
             Follow(head.XY, camera.WorldToScreen(racer.Position).XY);
+            Opacity = appearing = MathF.Min(1, appearing + Time.RealDelta / AppearSeconds);
         }
         else
             Opacity = 0;
@@ -74,16 +78,20 @@ public sealed class RacerTag : Image
 
     /// <summary>
     /// It stands over its racer's head; where a piece of the shot's controls stands there, under its feet instead. It
-    /// glides from one to the other, and keeps whole on the screen, clear of the header and the banner.
+    /// glides after its racer, but jumps from the one side to the other and fades in there, so that it never sweeps
+    /// across the controls between; and it keeps whole on the screen, clear of the header and the banner.
     /// </summary>
     void Follow(Vector2 head, Vector2 feet)
     {
         var over = Kept(head);
         var under = Kept(feet - new Vector2(0, Size.Y / 2 + FeetGap));
+        var wasUnder = IsUnder;
         IsUnder = !IsClear(over) && IsClear(under);
         PlaceShout();
         var target = IsUnder ? under : over;
-        if (!isPlaced)
+        if (isPlaced && IsUnder != wasUnder)
+            (ScreenPosition, glide, appearing) = (target, Vector2.Zero, 0);
+        else if (!isPlaced)
             (ScreenPosition, isPlaced) = (target, true);
         else
         {

@@ -119,7 +119,8 @@ static class RunNDunkScene
 
     static RunNDunkPlayer AddRunner(SceneObject team, int lane, SceneObject dunkPoint, Clip slam)
     {
-        var x = (lane - 1) * LaneGap;
+        // The row runs toward -z, away from the camera behind it, so the player's left is +x: lane 0 stands there.
+        var x = (1 - lane) * LaneGap;
         var runner = team.AddChild($"Runner {lane + 1}", new(x, 0, StartZ)).Turned(0, 180, 0).Tagged("Obstacle");
         var figure = Figure.Build(Outfit.Matching(Wardrobe.Liveries[0], Wardrobe.Faces[lane % Wardrobe.Faces.Count]));
         runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);

@@ -19,6 +19,9 @@ public sealed class ProjectileThrow : Component
     float elapse_time;
     float flightDuration;
 
+    /// <summary>Whether it is on its arc: from its throw until it reaches the target or strikes a hurdle.</summary>
+    public bool IsFlying { get; private set; }
+
     /// <summary>Set by the caller before each flight.</summary>
     public SceneObject? Target { get; set; }
 
@@ -35,6 +38,7 @@ public sealed class ProjectileThrow : Component
     public Routine SimulateProjectile()
     {
         ThrowStart.Raise();
+        IsFlying = true;
         var start = Owner;
         yield return Wait.NextFrame;
         Projectile.Position = start.Position;
@@ -60,6 +64,7 @@ public sealed class ProjectileThrow : Component
         }
         // A pass of the run-and-dunk lands in a runner's hands, not on the floor.
         Release(toPhysics: GameConstants._levelType_Status != GameConstants.LevelType_Status.runNdunk);
+        IsFlying = false;
         ThrowFinished.Raise();
     }
 

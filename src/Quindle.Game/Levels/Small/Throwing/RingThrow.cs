@@ -72,22 +72,41 @@ public abstract class RingThrow : Component
         enableBallInstantiation = false;
     }
 
-    /// <summary>Spends a throw at once, and readies a ball after the delay, even one that the game over leaves unthrown.</summary>
+    /// <summary>
+    /// Spends a throw at once, and readies a ball after the delay, even one that the game over leaves unthrown. When that
+    /// was the last throw, the game is over once the ball that was thrown has come down, so that its basket is counted
+    /// before the level is graded and no result shows over a ball still in the air.
+    /// </summary>
     public Routine InstantiateNewBall(float delay)
     {
         Table.TotalShootAvailable--;
         HudController.instance?.SetRemainingShootsText();
         if (Table.TotalShootAvailable <= 0)
-        {
-            GameOver = true;
-            RaiseOutOfThrows();
-        }
+            Run(EndAfterLastBall(currentBall));
         yield return Wait.Seconds(delay);
 
         var ball = Parent.AddChild(BallPrefab()).At(BallPosition.LocalPosition);
         currentBall = ball.Get<ProjectileThrow>();
         currentBall.Target = ThrowTarget;
-        enableBallInstantiation = true;
+        // The ball readied after the last throw stays where it is.
+        enableBallInstantiation = Table.TotalShootAvailable > 0;
+    }
+
+    /// <summary>Game seconds from the end of a flight to the ball's having dropped through a net, or past it.</summary>
+    const float LandingSeconds = 1.2f;
+
+    Routine EndAfterLastBall(ProjectileThrow? thrown)
+    {
+        if (thrown is not null)
+        {
+            yield return Wait.Until(() => !thrown.Exists() || !thrown.IsFlying);
+            yield return Wait.Seconds(LandingSeconds);
+        }
+        // A basket on the way may have ended the game at the top target.
+        if (GameOver)
+            yield break;
+        GameOver = true;
+        RaiseOutOfThrows();
     }
 
     /// <summary>Turns the ring on by one basket. Turns that overlap add up.</summary>

@@ -42,7 +42,7 @@ public static class VacuumScene
     /// </summary>
     const float EdgeReach = BallRadius + 0.1f;
 
-    static readonly Vector3 CameraPosition = new(0, 25, -9), CameraTarget = new(0, 0, 2.1f);
+    static readonly Vector3 CameraPosition = new(0, 40, -4.5f), CameraTarget = new(0, 0, 2.4f);
 
     /// <summary>The floor inside the fence, where a ball can come to rest: its sides along x and its ends along z.</summary>
     public static readonly (float Left, float Right, float Near, float Far) Inside =
@@ -85,9 +85,13 @@ public static class VacuumScene
             .Cylinder(new(0, 0.85f, 0), new(0, 1.1f, 0), 0.36f, Palette.White, sides: 20);
     });
 
-    static readonly Mesh Mouth = new("Mouth", mesh =>
-        mesh.Ring(new(0, 0.02f, 0), Vector3.Up, MouthRadius, 0.1f, Color.White, sides: 32)
-            .Ring(new(0, 1.5f, 0), Vector3.Up, 1.18f, 0.09f, Color.White, sides: 32));
+    static readonly Mesh Mouth = new("Mouth", mesh => mesh.Ring(new(0, 0.02f, 0), Vector3.Up, MouthRadius, 0.1f, Color.White, sides: 32));
+
+    /// <summary>The glowing band round the canister's waist, which takes the chosen colour with the mouth.</summary>
+    static readonly Mesh Band = new("Canister band", mesh => mesh.Ring(new(0, 1.5f, 0), Vector3.Up, 1.18f, 0.09f, Color.White, sides: 32));
+
+    /// <summary>Half the canister's width with its bumpers, and half its depth.</summary>
+    static readonly Vector2 CanisterHalfSize = new(1.5f, 1.05f);
 
     static readonly Mesh Canister = new("Canister", mesh =>
     {
@@ -149,7 +153,7 @@ public static class VacuumScene
         AddColliders(level);
 
         var camera = level.AddChild("Camera", CameraPosition).Facing(CameraTarget)
-            .Add(new Camera { FieldOfView = 52, Rank = 10 });
+            .Add(new Camera { FieldOfView = 35, Rank = 10 });
         hud.Camera = camera;
 
         var counters = Enumerable.Range(0, kinds).Select(kind => AddPen(level, kind, kinds, hud)).ToArray();
@@ -247,6 +251,8 @@ public static class VacuumScene
         var vacuum = area.AddChild("Vacuum", new(0, NozzleHeight, 1.5f));
         var glow = Surfaces.Shiny(Kinds[0].Color);
         var body = vacuum.AddProp(Canister, Surfaces.Plastic(BodyColors[0]));
+        body.AddProp(Band, glow);
+        body.Add(new CanisterLean { Inside = Inside, HalfSize = CanisterHalfSize });
         vacuum.AddProp(Nozzle);
         vacuum.AddProp(Mouth, glow);
         vacuum.AddChild("Shadow").Add(new BlobShadow(1.5f) { FloorY = 0, Strength = 0.45f });
