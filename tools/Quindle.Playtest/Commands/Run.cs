@@ -165,6 +165,13 @@ public sealed partial record Run(string Repeat, Func<(bool IsExpected, int Error
             return (lines, new(runs.Count, runs.Count, 0));
         }
         var tally = new Tally(Count("runs"), Count("unexpected"), Count("errors"));
+        if (tally.Runs != runs.Count)
+        {
+            // A batch that did other runs than it was given.
+            lines.Add($"the process did {tally.Runs} runs of {runs.Count}");
+            lines.AddRange(runs.Select(run => $"repeat: ./playtest {run.Repeat}"));
+            return (lines, new(runs.Count, runs.Count, tally.Errors));
+        }
         // An exit code that the totals do not account for fails the run all the same.
         return (lines, child.ExitCode != 0 && tally.Unexpected + tally.Errors == 0 ? tally with { Unexpected = 1 } : tally);
 
