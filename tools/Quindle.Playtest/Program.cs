@@ -55,7 +55,7 @@ static class Program
     }
 
     static Command Types() =>
-        Define(new("types", "Wins and loses every level type, variant, hurdle and mode once.") { Style, Seeds, Shots, Jobs, Batch }, given => Many(given,
+        Define(new("types", "Wins and loses every level type, variant, hurdle and mode once.") { Style, Seeds, Shots, Jobs }, given => Many(given,
             from style in given.GetValue(Style) is { } one ? [one] : new[] { PlayStyle.Win, PlayStyle.Lose }
             from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : [1]
             from run in Plays.Types(style, seed, given.GetValue(Shots))
