@@ -86,11 +86,12 @@ static class Program
         var keep = new Option<string>("--keep") { Description = "A folder for the files that catch a fault out.", HelpName = "DIR" };
         var edges = new Option<bool>("--edges") { Description = "Also starts on settings and remote values with each value at its edges in turn." };
         var edge = new Option<int?>("--edge") { Description = "Only this one of those.", HelpName = "N" };
+        // A batch's process does only its share of the starts.
         return Define(new("fuzz", "Feeds damaged files to the game's readers, and starts the game on some.")
         {
-            Seed, cases, starts, only, start, keep, edges, edge,
-        }, given => Fuzz.Run(given.GetValue(Seed), given.GetValue(cases), given.GetValue(starts), given.GetValue(only), given.GetValue(start),
-            given.GetValue(keep), given.GetValue(edges), given.GetValue(edge)));
+            Seed, cases, starts, only, start, keep, edges, edge, Batch,
+        }, given => Fuzz.Run(given.GetValue(Seed), given.GetValue(Batch) is [_, ..] ? 0 : given.GetValue(cases), given.GetValue(starts),
+            given.GetValue(only), given.GetValue(start), given.GetValue(keep), given.GetValue(edges), given.GetValue(edge), runs => Many(given, runs)));
     }
 
     static Command Killing()
