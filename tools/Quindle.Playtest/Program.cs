@@ -23,6 +23,14 @@ static class Program
         HelpName = "N",
     };
 
+    /// <summary>The runs, by their place among the command's runs, that a batch's process does in itself.</summary>
+    static readonly Option<int[]> Batch = new("--batch")
+    {
+        Hidden = true,
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = Numbers,
+    };
+
     static int Main(string[] args) => new RootCommand("Drives the real game by pointer, on a virtual clock.")
     {
         Level(), Mode(), Types(), Career(), Monkeys(), Fuzzing(), Killing(), Killed(Kills.Victim), Killed(Kills.Check), Gallery(),
@@ -32,7 +40,7 @@ static class Program
     static Command Level()
     {
         var levels = new Argument<int[]>("N") { Description = "Levels or ranges, such as 7 or 20..30.", CustomParser = Numbers };
-        return Define(new("level", "Opens career levels from the level menu and plays them.") { levels, Style, Seed, Seeds, Shots, Jobs }, given => Many(given,
+        return Define(new("level", "Opens career levels from the level menu and plays them.") { levels, Style, Seed, Seeds, Shots, Jobs, Batch }, given => Many(given,
             from level in given.GetValue(levels)!
             from seed in SeedsOf(given)
             select Plays.Level(level, given.GetValue(Style) ?? PlayStyle.Win, seed, given.GetValue(Shots))));
@@ -41,7 +49,7 @@ static class Program
     static Command Mode()
     {
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Discovery.All<Bots.IMode>().Select(mode => mode.Name)]);
-        return Define(new("mode", "Reaches a mode as a player would and plays it.") { name, Style, Seed, Seeds, Shots, Jobs }, given => Many(given,
+        return Define(new("mode", "Reaches a mode as a player would and plays it.") { name, Style, Seed, Seeds, Shots, Jobs, Batch }, given => Many(given,
             from seed in SeedsOf(given)
             select Plays.Mode(given.GetValue(name)!, given.GetValue(Style) ?? PlayStyle.Win, seed, given.GetValue(Shots))));
     }
@@ -64,7 +72,7 @@ static class Program
     static Command Monkeys()
     {
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 2, HelpName = "M" };
-        return Define(new("monkey", "Presses, drags, pauses and restarts at random.") { Seeds, minutes, Shots, Jobs }, given => Many(given,
+        return Define(new("monkey", "Presses, drags, pauses and restarts at random.") { Seeds, minutes, Shots, Jobs, Batch }, given => Many(given,
             from seed in given.GetValue(Seeds) is [_, ..] seeds ? seeds : Enumerable.Range(1, 8)
             select Monkey.Rampage(seed, given.GetValue(minutes), given.GetValue(Shots))));
     }
@@ -78,11 +86,12 @@ static class Program
         var keep = new Option<string>("--keep") { Description = "A folder for the files that catch a fault out.", HelpName = "DIR" };
         var edges = new Option<bool>("--edges") { Description = "Also starts on settings and remote values with each value at its edges in turn." };
         var edge = new Option<int?>("--edge") { Description = "Only this one of those.", HelpName = "N" };
+        // A batch's process does only its share of the starts.
         return Define(new("fuzz", "Feeds damaged files to the game's readers, and starts the game on some.")
         {
-            Seed, cases, starts, only, start, keep, edges, edge,
-        }, given => Fuzz.Run(given.GetValue(Seed), given.GetValue(cases), given.GetValue(starts), given.GetValue(only), given.GetValue(start),
-            given.GetValue(keep), given.GetValue(edges), given.GetValue(edge)));
+            Seed, cases, starts, only, start, keep, edges, edge, Batch,
+        }, given => Fuzz.Run(given.GetValue(Seed), given.GetValue(Batch) is [_, ..] ? 0 : given.GetValue(cases), given.GetValue(starts),
+            given.GetValue(only), given.GetValue(start), given.GetValue(keep), given.GetValue(edges), given.GetValue(edge), runs => Many(given, runs)));
     }
 
     static Command Killing()
@@ -150,9 +159,21 @@ static class Program
         return command;
     }
 
-    /// <summary>Does the runs in processes of their own if <see cref="Jobs"/> asks for them, else in this one.</summary>
-    static int Many(ParseResult given, IEnumerable<Run> runs, int processes = 0) =>
-        (given.GetValue(Jobs) ?? processes) is > 0 and var jobs ? Run.Apart(runs, jobs, given.GetValue(Shots)) : Run.All(runs);
+    /// <summary>
+    /// Does the runs in processes of their own if <see cref="Jobs"/> or the command asks for them, all in this one if
+    /// <see cref="Jobs"/> is 0 or they load few copies of the game's code, and else in batches of processes.
+    /// </summary>
+    static int Many(ParseResult given, IEnumerable<Run> runs, int processes = 0)
+    {
+        if (given.GetValue(Batch) is [var first, ..] batch)
+            return Run.All(runs.Skip(first).Take(batch.Length));
+        if ((given.GetValue(Jobs) ?? processes) is > 0 and var jobs)
+            return Run.Apart(runs, jobs, given.GetValue(Shots));
+        var all = runs.ToList();
+        return given.GetValue(Jobs) is 0 || all.Sum(run => run.Copies) <= Run.MostCopiesInAProcess
+            ? Run.All(all)
+            : Run.InBatches(all, [.. given.Tokens.Select(token => token.Value)]);
+    }
 
     static int[] SeedsOf(ParseResult given) => given.GetValue(Seeds) is [_, ..] seeds ? seeds : [given.GetValue(Seed)];
 

@@ -84,6 +84,20 @@ public sealed class CustomisationTests
     });
 
     [Fact]
+    public void TheShopThatTheNotEnoughCoinsDialogOpensLeadsBackToTheMainMenu() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        Open(game, coins: 0);
+        Pick(game, Shelf.Shorts, 17);
+        game.Tap("Buy");
+        game.Tap("Shop");
+        Assert.True(MenuHandler.instance!.ShopMenu!.IsShown);
+
+        game.Tap("Back");
+        Assert.True(MenuHandler.instance.MainMenu.IsShown);
+    });
+
+    [Fact]
     public void FirstStartDefaultsSpareWhatIsStoredAndBadChoicesReadAsTheFirstItem() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().HaveReached(1);

@@ -29,8 +29,9 @@ public static class Fuzz
     /// <param name="keep">A folder for the files that caught a fault out.</param>
     /// <param name="edges">Also starts on settings and remote values with one value at an edge, each in turn.</param>
     /// <param name="onlyEdge">Repeats one of those, and nothing else.</param>
+    /// <param name="many">Does the starts, by default all in this process.</param>
     public static int Run(int seed, int cases, int starts, int? onlyCase = null, int? onlyStart = null, string? keep = null,
-        bool edges = false, int? onlyEdge = null)
+        bool edges = false, int? onlyEdge = null, Func<IEnumerable<Run>, int>? many = null)
     {
         var samples = FreshGame.Run(Samples.Make);
         if (onlyEdge is not null)
@@ -43,7 +44,7 @@ public static class Fuzz
 
         IEnumerable<int> chosen = onlyStart is { } start ? [start] : Enumerable.Range(0, starts);
         var runs = chosen.Select(start => Start(seed, start, samples));
-        var startsFailed = Commands.Run.All(edges && onlyStart is null ? runs.Concat(Edges(seed, samples, null)) : runs);
+        var startsFailed = (many ?? Commands.Run.All)(edges && onlyStart is null ? runs.Concat(Edges(seed, samples, null)) : runs);
         return faults == 0 && startsFailed == 0 ? 0 : 1;
     }
 

@@ -21,7 +21,11 @@ public sealed class Monkey(Playthrough game, SeededRandom whim)
         }
         Console.WriteLine($"seed={seed} result={(isExpected ? "pass" : "stuck")} errors={errors}");
         return (isExpected, errors);
-    });
+    })
+    {
+        // Its own, and one for each start of the program.
+        Copies = 1 + (int)MathF.Ceiling(minutes / MinutesBetweenRestarts),
+    };
 
     /// <summary>One run of the program, from its start until it is closed.</summary>
     static (bool IsExpected, int Errors) Live(int seed, int life, float minutes, string folder, string? pictures) => FreshGame.Run(() =>

@@ -30,6 +30,9 @@ public sealed class AlertDialogManager : Component
     {
         Time.Scale = Stage.Scenes.ActiveName == SceneNames.Gameplay ? 0 : GameSpeed.Normal;
         Owner.Hide();
+        // The customisation's own way back would lie under the shop: it closes, as it does for the header's shop buttons.
+        if (MenuHandler.instance is { CustomizationMenu.IsShown: true } hub)
+            hub.ActivateCustomizationMenu(false);
         MenuHandler.instance?.ShopMenu?.Show();
     }
 
