@@ -12,8 +12,20 @@ static partial class NativeHeap
     /// <summary>glibc's name for the size from which a block is mapped on its own, and unmapped when it is freed.</summary>
     const int MapThresholdOption = -3;
 
-    /// <summary>Blocks from this size up: an outfit's icon, and anything larger.</summary>
-    const int MapThresholdBytes = 256 << 10;
+    /// <summary>
+    /// Blocks from this size up: a venue's pictures, an outfit's, and anything larger. From a quarter of a megabyte up,
+    /// the menus drew up to half as slowly again.
+    /// </summary>
+    const int MapThresholdBytes = 1 << 20;
+
+    /// <summary>glibc's name for how much free room an arena keeps at its top before it gives pages back.</summary>
+    const int TrimThresholdOption = -1;
+
+    /// <summary>
+    /// Room for what a frame takes and gives back. Once the map threshold is set, glibc no longer raises this one with
+    /// it, and at its first 128 KB the drawing thread's arena gave back and took anew a quarter of a megabyte each frame.
+    /// </summary>
+    const int TrimThresholdBytes = 4 << 20;
 
     /// <summary>Gives every large block pages of its own from now on. Does nothing where the C library is not glibc.</summary>
     /// <remarks>Called before the driver is loaded, whose blocks are the largest.</remarks>
@@ -24,6 +36,7 @@ static partial class NativeHeap
         try
         {
             SetOption(MapThresholdOption, MapThresholdBytes);
+            SetOption(TrimThresholdOption, TrimThresholdBytes);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
