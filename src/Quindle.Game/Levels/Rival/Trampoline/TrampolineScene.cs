@@ -1,6 +1,6 @@
-using SkiaSharp;
 using Quindle.Game.Levels.Small.Throwing;
 using Quindle.Game.Shot;
+using SkiaSharp;
 
 namespace Quindle.Game.Levels.Rival.Trampoline;
 
