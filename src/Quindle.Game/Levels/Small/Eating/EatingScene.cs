@@ -179,7 +179,7 @@ public static class EatingScene
             var crease = MathF.Max(0, -fold) * Maths.Share(0.05f, 0.9f, v);
             // The folds' faces toward the hall's windows, up and to the left, are lit; the others turn into shade.
             var lit = Maths.SmoothShare(-0.25f, 0.35f, Vector3.Dot(normal, KeyLight) - 0.72f);
-            var tone = Color.White.Blend(ClothShade, 0.45f * (1 - lit) * Maths.Share(0, 0.3f, v));
+            var tone = Color.White.Blend(ClothShade, 0.6f * (1 - lit) * Maths.Share(0, 0.2f, v));
             return new(new(x, y, z), normal, new(x / (2 * Check) + 0.5f, -y / (2 * Check)), tone)
             {
                 Occlusion = 0.95f * crease + 0.2f * v * v,
