@@ -45,7 +45,6 @@ public sealed class PointingHand : Widget
     /// <summary>Seconds from a reach to its lift, which a gesture can be timed by.</summary>
     public float SecondsToLift => ReachSeconds + downSeconds;
 
-
     /// <summary>
     /// Where set, the seconds into the gesture, for a hand that keeps time with something in the world; otherwise it
     /// keeps time of its own.

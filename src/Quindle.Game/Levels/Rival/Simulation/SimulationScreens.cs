@@ -58,17 +58,11 @@ public sealed class SimulationScreens
         pen.Glint("M-35 -27H-22", 1.6f);
     }, sharpness: 8);
 
-    readonly Image[] cardBaskets = new Image[3];
-
-    static Image Unlit(Image basket)
-    {
-        (basket.Tint, basket.Opacity) = (Palette.Ink, 0.45f);
-        return basket;
-    }
-
     readonly Label current = Skin.Text("36", TextStyles.Gold.Sized(60));
     readonly Label target = Skin.Text("/ 43", TextStyles.Caption.Sized(40));
-    readonly Image[] baskets = new Image[3];
+
+    /// <summary>The score panel's baskets, and the card's.</summary>
+    readonly Image[] baskets = new Image[3], cardBaskets = new Image[3];
 
     public SimulationScreens()
     {
@@ -77,7 +71,7 @@ public sealed class SimulationScreens
         panel.Add(target.At(Anchor.Left, 200, 0));
         for (var i = 0; i < baskets.Length; i++)
         {
-            baskets[i] = Unlit(new Image(Icons.Hoop) { KeepsAspect = true }.Sized(BasketSize));
+            baskets[i] = new Image(Icons.Hoop) { KeepsAspect = true, Tint = Palette.Ink, Opacity = 0.45f }.Sized(BasketSize);
             panel.Add(baskets[i].At(Anchor.Right, -40 - i * (BasketSize + 8), 0));
         }
         panel.Add(new Image(Icons.Ball) { KeepsAspect = true }.Sized(76).At(Anchor.Left, 24, 0));

@@ -112,7 +112,7 @@ public static class EatingScene
     const float ClothWidth = 6.1f, ClothDrop = 2.6f, Check = 0.38f;
 
     /// <summary>
-    /// Two checks each way of red gingham: red threads crossed over white, pink where one colour crosses the other,
+    /// Two checks each way of red gingham: red threads crossed over white, pink where red crosses white,
     /// with the weave showing in fine threads and the edges of the stripes a little soft, as woven ones are.
     /// </summary>
     static readonly Texture Gingham = new("Gingham", 256, 256, canvas =>
@@ -124,7 +124,8 @@ public static class EatingScene
             canvas.DrawRect(-4, Half, 264, Half, stripe);
             canvas.DrawRect(Half, -4, Half, 264, stripe);
         }
-        canvas.DrawRect(Half, Half, Half, Half, Paints.Fill(Palette.Red).Blurred(1.2f));
+        using (var crossing = Paints.Fill(Palette.Red).Blurred(1.2f))
+            canvas.DrawRect(Half, Half, Half, Half, crossing);
         // The weave: threads alternately lit and shaded, across and down, and a sparse speckle of slubs.
         using var lit = Paints.Fill(Color.White.WithAlpha(0.16f));
         using var shade = Paints.Fill(new Color(0.35f, 0.05f, 0.12f).WithAlpha(0.1f));
