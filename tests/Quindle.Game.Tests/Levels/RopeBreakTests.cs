@@ -73,4 +73,22 @@ public sealed class RopeBreakTests
         Assert.Equal(LevelEndStatus.fail, _LevelEndStatus);
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void TheViewSlidesAfterABallCutWideAndComesBackToTheSwing() => FreshGame.Run(() =>
+    {
+        using var game = StartInTheLevel();
+        var view = game.Stage.Scene.FindBelow<CameraPush>().Single().Owner;
+        game.Until(() => Manager.ball!.Position.X > 3, "the swing's right end");
+        game.Click(new(540, 700));
+
+        game.Wait(0.4f);
+        Assert.True(Manager.ballThrown);
+        Assert.InRange(view.Position.X, 1, Manager.ball!.Position.X);
+
+        game.Until(() => Manager.enableTouch, "the next ball");
+        game.Wait(2);
+        Assert.InRange(view.Position.X, -0.51f, 0.51f);
+        Assert.Empty(game.Errors);
+    });
 }

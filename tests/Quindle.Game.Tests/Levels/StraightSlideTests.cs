@@ -94,4 +94,28 @@ public sealed class StraightSlideTests
         }
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>The hint's hand holds the ball back and lets go each time that the hoop crosses the chute's line.</summary>
+    [Fact]
+    public void TheHintsHandLetsGoAsTheHoopLinesUp() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(Level);
+        WaitForTheLevel(game);
+        var hoop = game.Stage.Scene.FindBelow<Shuttle>().Single();
+        var hand = game.Stage.FindAll<PointingHand>().Single(hand => hand.Clock is not null);
+        var (lifts, was) = (0, hand.Clock!());
+        for (var frame = 0; frame < 360; frame++)
+        {
+            game.Step();
+            var now = hand.Clock!();
+            if (was < hand.SecondsToLift && now >= hand.SecondsToLift)
+            {
+                lifts++;
+                Assert.InRange((hoop.Owner.LocalPosition - hoop.Middle).X, -0.2f, 0.2f);
+            }
+            was = now;
+        }
+        Assert.True(lifts >= 2, $"{lifts} lifts");
+        Assert.Empty(game.Errors);
+    });
 }

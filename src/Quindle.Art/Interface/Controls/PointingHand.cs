@@ -6,7 +6,10 @@ namespace Quindle.Art;
 public sealed class PointingHand : Widget
 {
     const float HandSize = 230, RingSize = 190;
-    const float ReachSeconds = 0.35f, LiftSeconds = 0.45f, RippleSeconds = 0.5f;
+    const float RippleSeconds = 0.5f;
+
+    /// <summary>How long the hand takes to come down before a gesture, and to lift after it.</summary>
+    public const float ReachSeconds = 0.35f, LiftSeconds = 0.45f;
 
     /// <summary>Where the fingertip is in the picture, and where the hand hovers between gestures.</summary>
     static readonly Vector2 Fingertip = new(0.39f, 0.92f), Hover = new(26, -40);
@@ -36,15 +39,27 @@ public sealed class PointingHand : Widget
         new(1, share => new Vector2(x, y) * Ease.InOutSine.At(share), hasTrail: true);
 
     /// <summary>Presses, and follows a path that gives the offset at each share of the way.</summary>
-    public static PointingHand Drag(Func<float, Vector2> path, float seconds = 1.6f) => new(seconds, path);
+    public static PointingHand Drag(Func<float, Vector2> path, float seconds = 1.6f, bool hasTrail = false) =>
+        new(seconds, path, hasTrail);
+
+    /// <summary>Seconds from a reach to its lift, which a gesture can be timed by.</summary>
+    public float SecondsToLift => ReachSeconds + downSeconds;
+
+    /// <summary>
+    /// Where set, the seconds into the gesture, for a hand that keeps time with something in the world; otherwise it
+    /// keeps time of its own.
+    /// </summary>
+    public Func<float>? Clock { get; set; }
 
     /// <summary>Presses, and flicks by that much.</summary>
     public static PointingHand Swipe(float x, float y) =>
         new(0.4f, share => new Vector2(x, y) * Ease.InQuad.At(share), hasTrail: true);
 
-    protected override void Enabled() => Pose(age = 0);
+    protected override void Enabled() => Pose(Clock is null ? age = 0 : Maths.Wrap(Clock(), Cycle));
 
-    protected override void Animate() => Pose(Maths.Wrap(age += Time.RealDelta, ReachSeconds + downSeconds + LiftSeconds));
+    float Cycle => ReachSeconds + downSeconds + LiftSeconds;
+
+    protected override void Animate() => Pose(Maths.Wrap(Clock?.Invoke() ?? (age += Time.RealDelta), Cycle));
 
     void Pose(float time)
     {

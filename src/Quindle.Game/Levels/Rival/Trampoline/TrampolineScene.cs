@@ -1,5 +1,6 @@
 using Quindle.Game.Levels.Small.Throwing;
 using Quindle.Game.Shot;
+using SkiaSharp;
 
 namespace Quindle.Game.Levels.Rival.Trampoline;
 
@@ -131,8 +132,44 @@ public static class TrampolineScene
             var y = -2.6f - row * Storey;
             for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
                 mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 5);
+            if (row < Math.Min(bulbRows, MotifRows))
+                AddMotifs(mesh, half, y - Storey / 2, row);
         }
     });
+
+    /// <summary>The storeys of the deck's face under the finish band that the climb's views see, and so carry motifs.</summary>
+    const int MotifRows = 3;
+
+    static readonly SKPath Chevron = Paints.Path("M-0.6 0.27L0 -0.33L0.6 0.27L0.6 0.69L0 0.09L-0.6 0.69Z"),
+        Star = Paints.Star(0.78f, 0.35f);
+
+    /// <summary>
+    /// Raised badges along a storey of the deck's face, between the lanes and beyond them, clear of the hoops that hang
+    /// before the lanes: chevrons that point up the climb between the lanes, and stars at the ends. Each is set on a
+    /// white badge with a coloured rim, so that it stands clear of the gold and of the pale storeys alike.
+    /// </summary>
+    static void AddMotifs(MeshBuilder mesh, float half, float y, int row)
+    {
+        const float Badge = 1.05f, Rim = 0.16f;
+        for (var x = LaneGap / 2; x < half; x += LaneGap)
+        {
+            var isStar = x > LaneGap;
+            var colour = isStar ? Palette.Pink : row % 2 == 0 ? Palette.Sky : Palette.Purple;
+            foreach (var side in (float[])[-1, 1])
+            {
+                var at = new Vector3(side * x, y, 0);
+                mesh.Cylinder(at + Vector3.Forward * 0.02f, at + Vector3.Back * 0.1f, Badge + Rim, colour, sides: 20)
+                    .Cylinder(at + Vector3.Back * 0.1f, at + Vector3.Back * 0.14f, Badge, Palette.White, sides: 20);
+                if (isStar)
+                {
+                    mesh.Extrusion(at + Vector3.Back * 0.18f, Star, 0.12f, colour, bevel: 0.04f);
+                    continue;
+                }
+                foreach (var rise in (float[])[-0.3f, 0.45f])
+                    mesh.Extrusion(at + new Vector3(0, rise, -0.18f), Chevron, 0.12f, colour, bevel: 0.04f);
+            }
+        }
+    }
 
     static readonly Color[] LaneColours = [Palette.Pink, Palette.Blue, Palette.Purple];
 

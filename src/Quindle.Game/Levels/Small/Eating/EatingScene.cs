@@ -109,33 +109,99 @@ public static class EatingScene
         }
     }, Surfaces.Matte());
 
-    /// <summary>A red gingham cloth that hangs down the table's front, with a white hem.</summary>
+    const float ClothWidth = 6.1f, ClothDrop = 2.6f, Check = 0.38f;
+
+    /// <summary>
+    /// Two checks each way of red gingham: red threads crossed over white, pink where red crosses white,
+    /// with the weave showing in fine threads and the edges of the stripes a little soft, as woven ones are.
+    /// </summary>
+    static readonly Texture Gingham = new("Gingham", 256, 256, canvas =>
+    {
+        const int Half = 128, Thread = 4;
+        canvas.Clear(new Color(1, 0.98f, 0.95f));
+        using (var stripe = Paints.Fill(Palette.Red.WithAlpha(0.62f)).Blurred(1.2f))
+        {
+            canvas.DrawRect(-4, Half, 264, Half, stripe);
+            canvas.DrawRect(Half, -4, Half, 264, stripe);
+        }
+        using (var crossing = Paints.Fill(Palette.Red).Blurred(1.2f))
+            canvas.DrawRect(Half, Half, Half, Half, crossing);
+        // The weave: threads alternately lit and shaded, across and down, and a sparse speckle of slubs.
+        using var lit = Paints.Fill(Color.White.WithAlpha(0.16f));
+        using var shade = Paints.Fill(new Color(0.35f, 0.05f, 0.12f).WithAlpha(0.1f));
+        for (var at = 0; at < 256; at += Thread)
+        {
+            var paint = at / Thread % 2 == 0 ? lit : shade;
+            canvas.DrawRect(at, 0, 1.5f, 256, paint);
+            canvas.DrawRect(0, at + 2, 256, 1.5f, paint);
+        }
+        var random = new SeededRandom(53);
+        for (var slub = 0; slub < 90; slub++)
+        {
+            var (x, y) = (random.Range(0f, 256), random.Range(0f, 256));
+            var paint = slub % 2 == 0 ? lit : shade;
+            if (slub % 3 == 0)
+                canvas.DrawRect(x, y, 1.5f, random.Range(6f, 14), paint);
+            else
+                canvas.DrawRect(x, y, random.Range(6f, 14), 1.5f, paint);
+        }
+    })
+    { Repeats = true };
+
+    static readonly Vector3 KeyLight = new Vector3(-0.55f, 0.25f, 0.8f).Unit();
+
+    /// <summary>The cloth's shade: a warm violet, never grey.</summary>
+    static readonly Color ClothShade = new(0.62f, 0.5f, 0.72f);
+
+    /// <summary>How far a fold stands out of the cloth, from -1 in a crease to 1 on a ridge, across it.</summary>
+    static float Fold(float x) => 0.62f * MathF.Sin(x * 6.9f + 0.4f) + 0.38f * MathF.Sin(x * 11.3f + 1.9f);
+
+    static float FoldSlope(float x) => 0.62f * 6.9f * MathF.Cos(x * 6.9f + 0.4f) + 0.38f * 11.3f * MathF.Cos(x * 11.3f + 1.9f);
+
+    /// <summary>
+    /// A red gingham cloth that hangs down the table's front from a rolled edge. It falls into folds that deepen toward
+    /// its hem, which swings with them; the creases are shaded and the ridges catch the light.
+    /// </summary>
     static void BuildTablecloth(MeshBuilder mesh)
     {
-        const float Width = 6.1f, Drop = 2.6f, Check = 0.38f;
-        mesh.Box(new(0, -Drop / 2, 0), new(Width, Drop, 0.08f), Palette.Red, 0.03f);
-        var (across, down) = ((int)(Width / Check), (int)(Drop / Check));
-        for (var row = 0; row < down; row++)
+        const float Roll = 0.07f, FoldDepth = 0.24f, HemSwing = 0.07f;
+        float Depth(float share) => 0.012f + FoldDepth * MathF.Pow(share, 1.4f);
+        float DepthSlope(float share) => FoldDepth * 1.4f * MathF.Pow(MathF.Max(share, 1e-3f), 0.4f);
+        mesh.Grid(96, 14, (u, v) =>
         {
-            for (var column = 0; column < across; column++)
+            var x = (u - 0.5f) * ClothWidth;
+            var fold = Fold(x);
+            // Where a fold swings forward the hem rises a little with it.
+            var y = -v * ClothDrop + v * v * HemSwing * (fold + 1);
+            var z = Depth(v) * fold;
+            var slopeX = Depth(v) * FoldSlope(x);
+            var slopeY = -DepthSlope(v) * fold / ClothDrop;
+            var normal = new Vector3(-slopeX, -slopeY, 1).Unit();
+            var crease = MathF.Max(0, -fold) * Maths.Share(0.05f, 0.9f, v);
+            // The folds' faces toward the hall's windows, up and to the left, are lit; the others turn into shade.
+            var lit = Maths.SmoothShare(-0.25f, 0.35f, Vector3.Dot(normal, KeyLight) - 0.72f);
+            var tone = Color.White.Blend(ClothShade, 0.6f * (1 - lit) * Maths.Share(0, 0.2f, v));
+            return new(new(x, y, z), normal, new(x / (2 * Check) + 0.5f, -y / (2 * Check)), tone)
             {
-                // Where a pale stripe crosses a pale one the check is white, where it crosses red it is pink.
-                var (paleRow, paleColumn) = (row % 2 == 0, column % 2 == 0);
-                if (!paleRow && !paleColumn)
-                    continue;
-                var at = new Vector3((column - (across - 1) / 2f) * Check, -Drop + (row + 0.5f) * Check, 0.045f);
-                var colour = paleRow && paleColumn ? Palette.White : Palette.Red.Lighter(0.45f);
-                mesh.Block(at, new(Check, Check, 0.012f), colour);
-            }
-        }
-        mesh.Box(new(0, -0.06f, 0.05f), new(Width + 0.04f, 0.14f, 0.03f), Palette.White, 0.02f);
+                Occlusion = 0.95f * crease + 0.2f * v * v,
+            };
+        });
+        // The cloth turns over the table's edge in a roll.
+        mesh.Grid(96, 4, (u, v) =>
+        {
+            var x = (u - 0.5f) * ClothWidth;
+            var angle = v * MathF.PI / 2;
+            var normal = new Vector3(0, MathF.Cos(angle), MathF.Sin(angle));
+            var at = new Vector3(x, -Roll, -Roll) + normal * Roll + Vector3.Forward * 0.012f;
+            return new(at, normal, new(x / (2 * Check) + 0.5f, (1 - v) * Roll / (2 * Check)), Color.White);
+        });
     }
 
     static void Furnish(SceneObject set)
     {
         set.AddChild(Sets.Gym()).At(Snacker + new Vector3(0, 0, -6));
         set.AddChild(Sets.Table(6, 2.4f, TableHeight)).At(Snacker + new Vector3(0, TableHeight, 1.5f));
-        set.AddProp("Tablecloth", BuildTablecloth, Surfaces.Matte()).At(Snacker + new Vector3(0, TableHeight, 2.72f));
+        set.AddProp("Tablecloth", BuildTablecloth, Surfaces.Matte(texture: Gingham)).At(Snacker + new Vector3(0, TableHeight, 2.72f));
         set.AddProp("Jug", mesh =>
         {
             mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.9f, 0.32f, Palette.Sky, bevel: 0.08f);

@@ -48,9 +48,14 @@ public static class RopeBreakScene
 
         var cameraObject = root.AddChild("Camera", CameraStart).Facing(LooksAt);
         cameraObject.Add(new Camera { Rank = 50, FieldOfView = FieldOfView });
-        var push = cameraObject.Add(new CameraPush { To = CameraEnd });
+        RopeBreakLevelManager? manager = null;
+        var push = cameraObject.Add(new CameraPush
+        {
+            To = CameraEnd,
+            Flying = () => manager is { ballThrown: true } ? manager.ball : null,
+        });
 
-        return root.Add(new RopeBreakLevelManager
+        return manager = root.Add(new RopeBreakLevelManager
         {
             ballPrefab = () => Ball(sounds),
             ballPosition = ballPosition,
@@ -77,8 +82,9 @@ public static class RopeBreakScene
     static SceneObject Ball(LevelSounds sounds)
     {
         var renderer = BallRenderer.Create(BallLooks.All[Catalogue.Balls.Current]);
+        // A long tail shows the way that a cut ball took, fast as it goes, until it is down.
         var trail = FireTrail.Create();
-        trail.IsEmitting = false;
+        (trail.Seconds, trail.Width) = (TrailSeconds, trail.Width * TrailBreadth);
         return renderer.Owner.Tagged(BallTag).With(
             new Body { Mass = BallMass, AngularDrag = 0.3f },
             new SphereCollider(Court.BallRadius) { Bounciness = 0.5f, Friction = 0.4f },
@@ -88,7 +94,7 @@ public static class RopeBreakScene
             new RopeBreakBall { Sounds = sounds });
     }
 
-    const float StandZ = 1.25f;
+    const float StandZ = 1.25f, TrailSeconds = 1.1f, TrailBreadth = 1.25f;
 
     /// <summary>A post with a small board behind the ring, and an arm that holds the ring; the ring is the kit's.</summary>
     static readonly Mesh StandMesh = new("Basket stand", mesh =>

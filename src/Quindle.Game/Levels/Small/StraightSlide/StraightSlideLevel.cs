@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Game.Levels.Small.StraightSlide;
 
@@ -13,13 +14,30 @@ public sealed class StraightSlideLevel : LevelType
 
     public override HudLayout Hud => new() { Stars = true };
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Drag(0, -230), "Pull right back, let go as the hoop lines up",
-        default, WordsHeight)
+    /// <summary>
+    /// The hand pulls the ball right back, holds it there, and lets go just as the sliding hoop crosses the chute's
+    /// line, each time that it does, which is the moment that a player's ball must leave to meet it.
+    /// </summary>
+    public override Widget BuildHudPiece()
     {
-        PointsAt = spawner.spawnPosition,
-        IsApt = () => StraightSlideTouchControl.instance is { ball: var ball } && ball.Exists()
-            && !ball.Owner.Get<StraightSlideBall>().thrown,
-    };
+        var hoop = spawner.Owner.FindBelow<Shuttle>().Single();
+        var crossings = hoop.Period / 2;
+        var hand = PointingHand.Drag(share => new Vector2(0, -PullPixels) * Ease.InOutSine.At(Maths.Share(0, PullShare, share)),
+            crossings - PointingHand.ReachSeconds - PointingHand.LiftSeconds, hasTrail: true);
+        hand.Clock = () => Maths.Wrap(hoop.Clock + hand.SecondsToLift, crossings);
+        return new IdleHint(hand, "Pull right back, let go as the hoop lines up", default, WordsHeight)
+        {
+            PointsAt = spawner.spawnPosition,
+            IsApt = () => StraightSlideTouchControl.instance is { ball: var ball } && ball.Exists()
+                && !ball.Owner.Get<StraightSlideBall>().thrown,
+        };
+    }
+
+    /// <summary>
+    /// How far the hint's hand pulls, and over what share of its time down, which it then holds until the lift: with
+    /// its reach and lift, a gesture lasts as long as the hoop takes from one crossing to the next.
+    /// </summary>
+    const float PullPixels = 230, PullShare = 0.4f;
 
     protected override void Build(SceneObject root) => spawner = root.AddChild(StraightSlideScene.Create());
 
