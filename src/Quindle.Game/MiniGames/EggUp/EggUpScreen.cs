@@ -38,7 +38,7 @@ public sealed class EggUpScreen
     public Label tapToRestart { get; } = new Label("TAP TO RESTART", TextStyles.Caption).Hidden();
 
     public IdleHint canvas { get; } =
-        new(PointingHand.Swipe(-380, 0), "Drag sideways to turn the tower", new(720, 700), wordsHeight: 330);
+        new(PointingHand.Swipe(-380, 0), "Drag to turn the next step under the egg", new(720, 700), wordsHeight: 330);
 
     /// <summary>Everything, as big as the screen.</summary>
     public Widget Build() => new Widget("Egg up").Filling().With(

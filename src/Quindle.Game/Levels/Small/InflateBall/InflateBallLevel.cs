@@ -8,6 +8,9 @@ public sealed class InflateBallLevel : LevelType
 {
     const float BarHeight = 70, BarFoot = 300, IconSize = 92, IconAbove = BarHeight / 2 + IconSize / 2 + 4;
 
+    /// <summary>The hint's words stand clear above the bar's icons.</summary>
+    const float WordsHeight = BarFoot + IconAbove + IconSize / 2 + 60;
+
     readonly Image slider;
     readonly Image pointer = new Image(Plates.Rounded) { Tint = Palette.Ink }.Sized(PointerWidth, BarHeight + 40);
 
@@ -34,7 +37,7 @@ public sealed class InflateBallLevel : LevelType
     });
 
     public override Widget BuildHudPiece() => new Widget("Inflate ball").Filling().With(
-        new IdleHint(PointingHand.Hold(3), "Hold to pump, let go in the green", new(215, 1250), wordsHeight: 420),
+        new IdleHint(PointingHand.Hold(3), "Hold to pump, let go in the green", new(215, 1250), wordsHeight: WordsHeight),
         slider.At(Anchor.Bottom, 0, BarFoot));
 
     protected internal override void Bind()
