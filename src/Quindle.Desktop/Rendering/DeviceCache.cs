@@ -18,6 +18,9 @@ sealed class DeviceCache(GL gl)
     long frame;
     long bytes;
 
+    /// <summary>The frame in which the scene that shows now began.</summary>
+    long sceneBegan;
+
     /// <summary>Begins to make a recipe on a worker thread, unless it is on the device already.</summary>
     public void Want(Recipe? recipe)
     {
@@ -55,6 +58,12 @@ sealed class DeviceCache(GL gl)
         return picture;
     }
 
+    /// <summary>
+    /// What the last scene showed and this one has not is no longer sure to be needed at once, so over the budget it
+    /// goes first, rather than a second later.
+    /// </summary>
+    public void BeginScene() => sceneBegan = frame;
+
     /// <summary>Keeps what was made ahead of its first sight, which is the stalest of all until then.</summary>
     public void KeepForFirstSight(Recipe recipe) => residents[recipe].LastUsed = frame + FirstSightFrames;
 
@@ -71,8 +80,8 @@ sealed class DeviceCache(GL gl)
 
     Recipe? Stalest()
     {
-        // Whatever the last second showed will be needed again at once.
-        (Recipe? Recipe, long LastUsed) stalest = (null, frame - GameTime.FramesPerSecond);
+        // Whatever the last second of this scene showed will be needed again at once.
+        (Recipe? Recipe, long LastUsed) stalest = (null, Math.Max(frame - GameTime.FramesPerSecond, sceneBegan));
         foreach (var (recipe, resident) in residents)
         {
             if (resident.LastUsed < stalest.LastUsed)
