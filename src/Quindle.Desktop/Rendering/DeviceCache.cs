@@ -15,6 +15,16 @@ sealed class DeviceCache(GL gl)
     const long FirstSightFrames = 60 * GameTime.FramesPerSecond;
 
     readonly Dictionary<Recipe, Resident> residents = [];
+
+    /// <summary>A stage may ask for its scene's art from its own thread.</summary>
+    readonly Lock sceneGate = new();
+
+    /// <summary>What the load of the scene that shows now began for the device, and is not on it.</summary>
+    readonly HashSet<Recipe> ofThisScene = [];
+
+    /// <summary>What the last scene's load began and it never showed, unless this one asked for it too: it is let go.</summary>
+    readonly HashSet<Recipe> unseen = [];
+
     long frame;
     long bytes;
 
@@ -22,10 +32,19 @@ sealed class DeviceCache(GL gl)
     long sceneBegan;
 
     /// <summary>Begins to make a recipe on a worker thread, unless it is on the device already.</summary>
-    public void Want(Recipe? recipe)
+    /// <param name="isForTheScene">Whether a scene's load asks for it, as one of all that the scene holds.</param>
+    public void Want(Recipe? recipe, bool isForTheScene = false)
     {
-        if (recipe is Mesh or Texture && !residents.ContainsKey(recipe))
-            recipe.Prepare();
+        if (recipe is not (Mesh or Texture) || residents.ContainsKey(recipe))
+            return;
+        recipe.Prepare();
+        if (!isForTheScene)
+            return;
+        lock (sceneGate)
+        {
+            ofThisScene.Add(recipe);
+            unseen.Remove(recipe);
+        }
     }
 
     public bool Holds(Recipe recipe) => residents.ContainsKey(recipe);
@@ -62,7 +81,15 @@ sealed class DeviceCache(GL gl)
     /// What the last scene showed and this one has not is no longer sure to be needed at once, so over the budget it
     /// goes first, rather than a second later.
     /// </summary>
-    public void BeginScene() => sceneBegan = frame;
+    public void BeginScene()
+    {
+        sceneBegan = frame;
+        lock (sceneGate)
+        {
+            unseen.UnionWith(ofThisScene);
+            ofThisScene.Clear();
+        }
+    }
 
     /// <summary>Keeps what was made ahead of its first sight, which is the stalest of all until then.</summary>
     public void KeepForFirstSight(Recipe recipe) => residents[recipe].LastUsed = frame + FirstSightFrames;
@@ -70,11 +97,22 @@ sealed class DeviceCache(GL gl)
     public void EndFrame()
     {
         frame++;
+        LetGoOfUnseen();
         while (bytes > BudgetBytes && Stalest() is { } recipe)
         {
             residents.Remove(recipe, out var resident);
             bytes -= resident!.Bytes;
             resident.Copy.Dispose();
+        }
+    }
+
+    /// <summary>A scene makes all that it holds, and much of it never shows: a screen that is not opened, a level's other looks.</summary>
+    void LetGoOfUnseen()
+    {
+        lock (sceneGate)
+        {
+            if (unseen.Count > 0)
+                unseen.RemoveWhere(recipe => residents.ContainsKey(recipe) || recipe.LetGo());
         }
     }
 
@@ -99,6 +137,8 @@ sealed class DeviceCache(GL gl)
 
     void Admit(Recipe recipe, IDisposable copy, long size)
     {
+        lock (sceneGate)
+            ofThisScene.Remove(recipe);
         residents[recipe] = new(copy, size + OverheadBytes) { LastUsed = frame };
         bytes += size + OverheadBytes;
     }
