@@ -104,6 +104,10 @@ sealed class DeviceCache(GL gl)
             bytes -= resident!.Bytes;
             resident.Copy.Dispose();
         }
+
+        // In the frame that the scene's load took anyway, once the last scene's art has gone.
+        if (frame == sceneBegan + 1)
+            NativeHeap.GiveBackHoles();
     }
 
     /// <summary>A scene makes all that it holds, and much of it never shows: a screen that is not opened, a level's other looks.</summary>
