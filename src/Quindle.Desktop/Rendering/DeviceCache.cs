@@ -14,6 +14,12 @@ sealed class DeviceCache(GL gl)
     /// <summary>How long what was made ahead waits for its first sight before it may be dropped: a minute.</summary>
     const long FirstSightFrames = 60 * GameTime.FramesPerSecond;
 
+    /// <summary>
+    /// How much longer a mesh is kept than a picture as stale: a minute. The device takes its vertices over, so a mesh
+    /// that shows again after it was dropped has to be built again, which costs far more than the little room it takes.
+    /// </summary>
+    const long MeshPatienceFrames = 60 * GameTime.FramesPerSecond;
+
     readonly Dictionary<Recipe, Resident> residents = [];
 
     /// <summary>A stage may ask for its scene's art from its own thread.</summary>
@@ -126,8 +132,9 @@ sealed class DeviceCache(GL gl)
         (Recipe? Recipe, long LastUsed) stalest = (null, Math.Max(frame - GameTime.FramesPerSecond, sceneBegan));
         foreach (var (recipe, resident) in residents)
         {
-            if (resident.LastUsed < stalest.LastUsed)
-                stalest = (recipe, resident.LastUsed);
+            var lastUsed = recipe is Mesh ? resident.LastUsed + MeshPatienceFrames : resident.LastUsed;
+            if (lastUsed < stalest.LastUsed)
+                stalest = (recipe, lastUsed);
         }
         return stalest.Recipe;
     }
