@@ -21,16 +21,6 @@ sealed class DeviceCache(GL gl)
     const long MeshPatienceFrames = 60 * GameTime.FramesPerSecond;
 
     readonly Dictionary<Recipe, Resident> residents = [];
-
-    /// <summary>A stage may ask for its scene's art from its own thread.</summary>
-    readonly Lock sceneGate = new();
-
-    /// <summary>What the load of the scene that shows now began for the device, and is not on it.</summary>
-    readonly HashSet<Recipe> ofThisScene = [];
-
-    /// <summary>What the last scene's load began and it never showed, unless this one asked for it too: it is let go.</summary>
-    readonly HashSet<Recipe> unseen = [];
-
     long frame;
     long bytes;
 
@@ -38,19 +28,10 @@ sealed class DeviceCache(GL gl)
     long sceneBegan;
 
     /// <summary>Begins to make a recipe on a worker thread, unless it is on the device already.</summary>
-    /// <param name="isForTheScene">Whether a scene's load asks for it, as one of all that the scene holds.</param>
-    public void Want(Recipe? recipe, bool isForTheScene = false)
+    public void Want(Recipe? recipe)
     {
-        if (recipe is not (Mesh or Texture) || residents.ContainsKey(recipe))
-            return;
-        recipe.Prepare();
-        if (!isForTheScene)
-            return;
-        lock (sceneGate)
-        {
-            ofThisScene.Add(recipe);
-            unseen.Remove(recipe);
-        }
+        if (recipe is Mesh or Texture && !residents.ContainsKey(recipe))
+            recipe.Prepare();
     }
 
     public bool Holds(Recipe recipe) => residents.ContainsKey(recipe);
@@ -87,15 +68,7 @@ sealed class DeviceCache(GL gl)
     /// What the last scene showed and this one has not is no longer sure to be needed at once, so over the budget it
     /// goes first, rather than a second later.
     /// </summary>
-    public void BeginScene()
-    {
-        sceneBegan = frame;
-        lock (sceneGate)
-        {
-            unseen.UnionWith(ofThisScene);
-            ofThisScene.Clear();
-        }
-    }
+    public void BeginScene() => sceneBegan = frame;
 
     /// <summary>Keeps what was made ahead of its first sight, which is the stalest of all until then.</summary>
     public void KeepForFirstSight(Recipe recipe) => residents[recipe].LastUsed = frame + FirstSightFrames;
@@ -103,7 +76,6 @@ sealed class DeviceCache(GL gl)
     public void EndFrame()
     {
         frame++;
-        LetGoOfUnseen();
         while (bytes > BudgetBytes && Stalest() is { } recipe)
         {
             residents.Remove(recipe, out var resident);
@@ -114,16 +86,6 @@ sealed class DeviceCache(GL gl)
         // In the frame that the scene's load took anyway, once the last scene's art has gone.
         if (frame == sceneBegan + 1)
             NativeHeap.GiveBackHoles();
-    }
-
-    /// <summary>A scene makes all that it holds, and much of it never shows: a screen that is not opened, a level's other looks.</summary>
-    void LetGoOfUnseen()
-    {
-        lock (sceneGate)
-        {
-            if (unseen.Count > 0)
-                unseen.RemoveWhere(recipe => residents.ContainsKey(recipe) || recipe.LetGo());
-        }
     }
 
     Recipe? Stalest()
@@ -148,8 +110,6 @@ sealed class DeviceCache(GL gl)
 
     void Admit(Recipe recipe, IDisposable copy, long size)
     {
-        lock (sceneGate)
-            ofThisScene.Remove(recipe);
         residents[recipe] = new(copy, size + OverheadBytes) { LastUsed = frame };
         bytes += size + OverheadBytes;
     }

@@ -51,10 +51,6 @@ public sealed class Renderer
     /// </summary>
     [ThreadStatic]
     static bool isMakingOnly;
-
-    /// <summary>While set, what is asked for is all that a scene's load holds, which is let go if it never shows.</summary>
-    [ThreadStatic]
-    static bool isLoadingScene;
     Target? worldTarget;
     int framesWithSpareInsets;
 
@@ -83,22 +79,14 @@ public sealed class Renderer
             if (recipe is Portrait portrait)
                 Foresee(stage, portrait);
             else
-                cache.Want(recipe, isLoadingScene);
+                cache.Want(recipe);
             if (recipe is Texture and not Portrait && !isMakingOnly && !cache.Holds(recipe))
                 texturesAhead.Enqueue(((Texture)recipe, 0));
         };
         stage.Scenes.Loaded += () =>
         {
             cache.BeginScene();
-            isLoadingScene = true;
-            try
-            {
-                MakeOnly(() => stage.Prepare(stage.Scene));
-            }
-            finally
-            {
-                isLoadingScene = false;
-            }
+            MakeOnly(() => stage.Prepare(stage.Scene));
         };
     }
 

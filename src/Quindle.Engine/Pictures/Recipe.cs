@@ -11,12 +11,6 @@ public abstract class Recipe(string name)
     /// <summary>Begins the making, unless it has begun.</summary>
     public abstract void Prepare();
 
-    /// <summary>
-    /// Lets go of what was made, as if it had never been begun: should it be wanted again, it is made again. False while
-    /// the making goes on, which it lets finish.
-    /// </summary>
-    public abstract bool LetGo();
-
     public override string ToString() => name;
 }
 
@@ -53,20 +47,6 @@ public abstract class Recipe<T>(string name) : Recipe(name)
         lock (gate)
             isGone = making is null && isTaken;
         return isGone ? Make() : Result;
-    }
-
-    public override bool LetGo()
-    {
-        Task<T>? made;
-        lock (gate)
-        {
-            if (making is { IsCompleted: false })
-                return false;
-            (made, making) = (making, null);
-        }
-        if (made is { IsCompletedSuccessfully: true, Result: IDisposable disposable })
-            disposable.Dispose();
-        return true;
     }
 
     protected abstract T Make();

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quindle.Desktop.Tests;
 
-public sealed class DroppedArtTests
+public sealed class DroppedMeshTests
 {
     const int PictureWidth = 90;
 
@@ -53,48 +53,6 @@ public sealed class DroppedArtTests
         stage.Step();
         Assert.True(IsRed(Middle(stage)));
         Assert.Equal(2, makings);
-    }
-
-    /// <summary>
-    /// A scene makes all that it holds, shown or hidden. What it never showed is let go once the next scene has loaded
-    /// without asking for it, and is made again when a later one shows it.
-    /// </summary>
-    [Fact]
-    public void APictureThatAScenePaintedAndNeverShowedIsLetGoAndComesBackWhenItShows()
-    {
-        var paintings = 0;
-        var card = new Texture("Card made and not shown", 64, 64, canvas =>
-        {
-            Interlocked.Increment(ref paintings);
-            canvas.Clear(SKColors.Red);
-        });
-        using var stage = new Stage();
-        stage.Scenes.Add("Hides it", root => Shelf(root).Hide());
-        stage.Scenes.Add("Lacks it", _ => { });
-        stage.Scenes.Add("Shows it", root => Shelf(root));
-        Photographer.Shared.Serve(stage);
-
-        Show("Hides it");
-        Assert.True(SpinWait.SpinUntil(() => card.IsReady, TimeSpan.FromSeconds(10)));
-        Show("Lacks it");
-        Assert.False(card.IsReady);
-        Show("Shows it");
-        Assert.True(IsRed(Middle(stage)));
-        Assert.Equal(2, paintings);
-
-        SceneObject Shelf(SceneObject root)
-        {
-            var shelf = root.AddChild(new Canvas("Shelf"));
-            shelf.Add(new Image(card).Sized(Screen.Width));
-            return shelf.Owner;
-        }
-
-        void Show(string scene)
-        {
-            stage.Scenes.Load(scene);
-            stage.Step();
-            Photographer.Shared.Draw(stage, PictureWidth);
-        }
     }
 
     static SKColor Middle(Stage stage)
