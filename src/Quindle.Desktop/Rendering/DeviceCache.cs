@@ -14,9 +14,18 @@ sealed class DeviceCache(GL gl)
     /// <summary>How long what was made ahead waits for its first sight before it may be dropped: a minute.</summary>
     const long FirstSightFrames = 60 * GameTime.FramesPerSecond;
 
+    /// <summary>
+    /// How much longer a mesh is kept than a picture as stale: a minute. The device takes its vertices over, so a mesh
+    /// that shows again after it was dropped has to be built again, which costs far more than the little room it takes.
+    /// </summary>
+    const long MeshPatienceFrames = 60 * GameTime.FramesPerSecond;
+
     readonly Dictionary<Recipe, Resident> residents = [];
     long frame;
     long bytes;
+
+    /// <summary>The frame in which the scene that shows now began.</summary>
+    long sceneBegan;
 
     /// <summary>Begins to make a recipe on a worker thread, unless it is on the device already.</summary>
     public void Want(Recipe? recipe)
@@ -31,8 +40,9 @@ sealed class DeviceCache(GL gl)
     {
         if (Touch(mesh) is Geometry kept)
             return kept;
+        // The vertices are handed over, and made again should the device's copy be dropped and wanted once more.
         var geometry = Geometry.Solid(gl);
-        var data = mesh.Result;
+        var data = mesh.Take();
         geometry.Keep(data);
         Admit(mesh, geometry, 2L * (data.Vertices.Length * Unsafe.SizeOf<Vertex>() + data.Indices.Length * sizeof(int)));
         return geometry;
@@ -54,6 +64,12 @@ sealed class DeviceCache(GL gl)
         return picture;
     }
 
+    /// <summary>
+    /// What the last scene showed and this one has not is no longer sure to be needed at once, so over the budget it
+    /// goes first, rather than a second later.
+    /// </summary>
+    public void BeginScene() => sceneBegan = frame;
+
     /// <summary>Keeps what was made ahead of its first sight, which is the stalest of all until then.</summary>
     public void KeepForFirstSight(Recipe recipe) => residents[recipe].LastUsed = frame + FirstSightFrames;
 
@@ -66,16 +82,21 @@ sealed class DeviceCache(GL gl)
             bytes -= resident!.Bytes;
             resident.Copy.Dispose();
         }
+
+        // In the frame that the scene's load took anyway, once the last scene's art has gone.
+        if (frame == sceneBegan + 1)
+            NativeHeap.GiveBackHoles();
     }
 
     Recipe? Stalest()
     {
-        // Whatever the last second showed will be needed again at once.
-        (Recipe? Recipe, long LastUsed) stalest = (null, frame - GameTime.FramesPerSecond);
+        // Whatever the last second of this scene showed will be needed again at once.
+        (Recipe? Recipe, long LastUsed) stalest = (null, Math.Max(frame - GameTime.FramesPerSecond, sceneBegan));
         foreach (var (recipe, resident) in residents)
         {
-            if (resident.LastUsed < stalest.LastUsed)
-                stalest = (recipe, resident.LastUsed);
+            var lastUsed = recipe is Mesh ? resident.LastUsed + MeshPatienceFrames : resident.LastUsed;
+            if (lastUsed < stalest.LastUsed)
+                stalest = (recipe, lastUsed);
         }
         return stalest.Recipe;
     }

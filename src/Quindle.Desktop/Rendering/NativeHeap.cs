@@ -44,6 +44,27 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back the pages that lie free between the blocks that are still held, in every arena: what a scene dropped
+    /// leaves such holes. Does nothing where the C library is not glibc.
+    /// </summary>
+    public static void GiveBackHoles()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways.
+        }
+    }
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
 }

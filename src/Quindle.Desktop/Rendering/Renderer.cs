@@ -83,7 +83,11 @@ public sealed class Renderer
             if (recipe is Texture and not Portrait && !isMakingOnly && !cache.Holds(recipe))
                 texturesAhead.Enqueue(((Texture)recipe, 0));
         };
-        stage.Scenes.Loaded += () => MakeOnly(() => stage.Prepare(stage.Scene));
+        stage.Scenes.Loaded += () =>
+        {
+            cache.BeginScene();
+            MakeOnly(() => stage.Prepare(stage.Scene));
+        };
     }
 
     public void Draw(Stage stage, uint framebuffer, Viewport viewport)

@@ -9,6 +9,8 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool isClip)
     /// <summary>The most that the gain moves in one sample: a full change takes 10 ms, which is too slow to click.</summary>
     const float GainStep = 1 / (0.01f * Sound.SampleRate);
 
+    const float LevelOfASample = 1 / Sound.FullScale;
+
     readonly int era = source.Era;
     volatile bool isFadingOut;
     double position;
@@ -41,13 +43,14 @@ sealed class Voice(AudioSource source, Sound sound, float volume, bool isClip)
             if (isLeaving && gain == 0)
                 return !isStopped;
             lastGain = gain += Math.Clamp(wantedGain - gain, -GainStep, GainStep);
+            var level = gain * LevelOfASample;
 
             var index = (int)position;
             var next = index + 1 < length ? index + 1 : loops ? 0 : index;
             var between = (float)(position - index);
             var (from, to, right) = (index * channels, next * channels, channels - 1);
-            stereo[i] += gain * float.Lerp(samples[from], samples[to], between);
-            stereo[i + 1] += gain * float.Lerp(samples[from + right], samples[to + right], between);
+            stereo[i] += level * float.Lerp(samples[from], samples[to], between);
+            stereo[i + 1] += level * float.Lerp(samples[from + right], samples[to + right], between);
 
             position += pitch;
             if (position < length)

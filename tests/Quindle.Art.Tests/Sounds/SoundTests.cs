@@ -15,7 +15,7 @@ public sealed class SoundTests
     public void ASoundIsAudibleUnclippedAndClicksAtNeitherEnd(string name)
     {
         var sound = All[name];
-        var left = sound.Result.Where((_, index) => index % sound.Channels == 0).ToArray();
+        var left = sound.Result.Where((_, index) => index % sound.Channels == 0).Select(Sound.Level).ToArray();
 
         Assert.InRange(left.Max(MathF.Abs), 0.08f, 0.81f);
         Assert.InRange(left.Average(), -0.01f, 0.01f);

@@ -2,6 +2,9 @@ namespace Quindle.Engine.Tests;
 
 public sealed class MixerTests : StageTest
 {
+    /// <summary>How near a level must come: sounds are kept in 16 bits, whose steps are 3e-5 apart.</summary>
+    const float Near = 1e-4f;
+
     readonly AudioSource source;
 
     public MixerTests()
@@ -71,11 +74,12 @@ public sealed class MixerTests : StageTest
         silence();
 
         float[] heard = [.. before, .. Mix(1000)];
-        Assert.Equal((0.7f, 0f), (heard[0], heard[^1]));
+        Assert.Equal(0.7f, heard[0], Near);
+        Assert.Equal(0f, heard[^1]);
         Assert.All(heard.Zip(heard[1..]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.002f));
 
         Stage.Resume();
-        Assert.Equal(cause == "suspend" ? 0.7f : 0, Mix(1000)[^1]);
+        Assert.Equal(cause == "suspend" ? 0.7f : 0, Mix(1000)[^1], Near);
     }
 
     [Fact]
@@ -109,5 +113,5 @@ public sealed class MixerTests : StageTest
     }
 
     void AssertHeard(float[] expected) =>
-        Assert.Equal(expected, Mix(expected.Length / 2), (first, second) => MathF.Abs(first - second) < 1e-5f);
+        Assert.Equal(expected, Mix(expected.Length / 2), (first, second) => MathF.Abs(first - second) < Near);
 }
