@@ -41,8 +41,7 @@ public sealed class DroppedMeshTests
         var poster = new Texture("Poster larger than the device keeps", PosterSide, PosterSide, canvas => canvas.Clear(SKColors.Blue));
         var wall = stage.Scene.AddChild(new Canvas("Wall"));
         wall.Add(new Image(poster).Sized(100));
-        // A mesh is kept a minute longer than a picture.
-        for (var frame = 0; frame <= 61 * GameTime.FramesPerSecond; frame++)
+        for (var frame = 0; frame <= GameTime.FramesPerSecond + 1; frame++)
         {
             stage.Step();
             Photographer.Shared.Draw(stage, PictureWidth);

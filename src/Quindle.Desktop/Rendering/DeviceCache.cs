@@ -14,12 +14,6 @@ sealed class DeviceCache(GL gl)
     /// <summary>How long what was made ahead waits for its first sight before it may be dropped: a minute.</summary>
     const long FirstSightFrames = 60 * GameTime.FramesPerSecond;
 
-    /// <summary>
-    /// How much longer a mesh is kept than a picture as stale: a minute. The device takes its vertices over, so a mesh
-    /// that shows again after it was dropped has to be built again, which costs far more than the little room it takes.
-    /// </summary>
-    const long MeshPatienceFrames = 60 * GameTime.FramesPerSecond;
-
     readonly Dictionary<Recipe, Resident> residents = [];
     long frame;
     long bytes;
@@ -94,9 +88,8 @@ sealed class DeviceCache(GL gl)
         (Recipe? Recipe, long LastUsed) stalest = (null, Math.Max(frame - GameTime.FramesPerSecond, sceneBegan));
         foreach (var (recipe, resident) in residents)
         {
-            var lastUsed = recipe is Mesh ? resident.LastUsed + MeshPatienceFrames : resident.LastUsed;
-            if (lastUsed < stalest.LastUsed)
-                stalest = (recipe, lastUsed);
+            if (resident.LastUsed < stalest.LastUsed)
+                stalest = (recipe, resident.LastUsed);
         }
         return stalest.Recipe;
     }
