@@ -10,14 +10,6 @@ public sealed class Mesh : Recipe<MeshData>
     Mesh? sparse;
     volatile MeshShape? shape;
 
-    /// <summary>
-    /// What it was made as, held for its sparse form until that is first made: the mesh itself is soon taken, and the
-    /// sparse form would have to make it all again.
-    /// </summary>
-    MeshData? forSparse;
-
-    volatile bool isSparseBegun;
-
     public Mesh(string name, Action<MeshBuilder> build) : base(name) => make = () =>
     {
         var builder = new MeshBuilder();
@@ -34,7 +26,11 @@ public sealed class Mesh : Recipe<MeshData>
     /// The same shape in far fewer triangles, in the same slots, for where only its outline counts, such as its
     /// shadow. A pole keeps its round, but a thin part that runs aslant may vanish.
     /// </summary>
-    public Mesh Sparse => LazyInitializer.EnsureInitialized(ref sparse, () => new($"{Name}, sparse", MakeSparse) { Bounds = Bounds });
+    public Mesh Sparse => LazyInitializer.EnsureInitialized(ref sparse, () => new($"{Name}, sparse", () =>
+    {
+        var whole = Peek();
+        return whole.Merged(whole.Bounds.Size / SparseCellsAcross);
+    }) { Bounds = Bounds });
 
     /// <summary>
     /// How its triangles fall into slots, and the room that they take: what a host reads each frame, which stays when
@@ -46,16 +42,7 @@ public sealed class Mesh : Recipe<MeshData>
     {
         var data = make();
         ShapeOf(data);
-        if (sparse is not null && !isSparseBegun)
-            forSparse = data;
         return data;
-    }
-
-    MeshData MakeSparse()
-    {
-        isSparseBegun = true;
-        var whole = Interlocked.Exchange(ref forSparse, null) ?? Peek();
-        return whole.Merged(whole.Bounds.Size / SparseCellsAcross);
     }
 
     MeshShape ShapeOf(MeshData data) => shape ??= new(data.Slots, data.Indices.Length / 3, data.Bounds);

@@ -9,41 +9,25 @@ public sealed class MeshTests
     [Fact]
     public void ATakenMeshKeepsItsShapeButNotItsVertices()
     {
-        var (mesh, makings) = Counted();
+        var makings = 0;
+        var mesh = new Mesh("Counted card", builder =>
+        {
+            Interlocked.Increment(ref makings);
+            builder.Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
+            builder.Slot = 1;
+            builder.Quad(Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, Color.White);
+        });
+
         var taken = mesh.Take();
         Assert.Equal((taken.Slots, taken.Indices.Length / 3, taken.Bounds), (mesh.Shape.Slots, mesh.Shape.TriangleCount, mesh.Shape.Bounds));
         Assert.False(mesh.IsReady);
 
         Assert.Equal(taken.Slots.Length, mesh.Sparse.Result.Slots.Length);
         Assert.False(mesh.IsReady);
-        Assert.Equal(2, makings[0]);
+        Assert.Equal(2, makings);
 
         mesh.Prepare();
         Assert.Equal(taken.Vertices, mesh.Result.Vertices);
-        Assert.Equal(3, makings[0]);
-    }
-
-    /// <summary>A sparse form that was asked for with its mesh is made from the same making, even once that is taken.</summary>
-    [Fact]
-    public void ASparseFormAskedForWithItsMeshNeedsNoSecondMaking()
-    {
-        var (mesh, makings) = Counted();
-        var sparse = mesh.Sparse;
-        mesh.Take();
-        Assert.NotEmpty(sparse.Result.Indices);
-        Assert.Equal(1, makings[0]);
-    }
-
-    static (Mesh Mesh, int[] Makings) Counted()
-    {
-        var makings = new int[1];
-        var mesh = new Mesh("Counted card", builder =>
-        {
-            Interlocked.Increment(ref makings[0]);
-            builder.Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
-            builder.Slot = 1;
-            builder.Quad(Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, Color.White);
-        });
-        return (mesh, makings);
+        Assert.Equal(3, makings);
     }
 }
