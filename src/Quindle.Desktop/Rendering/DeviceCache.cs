@@ -34,9 +34,8 @@ sealed class DeviceCache(GL gl)
     {
         if (Touch(mesh) is Geometry kept)
             return kept;
-        // The vertices are handed over, and made again should the device's copy be dropped and wanted once more.
         var geometry = Geometry.Solid(gl);
-        var data = mesh.Take();
+        var data = mesh.Result;
         geometry.Keep(data);
         Admit(mesh, geometry, 2L * (data.Vertices.Length * Unsafe.SizeOf<Vertex>() + data.Indices.Length * sizeof(int)));
         return geometry;

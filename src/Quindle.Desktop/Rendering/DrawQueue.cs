@@ -92,10 +92,10 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         var coarse = source.CoarseMesh ?? source.Mesh;
         var rough = source.RoughMesh ?? coarse;
 
-        if (CanBeSeen(bounds, toClip) && (placed.BoneCount > 0 || CanBeSeen(source.Mesh.Shape.Bounds, placed.World * toClip)))
+        if (CanBeSeen(bounds, toClip) && (placed.BoneCount > 0 || CanBeSeen(source.Mesh.Result.Bounds, placed.World * toClip)))
         {
             var mesh = depth > 0 ? Grade(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) : source.Mesh;
-            for (var slot = 0; slot < mesh.Shape.Slots.Length; slot++)
+            for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
             {
                 var piece = PieceOf(placed, mesh, slot);
                 File(piece with { Order = source.Order, Distance = IsSolid(piece.Material) ? depth + radius : depth });
@@ -116,7 +116,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
     bool AddSolidSlots(List<Piece> list, in PlacedMesh placed, Mesh mesh, bool joins = false)
     {
         var before = list.Count;
-        for (var slot = 0; slot < mesh.Shape.Slots.Length; slot++)
+        for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
         {
             if (PieceOf(placed, mesh, slot) is not { Count: > 0, Material: { Blend: Blend.Opaque, Dissolve: < 0.5f, Polish: 0 } } piece)
                 continue;
@@ -136,7 +136,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
     Piece PieceOf(in PlacedMesh placed, Mesh mesh, int slot)
     {
         var materials = placed.Source.Materials;
-        var (first, count) = mesh.Shape.Slots[slot];
+        var (first, count) = mesh.Result.Slots[slot];
         return new(materials[Math.Min(slot, materials.Length - 1)], cache.GeometryOf(mesh), first, count, placed);
     }
 
@@ -155,11 +155,11 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
     {
         var source = placed.Source;
         var pose = placed.BoneCount == 0 ? placed.World : sketch.Skins[placed.FirstBone];
-        var across = Vector3.TransformNormal(source.Mesh.Shape.Bounds.Size, pose).Length() * pixelsAUnit;
+        var across = Vector3.TransformNormal(source.Mesh.Result.Bounds.Size, pose).Length() * pixelsAUnit;
         var pixels = across * across;
         foreach (var mesh in (ReadOnlySpan<Mesh?>)[source.Mesh, source.CoarseMesh])
         {
-            if (mesh is not null && pixels >= LeastPixelsATriangle * mesh.Shape.TriangleCount)
+            if (mesh is not null && pixels >= LeastPixelsATriangle * mesh.Result.Indices.Length / 3)
                 return mesh;
         }
         return source.RoughMesh ?? source.CoarseMesh ?? source.Mesh;
@@ -169,7 +169,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
 
     static Bounds WorldBounds(in PlacedMesh placed, Sketch sketch)
     {
-        var local = placed.Source.Mesh.Shape.Bounds;
+        var local = placed.Source.Mesh.Result.Bounds;
         if (placed.BoneCount == 0)
             return local.Transformed(placed.World);
 

@@ -8,7 +8,6 @@ public sealed class Mesh : Recipe<MeshData>
 
     readonly Func<MeshData> make;
     Mesh? sparse;
-    volatile MeshShape? shape;
 
     public Mesh(string name, Action<MeshBuilder> build) : base(name) => make = () =>
     {
@@ -26,30 +25,11 @@ public sealed class Mesh : Recipe<MeshData>
     /// The same shape in far fewer triangles, in the same slots, for where only its outline counts, such as its
     /// shadow. A pole keeps its round, but a thin part that runs aslant may vanish.
     /// </summary>
-    public Mesh Sparse => LazyInitializer.EnsureInitialized(ref sparse, () => new($"{Name}, sparse", () =>
-    {
-        var whole = Peek();
-        return whole.Merged(whole.Bounds.Size / SparseCellsAcross);
-    }) { Bounds = Bounds });
+    public Mesh Sparse => LazyInitializer.EnsureInitialized(ref sparse,
+        () => new($"{Name}, sparse", () => Result.Merged(Result.Bounds.Size / SparseCellsAcross)) { Bounds = Bounds });
 
-    /// <summary>
-    /// How its triangles fall into slots, and the room that they take: what a host reads each frame, which stays when
-    /// the vertices have been taken. The first time, it waits for the making.
-    /// </summary>
-    public MeshShape Shape => shape ?? ShapeOf(Result);
-
-    protected override MeshData Make()
-    {
-        var data = make();
-        ShapeOf(data);
-        return data;
-    }
-
-    MeshShape ShapeOf(MeshData data) => shape ??= new(data.Slots, data.Indices.Length / 3, data.Bounds);
+    protected override MeshData Make() => make();
 }
-
-/// <summary>What a mesh's triangles are, without them.</summary>
-public sealed record MeshShape((int First, int Count)[] Slots, int TriangleCount, Bounds Bounds);
 
 /// <summary>A finished mesh. Each slot is a run of indices that is drawn with one material.</summary>
 public sealed record MeshData(Vertex[] Vertices, int[] Indices, (int First, int Count)[] Slots, Bounds Bounds)

@@ -19,7 +19,6 @@ public abstract class Recipe<T>(string name) : Recipe(name)
 {
     readonly Lock gate = new();
     Task<T>? making;
-    bool isTaken;
 
     public bool IsReady => making is { IsCompleted: true };
 
@@ -32,21 +31,8 @@ public abstract class Recipe<T>(string name) : Recipe(name)
     public T Take()
     {
         var result = Result;
-        lock (gate)
-            (making, isTaken) = (null, true);
+        making = null;
         return result;
-    }
-
-    /// <summary>
-    /// What was made, for another recipe's making. Once it has been taken, it is made again for this caller alone and
-    /// not kept, so that it is not held twice, here and wherever it was taken.
-    /// </summary>
-    public T Peek()
-    {
-        bool isGone;
-        lock (gate)
-            isGone = making is null && isTaken;
-        return isGone ? Make() : Result;
     }
 
     protected abstract T Make();
