@@ -57,10 +57,7 @@ sealed class DeviceCache(GL gl)
         return picture;
     }
 
-    /// <summary>
-    /// What the last scene showed and this one has not is no longer sure to be needed at once, so over the budget it
-    /// goes first, rather than a second later.
-    /// </summary>
+    /// <summary>Marks the frame in which a scene's load ends, whose wait hides the heap's tidying.</summary>
     public void BeginScene() => sceneBegan = frame;
 
     /// <summary>Keeps what was made ahead of its first sight, which is the stalest of all until then.</summary>
@@ -83,8 +80,9 @@ sealed class DeviceCache(GL gl)
 
     Recipe? Stalest()
     {
-        // Whatever the last second of this scene showed will be needed again at once.
-        (Recipe? Recipe, long LastUsed) stalest = (null, Math.Max(frame - GameTime.FramesPerSecond, sceneBegan));
+        // Whatever the last second showed will be needed again at once: a scene that has just loaded has not yet drawn
+        // what it shares with the one before.
+        (Recipe? Recipe, long LastUsed) stalest = (null, frame - GameTime.FramesPerSecond);
         foreach (var (recipe, resident) in residents)
         {
             if (resident.LastUsed < stalest.LastUsed)
