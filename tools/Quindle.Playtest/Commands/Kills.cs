@@ -83,8 +83,10 @@ public static class Kills
         Thread.Sleep(TimeSpan.FromSeconds(life));
         if (victim.HasExited)
             return ($"the run ended by itself, with {victim.ExitCode}: {errors.Result.Trim()}", 0, 0, life, 0);
-        var killedAt = Stopwatch.GetTimestamp();
+        // The moment of the kill is taken once it has landed: taken before, a pause of this process between the two
+        // would let the run go on past it, and its loss would be measured short, even below zero.
         victim.Kill(entireProcessTree: true);
+        var killedAt = Stopwatch.GetTimestamp();
         victim.WaitForExit();
         reading.Wait();
         var bought = journal.Zip(journal.Skip(1)).Count(pair => pair.Second.Ledger.Owned > pair.First.Ledger.Owned);
