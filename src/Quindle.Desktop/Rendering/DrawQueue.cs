@@ -33,6 +33,9 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
 
     public bool HasShadowTakers { get; private set; }
 
+    /// <summary>The loose triangles' corners, in the order that they are drawn.</summary>
+    readonly List<Vertex> looseInOrder = [];
+
     public void Fill(Sketch sketch, int rows)
     {
         Clear();
@@ -45,12 +48,42 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
             var distance = Vector3.Dot(run.Centre - sketch.View.Position, sketch.View.Forward);
             File(new(run.Material, loose, run.First, run.Count, null) { Order = run.Order, Distance = distance });
         }
-        loose.Stream(sketch.Vertices);
 
         // Near things first, so that what they hide is never shaded.
         CollectionsMarshal.AsSpan(Solid).Sort(static (a, b) => (a.Distance, a.Sequence).CompareTo((b.Distance, b.Sequence)));
         CollectionsMarshal.AsSpan(SeeThrough).Sort(static (a, b) =>
             (a.Order, b.Distance, a.Sequence).CompareTo((b.Order, a.Distance, b.Sequence)));
+
+        looseInOrder.Clear();
+        JoinLoose(Solid, sketch.Vertices);
+        JoinLoose(SeeThrough, sketch.Vertices);
+        loose.Stream<Vertex>(CollectionsMarshal.AsSpan(looseInOrder));
+    }
+
+    /// <summary>
+    /// Lays the loose triangles out in the order that they are drawn, so that runs of one material that are drawn one
+    /// after the other, as the spots of shade under a crowd are, go to the device as one draw. The picture is the same:
+    /// each triangle is still drawn in its turn.
+    /// </summary>
+    void JoinLoose(List<Piece> pieces, ReadOnlySpan<Vertex> vertices)
+    {
+        var kept = 0;
+        foreach (var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            var joined = piece;
+            if (piece.Mesh is null)
+            {
+                joined = piece with { First = looseInOrder.Count };
+                looseInOrder.AddRange(vertices.Slice(piece.First, piece.Count));
+                if (kept > 0 && pieces[kept - 1] is { Mesh: null } last && last.Material == piece.Material)
+                {
+                    pieces[kept - 1] = last with { Count = last.Count + piece.Count };
+                    continue;
+                }
+            }
+            pieces[kept++] = joined;
+        }
+        pieces.RemoveRange(kept, pieces.Count - kept);
     }
 
     void Clear()

@@ -16,8 +16,12 @@ public sealed class Renderer
     /// <summary>Targets of insets that have been left unused for this long are let go: a second.</summary>
     const int InsetPatienceFrames = GameTime.FramesPerSecond;
 
-    /// <summary>A frame paints portraits that were asked for ahead until it has spent this long on them, one at least.</summary>
-    const double AheadMillisecondsPerFrame = 4;
+    /// <summary>
+    /// A frame paints portraits and puts pictures on the device that were asked for ahead until it has spent this long
+    /// on them, one at least. What a level's way in asks for ahead goes on into its first seconds of play, where a
+    /// frame has no more than this to spare.
+    /// </summary>
+    const double AheadMillisecondsPerFrame = 1;
 
     /// <summary>A picture asked for ahead that is not made after this many frames has been taken up, and dropped since.</summary>
     const int AheadPatienceFrames = 600;

@@ -10,4 +10,7 @@ public sealed class Tally
     internal void Count(int vertices) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + vertices / 3);
 
     internal void Reset() => (DrawCalls, Triangles) = (0, 0);
+
+    /// <summary>What it holds now, kept when the renderer goes on to count the next picture.</summary>
+    internal Tally Copy() => new() { DrawCalls = DrawCalls, Triangles = Triangles };
 }

@@ -31,7 +31,8 @@ public sealed class Photographer
     public Tally Draw(Stage stage, int width) => OnOwnThread(() =>
     {
         DrawNow(stage, width, oversamples: false);
-        return renderer.Tally;
+        // Another caller's picture may be drawn before this one reads its figures.
+        return renderer.Tally.Copy();
     });
 
     /// <inheritdoc cref="Renderer.Serve"/>

@@ -18,8 +18,18 @@ void main()
         result += at(vec2(cos(float(i) * 2.4), sin(float(i) * 2.4)) * sqrt(float(i) / 8.0) * radius);
     result /= 9.0;
 #elif defined(SMOOTHED)
-    // Blurs along an edge, never across it.
-    float a = at(vec2(-0.5, -0.5)).g, b = at(vec2(0.5, -0.5)).g, c = at(vec2(-0.5, 0.5)).g, d = at(vec2(0.5, 0.5)).g;
+    // Blurs along an edge, never across it. The edge is found from the greens of the pixel's eight neighbours, taken
+    // whole: four filtered reads between them would give the same sums, at twice the cost to a software device.
+    ivec2 here = ivec2(surfaceUv / texel), last = textureSize(picture, 0) - 1;
+    ivec2 low = max(here - 1, ivec2(0)), high = min(here + 1, last);
+    float g00 = texelFetch(picture, low, 0).g, g10 = texelFetch(picture, ivec2(here.x, low.y), 0).g;
+    float g20 = texelFetch(picture, ivec2(high.x, low.y), 0).g, g01 = texelFetch(picture, ivec2(low.x, here.y), 0).g;
+    float g11 = texelFetch(picture, here, 0).g, g21 = texelFetch(picture, ivec2(high.x, here.y), 0).g;
+    float g02 = texelFetch(picture, ivec2(low.x, high.y), 0).g, g12 = texelFetch(picture, ivec2(here.x, high.y), 0).g;
+    float g22 = texelFetch(picture, high, 0).g;
+    // The four corners' means, as a filtered read at each would give them.
+    float a = (g00 + g10 + g01 + g11) * 0.25, b = (g10 + g20 + g11 + g21) * 0.25;
+    float c = (g01 + g11 + g02 + g12) * 0.25, d = (g11 + g21 + g12 + g22) * 0.25;
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -2.0, 2.0) * 0.3;
     result = (at(along) + at(-along)) * 0.5;
