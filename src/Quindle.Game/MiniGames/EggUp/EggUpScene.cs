@@ -23,9 +23,15 @@ static class EggUpScene
             outline.Add(Vector2.AtAngle(-90 - Arc / 2 + Arc * i / Steps) * Outer);
         for (var i = Steps; i >= 0; i--)
             outline.Add(Vector2.AtAngle(-90 - Arc / 2 + Arc * i / Steps) * Inner);
+        // Lit from above in the mesh's own colours, which the paint it wears tints: its top full, its sides and
+        // underside deeper, so that a slab seen from the side reads as a thick piece and not as a flat shape.
+        using (mesh.Painted(vertex => Color.White.Darker(Maths.Share(1, -1, vertex.Normal.Y) * SideShade)))
         using (mesh.Placed(new Vector3(0, SlabDepth / 2, 0), pitch: 90))
             mesh.Extrusion(Vector3.Zero, outline, SlabDepth, Color.White, bevel: 0.08f);
     });
+
+    /// <summary>How much deeper a platform's underside is than its top.</summary>
+    const float SideShade = 0.45f;
 
     /// <summary>
     /// One unit high, its texture running once up it, so that the stripes repeat at the pace that the pole's material
