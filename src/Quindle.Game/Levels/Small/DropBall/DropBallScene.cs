@@ -48,7 +48,7 @@ static class DropBallScene
     /// </summary>
     static readonly Texture CabinetBack = new("Claw machine back", 256, 352, canvas =>
     {
-        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352), Palette.Lilac.Lighter(0.15f), Palette.Purple, Palette.Violet));
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352), Palette.Lilac.Darker(0.1f), Palette.Purple, Palette.Violet));
         using (var quilt = Paints.Line(Palette.White.WithAlpha(0.12f), 3))
         {
             for (var line = -352; line < 256 + 352; line += 48)
@@ -62,7 +62,7 @@ static class DropBallScene
             var (column, row) = (button % 6, button / 6);
             canvas.DrawCircle(column * 48 + (row % 2 == 0 ? 0 : 24) + 8, row * 24 * 2 + 8, 3.5f, Paints.Fill(Palette.White.WithAlpha(0.2f)));
         }
-        canvas.DrawCircle(128, 20, 230, Paints.Radial(new SKPoint(128, 20), 230, Palette.Lemon.WithAlpha(0.4f), Color.Clear));
+        canvas.DrawCircle(128, 20, 200, Paints.Radial(new SKPoint(128, 20), 200, Palette.Lemon.WithAlpha(0.22f), Color.Clear));
         var random = new SeededRandom(9);
         for (var star = 0; star < 14; star++)
         {
