@@ -71,9 +71,14 @@ static class TappyBallScene
             foreach (var wrap in (int[])[-512, 0, 512])
                 canvas.DrawCircle(speck * 37 % 512 + wrap, 60 + speck * 53 % 90, 6 + speck % 3 * 3, Paints.Fill(look.Speck));
         }
+        // The top band casts a little shade on the face under its scallops, and catches the light along its edge.
+        for (var bump = 0; bump < 9; bump++)
+            canvas.DrawCircle(bump * 64 + 16, 42, 17, Paints.Fill(look.Body.Darker(0.22f)));
+        canvas.DrawRect(0, 30, 512, 12, Paints.Fill(look.Body.Darker(0.22f)));
         canvas.DrawRoundRect(new SKRect(-20, -20, 532, 38), 18, 18, Paints.Fill(look.Top));
         for (var bump = 0; bump < 9; bump++)
             canvas.DrawCircle(bump * 64 + 16, 36, 16, Paints.Fill(look.Top));
+        canvas.DrawRect(0, 0, 512, 6, Paints.Fill(look.Top.Lighter(0.3f)));
     }))];
 
     /// <summary>
