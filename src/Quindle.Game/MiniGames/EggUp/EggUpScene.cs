@@ -51,6 +51,8 @@ static class EggUpScene
     })
     { Repeats = true };
 
+    static readonly Color[] PlatformColours = [Palette.Sky, Palette.Teal, Palette.Lilac];
+
     static readonly Mesh Egg = new("Egg", mesh => mesh.Ellipsoid(Vector3.Zero, new(0.28f, 0.36f, 0.28f), Color.White, sides: 24));
 
     static readonly Mesh Pad = new("Bounce pad", mesh => mesh
@@ -97,8 +99,15 @@ static class EggUpScene
 
         var paint = Surfaces.Shiny(Palette.Gold);
         paint.Name = "Egg paint";
-        var plain = Surfaces.Plastic(Palette.Sky);
-        plain.Name = "Platform";
+        // The steps go round three cool colours, which the egg's gold stands apart from; all go by one name, which
+        // the egg's paint does not share.
+        var plains = PlatformColours.Select(colour =>
+        {
+            var plain = Surfaces.Plastic(colour);
+            plain.Name = "Platform";
+            return plain;
+        }).ToArray();
+        var made = 0;
 
         var egg = level.AddChild("Egg", EggStart);
         var shell = egg.AddProp(Egg, paint);
@@ -119,7 +128,7 @@ static class EggUpScene
             victory = Source(level, Sounds.Achievement),
             playerMesh = shell,
         });
-        tower.Add(new LevelGeneratorEgg { platform = () => Platform(plain), parent = tower, pole = pole, finishLine = finish });
+        tower.Add(new LevelGeneratorEgg { platform = () => Platform(plains[made++ % plains.Length]), parent = tower, pole = pole, finishLine = finish });
         tower.Add(new RotateLevelEgg { screen = screen });
         rig.Add(new CameraControllerEgg { player = egg, cameraTransform = rig });
         return level;
