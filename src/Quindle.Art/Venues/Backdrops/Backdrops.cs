@@ -110,7 +110,7 @@ public static class Backdrops
     static void PaintCity(SKCanvas canvas, MoodColors colors)
     {
         PaintSky(canvas, colors, 1000, (70, 300, 0.9f), (680, 400, 0.75f), (150, 600, 0.45f));
-        Color[] pastels = [Palette.Lilac, Palette.Pink, Palette.Teal, Palette.Cream, Palette.Sky];
+        Color[] pastels = [Palette.Lilac, Palette.Pink, Palette.Cream, Palette.Sky];
         var random = new SeededRandom(3);
         for (var row = 0; row < 3; row++)
         {
