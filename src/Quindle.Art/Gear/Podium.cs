@@ -13,6 +13,8 @@ public static class Podium
 
     static readonly Color[] Colours = [Palette.Gold, 0xC9D3F5, 0xE59A5B];
 
+    static readonly SKPath Star = Paints.Star(0.75f, 0.33f);
+
     public static readonly Mesh Mesh = Build("Podium", numberBevel: 0.05f);
 
     /// <summary>With flat numbers, which take half the triangles and look the same from afar.</summary>
@@ -31,11 +33,19 @@ public static class Podium
         for (var place = 0; place < 3; place++)
         {
             var (z, height) = (SpotOf(place).Z, Heights[place]);
-            mesh.Box(new(0, height / 2, z), new(Depth, height, BlockWidth), Colours[place], bevel: 0.3f)
-                .Box(new(0, height - 0.08f, z), new(Depth + 0.2f, 0.2f, BlockWidth + 0.2f), Palette.White, bevel: 0.08f);
+            using (mesh.Painted(vertex => Towers.Lit(Colours[place], vertex.Position.Y / height)))
+                mesh.Box(new(0, height / 2, z), new(Depth, height, BlockWidth), Colours[place], bevel: 0.3f);
+            mesh.Box(new(0, height - 0.08f, z), new(Depth + 0.2f, 0.2f, BlockWidth + 0.2f), Palette.White, bevel: 0.08f);
             // The number stands out of the front, reading from +x.
             using (mesh.Placed(new(Depth / 2 + 0.1f, height * 0.5f, z), yaw: -90))
                 mesh.Extrusion(Vector3.Zero, Fonts.Outline($"{place + 1}", MathF.Min(1.9f, height * 0.75f)), 0.2f, Palette.White, bevel: numberBevel);
+        }
+        // A star on each end of the podium, which a view from either end sees rather than a bare side: gold on silver.
+        foreach (var place in (int[])[1, 2])
+        {
+            var end = MathF.Sign(SpotOf(place).Z);
+            using (mesh.Placed(new(0, Heights[place] * 0.5f, SpotOf(place).Z + end * (BlockWidth / 2 + 0.1f)), yaw: end < 0 ? 0 : 180))
+                mesh.Extrusion(Vector3.Zero, Star, 0.2f, place == 1 ? Palette.Gold : Palette.White, bevel: numberBevel);
         }
     });
 

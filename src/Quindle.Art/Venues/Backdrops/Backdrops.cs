@@ -110,29 +110,70 @@ public static class Backdrops
     static void PaintCity(SKCanvas canvas, MoodColors colors)
     {
         PaintSky(canvas, colors, 1000, (70, 300, 0.9f), (680, 400, 0.75f), (150, 600, 0.45f));
+        Color[] pastels = [Palette.Lilac, Palette.Pink, Palette.Cream, Palette.Sky];
         var random = new SeededRandom(3);
         for (var row = 0; row < 3; row++)
         {
+            // The far row fades into the haze; the near one keeps its pastel and its light.
+            var haze = 0.34f - row * 0.16f;
             for (var x = -20f * row; x < Width;)
             {
                 var (width, hollow) =
                     (random.Range(62f, 84) + row * 24, Maths.SmoothShare(320, 0, MathF.Abs(x + 50 - Width / 2)));
-                var top = 660 + row * 165 + random.Range(0, 90) + hollow * 110;
-                var color = colors.Wall.Blend(random.Pick([Palette.Lilac, Palette.Pink, Palette.Teal]), row * 0.14f)
-                    .Blend(colors.Horizon, 0.55f - row * 0.24f);
-                canvas.DrawRect(x, top, width, Height, Paints.Fade(color, color.Blend(colors.Horizon, 0.55f), top, top + 420));
-                canvas.DrawRect(x + width * 0.86f, top, width * 0.14f, Height, Paints.Fill(Palette.Violet.WithAlpha(0.12f)));
-                canvas.DrawRoundRect(x - 3, top - 8, width + 6, 12, 4, 4, Paints.Fill(color.Lighter(0.15f * row)));
-                for (var pane = 0; pane < 30; pane++)
-                {
-                    var light = random.Chance(0.3f)
-                        ? Palette.Lemon.Lighter(0.5f).WithAlpha(0.4f + row * 0.25f)
-                        : Color.White.WithAlpha(0.3f);
-                    canvas.DrawRoundRect(x + width * (0.11f + pane % 3 * 0.25f),
-                        top + 20 + pane / 3 * width * 0.34f, width * 0.15f, width * 0.2f, 3, 3, Paints.Fill(light));
-                }
+                var top = 640 + row * 125 + random.Range(0, 90) + hollow * 110;
+                var color = colors.Wall.Blend(random.Pick(pastels), 0.35f + row * 0.15f).Blend(colors.Horizon, haze);
+                DrawTower(canvas, random, new(x, top, x + width, Height), color, colors.Horizon, row);
                 x += width + 8;
             }
+        }
+        // Trees along the foot of the near row, where the street would run.
+        var (dark, light) = (colors.Land.Dark.Blend(colors.Land.Far, 0.2f), colors.Land.Light.Blend(colors.Land.Far, 0.2f));
+        for (var tree = 0; tree < 9; tree++)
+        {
+            using (canvas.Placed(tree * 86 + random.Range(-10f, 10), 1085 + random.Range(0, 18), scale: random.Range(0.6f, 0.8f)))
+                DrawTree(canvas, dark, light);
+        }
+    }
+
+    /// <summary>
+    /// One building of the skyline: lit on its left, shaded on its right, a cornice over its windows and, on some, a
+    /// stepped top, a water tank or a mast. The nearer its row, the more of its windows and edges show.
+    /// </summary>
+    static void DrawTower(SKCanvas canvas, SeededRandom random, SKRect wall, Color color, Color horizon, int row)
+    {
+        var width = wall.Width;
+        var roof = color.Darker(0.12f);
+        switch (random.Range(0, 4))
+        {
+            case 0:
+                canvas.DrawRect(wall.Left + width * 0.2f, wall.Top - width * 0.28f, width * 0.6f, width * 0.3f, Paints.Fill(color.Lighter(0.06f)));
+                break;
+            case 1:
+                var tank = new SKPoint(wall.Left + width * random.Range(0.3f, 0.7f), wall.Top - 10);
+                canvas.DrawLine(tank.X - 8, tank.Y, tank.X - 8, tank.Y - 14, Paints.Line(roof, 3));
+                canvas.DrawLine(tank.X + 8, tank.Y, tank.X + 8, tank.Y - 14, Paints.Line(roof, 3));
+                canvas.DrawRoundRect(tank.X - 13, tank.Y - 36, 26, 24, 5, 5, Paints.Fill(roof));
+                canvas.DrawPath(Paints.Path($"M{tank.X - 15} {tank.Y - 35}L{tank.X} {tank.Y - 47}L{tank.X + 15} {tank.Y - 35}Z"), Paints.Fill(roof.Darker(0.1f)));
+                break;
+            case 2:
+                var mast = wall.Left + width * random.Range(0.25f, 0.75f);
+                canvas.DrawLine(mast, wall.Top, mast, wall.Top - 46, Paints.Line(roof, 3));
+                canvas.DrawCircle(mast, wall.Top - 48, 4, Paints.Fill(Palette.Red.Blend(horizon, 0.3f)));
+                break;
+        }
+        canvas.DrawRect(wall, Paints.Fade(color.Lighter(0.08f), color.Blend(horizon, 0.25f), wall.Top, wall.Top + 420));
+        canvas.DrawRect(wall.Left, wall.Top, width * 0.12f, wall.Height, Paints.Fill(Color.White.WithAlpha(0.1f + row * 0.05f)));
+        canvas.DrawRect(wall.Left + width * 0.84f, wall.Top, width * 0.16f, wall.Height, Paints.Fill(Palette.Violet.WithAlpha(0.1f + row * 0.05f)));
+        canvas.DrawRoundRect(wall.Left - 4, wall.Top - 9, width + 8, 13, 4, 4, Paints.Fill(color.Lighter(0.12f + 0.1f * row)));
+        canvas.DrawRect(wall.Left - 4, wall.Top + 2, width + 8, 3, Paints.Fill(Palette.Violet.WithAlpha(0.12f)));
+        for (var pane = 0; pane < 30; pane++)
+        {
+            var lit = random.Chance(0.3f);
+            var glass = lit ? Palette.Lemon.Lighter(0.5f).WithAlpha(0.45f + row * 0.25f) : Color.White.WithAlpha(0.26f + row * 0.06f);
+            var frame = SKRect.Create(wall.Left + width * (0.11f + pane % 3 * 0.25f), wall.Top + 22 + pane / 3 * width * 0.34f, width * 0.15f, width * 0.2f);
+            canvas.DrawRoundRect(frame, 3, 3, Paints.Fill(glass));
+            if (row == 2)
+                canvas.DrawRect(frame.Left, frame.Bottom - 3, frame.Width, 3, Paints.Fill(Palette.Violet.WithAlpha(0.16f)));
         }
     }
 

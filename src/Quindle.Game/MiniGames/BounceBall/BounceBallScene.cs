@@ -23,7 +23,7 @@ static class BounceBallScene
         TileLine = 0x6FB8FF;
 
     /// <summary>
-    /// One unit of runway along z, stretched to each piece's length: a slab with kerbs, every other tile darker, lines
+    /// One unit of runway along z, stretched to each piece's length: a slab with striped kerbs, every other tile darker, lines
     /// between the tiles and two along the length, so that the runway reads as tiles in motion rather than a bare strip.
     /// One mesh, so that a piece costs one draw.
     /// </summary>
@@ -32,13 +32,13 @@ static class BounceBallScene
         mesh.Box(new(0, -LaneDepth / 2, 0.5f), new(LaneWidth, LaneDepth, 1), LaneBlue)
             .Block(new(0, -LaneDepth - SlabDepth / 2, 0.5f), new(LaneWidth + 0.5f, SlabDepth, 1), Slab);
         foreach (var side in (float[])[-1, 1])
-        {
-            mesh.Block(new(side * (LaneWidth / 2 + 0.15f), -0.22f, 0.5f), new(0.3f, 0.9f, 1), Kerb)
-                .Quad(new(side * (LaneWidth / 2 - 0.4f), Mark * 2, 0.5f), new(0.06f, 0, 0), new(0, 0, 0.5f), Palette.Lemon);
-        }
+            mesh.Quad(new(side * (LaneWidth / 2 - 0.4f), Mark * 2, 0.5f), new(0.06f, 0, 0), new(0, 0, 0.5f), Palette.Lemon);
         for (var tile = 0; tile < Stripes; tile++)
         {
             var z = (float)tile / Stripes;
+            // The kerbs are striped pink and white a tile at a time, as a race track's are, and show the speed at the edges.
+            foreach (var side in (float[])[-1, 1])
+                mesh.Block(new(side * (LaneWidth / 2 + 0.15f), -0.22f, z + 0.5f / Stripes), new(0.3f, 0.9f, 1f / Stripes), tile % 2 == 0 ? Kerb : Palette.White);
             mesh.Quad(new(0, Mark / 2, z + 0.25f / Stripes), new(LaneWidth / 2, 0, 0), new(0, 0, 0.25f / Stripes), BandBlue)
                 .Quad(new(0, Mark, z), new(LaneWidth / 2, 0, 0), new(0, 0, 0.005f), TileLine);
         }

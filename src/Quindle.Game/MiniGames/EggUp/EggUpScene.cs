@@ -23,9 +23,15 @@ static class EggUpScene
             outline.Add(Vector2.AtAngle(-90 - Arc / 2 + Arc * i / Steps) * Outer);
         for (var i = Steps; i >= 0; i--)
             outline.Add(Vector2.AtAngle(-90 - Arc / 2 + Arc * i / Steps) * Inner);
+        // Lit from above in the mesh's own colours, which the paint it wears tints: its top full, its sides and
+        // underside deeper, so that a slab seen from the side reads as a thick piece and not as a flat shape.
+        using (mesh.Painted(vertex => Color.White.Darker(Maths.Share(1, -1, vertex.Normal.Y) * SideShade)))
         using (mesh.Placed(new Vector3(0, SlabDepth / 2, 0), pitch: 90))
             mesh.Extrusion(Vector3.Zero, outline, SlabDepth, Color.White, bevel: 0.08f);
     });
+
+    /// <summary>How much deeper a platform's underside is than its top.</summary>
+    const float SideShade = 0.45f;
 
     /// <summary>
     /// One unit high, its texture running once up it, so that the stripes repeat at the pace that the pole's material
@@ -44,6 +50,8 @@ static class EggUpScene
         canvas.DrawRect(0, 25, 8, 14, Paints.Fill(Palette.White));
     })
     { Repeats = true };
+
+    static readonly Color[] PlatformColours = [Palette.Sky, Palette.Teal, Palette.Lilac];
 
     static readonly Mesh Egg = new("Egg", mesh => mesh.Ellipsoid(Vector3.Zero, new(0.28f, 0.36f, 0.28f), Color.White, sides: 24));
 
@@ -91,8 +99,15 @@ static class EggUpScene
 
         var paint = Surfaces.Shiny(Palette.Gold);
         paint.Name = "Egg paint";
-        var plain = Surfaces.Plastic(Palette.Sky);
-        plain.Name = "Platform";
+        // The steps go round three cool colours, which the egg's gold stands apart from; all go by one name, which
+        // the egg's paint does not share.
+        var plains = PlatformColours.Select(colour =>
+        {
+            var plain = Surfaces.Plastic(colour);
+            plain.Name = "Platform";
+            return plain;
+        }).ToArray();
+        var made = 0;
 
         var egg = level.AddChild("Egg", EggStart);
         var shell = egg.AddProp(Egg, paint);
@@ -113,7 +128,7 @@ static class EggUpScene
             victory = Source(level, Sounds.Achievement),
             playerMesh = shell,
         });
-        tower.Add(new LevelGeneratorEgg { platform = () => Platform(plain), parent = tower, pole = pole, finishLine = finish });
+        tower.Add(new LevelGeneratorEgg { platform = () => Platform(plains[made++ % plains.Length]), parent = tower, pole = pole, finishLine = finish });
         tower.Add(new RotateLevelEgg { screen = screen });
         rig.Add(new CameraControllerEgg { player = egg, cameraTransform = rig });
         return level;

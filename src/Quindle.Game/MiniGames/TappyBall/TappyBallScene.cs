@@ -71,22 +71,53 @@ static class TappyBallScene
             foreach (var wrap in (int[])[-512, 0, 512])
                 canvas.DrawCircle(speck * 37 % 512 + wrap, 60 + speck * 53 % 90, 6 + speck % 3 * 3, Paints.Fill(look.Speck));
         }
+        // The top band casts a little shade on the face under its scallops, and catches the light along its edge.
+        for (var bump = 0; bump < 9; bump++)
+            canvas.DrawCircle(bump * 64 + 16, 42, 17, Paints.Fill(look.Body.Darker(0.22f)));
+        canvas.DrawRect(0, 30, 512, 12, Paints.Fill(look.Body.Darker(0.22f)));
         canvas.DrawRoundRect(new SKRect(-20, -20, 532, 38), 18, 18, Paints.Fill(look.Top));
         for (var bump = 0; bump < 9; bump++)
             canvas.DrawCircle(bump * 64 + 16, 36, 16, Paints.Fill(look.Top));
+        canvas.DrawRect(0, 0, 512, 6, Paints.Fill(look.Top.Lighter(0.3f)));
     }))];
 
-    /// <summary>Rounded bushes along the bottom of a clear strip, which pass behind the posts more slowly.</summary>
+    /// <summary>
+    /// Rounded bushes along the bottom of a clear strip, which pass behind the posts more slowly: each lit from the upper
+    /// left, with puffs of leaves catching the light, a deeper foot and a few flowers.
+    /// </summary>
     static readonly Texture Bushes = new("Flight bushes", 1024, 256, canvas =>
     {
+        (Color Light, Color Dark)[] greens = [(0x5ED88A, 0x1F9A5A), (0x7CE29A, 0x2FAE68), (0x4CC878, 0x178A50)];
+        Color[] flowers = [Palette.White, Palette.Pink.Lighter(0.3f), Palette.Lemon];
         for (var bush = 0; bush < 8; bush++)
         {
             var (x, radius) = (bush * 128 + 40, 70 + bush * 37 % 50);
+            var (light, dark) = greens[bush % greens.Length];
             foreach (var wrap in (int[])[-1024, 0, 1024])
             {
-                canvas.DrawCircle(x + wrap, 256 - radius * 0.6f, radius, Paints.Fill(bush % 2 == 0 ? 0x34B86A : 0x48CC78));
-                canvas.DrawCircle(x + wrap - radius * 0.35f, 256 - radius * 0.85f, radius * 0.3f, Paints.Fill(0x7CE29A));
+                var middle = new SKPoint(x + wrap, 256 - radius * 0.6f);
+                canvas.DrawCircle(middle, radius + 3, Paints.Fill(dark.Darker(0.2f)));
+                canvas.DrawCircle(middle, radius, Paints.Radial(new(middle.X - radius * 0.35f, middle.Y - radius * 0.5f), radius * 1.5f, light, dark));
+                for (var puff = 0; puff < 4; puff++)
+                {
+                    var angle = -150 + puff * 35 + bush * 7 % 20;
+                    var at = Around(middle, angle, radius * 0.62f);
+                    var size = radius * (0.26f + puff % 2 * 0.06f);
+                    canvas.DrawCircle(at, size, Paints.Radial(new(at.X - size * 0.3f, at.Y - size * 0.4f), size * 1.3f, light.Lighter(0.25f), light));
+                }
+                for (var flower = 0; flower < 3; flower++)
+                {
+                    var at = Around(middle, -120 + flower * 60 + bush * 13 % 30, radius * (0.35f + flower % 2 * 0.25f));
+                    canvas.DrawCircle(at, 5.5f, Paints.Fill(flowers[(bush + flower) % flowers.Length]));
+                    canvas.DrawCircle(at, 2.2f, Paints.Fill(Palette.Gold));
+                }
             }
+        }
+
+        static SKPoint Around(SKPoint middle, float degrees, float distance)
+        {
+            var way = Vector2.AtAngle(degrees) * distance;
+            return new(middle.X + way.X, middle.Y + way.Y);
         }
     });
 

@@ -110,6 +110,26 @@ public static class TrampolineScene
     });
 
     /// <summary>
+    /// The deck that ends the climb: the gold and cream storeys of a tower, and on the white lip round its top a blue
+    /// floor with a pale lane running on from each tower of the climb.
+    /// </summary>
+    static Mesh FinishDeck(float width, float depth, float height) => new("Finish deck", mesh =>
+    {
+        const float Rim = 0.6f, Floor = 0.08f, LaneWidth = 3.6f, Line = 0.22f;
+        var (halfWidth, halfDepth) = (width / 2 - Rim, depth / 2 - Rim);
+        mesh.Tower(width, depth, height, Palette.Gold)
+            .Box(new(0, height + Floor / 2, 0), new(2 * halfWidth, Floor, 2 * halfDepth), Palette.Blue, bevel: 0.03f, steps: 1);
+        var y = height + Floor + 0.03f;
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            var x = lane * LaneGap;
+            mesh.Quad(new(x, y, 0), Vector3.Right * LaneWidth / 2, Vector3.Forward * halfDepth, Palette.Sky);
+            foreach (var side in (float[])[-1, 1])
+                mesh.Quad(new(x + side * (LaneWidth / 2 + Line), y, 0), Vector3.Right * Line / 2, Vector3.Forward * halfDepth, Palette.White);
+        }
+    });
+
+    /// <summary>
     /// A chequered finish band along the top of a face of the deck, and rows of bulbs down it, so that the wall that
     /// ends the climb reads as a finish and not as a bare face.
     /// </summary>
@@ -192,7 +212,7 @@ public static class TrampolineScene
 
         var podium = level.AddChild("Podium deck", new(0, PlinthHeight + 3 * StageStep.Y - Art.Trampoline.BedHeight, 3 * StageStep.Z));
         var deckHeight = podium.LocalPosition.Y;
-        podium.AddScenery(Towers.Of(3 * LaneGap + TowerWidth, TowerDepth + 8, deckHeight, Palette.Gold)).At(0, -deckHeight, 4);
+        podium.AddScenery(FinishDeck(3 * LaneGap + TowerWidth, TowerDepth + 8, deckHeight)).At(0, -deckHeight, 4);
         podium.Add(new BoxCollider(3 * LaneGap + TowerWidth, deckHeight, TowerDepth + 8) { Centre = new(0, -deckHeight / 2, 4) })
             .Owner.Tagged(ShotTags.Floor);
         var finishFace = podium.AddScenery(DeckDressing(2 * DeckEdge, deckHeight)).At(0, 0, 4 - (TowerDepth + 8) / 2 - 0.2f);

@@ -42,22 +42,62 @@ static class DropBallScene
             .Box(new(0, -0.9f, 0), new(2 * HalfDepth + 1.8f, 1.8f, 2 * HalfWidth + 1.8f), Color.White, bevel: 0.4f);
     });
 
+    /// <summary>
+    /// The padded wall inside the case: quilted lilac, lit from a row of lamps under the roof and falling to violet at the
+    /// floor, with stars on it and two streaks of the glass's shine across it.
+    /// </summary>
     static readonly Texture CabinetBack = new("Claw machine back", 256, 352, canvas =>
     {
-        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352), Palette.Purple, Palette.Violet, 0x2A1F8C));
-        canvas.DrawCircle(128, 70, 190, Paints.Radial(new SKPoint(128, 70), 190, Palette.Lemon.WithAlpha(0.3f), Color.Clear));
-        var random = new SeededRandom(9);
-        for (var star = 0; star < 16; star++)
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352), Palette.Lilac.Darker(0.1f), Palette.Purple, Palette.Violet));
+        using (var quilt = Paints.Line(Palette.White.WithAlpha(0.12f), 3))
         {
-            using (canvas.Placed(random.Range(14f, 242), random.Range(20f, 330), random.Range(0f, 70), random.Range(0.5f, 1.2f)))
-                canvas.DrawPath(Paints.Star(14, 6), Paints.Fill(Palette.White.WithAlpha(0.18f)));
+            for (var line = -352; line < 256 + 352; line += 48)
+            {
+                canvas.DrawLine(line, 0, line + 352, 352, quilt);
+                canvas.DrawLine(line, 352, line + 352, 0, quilt);
+            }
+        }
+        for (var button = 0; button < 40; button++)
+        {
+            var (column, row) = (button % 6, button / 6);
+            canvas.DrawCircle(column * 48 + (row % 2 == 0 ? 0 : 24) + 8, row * 24 * 2 + 8, 3.5f, Paints.Fill(Palette.White.WithAlpha(0.2f)));
+        }
+        canvas.DrawCircle(128, 20, 200, Paints.Radial(new SKPoint(128, 20), 200, Palette.Lemon.WithAlpha(0.22f), Color.Clear));
+        var random = new SeededRandom(9);
+        for (var star = 0; star < 14; star++)
+        {
+            using (canvas.Placed(random.Range(14f, 242), random.Range(40f, 330), random.Range(0f, 70), random.Range(0.5f, 1.1f)))
+                canvas.DrawPath(Paints.Star(14, 6), Paints.Fill(Palette.White.WithAlpha(0.22f)));
+        }
+        canvas.DrawRect(0, 0, 256, 16, Paints.Fill(Palette.Navy));
+        for (var lamp = 0; lamp < 8; lamp++)
+        {
+            var at = new SKPoint(16 + lamp * 32, 14);
+            canvas.DrawCircle(at, 16, Paints.Radial(at, 16, Palette.Lemon.WithAlpha(0.8f), Color.Clear));
+            canvas.DrawCircle(at, 5, Paints.Fill(Palette.Cream));
+        }
+        foreach (var (from, width) in (ValueTuple<float, float>[])[(40, 34), (96, 12)])
+        {
+            using var streak = new SKPath();
+            streak.AddPoly([new(from + 90, 0), new(from + 90 + width, 0), new(from + width - 60, 352), new(from - 60, 352)]);
+            canvas.DrawPath(streak, Paints.Fill(Palette.White.WithAlpha(0.1f)));
         }
     });
 
-    static readonly Mesh Trim = new("Claw machine trim", mesh => mesh
-        .Box(new(-HalfDepth - 0.95f, Height + 0.8f, 0), new(0.1f, 0.9f, 2 * HalfWidth), Palette.Lemon, bevel: 0.04f)
-        .Box(new(-HalfDepth - 1.0f, -0.9f, 0), new(0.1f, 0.5f, 2 * HalfWidth + 0.6f), Palette.Lemon, bevel: 0.04f)
-        .Box(new(0, ClawHeight + 1.05f, 0), new(0.3f, 0.3f, 2 * HalfWidth), Palette.Navy, bevel: 0.1f));
+    /// <summary>The sign's and the base's stripes, the claw's track, and a row of bulbs up the face of each front post.</summary>
+    static readonly Mesh Trim = new("Claw machine trim", mesh =>
+    {
+        mesh.Box(new(-HalfDepth - 0.95f, Height + 0.8f, 0), new(0.1f, 0.9f, 2 * HalfWidth), Palette.Lemon, bevel: 0.04f)
+            .Box(new(-HalfDepth - 1.0f, -0.9f, 0), new(0.1f, 0.5f, 2 * HalfWidth + 0.6f), Palette.Lemon, bevel: 0.04f)
+            .Box(new(0, ClawHeight + 1.05f, 0), new(0.3f, 0.3f, 2 * HalfWidth), Palette.Navy, bevel: 0.1f);
+        const float Bulbs = 12;
+        foreach (var z in (float[])[-HalfWidth - 0.3f, HalfWidth + 0.3f])
+        {
+            for (var bulb = 0; bulb < Bulbs; bulb++)
+                mesh.Sphere(new(-HalfDepth - 0.62f, 0.5f + bulb * (Height - 1) / (Bulbs - 1), z), 0.14f,
+                    bulb % 2 == 0 ? Palette.Cream : Palette.Lemon, sides: 6);
+        }
+    });
 
     static readonly Mesh Floor = new("Zones", mesh =>
     {
