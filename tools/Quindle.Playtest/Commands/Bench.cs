@@ -22,7 +22,7 @@ sealed class Bench(Playthrough game)
     readonly List<double> steps = [], draws = [], garbage = [];
     SceneObject? lastScene;
     double loadMilliseconds;
-    int drawCalls;
+    int drawCalls, triangles;
     int frames;
 
     /// <summary>Gives the exit code.</summary>
@@ -113,7 +113,7 @@ sealed class Bench(Playthrough game)
         frames = 0;
         play();
         Console.WriteLine($"scene={scene} step_p99_ms={Quantile(steps, 0.99):0.00} alloc_bytes_per_frame={Quantile(garbage, 0.5):0} "
-            + $"load_ms={loadMilliseconds:0} draw_p50_ms={Quantile(draws, 0.5):0.0} draw_calls={drawCalls} "
+            + $"load_ms={loadMilliseconds:0} draw_p50_ms={Quantile(draws, 0.5):0.0} draw_calls={drawCalls} triangles={triangles} "
             + $"speedup={GameTime.FrameLength * 1000 / steps.DefaultIfEmpty().Average():0}{extra}");
         loadMilliseconds = 0;
     }
@@ -135,5 +135,9 @@ sealed class Bench(Playthrough game)
             draws.Add(milliseconds);
     }
 
-    double Draw() => Time(() => drawCalls = Photographer.Shared.Draw(game.Stage, Playthrough.PictureWidth).DrawCalls);
+    double Draw() => Time(() =>
+    {
+        var tally = Photographer.Shared.Draw(game.Stage, Playthrough.PictureWidth);
+        (drawCalls, triangles) = (tally.DrawCalls, tally.Triangles);
+    });
 }
