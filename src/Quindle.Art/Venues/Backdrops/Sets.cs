@@ -140,13 +140,13 @@ public static class Sets
         for (var post = 0; post < Posts; post++)
         {
             var (foot, next) = (At((float)post / Posts, 44), At((post + 1f) / Posts, 44));
-            mesh.Capsule(foot, foot + Vector3.Up * 2.5f, 0.28f, colors.Cloud, sides: 6)
+            mesh.Post(foot, 2.5f, 0.28f, colors.Cloud, sides: 6)
                 .Tube(foot + Vector3.Up, next + Vector3.Up, 0.16f, colors.Cloud, sides: 4)
                 .Tube(foot + Vector3.Up * 1.9f, next + Vector3.Up * 1.9f, 0.16f, colors.Cloud, sides: 4);
             var flower = At(random.Next(), random.Range(ClearRadius + 2, 42)) + Vector3.Up * 0.6f;
             mesh.Extrusion(flower, Paints.Star(0.45f, 0.25f), 0.1f, post % 2 == 0 ? colors.Cloud : colors.Accent)
                 .Sphere(flower, 0.17f, Palette.Orange, sides: 5)
-                .Ellipsoid(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
+                .Dome(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
         }
 
         static Vector3 At(float share, float distance) =>
