@@ -183,7 +183,10 @@ public static class Sets
         }
     }
 
-    /// <summary>Soft pads round the foot of a round wall, so that the floor meets something solid.</summary>
+    /// <summary>
+    /// Soft pads round the foot of a round wall, so that the floor meets something solid. They are seen from across the
+    /// hall, where one facet to each half of an edge rounds them as well as more would.
+    /// </summary>
     static void AddStudioPads(MeshBuilder mesh, MoodColors colors, float radius)
     {
         const int Pads = 44;
@@ -193,9 +196,9 @@ public static class Sets
         {
             using var turned = mesh.Placed(Vector3.Zero, yaw: (pad + 0.5f) * 360 / Pads);
             mesh.Box(Vector3.Forward * radius + Vector3.Up * Height / 2, new(width * 0.94f, Height, 1.4f),
-                colors.Pads.Lighter(pad % 2 * 0.12f), bevel: 0.5f);
+                colors.Pads.Lighter(pad % 2 * 0.12f), bevel: 0.5f, steps: 1);
             mesh.Box(Vector3.Forward * (radius - 0.72f) + Vector3.Up * (Height * 0.62f), new(width * 0.5f, 0.35f, 0.1f),
-                Palette.White.Blend(colors.Pads, 0.25f), bevel: 0.12f);
+                Palette.White.Blend(colors.Pads, 0.25f), bevel: 0.12f, steps: 1);
         }
     }
 
@@ -215,7 +218,7 @@ public static class Sets
                 var y = height + (garland % 2) * 2.5f - Sag * 4 * share * (1 - share);
                 var at = Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * radius + Vector3.Up * y;
                 if (step > 0)
-                    mesh.Tube(previous, at, 0.07f, Palette.White, sides: 6);
+                    mesh.Tube(previous, at, 0.07f, Palette.White, sides: 3);
                 if (step < Flags)
                 {
                     using var placed = mesh.Placed(Vector3.Zero, yaw: yaw + 180f / Garlands / Flags);
