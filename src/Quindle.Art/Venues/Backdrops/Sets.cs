@@ -26,8 +26,9 @@ public static class Sets
 
     static readonly Mesh GymFloor = new("Gym floor", mesh => mesh.MirroredFloor(GymHalfWidth, GymHalfWidth));
 
-    static readonly Func<BackdropMood, (Mesh Room, Texture Wall, Texture Floor)> Gyms = MoodColors.ForEach(colors => (
-        new Mesh("Gym", mesh => BuildGym(mesh, colors)),
+    static readonly Func<BackdropMood, (Mesh Roof, Mesh Side, Texture Wall, Texture Floor)> Gyms = MoodColors.ForEach(colors => (
+        new Mesh("Gym roof", mesh => BuildGymRoof(mesh, colors)),
+        new Mesh("Gym", mesh => BuildGymSide(mesh, colors)),
         new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true },
         new Texture("Gym floor", 1024, 1024, canvas => PaintGymFloor(canvas, colors)) { IsSeenAtASlant = true }));
 
@@ -74,10 +75,13 @@ public static class Sets
     /// <summary>The hall, its floor polished this strongly, so that it mirrors what stands on it.</summary>
     public static SceneObject Gym(BackdropMood mood, float polish)
     {
-        var (set, (room, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
+        var (set, (roof, side, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
         set.AddScenery(GymFloor, Surfaces.Floor(texture: floor, polish: polish));
         for (var quarter = 0; quarter < 4; quarter++)
-            set.AddScenery(room, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
+        {
+            set.AddScenery(roof, Surfaces.Unlit()).Turned(0, quarter * 90, 0);
+            set.AddScenery(side, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
+        }
         return set;
     }
 
@@ -248,8 +252,11 @@ public static class Sets
         canvas.DrawCircle(0, 0, MatRadius, line);
     }
 
-    /// <summary>One quarter of the hall. Slots: baked colours, and the wall.</summary>
-    static void BuildGym(MeshBuilder mesh, MoodColors colors)
+    /// <summary>
+    /// One quarter of the hall's roof, which reaches over its middle. It is a mesh apart from the side below it, so
+    /// that a view leaves out the side behind it.
+    /// </summary>
+    static void BuildGymRoof(MeshBuilder mesh, MoodColors colors)
     {
         var slope = new Vector3(0, -1, -1).Unit();
         mesh.Grid(1, 1, (u, v) =>
@@ -261,6 +268,13 @@ public static class Sets
                 OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f,
                     slope, default, colors.Wall.Lighter(0.3f)));
         }
+
+        static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
+    }
+
+    /// <summary>One side of the hall, with its gear. Slots: baked colours, and the wall.</summary>
+    static void BuildGymSide(MeshBuilder mesh, MoodColors colors)
+    {
         using (mesh.Placed(Vector3.Forward * (GymHalfWidth - 1.8f)))
         using (mesh.Sunlit(new(0.4f, 0.7f, -0.6f)))
         {
@@ -278,8 +292,6 @@ public static class Sets
         mesh.Slot = 1;
         mesh.Quad(new(0, GymHeight / 2, GymHalfWidth), Vector3.Right * GymHalfWidth,
             Vector3.Up * GymHeight / 2, Color.White, new(0, 0, 3, 1));
-
-        static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
     }
 
     static void AddWeightRack(MeshBuilder mesh)
@@ -293,8 +305,8 @@ public static class Sets
         {
             var (centre, half) = (new Vector3(weight % 3 * 2, 1.2f + weight / 3 * 1.6f, -0.2f), Vector3.Right * 0.5f);
             mesh.Tube(centre - half, centre + half, 0.1f, Palette.White, sides: 5)
-                .Ellipsoid(centre - half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 8)
-                .Ellipsoid(centre + half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 8);
+                .Ellipsoid(centre - half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 6)
+                .Ellipsoid(centre + half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 6);
         }
     }
 }
