@@ -44,9 +44,16 @@ public static class Sets
             point => MeshPieces.OnRing(point, CountryArcs), LongestInCountry),
         new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
 
-    static readonly Func<BackdropMood, (Mesh Floor, Mesh Walls)> Studios = MoodColors.ForEach(colors => (
+    /// <summary>The studio's round wall is cut into this many arcs, of which a view sees a few.</summary>
+    const int StudioArcs = 12;
+
+    /// <summary>The farthest across that a triangle of the studio's wall reaches: a side of the ring at its foot.</summary>
+    const float LongestInStudio = 12;
+
+    static readonly Func<BackdropMood, (Mesh Floor, MeshPieces Walls)> Studios = MoodColors.ForEach(colors => (
         new Mesh("Studio floor", mesh => Disc(mesh, 70, colors.Wall.Lighter(0.5f), colors.Wall)),
-        new Mesh("Studio", mesh => BuildStudio(mesh, colors))));
+        new MeshPieces("Studio", mesh => BuildStudio(mesh, colors), StudioArcs,
+            point => MeshPieces.OnRing(point, StudioArcs), LongestInStudio)));
 
     /// <summary>Mown grass among trees and hills, under a sky.</summary>
     public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
@@ -65,7 +72,9 @@ public static class Sets
     {
         var (set, (floor, walls)) = (new SceneObject("Studio"), Studios(mood));
         set.AddScenery(floor, Surfaces.Floor(texture: Chequers));
-        set.AddScenery(walls, Surfaces.Unlit());
+        var unlit = Surfaces.Unlit();
+        foreach (var piece in walls.Pieces)
+            set.AddScenery(piece, unlit);
         return set;
     }
 
