@@ -32,16 +32,24 @@ public static class Sets
         new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true },
         new Texture("Gym floor", 1024, 1024, canvas => PaintGymFloor(canvas, colors)) { IsSeenAtASlant = true }));
 
-    /// <summary>The country round a meadow is cut into this many arcs, of which a view sees a few.</summary>
-    const int CountryArcs = 24;
+    /// <summary>
+    /// The country round a meadow is cut into arcs, so that a view sees few of them: the trees near by into many, the
+    /// hills beyond, which are of few triangles, into fewer.
+    /// </summary>
+    const int TreeArcs = 48, HillArcs = 12;
+
+    /// <summary>How far out the hills begin.</summary>
+    const float HillsFrom = 110;
 
     /// <summary>The farthest across that a triangle of the country reaches: a side of the biggest hill.</summary>
     const float LongestInCountry = 24;
 
     static readonly Func<BackdropMood, (Mesh Ground, MeshPieces Country, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
         new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Light.Blend(colors.Land.Dark, 0.3f), colors.Land.Far)),
-        new MeshPieces("Country", mesh => BuildCountry(mesh, colors), CountryArcs,
-            point => MeshPieces.OnRing(point, CountryArcs), LongestInCountry),
+        new MeshPieces("Country", mesh => BuildCountry(mesh, colors), TreeArcs + HillArcs,
+            point => point.WithY(0).Length() > HillsFrom ? TreeArcs + MeshPieces.OnRing(point, HillArcs)
+                : MeshPieces.OnRing(point, TreeArcs),
+            LongestInCountry),
         new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
 
     /// <summary>The studio's round wall is cut into this many arcs, of which a view sees a few.</summary>
