@@ -94,11 +94,9 @@ public static class Sets
     {
         var (set, (roof, side, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
         set.AddScenery(GymFloor, Surfaces.Floor(texture: floor, polish: polish));
+        set.AddScenery(roof, Surfaces.Unlit());
         for (var quarter = 0; quarter < 4; quarter++)
-        {
-            set.AddScenery(roof, Surfaces.Unlit()).Turned(0, quarter * 90, 0);
             set.AddScenery(side, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
-        }
         return set;
     }
 
@@ -270,20 +268,24 @@ public static class Sets
     }
 
     /// <summary>
-    /// One quarter of the hall's roof, which reaches over its middle. It is a mesh apart from the side below it, so
+    /// The hall's roof, which reaches over its middle from each side. It is a mesh apart from the sides below it, so
     /// that a view leaves out the side behind it.
     /// </summary>
     static void BuildGymRoof(MeshBuilder mesh, MoodColors colors)
     {
         var slope = new Vector3(0, -1, -1).Unit();
-        mesh.Grid(1, 1, (u, v) =>
-            new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
-        for (var x = 2.5f - GymHalfWidth; x < GymHalfWidth; x += 5)
+        for (var quarter = 0; quarter < 4; quarter++)
         {
-            var rafter = x;
-            mesh.Grid(1, 1, (u, v) => new(
-                OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f,
-                    slope, default, colors.Wall.Lighter(0.3f)));
+            using var turned = mesh.Placed(Vector3.Zero, yaw: quarter * 90);
+            mesh.Grid(1, 1, (u, v) =>
+                new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
+            for (var x = 2.5f - GymHalfWidth; x < GymHalfWidth; x += 5)
+            {
+                var rafter = x;
+                mesh.Grid(1, 1, (u, v) => new(
+                    OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f,
+                        slope, default, colors.Wall.Lighter(0.3f)));
+            }
         }
 
         static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
