@@ -44,12 +44,18 @@ public static class Sets
     /// <summary>The farthest across that a triangle of the country reaches: a side of the biggest hill.</summary>
     const float LongestInCountry = 24;
 
+    /// <summary>
+    /// Where every view of a meadow stands: over it, no farther out than a little past its fence, and up to several
+    /// times as high as its levels ever take a view. What of the country faces away from all of it is left out.
+    /// </summary>
+    static readonly Bounds CountrySeenFrom = new(new(-60, 0, -60), new(60, 300, 60));
+
     static readonly Func<BackdropMood, (Mesh Ground, MeshPieces Country, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
         new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Light.Blend(colors.Land.Dark, 0.3f), colors.Land.Far)),
         new MeshPieces("Country", mesh => BuildCountry(mesh, colors), TreeArcs + HillArcs,
             point => point.WithY(0).Length() > HillsFrom ? TreeArcs + MeshPieces.OnRing(point, HillArcs)
                 : MeshPieces.OnRing(point, TreeArcs),
-            LongestInCountry),
+            LongestInCountry, CountrySeenFrom),
         new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
 
     /// <summary>The studio's round wall is cut into this many arcs, of which a view sees a few.</summary>
