@@ -64,10 +64,16 @@ public static class Sets
     /// <summary>The farthest across that a triangle of the studio's wall reaches: a side of the ring at its foot.</summary>
     const float LongestInStudio = 12;
 
+    /// <summary>
+    /// Where every view of the studio stands: over its floor, well within its wall. What of the wall faces away from
+    /// all of it, as the backs of its pads do, is left out.
+    /// </summary>
+    static readonly Bounds StudioSeenFrom = new(new(-45, 0, -45), new(45, 60, 45));
+
     static readonly Func<BackdropMood, (Mesh Floor, MeshPieces Walls)> Studios = MoodColors.ForEach(colors => (
         new Mesh("Studio floor", mesh => Disc(mesh, 70, colors.Wall.Lighter(0.5f), colors.Wall)),
         new MeshPieces("Studio", mesh => BuildStudio(mesh, colors), StudioArcs,
-            point => MeshPieces.OnRing(point, StudioArcs), LongestInStudio)));
+            point => MeshPieces.OnRing(point, StudioArcs), LongestInStudio, StudioSeenFrom)));
 
     /// <summary>Mown grass among trees and hills, under a sky.</summary>
     public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
