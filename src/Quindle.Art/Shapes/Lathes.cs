@@ -46,6 +46,17 @@ public static class Lathes
             return mesh.Spin(from, to - from, profile, color, sides);
         }
 
+        /// <summary>A rod that stands on the ground with a round top: what shows of a capsule whose lower end is buried.</summary>
+        public MeshBuilder Post(Vector3 foot, float height, float radius, Color color, int sides = 16)
+        {
+            OutlinePoint[] profile =
+            [
+                new(new(radius, 0), Vector2.UnitX),
+                .. Outlines.Arc(new(0, height), radius, 0, 90, Math.Max(2, sides / 4)),
+            ];
+            return mesh.Spin(foot, Vector3.Up, profile, color, sides);
+        }
+
         /// <summary>A rod or a disc with flat ends and rounded edges.</summary>
         public MeshBuilder Cylinder(
             Vector3 from, Vector3 to, float radius, Color color, float? bevel = null, int sides = UsualSides)

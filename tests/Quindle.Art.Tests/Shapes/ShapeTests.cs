@@ -57,6 +57,35 @@ public sealed class ShapeTests
         Assert.All(merged.Indices[first..(first + count)], index => Assert.Equal(1, merged.Vertices[index].Position.Y));
     }
 
+    // A shape that stands on the ground may leave out what lies below it, and must show the rest as the whole does.
+    [Theory]
+    [InlineData("post")]
+    [InlineData("dome")]
+    public void AGroundedShapeShowsWhatTheWholeShowsAboveTheGround(string name)
+    {
+        var (grounded, whole) = name == "post"
+            ? (new Mesh(name, mesh => mesh.Post(Vector3.Zero, 2.5f, 0.28f, Color.White, sides: 6)),
+                new Mesh(name, mesh => mesh.Capsule(Vector3.Zero, Vector3.Up * 2.5f, 0.28f, Color.White, sides: 6)))
+            : (new Mesh(name, mesh => mesh.Dome(Vector3.Zero, new(0.6f, 0.35f, 0.6f), Color.White, sides: 6)),
+                new Mesh(name, mesh => mesh.Ellipsoid(Vector3.Zero, new(0.6f, 0.35f, 0.6f), Color.White, sides: 6)));
+
+        Assert.Equal(TrianglesAboveTheGround(whole.Result), TrianglesAboveTheGround(grounded.Result));
+        Assert.True(grounded.Result.Indices.Length < whole.Result.Indices.Length);
+    }
+
+    /// <summary>Each triangle as its corners' places and normals, to a thousandth, in an order of their own.</summary>
+    static List<string> TrianglesAboveTheGround(MeshData mesh) =>
+    [
+        .. mesh.Indices.Chunk(3)
+            .Where(corners => corners.All(index => mesh.Vertices[index].Position.Y > -1e-4f))
+            .Select(corners => string.Join(" ", corners.Select(index => Key(mesh.Vertices[index])).Order()))
+            .Order(),
+    ];
+
+    static string Key(Vertex vertex) => string.Join(",",
+        new[] { vertex.Position, vertex.Normal }.SelectMany(vector => new[] { vector.X, vector.Y, vector.Z })
+            .Select(value => (int)MathF.Round(value * 1000)));
+
     static float VolumeOf(MeshData mesh) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
         .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 }

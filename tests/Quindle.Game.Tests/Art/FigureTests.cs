@@ -31,4 +31,13 @@ public sealed class FigureTests
         var renderers = Figure.Build(Outfit.Player with { Face = face }, isInCrowd).Owner.FindBelow<MeshRenderer>();
         Assert.InRange(renderers.Sum(renderer => renderer.Mesh.Result.Indices.Length / 3), budget / 2, budget);
     });
+
+    // The main menu draws the player in the middle form, as large as that is ever seen.
+    [Fact]
+    public void EveryHairStyleFitsTheMiddleFormsBudget() => Assert.All(Wardrobe.Faces, face =>
+    {
+        var shown = Figure.Build(Outfit.Player with { Face = face }).Owner.FindBelow<MeshRenderer>()
+            .Where(renderer => renderer.Owner.IsShown);
+        Assert.InRange(shown.Sum(renderer => renderer.CoarseMesh!.Result.Indices.Length / 3), 5_000, 11_500);
+    });
 }

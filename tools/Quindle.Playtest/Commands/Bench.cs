@@ -19,10 +19,10 @@ sealed class Bench(Playthrough game)
     /// <summary>The menus, each by the name of the main menu's button that opens it.</summary>
     static readonly string[] Menus = ["Play", "Customise", "Shop", "Settings"];
 
-    readonly List<double> steps = [], draws = [], garbage = [];
+    readonly List<double> steps = [], draws = [], garbage = [], triangles = [];
     SceneObject? lastScene;
     double loadMilliseconds;
-    int drawCalls;
+    int drawCalls, lastTriangles;
     int frames;
 
     /// <summary>Gives the exit code.</summary>
@@ -109,11 +109,12 @@ sealed class Bench(Playthrough game)
     {
         steps.Clear();
         draws.Clear();
+        triangles.Clear();
         garbage.Clear();
         frames = 0;
         play();
         Console.WriteLine($"scene={scene} step_p99_ms={Quantile(steps, 0.99):0.00} alloc_bytes_per_frame={Quantile(garbage, 0.5):0} "
-            + $"load_ms={loadMilliseconds:0} draw_p50_ms={Quantile(draws, 0.5):0.0} draw_calls={drawCalls} "
+            + $"load_ms={loadMilliseconds:0} draw_p50_ms={Quantile(draws, 0.5):0.0} draw_calls={drawCalls} triangles={Quantile(triangles, 0.5):0} "
             + $"speedup={GameTime.FrameLength * 1000 / steps.DefaultIfEmpty().Average():0}{extra}");
         loadMilliseconds = 0;
     }
@@ -132,8 +133,15 @@ sealed class Bench(Playthrough game)
         steps.Add(took.TotalMilliseconds);
         garbage.Add(allocated);
         if (draw is { } milliseconds)
+        {
             draws.Add(milliseconds);
+            triangles.Add(lastTriangles);
+        }
     }
 
-    double Draw() => Time(() => drawCalls = Photographer.Shared.Draw(game.Stage, Playthrough.PictureWidth).DrawCalls);
+    double Draw() => Time(() =>
+    {
+        var tally = Photographer.Shared.Draw(game.Stage, Playthrough.PictureWidth);
+        (drawCalls, lastTriangles) = (tally.DrawCalls, tally.Triangles);
+    });
 }

@@ -3,11 +3,12 @@ using static Quindle.Art.Skeleton;
 namespace Quindle.Art;
 
 /// <summary>One shape at the three finenesses that a figure is drawn with.</summary>
-sealed class MeshGrades(string name, Action<MeshBuilder, float> build)
+/// <param name="coarse">How coarse its middle form is.</param>
+sealed class MeshGrades(string name, Action<MeshBuilder, float> build, float coarse = FigureMeshes.Coarse)
 {
     public Mesh Fine { get; } = new(name, mesh => build(mesh, FigureMeshes.Fine));
 
-    public Mesh Coarse { get; } = new($"{name}, coarse", mesh => build(mesh, FigureMeshes.Coarse));
+    public Mesh Coarse { get; } = new($"{name}, coarse", mesh => build(mesh, coarse));
 
     public Mesh Crowd { get; } = new($"{name}, for crowds", mesh => build(mesh, FigureMeshes.Crowd));
 }
@@ -16,6 +17,12 @@ sealed class MeshGrades(string name, Action<MeshBuilder, float> build)
 static class FigureMeshes
 {
     public const float Fine = 1.15f, Coarse = 1.95f, Crowd = 3;
+
+    /// <summary>
+    /// The body's middle form is seen no larger than a figure on the main menu, where limbs and clothes keep their
+    /// shapes in bigger triangles than a face and its hair do.
+    /// </summary>
+    const float CoarseBody = 2.25f;
 
     /// <summary>Its slots are skin, top, shorts and sneakers.</summary>
     public static readonly MeshGrades Body = Graded("Figure", AddSkin, AddTop, AddShorts, AddSneakers);
@@ -34,7 +41,7 @@ static class FigureMeshes
                 .Mirrored();
         for (var slot = 0; slot < slots.Length; slot++)
             slots[slot](new(mesh, coarseness, shade) { Slot = slot });
-    });
+    }, CoarseBody);
 
     static Mesh Alone(string name, Solid shade, Action<Sculptor> add) => new(name, mesh => add(new(mesh, Fine, shade)));
 
@@ -47,7 +54,10 @@ static class FigureMeshes
         (sculptor.MakesPairs, sculptor.Skin) = (true, Skinning.Leg);
         sculptor.Add(Anatomy.Leg, 0.022f, cover: Anatomy.Shorts.Grown(-0.02f).Join(Anatomy.Shoe));
         sculptor.Skin = Skinning.Hand;
-        sculptor.Add(sculptor.ShowsDetails ? Anatomy.Hand : Anatomy.Mitten, 0.0112f);
+        if (sculptor.ShowsDetails)
+            sculptor.Add(Anatomy.Hand, 0.0112f, coarsest: Coarse);
+        else
+            sculptor.Add(Anatomy.Mitten, 0.0112f);
     }
 
     static void AddTop(Sculptor sculptor)

@@ -23,9 +23,11 @@ sealed class Sculptor(MeshBuilder mesh, float coarseness, Solid shade)
     /// <param name="cell">The size of its triangles at their finest.</param>
     /// <param name="uv">Where a point lies in the texture, given whether its triangle is on the back.</param>
     /// <param name="cover">Triangles buried in this are left out.</param>
-    public void Add(Solid solid, float cell, Func<Vector3, bool, Vector2>? uv = null, Solid? cover = null)
+    /// <param name="coarsest">The coarseness beyond which it loses its shape, as fingers run together.</param>
+    public void Add(Solid solid, float cell, Func<Vector3, bool, Vector2>? uv = null, Solid? cover = null,
+        float coarsest = float.MaxValue)
     {
-        var net = new SurfaceNet(solid, cell * coarseness);
+        var net = new SurfaceNet(solid, cell * MathF.Min(coarseness, coarsest));
         var (vertices, isBuried) = (new Vertex[net.Points.Count], new bool[net.Points.Count]);
         Parallel.For(0, vertices.Length, index =>
         {
@@ -85,7 +87,12 @@ sealed class Sculptor(MeshBuilder mesh, float coarseness, Solid shade)
 
     bool[] Sides => MakesPairs ? [false, true] : [false];
 
-    int Segments(float atFinest) => Math.Max(6, (int)(atFinest / MathF.Sqrt(coarseness)));
+    /// <summary>
+    /// The sides round a small part at this coarseness. Finer than the net's triangles at first, as their rounds are
+    /// seen up close, they grow as coarse as those do in the forms that are only ever seen small.
+    /// </summary>
+    int Segments(float atFinest) =>
+        Math.Max(6, (int)(atFinest / MathF.Sqrt(FigureMeshes.Fine) * FigureMeshes.Fine / coarseness));
 
     void AddGrid(int columns, int rows, Trimming color, Func<float, float, (Vector3 Point, Vector3 Normal)> surface)
     {

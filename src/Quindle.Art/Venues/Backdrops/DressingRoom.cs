@@ -41,7 +41,7 @@ public static class DressingRoom
         for (var bulb = 0; bulb < Bulbs; bulb++)
         {
             var spot = Vector2.AtAngle(bulb * 360f / Bulbs) * Radius;
-            mesh.Sphere(new(spot.X, -0.078f, spot.Y), 0.027f, bulb % 2 == 0 ? Palette.Lemon : Palette.White, sides: 10);
+            mesh.Sphere(new(spot.X, -0.078f, spot.Y), 0.027f, bulb % 2 == 0 ? Palette.Lemon : Palette.White, sides: 6);
         }
     });
 

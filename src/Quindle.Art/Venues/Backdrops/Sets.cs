@@ -26,26 +26,54 @@ public static class Sets
 
     static readonly Mesh GymFloor = new("Gym floor", mesh => mesh.MirroredFloor(GymHalfWidth, GymHalfWidth));
 
-    static readonly Func<BackdropMood, (Mesh Room, Texture Wall, Texture Floor)> Gyms = MoodColors.ForEach(colors => (
-        new Mesh("Gym", mesh => BuildGym(mesh, colors)),
+    static readonly Func<BackdropMood, (Mesh Roof, Mesh Side, Texture Wall, Texture Floor)> Gyms = MoodColors.ForEach(colors => (
+        new Mesh("Gym roof", mesh => BuildGymRoof(mesh, colors)),
+        new Mesh("Gym", mesh => BuildGymSide(mesh, colors)),
         new Texture("Gym wall", GymWall.Size, GymWall.Size, canvas => GymWall.Paint(canvas, colors)) { Repeats = true },
         new Texture("Gym floor", 1024, 1024, canvas => PaintGymFloor(canvas, colors)) { IsSeenAtASlant = true }));
 
-    /// <summary>The country round a meadow is cut into this many arcs, of which a view sees a few.</summary>
-    const int CountryArcs = 24;
+    /// <summary>
+    /// The country round a meadow is cut into arcs, so that a view sees few of them: the trees near by into many, the
+    /// hills beyond, which are of few triangles, into fewer.
+    /// </summary>
+    const int TreeArcs = 48, HillArcs = 12;
+
+    /// <summary>How far out the hills begin.</summary>
+    const float HillsFrom = 110;
 
     /// <summary>The farthest across that a triangle of the country reaches: a side of the biggest hill.</summary>
     const float LongestInCountry = 24;
 
+    /// <summary>
+    /// Where every view of a meadow stands: over it, no farther out than a little past its fence, and up to several
+    /// times as high as its levels ever take a view. What of the country faces away from all of it is left out.
+    /// </summary>
+    static readonly Bounds CountrySeenFrom = new(new(-60, 0, -60), new(60, 300, 60));
+
     static readonly Func<BackdropMood, (Mesh Ground, MeshPieces Country, Sky Sky)> Meadows = MoodColors.ForEach(colors => (
         new Mesh("Meadow", mesh => Disc(mesh, 300, colors.Land.Light.Blend(colors.Land.Dark, 0.3f), colors.Land.Far)),
-        new MeshPieces("Country", mesh => BuildCountry(mesh, colors), CountryArcs,
-            point => MeshPieces.OnRing(point, CountryArcs), LongestInCountry),
+        new MeshPieces("Country", mesh => BuildCountry(mesh, colors), TreeArcs + HillArcs,
+            point => point.WithY(0).Length() > HillsFrom ? TreeArcs + MeshPieces.OnRing(point, HillArcs)
+                : MeshPieces.OnRing(point, TreeArcs),
+            LongestInCountry, CountrySeenFrom),
         new Sky(colors.Horizon, colors.Middle, colors.Zenith, colors.Cloud, colors.IsNight)));
 
-    static readonly Func<BackdropMood, (Mesh Floor, Mesh Walls)> Studios = MoodColors.ForEach(colors => (
+    /// <summary>The studio's round wall is cut into this many arcs, of which a view sees a few.</summary>
+    const int StudioArcs = 12;
+
+    /// <summary>The farthest across that a triangle of the studio's wall reaches: a side of the ring at its foot.</summary>
+    const float LongestInStudio = 12;
+
+    /// <summary>
+    /// Where every view of the studio stands: over its floor, well within its wall. What of the wall faces away from
+    /// all of it, as the backs of its pads do, is left out.
+    /// </summary>
+    static readonly Bounds StudioSeenFrom = new(new(-45, 0, -45), new(45, 60, 45));
+
+    static readonly Func<BackdropMood, (Mesh Floor, MeshPieces Walls)> Studios = MoodColors.ForEach(colors => (
         new Mesh("Studio floor", mesh => Disc(mesh, 70, colors.Wall.Lighter(0.5f), colors.Wall)),
-        new Mesh("Studio", mesh => BuildStudio(mesh, colors))));
+        new MeshPieces("Studio", mesh => BuildStudio(mesh, colors), StudioArcs,
+            point => MeshPieces.OnRing(point, StudioArcs), LongestInStudio, StudioSeenFrom)));
 
     /// <summary>Mown grass among trees and hills, under a sky.</summary>
     public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
@@ -64,7 +92,9 @@ public static class Sets
     {
         var (set, (floor, walls)) = (new SceneObject("Studio"), Studios(mood));
         set.AddScenery(floor, Surfaces.Floor(texture: Chequers));
-        set.AddScenery(walls, Surfaces.Unlit());
+        var unlit = Surfaces.Unlit();
+        foreach (var piece in walls.Pieces)
+            set.AddScenery(piece, unlit);
         return set;
     }
 
@@ -74,10 +104,11 @@ public static class Sets
     /// <summary>The hall, its floor polished this strongly, so that it mirrors what stands on it.</summary>
     public static SceneObject Gym(BackdropMood mood, float polish)
     {
-        var (set, (room, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
+        var (set, (roof, side, wall, floor)) = (new SceneObject("Gym"), Gyms(mood));
         set.AddScenery(GymFloor, Surfaces.Floor(texture: floor, polish: polish));
+        set.AddScenery(roof, Surfaces.Unlit());
         for (var quarter = 0; quarter < 4; quarter++)
-            set.AddScenery(room, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
+            set.AddScenery(side, Surfaces.Unlit(), Surfaces.Unlit(texture: wall)).Turned(0, quarter * 90, 0);
         return set;
     }
 
@@ -140,13 +171,13 @@ public static class Sets
         for (var post = 0; post < Posts; post++)
         {
             var (foot, next) = (At((float)post / Posts, 44), At((post + 1f) / Posts, 44));
-            mesh.Capsule(foot, foot + Vector3.Up * 2.5f, 0.28f, colors.Cloud, sides: 6)
+            mesh.Post(foot, 2.5f, 0.28f, colors.Cloud, sides: 6)
                 .Tube(foot + Vector3.Up, next + Vector3.Up, 0.16f, colors.Cloud, sides: 4)
                 .Tube(foot + Vector3.Up * 1.9f, next + Vector3.Up * 1.9f, 0.16f, colors.Cloud, sides: 4);
             var flower = At(random.Next(), random.Range(ClearRadius + 2, 42)) + Vector3.Up * 0.6f;
             mesh.Extrusion(flower, Paints.Star(0.45f, 0.25f), 0.1f, post % 2 == 0 ? colors.Cloud : colors.Accent)
                 .Sphere(flower, 0.17f, Palette.Orange, sides: 5)
-                .Ellipsoid(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
+                .Dome(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
         }
 
         static Vector3 At(float share, float distance) =>
@@ -183,7 +214,10 @@ public static class Sets
         }
     }
 
-    /// <summary>Soft pads round the foot of a round wall, so that the floor meets something solid.</summary>
+    /// <summary>
+    /// Soft pads round the foot of a round wall, so that the floor meets something solid. They are seen from across the
+    /// hall, where one facet to each half of an edge rounds them as well as more would.
+    /// </summary>
     static void AddStudioPads(MeshBuilder mesh, MoodColors colors, float radius)
     {
         const int Pads = 44;
@@ -193,9 +227,9 @@ public static class Sets
         {
             using var turned = mesh.Placed(Vector3.Zero, yaw: (pad + 0.5f) * 360 / Pads);
             mesh.Box(Vector3.Forward * radius + Vector3.Up * Height / 2, new(width * 0.94f, Height, 1.4f),
-                colors.Pads.Lighter(pad % 2 * 0.12f), bevel: 0.5f);
+                colors.Pads.Lighter(pad % 2 * 0.12f), bevel: 0.5f, steps: 1);
             mesh.Box(Vector3.Forward * (radius - 0.72f) + Vector3.Up * (Height * 0.62f), new(width * 0.5f, 0.35f, 0.1f),
-                Palette.White.Blend(colors.Pads, 0.25f), bevel: 0.12f);
+                Palette.White.Blend(colors.Pads, 0.25f), bevel: 0.12f, steps: 1);
         }
     }
 
@@ -215,7 +249,7 @@ public static class Sets
                 var y = height + (garland % 2) * 2.5f - Sag * 4 * share * (1 - share);
                 var at = Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * radius + Vector3.Up * y;
                 if (step > 0)
-                    mesh.Tube(previous, at, 0.07f, Palette.White, sides: 6);
+                    mesh.Tube(previous, at, 0.07f, Palette.White, sides: 3);
                 if (step < Flags)
                 {
                     using var placed = mesh.Placed(Vector3.Zero, yaw: yaw + 180f / Garlands / Flags);
@@ -245,19 +279,33 @@ public static class Sets
         canvas.DrawCircle(0, 0, MatRadius, line);
     }
 
-    /// <summary>One quarter of the hall. Slots: baked colours, and the wall.</summary>
-    static void BuildGym(MeshBuilder mesh, MoodColors colors)
+    /// <summary>
+    /// The hall's roof, which reaches over its middle from each side. It is a mesh apart from the sides below it, so
+    /// that a view leaves out the side behind it.
+    /// </summary>
+    static void BuildGymRoof(MeshBuilder mesh, MoodColors colors)
     {
         var slope = new Vector3(0, -1, -1).Unit();
-        mesh.Grid(1, 1, (u, v) =>
-            new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
-        for (var x = 2.5f - GymHalfWidth; x < GymHalfWidth; x += 5)
+        for (var quarter = 0; quarter < 4; quarter++)
         {
-            var rafter = x;
-            mesh.Grid(1, 1, (u, v) => new(
-                OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f,
-                    slope, default, colors.Wall.Lighter(0.3f)));
+            using var turned = mesh.Placed(Vector3.Zero, yaw: quarter * 90);
+            mesh.Grid(1, 1, (u, v) =>
+                new(OnRoof((u * 2 - 1) * GymHalfWidth * (1 - v), v), slope, default, colors.Pads.Darker(v * 0.4f)));
+            for (var x = 2.5f - GymHalfWidth; x < GymHalfWidth; x += 5)
+            {
+                var rafter = x;
+                mesh.Grid(1, 1, (u, v) => new(
+                    OnRoof(rafter + u * 0.6f - 0.3f, v * (1 - MathF.Abs(rafter) / GymHalfWidth)) + slope * 0.1f,
+                        slope, default, colors.Wall.Lighter(0.3f)));
+            }
         }
+
+        static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
+    }
+
+    /// <summary>One side of the hall, with its gear. Slots: baked colours, and the wall.</summary>
+    static void BuildGymSide(MeshBuilder mesh, MoodColors colors)
+    {
         using (mesh.Placed(Vector3.Forward * (GymHalfWidth - 1.8f)))
         using (mesh.Sunlit(new(0.4f, 0.7f, -0.6f)))
         {
@@ -275,8 +323,6 @@ public static class Sets
         mesh.Slot = 1;
         mesh.Quad(new(0, GymHeight / 2, GymHalfWidth), Vector3.Right * GymHalfWidth,
             Vector3.Up * GymHeight / 2, Color.White, new(0, 0, 3, 1));
-
-        static Vector3 OnRoof(float x, float share) => new(x, GymHeight + share * 25, GymHalfWidth * (1 - share));
     }
 
     static void AddWeightRack(MeshBuilder mesh)
@@ -290,8 +336,8 @@ public static class Sets
         {
             var (centre, half) = (new Vector3(weight % 3 * 2, 1.2f + weight / 3 * 1.6f, -0.2f), Vector3.Right * 0.5f);
             mesh.Tube(centre - half, centre + half, 0.1f, Palette.White, sides: 5)
-                .Ellipsoid(centre - half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 8)
-                .Ellipsoid(centre + half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 8);
+                .Ellipsoid(centre - half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 6)
+                .Ellipsoid(centre + half, new(0.26f, 0.42f, 0.42f), Palette.Brights[weight], sides: 6);
         }
     }
 }

@@ -17,11 +17,18 @@ sealed class Stadium(StadiumTheme theme)
 
     const float Polish = 0.3f;
 
+    /// <summary>The stands are cut into this many arcs round the court, of which a view sees a few.</summary>
+    const int StandArcs = 8;
+
+    /// <summary>The farthest across that a triangle of the stands reaches: a cell of the roof at its eaves.</summary>
+    const float LongestInStands = 16;
+
     readonly Texture floor = CourtFloor.Painted("Stadium floor", canvas => StadiumPaintings.Floor(canvas, theme));
     readonly Texture adverts = StadiumPaintings.Adverts(theme);
     readonly Texture screen = StadiumPaintings.Screen(theme);
     readonly Texture fans = FanPaintings.Atlas(haze: theme.Seats);
-    readonly Mesh stands = new("Stands", mesh => Bowl.Stands(mesh, theme));
+    readonly MeshPieces stands = new("Stands", mesh => Bowl.Stands(mesh, theme), StandArcs,
+        point => MeshPieces.OnRing(point, StandArcs), LongestInStands);
     readonly Mesh lights = new("Lights", mesh => Bowl.Lights(mesh, theme));
 
     public SceneObject Build(Crowd crowd)
@@ -33,7 +40,9 @@ sealed class Stadium(StadiumTheme theme)
         stadium.AddScenery(Bowl.Banners, Material.Flat(StadiumPaintings.Banners, Blend.Cutout));
         stadium.AddScenery(Bowl.Screens, Material.Flat(screen, Blend.Cutout));
         stadium.Add(new FanRenderer(crowd, fans, theme.Seats));
-        stadium.AddScenery(stands, Surfaces.Unlit());
+        var unlit = Surfaces.Unlit();
+        foreach (var piece in stands.Pieces)
+            stadium.AddScenery(piece, unlit);
         stadium.AddScenery(lights, Material.Flat(BlobShadow.Spot, Blend.Additive)).Get<MeshRenderer>().Order = -5;
         return stadium;
     }
