@@ -13,7 +13,7 @@ public sealed class Renderer
     /// <summary>Above this many rows, pixels are too small for their steps to show.</summary>
     const int TallestOversampled = 1500;
 
-    /// <summary>Targets of insets that have been left unused for this long are let go: a second.</summary>
+    /// <summary>Targets of insets, or of the world, that have been left unused for this long are let go: a second.</summary>
     const int InsetPatienceFrames = GameTime.FramesPerSecond;
 
     /// <summary>
@@ -56,7 +56,7 @@ public sealed class Renderer
     [ThreadStatic]
     static bool isMakingOnly;
     Target? worldTarget;
-    int framesWithSpareInsets;
+    int framesWithSpareInsets, framesWithoutWorld;
 
     public Renderer(GL gl)
     {
@@ -111,6 +111,7 @@ public sealed class Renderer
             worldTarget = Target.Fit(worldTarget, gl, viewport.Width * oversampling, viewport.Height * oversampling);
             world.Paint(sketch, worldTarget, camera.Background, camera.Backdrop);
         }
+        LetGoOfHiddenWorld(isShown: camera is not null);
         GatherInterfacePictures(viewport.Scale);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
@@ -134,6 +135,16 @@ public sealed class Renderer
                 : batch.Texture is { } texture ? cache.TextureOf(texture) : null);
         }
         LetGoOfSpareInsets(insetCount);
+    }
+
+    /// <summary>The world's target is as large as the window, and is not kept while a screen that covers the world shows.</summary>
+    void LetGoOfHiddenWorld(bool isShown)
+    {
+        framesWithoutWorld = isShown ? 0 : framesWithoutWorld + 1;
+        if (framesWithoutWorld < InsetPatienceFrames)
+            return;
+        worldTarget?.Dispose();
+        worldTarget = null;
     }
 
     /// <summary>An inset can be nearly as large as the screen, so the target of one that a closed screen left is not kept.</summary>
