@@ -16,6 +16,9 @@ sealed class FlatPainter
     readonly ShaderFamily shaders;
     readonly Geometry cover, widgets;
 
+    /// <summary>The world's picture blurred by its depth, at half its size. Kept only while a lens is focused.</summary>
+    Target? spread;
+
     public FlatPainter(GL gl, Tally tally)
     {
         (this.gl, this.tally, shaders) = (gl, tally, new(gl, "flat"));
@@ -28,16 +31,43 @@ sealed class FlatPainter
     /// <summary>Covers the bound target with a picture, at the furthest depth.</summary>
     public void FillTarget(DeviceTexture picture) => Cover(Begin(Features.Textured, TopRowFirst), picture);
 
-    /// <summary>Covers the viewport with the 3D picture.</summary>
+    /// <summary>
+    /// Blurs what lies away from a focused lens's distance, into a target of half the world's size. A software device
+    /// pays for each read of each pixel, and the blur reads the picture nine times: at half the size, that costs a
+    /// quarter as much, and nothing that is out of focus shows the difference.
+    /// </summary>
+    public void Spread(Target world, Camera camera)
+    {
+        if (camera.FocusDistance is null)
+        {
+            spread?.Dispose();
+            spread = null;
+            return;
+        }
+        spread = Target.Fit(spread, gl, (world.Width + 1) / 2, (world.Height + 1) / 2, hasDepths: false);
+        spread.Bind();
+        gl.Disable(GLEnum.Blend);
+        var shader = Begin(Features.Spreading, TopRowFirst);
+        SetLens(shader, world, camera);
+        Cover(shader, world.Colors!);
+    }
+
+    /// <summary>Covers the viewport with the 3D picture, and the blurred one where it is out of focus.</summary>
     public void Present(Target world, Camera camera, bool smoothsEdges)
     {
-        var features = camera.FocusDistance is not null ? Features.Defocused : smoothsEdges ? Features.Smoothed : Features.Textured;
+        var features = spread is not null ? Features.Defocused : smoothsEdges ? Features.Smoothed : Features.Textured;
         var shader = Begin(features, TopRowUp);
+        SetLens(shader, world, camera);
+        spread?.Colors!.Bind(unit: 3);
+        gl.Disable(GLEnum.Blend);
+        Cover(shader, world.Colors!);
+    }
+
+    void SetLens(Shader shader, Target world, Camera camera)
+    {
         shader.Set("texel", new Vector2(1f / world.Width, 1f / world.Height));
         shader.Set("lens", new Vector3(camera.Near, camera.Far, camera.FocusDistance ?? 0));
         world.Depths!.Bind(unit: 2);
-        gl.Disable(GLEnum.Blend);
-        Cover(shader, world.Colors!);
     }
 
     /// <param name="pictures">What each batch shows.</param>

@@ -19,6 +19,7 @@ enum Features
     DepthOnly = 1 << 9,
     Smoothed = 1 << 10,
     Defocused = 1 << 11,
+    Spreading = 1 << 12,
 }
 
 /// <summary>One linked program. Setting a uniform that it has no use for does nothing.</summary>
@@ -42,6 +43,7 @@ sealed unsafe class Shader
         Use();
         gl.Uniform1(Location("shadowMap"), 1);
         gl.Uniform1(Location("depthMap"), 2);
+        gl.Uniform1(Location("spread"), 3);
     }
 
     /// <summary>The pass whose shared uniforms it holds, so that they are set once a pass.</summary>

@@ -28,13 +28,13 @@ sealed class Target : IDisposable
     public DeviceTexture? Depths { get; }
 
     /// <summary>The same target if it has that size, else a new one in its place.</summary>
-    public static Target Fit(Target? target, GL gl, int width, int height)
+    public static Target Fit(Target? target, GL gl, int width, int height, bool hasDepths = true)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (target?.Width == width && target.Height == height)
             return target;
         target?.Dispose();
-        return new(gl, width, height);
+        return new(gl, width, height, hasDepths: hasDepths);
     }
 
     public void Bind()

@@ -1,4 +1,4 @@
-uniform sampler2D picture, depthMap;
+uniform sampler2D picture, depthMap, spread;
 uniform vec2 texel;
 uniform vec3 lens; // near, far, focus distance
 
@@ -8,15 +8,25 @@ out vec4 result;
 
 vec4 at(vec2 offset) { return texture(picture, surfaceUv + offset * texel); }
 
+// How far from a pixel, in the picture's pixels, the lens spreads it: nothing at the focused distance.
+float blurRadius()
+{
+    float depth = lens.x * lens.y / (lens.y - texture(depthMap, surfaceUv).r * (lens.y - lens.x));
+    return 0.006 / texel.x * smoothstep(0.15, 0.8, abs(depth - lens.z) / max(depth, lens.z));
+}
+
 void main()
 {
-#if defined(DEFOCUSED)
-    float depth = lens.x * lens.y / (lens.y - texture(depthMap, surfaceUv).r * (lens.y - lens.x));
-    float radius = 0.006 / texel.x * smoothstep(0.15, 0.8, abs(depth - lens.z) / max(depth, lens.z));
+#if defined(SPREADING)
+    // Nine reads in a spiral that fills a disc of that radius.
+    float radius = blurRadius();
     result = at(vec2(0));
     for (int i = 1; i < 9; i++)
         result += at(vec2(cos(float(i) * 2.4), sin(float(i) * 2.4)) * sqrt(float(i) / 8.0) * radius);
     result /= 9.0;
+#elif defined(DEFOCUSED)
+    // The half-size blur is blocky where it is barely blurred, so what lies near the focus keeps its own pixels.
+    result = mix(at(vec2(0)), texture(spread, surfaceUv), smoothstep(0.5, 2.0, blurRadius()));
 #elif defined(SMOOTHED)
     // Blurs along an edge, never across it. The edge is found from the greens of the pixel's eight neighbours, taken
     // whole: four filtered reads between them would give the same sums, at twice the cost to a software device.
