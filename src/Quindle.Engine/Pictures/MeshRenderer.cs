@@ -10,12 +10,12 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
 
     /// <summary>
     /// The cheapest form, with the same slots, for its shadow, its reflection and when it is farther still. Without
-    /// one, the coarse form serves, and the mesh's sparse form casts the shadow.
+    /// one, the coarse form serves. The shadow is cast by the sparse form of this one, or of the mesh.
     /// </summary>
     public Mesh? RoughMesh { get; set; }
 
     /// <summary>What its shadow is drawn with.</summary>
-    public Mesh ShadowMesh => RoughMesh ?? Mesh.Sparse;
+    public Mesh ShadowMesh => (RoughMesh ?? Mesh).Sparse;
 
     /// <summary>Slots beyond the last material take the last one.</summary>
     public Material[] Materials { get; set; } = [.. materials];
