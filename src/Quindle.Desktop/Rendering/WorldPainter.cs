@@ -38,7 +38,7 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
 
         if (queue.Mirrors.Count > 0)
             PaintMirrors();
-        Draw(queue.Solid);
+        Draw(queue.Solid, flushesHalfway: true);
         if (backdrop is not null)
             flat.FillTarget(cache.TextureOf(backdrop));
         SetWriting(blends: true, depth: false);
@@ -84,9 +84,15 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
             gl.Disable(ability);
     }
 
-    void Draw(List<Piece> pieces, Features purpose = Features.None)
+    /// <param name="flushesHalfway">
+    /// Whether the first half of the triangles is handed on before the rest is drawn. A software device rasterises
+    /// what it holds only once it is flushed, and until then prepares every triangle on this thread alone; flushed
+    /// halfway, its rasterisers work on the first half while the second is prepared.
+    /// </param>
+    void Draw(List<Piece> pieces, Features purpose = Features.None, bool flushesHalfway = false)
     {
         pass++;
+        var (halfway, drawn) = (flushesHalfway ? Corners(pieces) / 2 : (int?)null, 0);
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             var features = purpose | FeaturesOf(piece, purpose);
@@ -100,7 +106,21 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
             gl.FrontFace(isInsideOut ? GLEnum.CW : GLEnum.Ccw);
             piece.Geometry.Draw(piece.First, piece.Count, isIndexed: piece.Mesh is not null);
             tally.Count(piece.Count);
+            drawn += piece.Count;
+            if (drawn >= halfway)
+            {
+                gl.Flush();
+                halfway = null;
+            }
         }
+    }
+
+    static int Corners(List<Piece> pieces)
+    {
+        var corners = 0;
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
+            corners += piece.Count;
+        return corners;
     }
 
     Features FeaturesOf(in Piece piece, Features purpose)
