@@ -121,7 +121,11 @@ public sealed class Renderer
         gl.ClearColor(Art.Palette.Night.R, Art.Palette.Night.G, Art.Palette.Night.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         if (camera is not null)
+        {
             flat.Present(worldTarget!, camera, smoothsEdges: oversampling == 1);
+            // A software device then lays the world on the screen while the interface is prepared.
+            gl.Flush();
+        }
         flat.Paint(flatSketch, batchPictures, viewport);
         cache.EndFrame();
     }
