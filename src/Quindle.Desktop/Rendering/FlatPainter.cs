@@ -16,7 +16,7 @@ sealed class FlatPainter
     readonly ShaderFamily shaders;
     readonly Geometry cover, widgets;
 
-    /// <summary>The world's picture blurred by its depth, at half its size. Kept only while a lens is focused.</summary>
+    /// <summary>The world's picture blurred by its depth, at half its size. Kept only while a focused lens shows.</summary>
     Target? spread;
 
     public FlatPainter(GL gl, Tally tally)
@@ -36,9 +36,10 @@ sealed class FlatPainter
     /// pays for each read of each pixel, and the blur reads the picture nine times: at half the size, that costs a
     /// quarter as much, and nothing that is out of focus shows the difference.
     /// </summary>
-    public void Spread(Target world, Camera camera)
+    /// <param name="camera">None while a screen hides the world.</param>
+    public void Spread(Target? world, Camera? camera)
     {
-        if (camera.FocusDistance is null)
+        if (world is null || camera?.FocusDistance is null)
         {
             spread?.Dispose();
             spread = null;

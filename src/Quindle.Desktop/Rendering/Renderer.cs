@@ -113,8 +113,7 @@ public sealed class Renderer
         }
         LetGoOfHiddenWorld(isShown: camera is not null);
         GatherInterfacePictures(viewport.Scale);
-        if (camera is not null)
-            flat.Spread(worldTarget!, camera);
+        flat.Spread(camera is null ? null : worldTarget, camera);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
