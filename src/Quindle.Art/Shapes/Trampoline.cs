@@ -15,6 +15,7 @@ public sealed class Trampoline : Component
     const float PadTube = 0.32f, Dip = 0.55f, SpringsPerSecond = 2.2f, Settling = 4, RestingSag = 0.06f;
     const int Legs = 6, Springs = 18, Sides = 36;
 
+    /// <summary>The legs, which meet the rim inside the padding, so that the rim itself need not be drawn.</summary>
     static readonly Mesh Frame = new("Trampoline frame", mesh =>
     {
         for (var leg = 0; leg < Legs; leg++)
@@ -26,7 +27,6 @@ public sealed class Trampoline : Component
                 .Tube(out2.WithY(BedHeight - 0.1f), foot.WithY(0.12f), 0.09f, Palette.Frost, sides: 8)
                 .Ellipsoid(foot.WithY(0.08f), new(0.2f, 0.1f, 0.2f), Palette.Ink, sides: 8);
         }
-        mesh.Ring(Vector3.Up * (BedHeight - 0.05f), Vector3.Up, Radius, 0.09f, Palette.Frost, sides: Sides);
     });
 
     static readonly Mesh Pad = new("Trampoline pad", mesh =>

@@ -171,6 +171,8 @@ public static class TrampolineScene
     static void AddMotifs(MeshBuilder mesh, float half, float y, int row)
     {
         const float Badge = 1.05f, Rim = 0.16f;
+        // The climb sees them from afar, so that more sides would not show.
+        const int BadgeSides = 12;
         for (var x = LaneGap / 2; x < half; x += LaneGap)
         {
             var isStar = x > LaneGap;
@@ -178,8 +180,8 @@ public static class TrampolineScene
             foreach (var side in (float[])[-1, 1])
             {
                 var at = new Vector3(side * x, y, 0);
-                mesh.Cylinder(at + Vector3.Forward * 0.02f, at + Vector3.Back * 0.1f, Badge + Rim, colour, sides: 20)
-                    .Cylinder(at + Vector3.Back * 0.1f, at + Vector3.Back * 0.14f, Badge, Palette.White, sides: 20);
+                mesh.Cylinder(at + Vector3.Forward * 0.02f, at + Vector3.Back * 0.1f, Badge + Rim, colour, sides: BadgeSides)
+                    .Cylinder(at + Vector3.Back * 0.1f, at + Vector3.Back * 0.14f, Badge, Palette.White, sides: BadgeSides);
                 if (isStar)
                 {
                     mesh.Extrusion(at + Vector3.Back * 0.18f, Star, 0.12f, colour, bevel: 0.04f);
