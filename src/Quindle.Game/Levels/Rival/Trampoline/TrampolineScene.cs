@@ -171,7 +171,7 @@ public static class TrampolineScene
     static void AddMotifs(MeshBuilder mesh, float half, float y, int row)
     {
         const float Badge = 1.05f, Rim = 0.16f;
-        // The climb sees them from afar, so that more sides would not show.
+        // The climb sees them from afar, so that more sides, or bevels, would not show.
         const int BadgeSides = 12;
         for (var x = LaneGap / 2; x < half; x += LaneGap)
         {
@@ -184,11 +184,11 @@ public static class TrampolineScene
                     .Cylinder(at + Vector3.Back * 0.1f, at + Vector3.Back * 0.14f, Badge, Palette.White, sides: BadgeSides);
                 if (isStar)
                 {
-                    mesh.Extrusion(at + Vector3.Back * 0.18f, Star, 0.12f, colour, bevel: 0.04f);
+                    mesh.Extrusion(at + Vector3.Back * 0.18f, Star, 0.12f, colour);
                     continue;
                 }
                 foreach (var rise in (float[])[-0.3f, 0.45f])
-                    mesh.Extrusion(at + new Vector3(0, rise, -0.18f), Chevron, 0.12f, colour, bevel: 0.04f);
+                    mesh.Extrusion(at + new Vector3(0, rise, -0.18f), Chevron, 0.12f, colour);
             }
         }
     }
