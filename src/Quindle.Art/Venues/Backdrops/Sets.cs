@@ -179,9 +179,33 @@ public static class Sets
                 .Sphere(flower, 0.17f, Palette.Orange, sides: 5)
                 .Dome(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
         }
+        // Round bushes in bloom inside the fence, so that the grass between the middle and the fence is not bare.
+        for (var bush = 0; bush < BushesInAWedge; bush++)
+        {
+            var foot = At((bush + random.Range(0.2f, 0.8f)) / BushesInAWedge, random.Range(ClearRadius + 4, 39));
+            AddBush(mesh, foot, random.Range(1.8f, 2.5f), dark, light, bush % 3 == 1 ? colors.Cloud : Palette.Pink);
+        }
 
         static Vector3 At(float share, float distance) =>
             Quaternion.FromAngles(0, (share - 0.5f) * 360 / Wedges, 0) * Vector3.Forward * distance;
+    }
+
+    const int BushesInAWedge = 3;
+
+    /// <summary>Three mounds of leaves, darker at their feet, with flowers dotted over them.</summary>
+    static void AddBush(MeshBuilder mesh, Vector3 foot, float size, Color dark, Color light, Color flower)
+    {
+        (Vector3 At, float Radius)[] mounds = [(new(-0.9f, 0, 0.2f), 1), (new(0.8f, 0, 0.3f), 0.85f), (new(0, 0, -0.3f), 1.25f)];
+        using (mesh.Placed(foot, scale: size))
+        {
+            using (mesh.Painted(vertex => dark.Blend(light, vertex.Position.Y / (1.3f * size))))
+            {
+                foreach (var (at, radius) in mounds)
+                    mesh.Dome(at, new(radius, radius * 1.1f, radius), light, sides: 9);
+            }
+            foreach (var (at, radius) in mounds)
+                mesh.Sphere(at + new Vector3(0.3f, radius * 0.95f, -radius * 0.35f), 0.16f, flower, sides: 4);
+        }
     }
 
     static void BuildStudio(MeshBuilder mesh, MoodColors colors)
