@@ -11,7 +11,8 @@ public static class Podium
     /// <summary>The tops of the blocks, by place: first, second, third.</summary>
     public static readonly float[] Heights = [3.4f, 2.3f, 1.4f];
 
-    static readonly Color[] Colours = [Palette.Gold, 0xC9D3F5, 0xE59A5B];
+    /// <summary>Gold, a blue silver deep enough that its white number stands out, and bronze.</summary>
+    static readonly Color[] Colours = [Palette.Gold, 0xA8B8EE, 0xE59A5B];
 
     static readonly SKPath Star = Paints.Star(0.75f, 0.33f);
 
@@ -62,8 +63,8 @@ public static class Podium
     {
         const float Rim = 0.86f, Disc = 0.68f;
         mesh.Extrusion(new(0, 0, -0.05f), RosetteTails, 0.1f, rim.Darker(0.15f))
-            .Cylinder(new(0, 0, 0.02f), new(0, 0, -0.12f), Rim, rim, sides: 20)
-            .Cylinder(new(0, 0, -0.12f), new(0, 0, -0.16f), Disc, Palette.White, sides: 20)
+            .Cone(new(0, 0, 0.02f), new(0, 0, -0.12f), Rim, Rim, rim, sides: 18)
+            .Cone(new(0, 0, -0.12f), new(0, 0, -0.16f), Disc, Disc, Palette.White, sides: 18)
             .Extrusion(new(0, 0, -0.2f), Star, 0.12f, Palette.Gold, bevel: bevel * 0.8f);
     }
 
