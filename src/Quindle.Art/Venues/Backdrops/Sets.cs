@@ -201,7 +201,7 @@ public static class Sets
             using (mesh.Painted(vertex => dark.Blend(light, vertex.Position.Y / (1.3f * size))))
             {
                 foreach (var (at, radius) in mounds)
-                    mesh.Dome(at, new(radius, radius * 1.1f, radius), light, sides: 9);
+                    mesh.Dome(at, new(radius, radius * 1.1f, radius), light, sides: 8);
             }
             foreach (var (at, radius) in mounds)
                 mesh.Sphere(at + new Vector3(0.3f, radius * 0.95f, -radius * 0.35f), 0.16f, flower, sides: 4);
