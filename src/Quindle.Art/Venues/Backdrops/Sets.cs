@@ -179,6 +179,7 @@ public static class Sets
                 .Sphere(flower, 0.17f, Palette.Orange, sides: 5)
                 .Dome(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
         }
+        AddPond(mesh, colors, At(PondShare, PondDistance));
         // Round bushes in bloom inside the fence, so that the grass between the middle and the fence is not bare.
         for (var bush = 0; bush < BushesInAWedge; bush++)
         {
@@ -191,6 +192,35 @@ public static class Sets
     }
 
     const int BushesInAWedge = 3;
+
+    /// <summary>A pond in each wedge, out past the fence between its trees, where a view from high over the meadow sees it.</summary>
+    const float PondShare = 0.375f, PondDistance = 60;
+
+    static readonly Vector2 PondRadii = new(7, 4.2f);
+
+    /// <summary>Across and along the pond, and their size.</summary>
+    static readonly (float X, float Z, float Radius)[] LilyPads = [(-3, 1.2f, 1.1f), (2.6f, -1.6f, 0.8f), (4, 0.9f, 0.6f)];
+
+    /// <summary>
+    /// A flat pond in the sky's colours on a pale shore, with lily pads: a few triangles that break up the grass. Each
+    /// lies a little over the one below, which it would otherwise flicker through from afar.
+    /// </summary>
+    static void AddPond(MeshBuilder mesh, MoodColors colors, Vector3 middle)
+    {
+        const float Shore = 1.1f, ShoreHeight = 0.08f, WaterHeight = 0.14f, PadHeight = 0.2f;
+        // Its long side lies across the line from the meadow's middle.
+        var turn = Quaternion.FromAngles(0, MathF.Atan2(middle.X, middle.Z) * 180 / MathF.PI, 0);
+        Oval(PondRadii + new Vector2(Shore), ShoreHeight, colors.Land.Light.Blend(colors.Cloud, 0.4f), default, sides: 16);
+        Oval(PondRadii, WaterHeight, colors.Zenith.Blend(colors.Middle, 0.45f), default, sides: 16);
+        foreach (var (x, z, radius) in LilyPads)
+            Oval(new(radius), PadHeight, colors.Land.Dark.Blend(colors.Land.Light, 0.4f), new(x, 0, z), sides: 7);
+
+        void Oval(Vector2 radii, float height, Color color, Vector3 offset, int sides) => mesh.Grid(sides, 1, (u, v) =>
+        {
+            var round = Lathes.OnGlobe(u, 0.5f) * v;
+            return new(middle + turn * (offset + new Vector3(round.X * radii.X, height, round.Z * radii.Y)), Vector3.Up, default, color);
+        });
+    }
 
     /// <summary>Three mounds of leaves, darker at their feet, with flowers dotted over them.</summary>
     static void AddBush(MeshBuilder mesh, Vector3 foot, float size, Color dark, Color light, Color flower)
