@@ -75,7 +75,7 @@ public static class Sets
         new MeshPieces("Studio", mesh => BuildStudio(mesh, colors), StudioArcs,
             point => MeshPieces.OnRing(point, StudioArcs), LongestInStudio, StudioSeenFrom)));
 
-    /// <summary>Mown grass among trees and hills, under a sky.</summary>
+    /// <summary>Mown grass in a fence among bushes, ponds, trees and hills, under a sky.</summary>
     public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
     {
         var (set, (ground, country, sky)) = (new SceneObject("Meadow"), Meadows(mood));

@@ -104,7 +104,7 @@ static class BounceBallScene
     public static SceneObject Build(BounceBallScreen screen)
     {
         var game = new SceneObject("Bounce ball");
-        // The meadow's middle is just ahead of the camera, so that its fence, bushes and trees stand close along the runway.
+        // The meadow's middle lies under the camera, so that its fence, bushes and trees stand close along the runway.
         game.AddChild(Sets.Meadow(BackdropMood.Day)).At(MeadowMiddle);
 
         var sound = game.AddChild("Sound").Add(new AudioSource());
