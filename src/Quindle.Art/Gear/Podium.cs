@@ -12,7 +12,7 @@ public static class Podium
     public static readonly float[] Heights = [3.4f, 2.3f, 1.4f];
 
     /// <summary>Gold, a blue silver deep enough that its white number stands out, and bronze.</summary>
-    static readonly Color[] Colours = [Palette.Gold, 0xA8B8EE, 0xE59A5B];
+    static readonly Color[] Colours = [Palette.Gold, 0x9CAEEA, 0xE59A5B];
 
     static readonly SKPath Star = Paints.Star(0.75f, 0.33f);
 
