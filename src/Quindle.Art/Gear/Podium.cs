@@ -11,7 +11,8 @@ public static class Podium
     /// <summary>The tops of the blocks, by place: first, second, third.</summary>
     public static readonly float[] Heights = [3.4f, 2.3f, 1.4f];
 
-    static readonly Color[] Colours = [Palette.Gold, 0xC9D3F5, 0xE59A5B];
+    /// <summary>Gold, a blue silver deep enough that its white number stands out, and bronze.</summary>
+    static readonly Color[] Colours = [Palette.Gold, 0x9CAEEA, 0xE59A5B];
 
     static readonly SKPath Star = Paints.Star(0.75f, 0.33f);
 
@@ -40,14 +41,32 @@ public static class Podium
             using (mesh.Placed(new(Depth / 2 + 0.1f, height * 0.5f, z), yaw: -90))
                 mesh.Extrusion(Vector3.Zero, Fonts.Outline($"{place + 1}", MathF.Min(1.9f, height * 0.75f)), 0.2f, Palette.White, bevel: numberBevel);
         }
-        // A star on each end of the podium, which a view from either end sees rather than a bare side: gold on silver.
+        // A prize rosette on each end of the podium, which a view from either end sees rather than a bare side.
         foreach (var place in (int[])[1, 2])
         {
             var end = MathF.Sign(SpotOf(place).Z);
-            using (mesh.Placed(new(0, Heights[place] * 0.5f, SpotOf(place).Z + end * (BlockWidth / 2 + 0.1f)), yaw: end < 0 ? 0 : 180))
-                mesh.Extrusion(Vector3.Zero, Star, 0.2f, place == 1 ? Palette.Gold : Palette.White, bevel: numberBevel);
+            var size = RosetteSize * Heights[place] / Heights[1];
+            using (mesh.Placed(new(0, Heights[place] * 0.55f, SpotOf(place).Z + end * (BlockWidth / 2)), yaw: end < 0 ? 0 : 180, scale: size))
+                AddRosette(mesh, RosetteRims[place - 1], numberBevel);
         }
     });
+
+    /// <summary>The rosette's size on the second's block, whose end it nearly fills; on the third's, lower, it is smaller.</summary>
+    const float RosetteSize = 0.95f;
+
+    static readonly Color[] RosetteRims = [Palette.Pink, Palette.Purple];
+
+    static readonly SKPath RosetteTails = Paints.Path("M-0.2 0.3L-0.7 1.05L-0.4 0.95L-0.22 1.2L0.08 0.4Z M0.2 0.3L0.7 1.05L0.4 0.95L0.22 1.2L-0.08 0.4Z");
+
+    /// <summary>A rosette facing -z on a face at z 0: two ribbon tails under a coloured rim, a white disc and a gold star.</summary>
+    static void AddRosette(MeshBuilder mesh, Color rim, float bevel)
+    {
+        const float Rim = 0.86f, Disc = 0.68f;
+        mesh.Extrusion(new(0, 0, -0.05f), RosetteTails, 0.1f, rim.Darker(0.15f))
+            .Cone(new(0, 0, 0.02f), new(0, 0, -0.12f), Rim, Rim, rim, sides: 18)
+            .Cone(new(0, 0, -0.12f), new(0, 0, -0.16f), Disc, Disc, Palette.White, sides: 18)
+            .Extrusion(new(0, 0, -0.2f), Star, 0.12f, Palette.Gold, bevel: bevel * 0.8f);
+    }
 
     /// <summary>Where a figure of that place stands, from 0 for first, on top of its block.</summary>
     public static Vector3 SpotOf(int place) => new(0, Heights[place] + 0.02f, place switch { 1 => -BlockWidth, 2 => BlockWidth, _ => 0 });

@@ -17,8 +17,9 @@ sealed record MoodColors(Color Zenith, Color Middle, Color Horizon, Color Cloud,
     [
         new(0x2492FF, 0x74C4FF, 0xC4F2FF, 0xFFFFFF, 0x58B0FA, 0x2858E0, Palette.Gold)
             { Land = (0x22B060, 0x9CE84C, 0x70D4E0) },
+        // The sun going down warms the grass and the leaves toward lime, and they stay green against the pink sky.
         new(0x8A62E8, 0xFF94A8, 0xFFE098, 0xFFF0E8, 0xFF9C98, 0x7A48E0, Palette.Teal)
-            { Land = (0x6A48D0, 0xC878E0, 0xFF98B8) },
+            { Land = (0x17866A, 0x8ED24E, 0xE8A8B4) },
         new(0x1C1468, 0x4830B0, 0xB060D8, 0x8878E0, 0x5040C8, 0x2A2490, Palette.Pink)
             { Land = (0x2040A8, 0x3890E0, 0x6848C8), IsNight = true },
         new(0x18B8D8, 0x70E4E0, 0xF0FFD8, 0xFFFFFF, 0x3CCCB8, 0x1488C0, Palette.Coral)

@@ -75,7 +75,7 @@ public static class Sets
         new MeshPieces("Studio", mesh => BuildStudio(mesh, colors), StudioArcs,
             point => MeshPieces.OnRing(point, StudioArcs), LongestInStudio, StudioSeenFrom)));
 
-    /// <summary>Mown grass among trees and hills, under a sky.</summary>
+    /// <summary>Mown grass in a fence among bushes, ponds, trees and hills, under a sky.</summary>
     public static SceneObject Meadow(BackdropMood mood = BackdropMood.Day)
     {
         var (set, (ground, country, sky)) = (new SceneObject("Meadow"), Meadows(mood));
@@ -179,9 +179,69 @@ public static class Sets
                 .Sphere(flower, 0.17f, Palette.Orange, sides: 5)
                 .Dome(flower.WithY(0), new(0.6f, 0.35f, 0.6f), dark.Blend(light, 0.3f), sides: 6);
         }
+        AddPond(mesh, colors, At(PondShare, PondDistance));
+        // Round bushes in bloom inside the fence, so that the grass between the middle and the fence is not bare.
+        for (var bush = 0; bush < BushesInAWedge; bush++)
+        {
+            var foot = At((bush + random.Range(0.2f, 0.8f)) / BushesInAWedge, random.Range(ClearRadius + 4, 39));
+            AddBush(mesh, foot, random.Range(1.8f, 2.3f), dark, light, bush % 2 == 0 ? Palette.Pink : colors.Cloud);
+        }
 
         static Vector3 At(float share, float distance) =>
             Quaternion.FromAngles(0, (share - 0.5f) * 360 / Wedges, 0) * Vector3.Forward * distance;
+    }
+
+    const int BushesInAWedge = 2;
+
+    /// <summary>
+    /// A pond in each wedge, out past the fence and short of the farthest tree of its arc, so that it makes the arc reach
+    /// no farther and a view draws no more pieces for it.
+    /// </summary>
+    const float PondShare = 0.58f, PondDistance = 66;
+
+    /// <summary>Across the line from the meadow's middle, and along it.</summary>
+    static readonly Vector2 PondRadii = new(3, 5.4f);
+
+    /// <summary>Across and along the pond, and their size.</summary>
+    static readonly (float X, float Z, float Radius)[] LilyPads = [(-1, 1.8f, 0.9f), (0.9f, -2.2f, 0.7f)];
+
+    /// <summary>
+    /// A flat pond in the sky's colours on a pale shore, with lily pads: a few triangles that break up the grass. Each
+    /// lies a little over the one below, which it would otherwise flicker through from afar.
+    /// </summary>
+    static void AddPond(MeshBuilder mesh, MoodColors colors, Vector3 middle)
+    {
+        const float Shore = 0.8f, ShoreHeight = 0.08f, WaterHeight = 0.14f, PadHeight = 0.2f;
+        var turn = Quaternion.FromAngles(0, MathF.Atan2(middle.X, middle.Z) * 180 / MathF.PI, 0);
+        Oval(PondRadii + new Vector2(Shore), ShoreHeight, colors.Land.Light.Blend(colors.Cloud, 0.4f), default, sides: 14);
+        Oval(PondRadii, WaterHeight, colors.Zenith.Blend(colors.Middle, 0.45f), default, sides: 14);
+        foreach (var (x, z, radius) in LilyPads)
+            Oval(new(radius), PadHeight, colors.Land.Dark.Blend(colors.Land.Light, 0.4f), new(x, 0, z), sides: 6);
+
+        void Oval(Vector2 radii, float height, Color color, Vector3 offset, int sides) => mesh.Grid(sides, 1, (u, v) =>
+        {
+            var round = Lathes.OnGlobe(u, 0.5f) * v;
+            return new(middle + turn * (offset + new Vector3(round.X * radii.X, height, round.Z * radii.Y)), Vector3.Up, default, color);
+        });
+    }
+
+    /// <summary>
+    /// Three mounds of leaves, darker at their feet, with flowers on two: no taller than the fence's posts, so that an arc
+    /// of the country without a tree reaches no higher for them.
+    /// </summary>
+    static void AddBush(MeshBuilder mesh, Vector3 foot, float size, Color dark, Color light, Color flower)
+    {
+        (Vector3 At, float Radius)[] mounds = [(new(-0.85f, 0, 0.2f), 0.9f), (new(0.8f, 0, 0.3f), 0.8f), (new(0, 0, -0.3f), 1.1f)];
+        using (mesh.Placed(foot, scale: size))
+        {
+            using (mesh.Painted(vertex => dark.Blend(light, vertex.Position.Y / (1.1f * size))))
+            {
+                foreach (var (at, radius) in mounds)
+                    mesh.Dome(at, new(radius), light, sides: 7);
+            }
+            foreach (var (at, radius) in mounds.Skip(1))
+                mesh.Sphere(at + new Vector3(0.3f, radius * 0.9f, -radius * 0.35f), 0.17f, flower, sides: 4);
+        }
     }
 
     static void BuildStudio(MeshBuilder mesh, MoodColors colors)

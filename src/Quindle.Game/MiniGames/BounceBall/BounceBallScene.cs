@@ -16,6 +16,8 @@ static class BounceBallScene
 
     static readonly Vector3 CameraAt = new(0, 5.2f, -7.4f), CameraLooksAt = new(0, 0.4f, 8);
 
+    static readonly Vector3 MeadowMiddle = new(0, -6, -8);
+
     /// <summary>
     /// Deep blue, with pink kerbs on a violet slab, so that the orange ball, the green gates and the red spikes stand out.
     /// </summary>
@@ -102,7 +104,8 @@ static class BounceBallScene
     public static SceneObject Build(BounceBallScreen screen)
     {
         var game = new SceneObject("Bounce ball");
-        game.AddChild(Sets.Meadow(BackdropMood.Day)).At(new Vector3(0, -6, 12));
+        // The meadow's middle lies under the camera, so that its fence, bushes and trees stand close along the runway.
+        game.AddChild(Sets.Meadow(BackdropMood.Day)).At(MeadowMiddle);
 
         var sound = game.AddChild("Sound").Add(new AudioSource());
         game.Add(new AudioManagerBB

@@ -15,6 +15,9 @@ static class EggUpScene
     static readonly Vector3 EggStart = new(0, 1.6f, -EggReach);
     static readonly Vector3 CameraSetBack = new(0, 5.4f, -13.5f), CameraLooksAt = new(0, 1.9f, 0);
 
+    /// <summary>Along z, so that the camera stands near the meadow's middle and the pole well within its clear ground.</summary>
+    const float MeadowMiddle = -12;
+
     static readonly Mesh Slab = new("Platform", mesh =>
     {
         const int Steps = 14;
@@ -83,7 +86,8 @@ static class EggUpScene
     public static SceneObject Build(EggUpScreen screen)
     {
         var level = new SceneObject("Egg up");
-        level.AddChild(Sets.Meadow(BackdropMood.Day));
+        // The meadow's middle lies on the camera's side of the pole, which brings its fence and bushes in close behind it.
+        level.AddChild(Sets.Meadow(BackdropMood.Day)).At(0, 0, MeadowMiddle);
 
         var rig = level.AddChild("Camera rig");
         var camera = rig.AddChild("Camera", CameraSetBack).Facing(CameraLooksAt);

@@ -48,7 +48,9 @@ static class DropBallScene
     /// </summary>
     static readonly Texture CabinetBack = new("Claw machine back", 256, 352, canvas =>
     {
-        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352), Palette.Lilac.Darker(0.1f), Palette.Purple, Palette.Violet));
+        // Deep under the roof, lit a little lower down where the lamps' light falls, and deep again at the floor.
+        canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 352),
+            Palette.Violet.Darker(0.1f), Palette.Purple, Palette.Lilac.Darker(0.22f), Palette.Purple, Palette.Violet));
         using (var quilt = Paints.Line(Palette.White.WithAlpha(0.12f), 3))
         {
             for (var line = -352; line < 256 + 352; line += 48)
@@ -62,7 +64,7 @@ static class DropBallScene
             var (column, row) = (button % 6, button / 6);
             canvas.DrawCircle(column * 48 + (row % 2 == 0 ? 0 : 24) + 8, row * 24 * 2 + 8, 3.5f, Paints.Fill(Palette.White.WithAlpha(0.2f)));
         }
-        canvas.DrawCircle(128, 20, 200, Paints.Radial(new SKPoint(128, 20), 200, Palette.Lemon.WithAlpha(0.22f), Color.Clear));
+        canvas.DrawCircle(128, 20, 200, Paints.Radial(new SKPoint(128, 20), 200, Palette.Lemon.WithAlpha(0.1f), Color.Clear));
         var random = new SeededRandom(9);
         for (var star = 0; star < 14; star++)
         {
@@ -258,6 +260,8 @@ static class DropBallScene
         }
     }
 
+    const float PaneGloss = 0.15f;
+
     static MeshRenderer BuildCase(SceneObject level)
     {
         var frame = level.AddProp(Case, Surfaces.Plastic(Looks[0])).Get<MeshRenderer>();
@@ -273,9 +277,13 @@ static class DropBallScene
         // A lit back wall inside the cabinet, deep behind the glass, so that the claw and the ball read against it.
         level.AddProp("Cabinet back", mesh => mesh.Quad(new(HalfDepth + 0.3f, Height / 2, 0), new(0, 0, -HalfWidth - 0.3f),
             new(0, Height / 2, 0), Color.White), Surfaces.Unlit(texture: CabinetBack));
-        // Only the back pane is drawn: the front would be between the camera and the game.
+        // Only the back pane is drawn: the front would be between the camera and the game. It is faced square on, where a
+        // glossy pane would shine white over the top of the case, so it shines little: the wall's painted streaks do that.
+        // Its tint is the wall's own hue, which a sky-blue one would turn grey.
+        var pane = Surfaces.Glass(Palette.Lilac, 0.14f);
+        pane.Gloss = PaneGloss;
         glass.AddProp("Back pane", mesh => mesh.Quad(new(HalfDepth + 0.06f, Height / 2, 0), new(0, 0, HalfWidth),
-            new(0, Height / 2, 0), Color.White), Surfaces.Glass(Palette.Sky, 0.18f));
+            new(0, Height / 2, 0), Color.White), pane);
         return frame;
     }
 

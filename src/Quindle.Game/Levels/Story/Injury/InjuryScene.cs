@@ -15,6 +15,9 @@ public static class InjuryScene
 
     static readonly Color Sore = 0xFF3B3B;
 
+    /// <summary>The mat under the table, a little bigger than the table, along x and z.</summary>
+    static readonly Vector2 MatSize = new(8.8f, 4.2f);
+
     internal static (InjuryLevelDetailSetter, InjuryLevelGameplayController) Create(SceneObject root)
     {
         var corner = root.AddChild("Treatment corner");
@@ -135,10 +138,17 @@ public static class InjuryScene
                 mesh.Cylinder(new(-0.7f + index * 0.7f, 2.4f, 0), new(-0.7f + index * 0.7f, 3.3f, 0), 0.22f, colour);
             mesh.Box(new(0, 2.55f, 0.4f), new(1.8f, 0.3f, 0.6f), Palette.Pink, 0.12f);
         }, Surfaces.Plastic()).At(Table + new Vector3(5.5f, 0, -4));
+        // The towels, and the soft mat that the table stands on, which frames the view from above; the table's shade falls on it.
+        var towels = Table + new Vector3(-4.8f, 0, -3);
+        var cloth = Surfaces.Matte();
+        cloth.TakesShadows = true;
         corner.AddProp("Towels", mesh =>
         {
             foreach (var (index, colour) in ((Color[])[Palette.Gold, Palette.Pink, Palette.Sky]).Index())
                 mesh.Box(new(0, 0.25f + index * 0.45f, 0), new(2, 0.4f, 1.3f), colour, 0.18f);
-        }, Surfaces.Matte()).At(Table + new Vector3(-4.8f, 0, -3));
+            var mat = Table + Vector3.Right * 0.6f - towels;
+            mesh.Box(mat + Vector3.Up * 0.03f, new(MatSize.X, 0.06f, MatSize.Y), Palette.Purple.Lighter(0.3f), 0.03f)
+                .Box(mat + Vector3.Up * 0.05f, new(MatSize.X - 0.5f, 0.06f, MatSize.Y - 0.5f), Palette.Lilac, 0.03f);
+        }, cloth).At(towels);
     }
 }
