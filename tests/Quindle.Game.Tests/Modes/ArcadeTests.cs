@@ -116,7 +116,8 @@ public sealed class ArcadeTests
 
     /// <summary>
     /// While a new player's tutorial card stands over the stopped machine, a flick takes no ball (it would hang in the
-    /// air), and the level's own hint keeps out of the card's way; once the card is closed, a flick throws.
+    /// air), the level's own hint keeps out of the card's way and nothing behind it can be pressed; once the card is
+    /// closed, a flick throws.
     /// </summary>
     [Fact]
     public void TheTutorialCardHoldsTheBallsUntilItIsClosed() => FreshGame.Run(() =>
@@ -129,6 +130,8 @@ public sealed class ArcadeTests
         Flick(game, arcade, ball);
         Assert.True(Vector3.Distance(ball.Position, home) < 0.05f, $"the ball was taken from {home} to {ball.Position}");
         Assert.All(game.Stage.FindAll<IdleHint>(), hint => Assert.False(hint.IsDue));
+        // Its "Got it" starts the clock, which must not run under a pause menu opened behind the card.
+        Assert.Null(game.FindButton("Pause"));
 
         game.Tap("Got it");
         Flick(game, arcade, ball);

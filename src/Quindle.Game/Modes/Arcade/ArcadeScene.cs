@@ -500,7 +500,10 @@ public static class ArcadeScene
     {
         const float BallAt = -120, HoopAt = 150;
         var canvas = new Canvas("Arcade tutorial", Layers.Dialogs).Hidden();
+        // The card stops the clock, and closing it starts it again: so nothing behind it may be pressed meanwhile, such as
+        // the pause button, whose menu would then stand with the clock running.
         canvas.With(
+            Skin.Dimmer(),
             Skin.Panel(820, 920, Swatch.Blue).At(0, 40).With(
                 Skin.Text("FLICK TO SHOOT", TextStyles.Title.Sized(78)).At(0, 370),
                 Skin.Text("Touch a ball, then flick it at the hoop", TextStyles.Heading.Sized(44), maxWidth: 700).At(0, 285),
