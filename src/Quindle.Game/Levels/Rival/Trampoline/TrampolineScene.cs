@@ -151,7 +151,7 @@ public static class TrampolineScene
         {
             var y = -2.6f - row * Storey;
             for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
-                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 5);
+                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 4);
             if (row < Math.Min(bulbRows, MotifRows))
                 AddMotifs(mesh, half, y - Storey / 2, row);
         }
@@ -159,6 +159,12 @@ public static class TrampolineScene
 
     /// <summary>The storeys of the deck's face under the finish band that the climb's views see, and so carry motifs.</summary>
     const int MotifRows = 3;
+
+    const float Badge = 1.05f, BadgeRim = 0.16f;
+
+    /// <summary>A badge, from the wall out: the coloured rim's edge and face, and the white face raised on it.</summary>
+    static readonly Vector2[] RimProfile = [new(Badge + BadgeRim, 0), new(Badge + BadgeRim, 0.12f), new(0, 0.12f)],
+        FaceProfile = [new(Badge, 0.16f), new(0, 0.16f)];
 
     static readonly SKPath Chevron = Paints.Path("M-0.6 0.27L0 -0.33L0.6 0.27L0.6 0.69L0 0.09L-0.6 0.69Z"),
         Star = Paints.Star(0.78f, 0.35f);
@@ -170,8 +176,7 @@ public static class TrampolineScene
     /// </summary>
     static void AddMotifs(MeshBuilder mesh, float half, float y, int row)
     {
-        const float Badge = 1.05f, Rim = 0.16f;
-        // The climb sees them from afar, so that more sides, or bevels, would not show.
+        // The climb sees them from afar, so that more sides, bevels or backs against the wall would not show.
         const int BadgeSides = 12;
         for (var x = LaneGap / 2; x < half; x += LaneGap)
         {
@@ -180,8 +185,8 @@ public static class TrampolineScene
             foreach (var side in (float[])[-1, 1])
             {
                 var at = new Vector3(side * x, y, 0);
-                mesh.Cylinder(at + Vector3.Forward * 0.02f, at + Vector3.Back * 0.1f, Badge + Rim, colour, sides: BadgeSides)
-                    .Cylinder(at + Vector3.Back * 0.1f, at + Vector3.Back * 0.14f, Badge, Palette.White, sides: BadgeSides);
+                mesh.Lathe(at + Vector3.Forward * 0.02f, RimProfile, colour, BadgeSides, Vector3.Back)
+                    .Lathe(at + Vector3.Forward * 0.02f, FaceProfile, Palette.White, BadgeSides, Vector3.Back);
                 if (isStar)
                 {
                     mesh.Extrusion(at + Vector3.Back * 0.18f, Star, 0.12f, colour);
