@@ -13,7 +13,7 @@ public sealed class Trampoline : Component
     public const float Give = 0.7f;
 
     const float PadTube = 0.32f, Dip = 0.55f, SpringsPerSecond = 2.2f, Settling = 4, RestingSag = 0.06f;
-    const int Legs = 6, Springs = 18, Sides = 36;
+    const int Legs = 6, Sides = 36;
 
     /// <summary>The legs, which meet the rim inside the padding, so that the rim itself need not be drawn.</summary>
     static readonly Mesh Frame = new("Trampoline frame", mesh =>
@@ -43,11 +43,6 @@ public sealed class Trampoline : Component
             var colour = v is > 0.3f and < 0.42f || v < 0.12f ? Palette.Lemon : Palette.Navy.Blend(Palette.Violet, v * 0.6f);
             return new(point, Vector3.Up, default, colour);
         });
-        for (var spring = 0; spring < Springs; spring++)
-        {
-            var way = Quaternion.FromAngles(0, spring * 360f / Springs, 0) * Vector3.Forward;
-            mesh.Tube(way * inner + Vector3.Up * 0.02f, way * (Radius - PadTube * 0.8f) + Vector3.Up * 0.06f, 0.04f, Palette.Frost, sides: 4);
-        }
     });
 
     readonly Material padding = Surfaces.Shiny(Palette.Pink);

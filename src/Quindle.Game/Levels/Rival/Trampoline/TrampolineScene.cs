@@ -426,6 +426,7 @@ public static class TrampolineScene
                 var at = front + new Vector3(x, (row + 0.5f) * size.Y, 0);
                 var colour = Bricks.Colours[(row * rows[0] + column) % Bricks.Colours.Count];
                 var brick = lane.AddProp(Bricks.Mesh, Surfaces.Plastic(colour)).At(at).Scaled(BrickScale);
+                brick.Get<MeshRenderer>().CoarseMesh = Bricks.Coarse;
                 CastsNoShadow(brick);
                 brick.Name = $"{Brick_TS.NamePart} {row}.{column}";
                 var body = brick.Add(new Body { IsKinematic = true, Mass = 0.6f });
