@@ -28,7 +28,6 @@ public static partial class GameConstants
 
     public static bool levelAnalytics = true;
     public static bool adsAnalytics;
-    public static bool cloudEventsSetup;
 
     /// <summary>Shows the unlock-level button and level times.</summary>
     public static bool EnableTesting;

@@ -54,7 +54,6 @@ public static partial class GameConstants
     public static float levelTimer;
     public static bool playTimer;
     public static targetState TargetState;
-    public static targetState TargetState_MultiplayerOpponent;
     public static HurdleName hurdleName;
     public static bool CutsceneIsOn;
     public static bool DunkTimelineOn;
@@ -125,9 +124,7 @@ public static partial class GameConstants
 
     // The menus.
     public static readonly IReadOnlyList<int> RateUsLevels = [3];
-    public static readonly IReadOnlyList<int> customizationPopupLevels = [8];
     public static bool dailyRewardAllow;
-    public static bool firstInteraction = true;
     public static bool gameStarted;
 
     // The answers to the consent prompt.

@@ -9,7 +9,7 @@ public abstract class DocumentReader<T>(string variableName, JsonTypeInfo<T> for
     /// <summary>The built-in copy.</summary>
     public required string Json { get; init; }
 
-    /// <summary>The last sound document that was read.</summary>
+    /// <summary>The last document that was read.</summary>
     public T serializedObject { get; private set; } = new();
 
     /// <exception cref="FormatException">The document is bad; none of it has been applied.</exception>
