@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Quindle.Game.MiniGames.SkinShop;
 
 namespace Quindle.Playtest.Commands;
@@ -142,6 +143,7 @@ public static class Kills
             before.HaveReached(StartLevel);
         }
         var game = new Playthrough(seed, folder);
+        var output = Console.OpenStandardOutput();
         string? written = null;
         Write();
         game.Stepped += (_, _) => Write();
@@ -185,9 +187,19 @@ public static class Kills
             if (line == written)
                 return;
             written = line;
-            Console.WriteLine($"{JournalMark} {Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture)} {line}");
+            Journal(output, Stopwatch.GetTimestamp(), line);
         }
     });
+
+    /// <summary>
+    /// Writes one line of the journal in a single write, which a kill lands before or after but never inside: the
+    /// console's own writer sends a long line out in pieces, and a kill between two would leave the killer half a line.
+    /// </summary>
+    public static void Journal(Stream output, long time, string ledger)
+    {
+        output.Write(Encoding.UTF8.GetBytes($"{JournalMark} {time.ToString(CultureInfo.InvariantCulture)} {ledger}\n"));
+        output.Flush();
+    }
 
     static void BuyOutfit(Playthrough game, SeededRandom whim)
     {

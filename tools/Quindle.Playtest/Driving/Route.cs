@@ -13,10 +13,12 @@ public static class Route
     static readonly string[] Dismissals = ["Close", "NoThanks"];
 
     /// <summary>
-    /// The names of the buttons that lead towards the main menu, the best first. A reward that waits to be opened or spun
-    /// stands between the player and the menu until it is.
+    /// The names of the buttons that lead towards the main menu, the best first. A card that teaches a move keeps presses
+    /// from the pause button behind it until it is closed, and a reward that waits to be opened or spun stands between the
+    /// player and the menu until it is.
     /// </summary>
-    static readonly string[] WaysHome = [.. Dismissals, "Agree", "Home", "Back", "Collect", "Next", "Skip", "Pause", "Open", "Turn"];
+    static readonly string[] WaysHome =
+        [.. Dismissals, "Agree", "Home", "Back", "Collect", "Next", "Skip", "Got it", "Pause", "Open", "Turn"];
 
     /// <summary>The names of the buttons that lead on from a won level, the best first.</summary>
     static readonly string[] WaysOn = [.. Dismissals, "Collect", "Next", "Skip"];
