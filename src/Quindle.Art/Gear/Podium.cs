@@ -48,7 +48,7 @@ public static class Podium
                 mesh.Box(new(0, height / 2, z), new(Depth, height, BlockWidth), Colours[place], bevel: 0.3f);
             mesh.Box(new(0, height - 0.08f, z), new(Depth + 0.2f, 0.2f, BlockWidth + 0.2f), Palette.White, bevel: 0.08f);
             // The top within the white lip takes the block's colour, which a view from above sees as much as the sides.
-            mesh.Box(new(0, height + 0.025f, z), new(Depth - 0.5f, 0.03f, BlockWidth - 0.5f), Colours[place].Lighter(0.12f), bevel: 0.01f,
+            mesh.Box(new(0, height + 0.025f, z), new(Depth - 0.5f, 0.03f, BlockWidth - 0.5f), Colours[place], bevel: 0.01f,
                 steps: 1);
             // The number stands out of the front, reading from +x.
             using (mesh.Placed(new(Depth / 2 + 0.1f, height * 0.5f, z), yaw: -90))
