@@ -6,13 +6,22 @@ namespace Quindle.Art;
 /// </summary>
 public static class Podium
 {
-    public const float BlockWidth = 4.6f, Depth = 4.6f;
+    /// <summary>
+    /// Each block is deeper from front to back than it is wide, so that a view from an end of the row, which sees one
+    /// block end on with the first's above it, sees a broad block rather than a narrow post.
+    /// </summary>
+    public const float BlockWidth = 4.6f, Depth = 6.4f;
 
     /// <summary>The tops of the blocks, by place: first, second, third.</summary>
     public static readonly float[] Heights = [3.4f, 2.3f, 1.4f];
 
-    /// <summary>Gold, a blue silver deep enough that its white number stands out, and bronze.</summary>
-    static readonly Color[] Colours = [Palette.Gold, 0x9CAEEA, 0xE59A5B];
+    /// <summary>
+    /// Gold, a blue silver deep enough that its white number stands out and that it keeps its blue when it faces the
+    /// light square on, and bronze.
+    /// </summary>
+    static readonly Color[] Colours = [Palette.Gold, 0x8497E4, 0xE08E4C];
+
+    const float EndShade = 0.16f;
 
     static readonly SKPath Star = Paints.Star(0.75f, 0.33f);
 
@@ -34,9 +43,13 @@ public static class Podium
         for (var place = 0; place < 3; place++)
         {
             var (z, height) = (SpotOf(place).Z, Heights[place]);
-            using (mesh.Painted(vertex => Towers.Lit(Colours[place], vertex.Position.Y / height)))
+            // The ends, which a view from either end of the row sees square to the light, a shade deeper than the front.
+            using (mesh.Painted(vertex => Towers.Lit(Colours[place], vertex.Position.Y / height).Darker(MathF.Abs(vertex.Normal.Z) * EndShade)))
                 mesh.Box(new(0, height / 2, z), new(Depth, height, BlockWidth), Colours[place], bevel: 0.3f);
             mesh.Box(new(0, height - 0.08f, z), new(Depth + 0.2f, 0.2f, BlockWidth + 0.2f), Palette.White, bevel: 0.08f);
+            // The top within the white lip takes the block's colour, which a view from above sees as much as the sides.
+            mesh.Box(new(0, height + 0.025f, z), new(Depth - 0.5f, 0.03f, BlockWidth - 0.5f), Colours[place], bevel: 0.01f,
+                steps: 1);
             // The number stands out of the front, reading from +x.
             using (mesh.Placed(new(Depth / 2 + 0.1f, height * 0.5f, z), yaw: -90))
                 mesh.Extrusion(Vector3.Zero, Fonts.Outline($"{place + 1}", MathF.Min(1.9f, height * 0.75f)), 0.2f, Palette.White, bevel: numberBevel);

@@ -13,7 +13,11 @@ static class EggUpScene
     const float EggReach = 1.3f, EggRadius = 0.3f;
 
     static readonly Vector3 EggStart = new(0, 1.6f, -EggReach);
-    static readonly Vector3 CameraSetBack = new(0, 5.4f, -13.5f), CameraLooksAt = new(0, 1.9f, 0);
+    /// <summary>
+    /// The camera looks only a little down, over the egg to the platforms it will climb to, so that as the climb goes
+    /// up the sky and the hills stay in the upper part of the picture and the grass far below keeps to the lower part.
+    /// </summary>
+    static readonly Vector3 CameraSetBack = new(0, 4.6f, -13.5f), CameraLooksAt = new(0, 2.5f, 0);
 
     /// <summary>Along z, so that the camera stands near the meadow's middle and the pole well within its clear ground.</summary>
     const float MeadowMiddle = -12;

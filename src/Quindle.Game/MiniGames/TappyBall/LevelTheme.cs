@@ -12,6 +12,9 @@ public sealed class LevelTheme : Component
     /// <summary>One picture for each theme, in the order of <see cref="Themes"/>.</summary>
     public required IReadOnlyList<Texture> Sprites { get; init; }
 
+    /// <summary>The roof's picture for each theme, in the same order.</summary>
+    public required IReadOnlyList<Texture> RoofSprites { get; init; }
+
     public required Camera mainCamera { get; init; }
 
     public required Color brownGroundThemeColor { get; init; }
@@ -40,15 +43,18 @@ public sealed class LevelTheme : Component
     {
         if (currentTheme == lastTheme)
             return;
-        if (Sprites.Count != Enum.GetValues<Themes>().Length)
+        if (Sprites.Count != Enum.GetValues<Themes>().Length || RoofSprites.Count != Sprites.Count)
         {
             Log.Warning("Some variables missing");
             return;
         }
-        foreach (var tile in roofParent.FindBelow<SpriteRenderer>().Concat(groundParent.FindBelow<SpriteRenderer>()))
+        foreach (var (parent, picture) in (ReadOnlySpan<(SceneObject, Texture)>)[(roofParent, RoofSprites[(int)currentTheme]), (groundParent, Sprite)])
         {
-            if (tile.Owner.Parent == roofParent || tile.Owner.Parent == groundParent)
-                tile.Texture = Sprite;
+            foreach (var tile in parent.FindBelow<SpriteRenderer>())
+            {
+                if (tile.Owner.Parent == parent)
+                    tile.Texture = picture;
+            }
         }
         mainCamera.Background = currentTheme switch
         {

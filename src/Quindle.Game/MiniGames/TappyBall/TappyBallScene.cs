@@ -82,6 +82,57 @@ static class TappyBallScene
     }))];
 
     /// <summary>
+    /// The roof's bank of cloud for each look: its lit top, the shade under its puffs and their outline, which the
+    /// header's shade darkens a little. A bank of the sky's own kind of cloud, so that the flight's ceiling reads as the top of the sky and not as ground hung upside
+    /// down.
+    /// </summary>
+    static readonly (Color Face, Color Shade, Color Rim)[] RoofLooks =
+    [
+        (Palette.White, 0xCCD8FF, 0x9FB2EA), (Palette.White, 0xCCD8FF, 0x9FB2EA), (Palette.White, 0xCCD8FF, 0x9FB2EA),
+        (Palette.White, 0xD2E6FF, 0x9CBCF2), (0xE6E0FF, 0xB4A8F2, 0x8474D8),
+    ];
+
+    /// <summary>
+    /// The roof's picture, painted as the screen shows it: the tile is turned over, so the picture is turned with it.
+    /// One outline runs round the bank and the round puffs that hang from it over the roof's edge, each puff lit on top
+    /// and shaded underneath.
+    /// </summary>
+    static readonly Texture[] RoofThemes = [.. RoofLooks.Select((look, i) => new Texture($"Flight roof {i}", 512, 160, canvas =>
+    {
+        // Eleven puffs to a picture, each drawn again a picture's width away, so that the bank runs on from tile to tile.
+        const float Edge = 160, Puffs = 11, Gap = 512 / Puffs, Body = Edge - 40;
+        canvas.RotateDegrees(180, 256, Edge / 2);
+        var bank = new SKPath();
+        bank.AddRect(new(-20, -20, 532, Body));
+        using var lit = new SKPath();
+        for (var puff = 0; puff < Puffs; puff++)
+        {
+            var radius = 21 + puff * 5 % 4 * 4;
+            var y = Edge - 6 - puff * 3 % 4 * 3 - radius;
+            foreach (var wrap in (int[])[-512, 0, 512])
+            {
+                var x = (puff + 0.5f) * Gap + wrap;
+                using var round = new SKPath();
+                round.AddCircle(x, y, radius);
+                if (bank.Op(round, SKPathOp.Union) is { } union)
+                {
+                    bank.Dispose();
+                    bank = union;
+                }
+                lit.AddCircle(x - radius * 0.12f, y - radius * 0.3f, radius * 0.8f);
+            }
+        }
+        canvas.DrawPath(bank, Paints.Fade(look.Face, look.Shade, Body - 30, Edge));
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipPath(bank);
+            canvas.DrawPath(lit, Paints.Fade(Palette.White, look.Face, Body - 30, Edge - 16));
+        }
+        canvas.DrawPath(bank, Paints.Line(look.Rim, 5));
+        bank.Dispose();
+    }))];
+
+    /// <summary>
     /// Rounded bushes along the bottom of a clear strip, which pass behind the posts more slowly: each lit from the upper
     /// left, with puffs of leaves catching the light, a deeper foot and a few flowers.
     /// </summary>
@@ -180,7 +231,7 @@ static class TappyBallScene
         var bushes = game.AddChild("Bushes", new(0, GroundY - BushesSunk, BushesBehind));
         for (var i = 0; i < Tiles; i++)
         {
-            AddTile(roof, i).Turned(0, 0, 180);
+            AddTile(roof, i, texture: RoofThemes[0]).Turned(0, 0, 180);
             bushes.AddChild($"Bushes {i + 1}", new(i * TileWidth, 0, 0))
                 .Add(new SpriteRenderer(Bushes, new(TileWidth + 0.02f, TileWidth / 4)) { Pivot = new(0.5f, 0) });
         }
@@ -195,6 +246,7 @@ static class TappyBallScene
             roofParent = roof,
             groundParent = ground,
             Sprites = Themes,
+            RoofSprites = RoofThemes,
             mainCamera = camera,
             brownGroundThemeColor = 0x74C4FF,
             snowGroundThemeColor = 0xC4F2FF,
@@ -223,11 +275,11 @@ static class TappyBallScene
     /// A tile whose face is the theme's picture. Given a top, it is a slab, its face in front of the flight and its top
     /// reaching behind it.
     /// </summary>
-    static SceneObject AddTile(SceneObject row, int index, Mesh? top = null)
+    static SceneObject AddTile(SceneObject row, int index, Mesh? top = null, Texture? texture = null)
     {
         var tile = row.AddChild($"Tile {row.Children.Count + 1}", new(index * TileWidth, 0, top is null ? 0 : -SlabDepth))
             .Tagged(TappyTags.Obstacle);
-        tile.Add(new SpriteRenderer(Themes[0], new(TileWidth + 0.02f, TileDepth)) { Pivot = new(0.5f, 1), Order = 2 });
+        tile.Add(new SpriteRenderer(texture ?? Themes[0], new(TileWidth + 0.02f, TileDepth)) { Pivot = new(0.5f, 1), Order = 2 });
         if (top is not null)
             tile.AddScenery(top, Surfaces.Matte());
         tile.Add(new BoxCollider2D(TileWidth, TileDepth) { Centre = new(0, -TileDepth / 2) });

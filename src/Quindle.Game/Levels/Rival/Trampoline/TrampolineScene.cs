@@ -69,7 +69,7 @@ public static class TrampolineScene
         var (length, middle) = (DeckEdge - Start - 0.4f, (DeckEdge + Start - 0.4f) / 2);
         mesh.Box(new(middle, 0.05f, 0), new(length, 0.1f, RunnerWidth + 0.5f), Palette.Gold, bevel: 0.04f)
             .Box(new(middle, 0.07f, 0), new(length - 0.2f, 0.1f, RunnerWidth), Palette.Red, bevel: 0.02f, steps: 1);
-        for (var x = Start + 3f; x < DeckEdge - 1; x += 3)
+        for (var x = Art.Podium.Depth / 2 + 0.8f; x < DeckEdge - 1; x += 3)
             mesh.Quad(new(x, 0.125f, 0), Vector3.Right * 0.5f, Vector3.Forward * (RunnerWidth / 2 - 0.6f), Palette.Pink);
     });
 
@@ -79,7 +79,7 @@ public static class TrampolineScene
     /// </summary>
     static readonly Mesh Ceremony = new("Ceremony", mesh =>
     {
-        const float Post = 1.3f, Spacing = 3.4f, From = 3.2f;
+        const float Post = 1.3f, Spacing = 3.4f, From = Art.Podium.Depth / 2 + 1;
         const float Side = RunnerWidth / 2 + 0.7f;
         foreach (var z in (float[])[-Side, Side])
         {

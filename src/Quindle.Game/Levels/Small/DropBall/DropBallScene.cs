@@ -64,19 +64,24 @@ static class DropBallScene
             var (column, row) = (button % 6, button / 6);
             canvas.DrawCircle(column * 48 + (row % 2 == 0 ? 0 : 24) + 8, row * 24 * 2 + 8, 3.5f, Paints.Fill(Palette.White.WithAlpha(0.2f)));
         }
-        canvas.DrawCircle(128, 20, 200, Paints.Radial(new SKPoint(128, 20), 200, Palette.Lemon.WithAlpha(0.1f), Color.Clear));
+        // The lamps' light on the quilt: pink, which keeps the violet rich where a pale glow would wash it grey.
+        canvas.DrawCircle(128, 20, 200, Paints.Radial(new SKPoint(128, 20), 200, Palette.Pink.WithAlpha(0.16f), Color.Clear));
         var random = new SeededRandom(9);
         for (var star = 0; star < 14; star++)
         {
             using (canvas.Placed(random.Range(14f, 242), random.Range(40f, 330), random.Range(0f, 70), random.Range(0.5f, 1.1f)))
                 canvas.DrawPath(Paints.Star(14, 6), Paints.Fill(Palette.White.WithAlpha(0.22f)));
         }
-        canvas.DrawRect(0, 0, 256, 16, Paints.Fill(Palette.Navy));
+        // The lamps hang in a navy strip just under the claw's track, each a crisp bulb in a gold cup with a small warm
+        // halo, so that their light reads as lamps and not as a haze along the top.
+        canvas.DrawRect(0, 0, 256, 30, Paints.Fill(Palette.Navy));
+        canvas.DrawRect(0, 28, 256, 3, Paints.Fill(Palette.Pink));
         for (var lamp = 0; lamp < 8; lamp++)
         {
-            var at = new SKPoint(16 + lamp * 32, 14);
-            canvas.DrawCircle(at, 16, Paints.Radial(at, 16, Palette.Lemon.WithAlpha(0.8f), Color.Clear));
-            canvas.DrawCircle(at, 5, Paints.Fill(Palette.Cream));
+            var at = new SKPoint(16 + lamp * 32, 22);
+            canvas.DrawCircle(at, 11, Paints.Radial(at, 11, Palette.Pink.Lighter(0.4f).WithAlpha(0.7f), Color.Clear));
+            canvas.DrawCircle(at, 6.5f, Paints.Fill(Palette.Gold));
+            canvas.DrawCircle(at, 4.5f, Paints.Fill(Palette.Cream));
         }
         foreach (var (from, width) in (ValueTuple<float, float>[])[(40, 34), (96, 12)])
         {

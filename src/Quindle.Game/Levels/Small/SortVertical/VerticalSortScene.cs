@@ -22,6 +22,12 @@ static class VerticalSortScene
 
     const float TubeHeight = BaseHeight + Slots * SlotPitch + 0.08f;
 
+    /// <summary>
+    /// Thin enough that the balls' colours come through clear: the glass's rim and shine draw the tube, and a thicker
+    /// tint laid a milky film over the balls and the gym behind them.
+    /// </summary>
+    const float TubeGlass = 0.12f;
+
     /// <summary>The camera's height over the table: a little over the tubes' middle, so that the table shows.</summary>
     const float EyeHeight = TableTop + 1.55f;
 
@@ -87,7 +93,7 @@ static class VerticalSortScene
         var tube = level.AddChild($"Tube {index + 1}", new((index - (Tubes - 1) / 2f) * Spacing, TableTop, 0)).Hidden();
         tube.AddProp(Stand);
         tube.AddChild("Shadow").Add(new BlobShadow(0.5f) { Strength = 0.4f });
-        tube.AddChild(Props.Create(Tube, Surfaces.Glass(Palette.Sky, 0.3f)));
+        tube.AddChild(Props.Create(Tube, Surfaces.Glass(Palette.Sky, TubeGlass)));
         var slots = new SceneObject[Slots];
         for (var slot = 0; slot < Slots; slot++)
         {
