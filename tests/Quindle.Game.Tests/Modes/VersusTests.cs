@@ -110,6 +110,15 @@ public sealed class VersusTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>The rival carries one of the plain and painted balls, any of them, and never an odd one.</summary>
+    [Fact]
+    public void TheRivalCarriesOneOfTheFirstBalls()
+    {
+        var random = new SeededRandom(3);
+        var drawn = Enumerable.Range(0, 300).Select(_ => MatchKind.Versus.DrawBall(random)).ToHashSet();
+        Assert.Equal(BallLooks.All.Take(MatchKind.RivalBallLooks).ToHashSet(), drawn);
+    }
+
     /// <summary>The offer freezes the level a second after it opens; closed sooner or later, the level plays on.</summary>
     [Theory]
     [InlineData(0.3f)]

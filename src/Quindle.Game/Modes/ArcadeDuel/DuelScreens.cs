@@ -24,9 +24,6 @@ public sealed class ArcadeMultiplayerOfferDialog : ModeOffer
 /// <summary>The duel's search and result are the versus screens, told this mode's ways; its offer is its own.</summary>
 public static class DuelScreens
 {
-    /// <summary>The rival's balls are drawn from the first of the balls, never the player's own.</summary>
-    const int RivalBallLooks = 14;
-
     /// <summary>One rival in six goes by the name that a new player has.</summary>
     const int GuestDraws = 6;
 
@@ -56,7 +53,7 @@ public static class DuelScreens
     {
         int ball;
         do
-            ball = random.Range(0, RivalBallLooks);
+            ball = random.Range(0, MatchKind.RivalBallLooks);
         while (ball == players);
         return ball;
     }

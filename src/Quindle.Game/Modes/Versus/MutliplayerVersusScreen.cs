@@ -158,6 +158,9 @@ public sealed class MutliplayerVersusScreen : Component
 /// </summary>
 public sealed record MatchKind(LevelType_Status Mode, string Title)
 {
+    /// <summary>A rival's ball is one of the first balls, the plain and the painted ones, never an odd one.</summary>
+    public const int RivalBallLooks = 14;
+
     public static readonly MatchKind Versus = new(LevelType_Status.multiplayer, "VERSUS")
     {
         RememberName = name => MultiplayerOpponentName = name,
@@ -174,7 +177,8 @@ public sealed record MatchKind(LevelType_Status Mode, string Title)
     public Func<SeededRandom, string> DrawName { get; init; } = random => random.Pick(PlayerProfile.opponentNames);
 
     /// <summary>The ball that the rival carries, and plays with where the mode shows his balls.</summary>
-    public Func<SeededRandom, BallLook> DrawBall { get; init; } = random => random.Pick(BallLooks.All);
+    public Func<SeededRandom, BallLook> DrawBall { get; init; } =
+        random => BallLooks.All[random.Range(0, RivalBallLooks)];
 
     public bool SpinSound { get; init; } = true;
 
