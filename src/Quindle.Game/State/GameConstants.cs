@@ -125,7 +125,6 @@ public static partial class GameConstants
 
     // The menus.
     public static readonly IReadOnlyList<int> RateUsLevels = [3];
-    public static readonly IReadOnlyList<int> customizationPopupLevels = [8];
     public static bool dailyRewardAllow;
     public static bool firstInteraction = true;
     public static bool gameStarted;
