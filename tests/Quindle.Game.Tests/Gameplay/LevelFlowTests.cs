@@ -87,6 +87,21 @@ public sealed class LevelFlowTests
         Assert.Equal((energy, NormalGravityPhysics3D), (GetEnergy(), game.Stage.Physics.Gravity));
     });
 
+    /// <summary>The very first level goes straight on as well, and the gift that its end brings a moment later follows.</summary>
+    [Fact]
+    public void TheWelcomeGiftFollowsTheFirstLevel() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.HaveReached(1).Stage.Settings.SetText("FirstStart", "Yes");
+        game.Start();
+        game.Until(() => game.IsOnMainMenu, "the main menu");
+        game.OpenLevel(1);
+        Hub.Target1Achieved();
+        game.Until(() => levelSelected == 2 && MenuHandler.instance is { NewUserRewardMenu.IsShown: true },
+            "the welcome gift over the second level", 20);
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>
     /// The first levels go straight on to the next, and the welcome gift that the won level's end brings opens over it:
     /// a timed level's clock waits until the gift has gone.

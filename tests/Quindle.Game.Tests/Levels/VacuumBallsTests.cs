@@ -190,6 +190,27 @@ public sealed class VacuumBallsTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>The look's setting 2 is a random pick for other props; the vacuum has none, and keeps its built look.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    public void TheVacuumTakesOnlyItsTwoFixedLooks(int setting, int look) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        var tints = new HashSet<Color>();
+        for (var run = 0; run < 8; run++)
+        {
+            GameConstants.vacuumBallsColor = setting;
+            var body = Props.Create(Bricks.Mesh, Surfaces.Plastic(VacuumScene.BodyColors[0]));
+            VacuumScene.PaintVacuum(body);
+            tints.Add(body.Get<MeshRenderer>().Material.Tint);
+        }
+
+        Assert.Equal([VacuumScene.BodyColors[look]], tints);
+    });
+
     static VacuumController Vacuum(Playthrough game)
     {
         game.Until(() => VacuumController.instance is { enableTouch: true }, "the vacuum");

@@ -118,6 +118,30 @@ public sealed class LevelCompleteTests
         GoOn(game);
     });
 
+    /// <summary>The screen stays with the menus between levels: a ball let go must not leave its way out for the next.</summary>
+    [Fact]
+    public void EachNewBallIsOnlyToBeLetGoAfterAWhile() => FreshGame.Run(() =>
+    {
+        const int Level = PlainLevel - 1;
+        using var game = new Playthrough();
+        game.BeDueAReward("Balls");
+        game.Enter(Level);
+        game.Win();
+        game.Until("NEW BALL!");
+        game.Tap("NoThanks");
+        game.Tap("Next");
+        game.Until(() => levelSelected == PlainLevel, "the next level");
+
+        game.UntilPlayable();
+        game.BeDueAReward("Balls");
+        game.Win();
+        game.Until("NEW BALL!");
+        Assert.Null(game.FindButton("NoThanks"));
+        game.Until(() => game.FindButton("NoThanks") is not null, "the way to let the ball go", patience: 2.5f);
+        Assert.Equal(3, getBallIndex());
+        Assert.Empty(game.Errors);
+    });
+
     [Theory]
     [InlineData(30, 29), InlineData(30, 5), InlineData(999, 999)]
     public void NoBallIsOfferedBeyondTheLast(int index, int offered) => FreshGame.Run(() =>

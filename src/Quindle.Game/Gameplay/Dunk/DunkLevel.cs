@@ -1,4 +1,5 @@
 using Quindle.Game.Services;
+using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Gameplay.Dunk;
 
@@ -23,7 +24,8 @@ public sealed class DunkLevel : LevelType
     protected internal override void Open()
     {
         Hub.StartScorekeeper();
-        DunkTimeline.Instance?.startDunkAfterDelay(LeadIn);
+        if (HudController.instance is { } hud)
+            hud.Run(hud.StartDunkTimeline());
         Hub.EnableHeaderButtons(true);
         RunAfter(Wait.Seconds(HudSettles), () => DunkLevelDetailSetter.Instance?.SetHudTexts());
     }

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Gameplay.Dunk;
 using Quindle.Game.Services;
 using Quindle.Game.Shot;
 using Quindle.Game.Ui.LevelEnd;
@@ -11,7 +12,7 @@ namespace Quindle.Game.Ui.Hud;
 /// </summary>
 public sealed partial class HudController : Component
 {
-    const float SetupDelay = 0.1f, CounterDelay = 0.1f;
+    const float SetupDelay = 0.1f, CounterDelay = 0.1f, DunkDelay = 0.1f;
 
     /// <summary>How many of the star pictures are lit with no, one, two and three stars.</summary>
     static readonly int[] PicturesLit = [0, 1, 3, 6];
@@ -160,6 +161,14 @@ public sealed partial class HudController : Component
 
     public void DelayEnableDisbleKickPanel(bool isShown, float delay) =>
         RunAfter(Wait.Seconds(delay), () => EnableDisableKickPanel(isShown));
+
+    /// <summary>Opens a round of dunks: the shot stays away, and the first dunk's lead-in begins a moment later.</summary>
+    public Routine StartDunkTimeline()
+    {
+        GameConstants.DunkTimelineOn = true;
+        yield return Wait.Seconds(DunkDelay);
+        DunkTimeline.Instance?.startDunkAfterDelay(DunkLevel.LeadIn);
+    }
 
     /// <summary>Shows a level type's own canvas in place of any other; with none, it only hides them.</summary>
     public void TurnOnHudCanvas(Widget? canvas)

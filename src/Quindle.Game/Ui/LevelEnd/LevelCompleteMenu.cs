@@ -99,7 +99,12 @@ public sealed partial class LevelCompleteMenu : Component
         else if (RewardProgressPanel.ProgressValue >= 1 && IsNewestLevel)
         {
             SetClaimButtonsInteraction(false);
-            Run(GameConstants.GetRewardType() == RewardKind.Balls.Name ? ShowBallReward() : ShowItemReward());
+            if (GameConstants.GetRewardType() != RewardKind.Balls.Name)
+                Run(ShowItemReward());
+            else if (Level == 1)
+                Schedule(ShowBallReward, FirstRewardDelay); // The first level goes straight on, and this screen with it.
+            else
+                ShowBallReward();
             GameConstants.SetRewardProgress(0);
         }
         else
@@ -116,23 +121,23 @@ public sealed partial class LevelCompleteMenu : Component
         LevelendRewardMenu.Show();
     }
 
-    Routine ShowBallReward()
+    /// <summary>A new player's welcome gift, or else the next ball, which takes this screen's place.</summary>
+    void ShowBallReward()
     {
-        if (Level == 1)
-            yield return Wait.Seconds(FirstRewardDelay);
-
         if (GameConstants.getFirstStartofGame() == "Yes")
         {
             MenuHandler.instance?.NewUserRewardMenu?.Show();
-            yield break;
+            return;
         }
 
         var balls = RewardKind.Balls;
         GameConstants.saveBallIndex(Math.Max(GameConstants.getBallIndex(), balls.FirstItem));
-        if (!balls.CanReveal(GameConstants.getBallIndex()) || balls.Revealed >= balls.Stock)
-            yield break;
+        if (balls.CanReveal(GameConstants.getBallIndex()) && balls.Revealed < balls.Stock)
+            RunAfter(Wait.Seconds(RewardDelay), GiveWayToBallReward);
+    }
 
-        yield return Wait.Seconds(RewardDelay);
+    void GiveWayToBallReward()
+    {
         Owner.Hide();
         LevelEndBallReward.Show();
     }

@@ -62,6 +62,9 @@ public sealed class BallRewardMenu : Component
         HeaderMenuManager.instance?.backButton.Hide();
         continueButton.Hide();
         getItButton.Show();
+
+        // The screen outlives the level: a ball let go last time has left its button shown.
+        loseItButton.Hide();
         RunAfter(Wait.Seconds(LoseItDelay), loseItButton.Show);
         RevealBall();
         PluginCallBackManager.BallRewardMenu_ += GiveReward;

@@ -1,5 +1,7 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Gameplay.Dunk;
+using Quindle.Game.Shot;
+using Quindle.Game.Ui.LevelEnd;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Gameplay.Dunk;
@@ -57,6 +59,28 @@ public sealed class DunkTests
         game.Until(() => DunkTimeline.Instance is not null, "the dunk");
         Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
         Assert.Equal((18, coins + 500), (CurrentScore, GetCoins()));
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The HUD opens the round, which hands out no ball: the power bar stays away throughout, lead-ins too.</summary>
+    [Fact]
+    public void TheDunkModeNeverShowsThePowerBar() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartOnMainMenu();
+        game.Tap("Dunk");
+        game.Until(() => EnergyBarController.instance is not null && DunkTimeline.Instance is not null, "the dunk mode");
+        var (bar, framesShown) = (EnergyBarController.instance!.EnergyBar.Owner, 0);
+        for (var frame = 0; DunkLevelEndMenu.Instance is not { IsRunning: true }; frame++)
+        {
+            Assert.True(frame < 60 * GameTime.FramesPerSecond, "the round of dunks did not end");
+            if (DunkKnob.instance is { IsRunning: true, pointerMovement: true })
+                game.Click(new(540, 1150));
+            else
+                game.Step();
+            framesShown += bar.IsActive || !DunkTimelineOn ? 1 : 0;
+        }
+
+        Assert.Equal(0, framesShown);
         Assert.Empty(game.Errors);
     });
 

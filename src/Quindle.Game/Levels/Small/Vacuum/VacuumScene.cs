@@ -176,11 +176,11 @@ public static class VacuumScene
         return level;
     }
 
-    /// <summary>Gives the vacuum's body one of its two looks, or leaves it as it was built.</summary>
+    /// <summary>Gives the vacuum's body one of its two looks, or leaves it as it was built. It has no random look.</summary>
     public static void PaintVacuum(SceneObject body)
     {
-        if (GameplayManager.VariantOf(GameConstants.vacuumBallsColor) is { } look)
-            body.Get<MeshRenderer>().Material.Tint = BodyColors[look];
+        if (GameConstants.vacuumBallsColor is 0 or 1)
+            body.Get<MeshRenderer>().Material.Tint = BodyColors[GameConstants.vacuumBallsColor];
     }
 
     /// <summary>The level's look tints the balls white or red, and the goal plate yellow or red; off, white again.</summary>
