@@ -68,6 +68,19 @@ public sealed class LevelCompleteTests
     });
 
     [Fact]
+    public void ARewardDueOnAnEarlyLevelWaitsForAScreenThatStays() => FreshGame.Run(() =>
+    {
+        const int EarlyLevel = 9;
+        using var game = new Playthrough();
+        game.BeDueAReward("Shirts");
+        game.Enter(EarlyLevel);
+        GameplayManager.instance!.Win(3);
+        game.Until(() => levelSelected == EarlyLevel + 1, "the next level");
+        Assert.Equal((1f, 0), (GetRewardProgress(), GetKitsUnlocked()));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void TheTrackPassesFinishedRewardsAndComesBackForOpenOnes() => FreshGame.Run(() =>
     {
         using var rig = StateRig.Bare();

@@ -34,6 +34,8 @@ public sealed partial class LevelCompleteMenu : Component
     /// <summary>The win has unlocked the next level by now.</summary>
     static bool IsNewestLevel => Level + 1 == GameConstants.GetUnlockedLevelNumber();
 
+    static bool IsWelcomeGiftDue => GameConstants.GetRewardType() == RewardKind.Balls.Name && GameConstants.getFirstStartofGame() == "Yes";
+
     static bool IsBackFromBallReward =>
         GameConstants.ballRewardMenu != 0 || GameplayManager.instance is { levelCompleteMenuEnableController: true };
 
@@ -96,7 +98,9 @@ public sealed partial class LevelCompleteMenu : Component
             SetClaimButtonsInteraction(false);
             RunAfter(Wait.Seconds(RewardDelay), () => MenuHandler.instance?.BagsMenu?.Show());
         }
-        else if (RewardProgressPanel.ProgressValue >= 1 && IsNewestLevel)
+        // Below the end-menu level the screen is gone at once, and what it would offer with it; so a full bar waits
+        // for a screen that stays, but for a new player's welcome gift, which follows into the next level.
+        else if (RewardProgressPanel.ProgressValue >= 1 && IsNewestLevel && (Level >= GameConstants.levelEndMenu || IsWelcomeGiftDue))
         {
             SetClaimButtonsInteraction(false);
             if (GameConstants.GetRewardType() != RewardKind.Balls.Name)
@@ -124,7 +128,7 @@ public sealed partial class LevelCompleteMenu : Component
     /// <summary>A new player's welcome gift, or else the next ball, which takes this screen's place.</summary>
     void ShowBallReward()
     {
-        if (GameConstants.getFirstStartofGame() == "Yes")
+        if (IsWelcomeGiftDue)
         {
             MenuHandler.instance?.NewUserRewardMenu?.Show();
             return;
