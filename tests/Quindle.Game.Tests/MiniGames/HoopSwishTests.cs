@@ -99,4 +99,30 @@ public sealed class HoopSwishTests
         Assert.DoesNotContain(marks, mark => mark.Owner.IsActive && MathF.Abs(mark.Owner.Position.X - lit) < 0.1f);
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void TheMissCrossOfALostRunLeavesWithASkip() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        game.Until(() => GameManagerSwish.inStartMenu && !game.Shows("LOADING"), "the start menu");
+        var manager = GameManagerSwish.instance!;
+        manager.startGame("Score");
+        AutoShoot.startShooting = false;
+
+        // The last life goes, the extra one is turned down, and the cross marks the lost run under the fail screen.
+        Lives.Reset(1);
+        TriggerGameOver.OnBallMissed.Raise();
+        game.Until(() => game.FindButton("NoThanks") is not null, "the extra-life offer");
+        game.Tap("NoThanks");
+        game.Until(() => game.FindButton("Restart") is not null, "the fail screen");
+        Assert.True(manager.IconBallMissed.IsShown);
+
+        // Skipping wins the level, whose stars then stand over the court without it.
+        game.Tap("SkipLevel");
+        game.WatchAd();
+        game.Wait(0.5f);
+        Assert.Equal(LevelEndStatus.pass, _LevelEndStatus);
+        Assert.False(manager.IconBallMissed.IsShown);
+        Assert.Empty(game.Errors);
+    });
 }

@@ -57,6 +57,13 @@ public sealed class HoopSwishLevel : LevelType
     /// <inheritdoc cref="HoopSwishLevelCompleteCheck()"/>
     public void HoopSwishLevelCompleteCheck(int score) => HoopSwishLevelCompleteCheck();
 
+    /// <summary>A lost run that is won after all, by a skip, shows its stars over the court without the cross of the loss.</summary>
+    protected internal override void Decided(bool isWon)
+    {
+        if (isWon)
+            instance?.IconBallMissed.Hide();
+    }
+
     protected internal override void PassAnyway()
     {
         AutoShoot.startShooting = false;
