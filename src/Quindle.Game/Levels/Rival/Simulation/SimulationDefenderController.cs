@@ -15,7 +15,6 @@ public sealed class SimulationDefenderController : Component
     public required SceneObject blockingCollider { get; init; }
 
     public bool canFollow { get; set; }
-    public bool canTackle { get; set; }
     public SceneObject? target { get; private set; }
     public float obstacleAvoidanceDistance { get; init; } = 3;
     public Vector3 directionToTarget { get; private set; }

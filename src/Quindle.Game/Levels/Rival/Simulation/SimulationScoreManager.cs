@@ -85,7 +85,7 @@ public sealed class SimulationScoreManager : Component
         if (SimulationPlayerAnimationController.instance is { } first)
             (first.mainPlayer, first.moveToGoal, first.moveToNextPoint, first.atPos) = (false, false, false, false);
         if (SimulationDefenderController.instance is { } defender)
-            (defender.canTackle, defender.canFollow) = (false, false);
+            defender.canFollow = false;
         if (BezierFollowScript.instance is { } ball)
             ball.ClearFlight();
         ThrowControl.instance?.enableSwipeTouch = false;

@@ -8,7 +8,6 @@ public sealed class EatingLevelDetailSetter : Component
     public required Func<SceneObject> eatingPrefab { get; init; }
     public SceneObject?[] cameraPositions { get; } = new SceneObject?[1];
     public SceneObject? eatingCamera { get; private set; }
-    public SceneObject? eatingLevelComponents { get; private set; }
     public SceneObject? obj { get; private set; }
 
     /// <summary>The camera takes the local position and turn of a spot.</summary>
@@ -20,11 +19,7 @@ public sealed class EatingLevelDetailSetter : Component
     }
 
     /// <summary>Takes the built corner, and its camera, as the level's own.</summary>
-    public void ActivateEatingLevelCompnents()
-    {
-        eatingLevelComponents = obj;
-        eatingCamera = obj?.Children[EatingScene.CameraChild];
-    }
+    public void ActivateEatingLevelCompnents() => eatingCamera = obj?.Children[EatingScene.CameraChild];
 
     protected override void Created() => instance ??= this;
 

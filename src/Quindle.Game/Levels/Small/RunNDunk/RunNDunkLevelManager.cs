@@ -35,9 +35,6 @@ public sealed class RunNDunkLevelManager : Component
     /// <summary>Once a result is on its way, the run is not stopped again and no swipe passes.</summary>
     public bool isDecided { get; private set; }
 
-    public bool leftSwipe { get; private set; }
-    public bool rightSwipe { get; private set; }
-
     /// <summary>Pixels that a swipe must travel sideways, and more.</summary>
     const float swipeOffset = 10;
 
@@ -123,7 +120,6 @@ public sealed class RunNDunkLevelManager : Component
         var receiver = checkLeft ? playerIndex - 1 : playerIndex + 1;
         if (receiver < 0 || receiver >= players.Count)
             return;
-        (leftSwipe, rightSwipe) = (checkLeft, !checkLeft);
         ThrowBallToPlayer(playerIndex, receiver);
         Log.Info(checkLeft ? "Player Available to throw on left side" : "Player Available to throw on right side");
     }

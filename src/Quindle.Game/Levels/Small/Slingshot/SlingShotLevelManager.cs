@@ -21,8 +21,6 @@ public sealed class SlingShotLevelManager : Component
 
     public Slings slingCount { get; set; }
 
-    public SceneObject? instantiatedLevel { get; private set; }
-
     protected override void Created() => instance ??= this;
 
     protected override void Start() => Run(InstantiateLevel(BuildDelay));
@@ -37,6 +35,6 @@ public sealed class SlingShotLevelManager : Component
             _ => null,
         };
         if (template is not null)
-            instantiatedLevel = Owner.AddChild(template()).At(levelPos.Position);
+            Owner.AddChild(template()).At(levelPos.Position);
     }
 }

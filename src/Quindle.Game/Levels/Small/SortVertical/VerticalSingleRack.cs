@@ -21,8 +21,6 @@ public sealed class VerticalSingleRack : Component
 
     public int similarBalls { get; set; }
 
-    public int stackno { get; init; }
-
     /// <summary>Full with balls of one colour.</summary>
     public bool successStack
     {

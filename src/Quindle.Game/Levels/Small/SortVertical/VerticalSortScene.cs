@@ -101,7 +101,7 @@ static class VerticalSortScene
             slots[slot] = tube.AddChild(SortingPhysics.MakeSlot($"Slot {slot + 1}", at, new(0.4f, SlotHeight, 0.4f)));
         }
         var sorted = tube.AddProp(SortedRings, Surfaces.Shiny()).Hidden();
-        return tube.Add(new VerticalSingleRack { positions = slots, stackno = index, SortedMark = sorted });
+        return tube.Add(new VerticalSingleRack { positions = slots, SortedMark = sorted });
     }
 
     static SceneObject MakeBall(string tag, BallLook look) =>

@@ -13,9 +13,6 @@ public sealed class SpinBallController : Component
     /// <summary>The bar has been full for a moment: the level is won.</summary>
     public static readonly Signal MaxSpinSpeed = new();
 
-    /// <summary>What the level's set-up asks for. Nothing reads it.</summary>
-    public static float successSpeed { get; set; } = 7;
-
     /// <summary>Which of the ball's looks the level has.</summary>
     public static int SpinBallTexture { get; set; }
 

@@ -5,8 +5,8 @@ namespace Quindle.Game.Levels.Small.SpinBall;
 /// <summary>Swipe across the ball on the finger until it spins fast enough to fill the bar. It cannot be lost.</summary>
 public sealed class SpinBallLevel : LevelType
 {
-    /// <summary>The speed asked for and the look of the ball, by design.</summary>
-    static readonly Dictionary<int, (float Speed, int Look)> Variants = new() { [10] = (9, 1), [46] = (10, 2), [59] = (7.5f, 3) };
+    /// <summary>The look of the ball, by design.</summary>
+    static readonly Dictionary<int, int> Looks = new() { [10] = 1, [46] = 2, [59] = 3 };
 
     readonly ProgressBar bar = new ProgressBar(Swatch.Gold).Sized(640, 64);
 
@@ -23,8 +23,8 @@ public sealed class SpinBallLevel : LevelType
 
     protected internal override void SetUp(int design)
     {
-        if (Variants.TryGetValue(design, out var variant))
-            (SpinBallController.successSpeed, SpinBallController.SpinBallTexture) = variant;
+        if (Looks.TryGetValue(design, out var look))
+            SpinBallController.SpinBallTexture = look;
     }
 
     protected internal override void Bind() => On(SpinBallController.MaxSpinSpeed, SpinBallLevelComplete);

@@ -34,8 +34,6 @@ public sealed class StraightSlideBallSpawner : Component
     /// <summary>The ball that comes with the level, in the launcher already.</summary>
     public required SceneObject FirstBall { get; init; }
 
-    public SceneObject? spawnedBall { get; private set; }
-
     public int totalShots { get; init; } = 3;
 
     /// <summary>Balls whose outcome has been counted.</summary>
@@ -59,7 +57,6 @@ public sealed class StraightSlideBallSpawner : Component
     /// <summary>Ties a ball that stands in the launcher to its anchor, and hands it to the camera, the net and the touch.</summary>
     void Adopt(SceneObject ball)
     {
-        spawnedBall = ball;
         ball.Get<SpringJoint>().Tie(connectedBody);
         vCam.Follows = ball;
         Net.Spheres.RemoveAll(sphere => !sphere.Exists());

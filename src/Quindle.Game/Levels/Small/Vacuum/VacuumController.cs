@@ -59,9 +59,6 @@ public sealed class VacuumController : Component
     /// <summary>The game time of the last touch; 0 until the first.</summary>
     public float startTime { get; private set; }
 
-    /// <summary>The vacuum's body, which takes the level's look.</summary>
-    public required SceneObject vacuumBase { get; init; }
-
     /// <summary>The hum of the motor, while it sucks.</summary>
     public AudioSource? hum { get; init; }
 

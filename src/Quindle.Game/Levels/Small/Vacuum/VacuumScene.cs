@@ -277,7 +277,6 @@ public static class VacuumScene
             xMax = Inside.Right - EdgeReach,
             zMin = Inside.Near + EdgeReach,
             zMax = Inside.Far - EdgeReach,
-            vacuumBase = body,
             hum = vacuum.Add(new AudioSource { Clip = Sounds.MassageMachine, Loops = true, Volume = 0.6f }),
             hint = hud.Hint,
         });
