@@ -22,9 +22,19 @@ public static class Towers
         lock (Made)
         {
             if (!Made.TryGetValue((width, depth, height, color), out var mesh))
-                Made[(width, depth, height, color)] = mesh = new($"Tower {height:0.#}", builder => builder.Tower(width, depth, height, color));
+                Made[(width, depth, height, color)] = mesh = new($"Tower {height:0.#}", builder => builder.Tower(width, depth, height, color))
+                {
+                    Fills = Filled(width, depth, height),
+                };
             return mesh;
         }
+    }
+
+    /// <summary>The box that a tower on the origin fills wholly: within the bevels of its pale blocks, under its lip.</summary>
+    public static Bounds Filled(float width, float depth, float height)
+    {
+        var half = new Vector3(width / 2 - Inset - Bevel, 0, depth / 2 - Inset - Bevel);
+        return new(-half, half.WithY(height - Lip));
     }
 
     extension(MeshBuilder mesh)

@@ -73,6 +73,24 @@ public static class Lathes
             return mesh.Spin(from, to - from, profile, color, sides);
         }
 
+        /// <summary>
+        /// A low cone on a foot, pointing along the axis as far as it is long, and shaded as the half of a ball: a bulb
+        /// or a bead seen from its front and from afar, in as many triangles as it has sides.
+        /// </summary>
+        public MeshBuilder Stud(Vector3 foot, Vector3 axis, float radius, Color color, int sides = 6)
+        {
+            var (up, turn) = (axis.Unit(), Quaternion.Between(Vector3.Up, axis.Unit()));
+            var tip = mesh.Add(new(foot + axis, up, new(0.5f, 0.5f), color));
+            for (var side = 0; side < sides; side++)
+            {
+                var outward = turn * OnGlobe((float)side / sides, 0.5f);
+                mesh.Add(new(foot + outward * radius, outward, new((float)side / sides, 1), color));
+            }
+            for (var side = 0; side < sides; side++)
+                mesh.Triangle(tip, tip + 1 + side, tip + 1 + (side + 1) % sides);
+            return mesh;
+        }
+
         /// <summary>Tapers from one radius to another, with closed ends.</summary>
         public MeshBuilder Cone(
             Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = UsualSides)

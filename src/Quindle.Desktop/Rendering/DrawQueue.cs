@@ -36,11 +36,22 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
     /// <summary>The loose triangles' corners, in the order that they are drawn.</summary>
     readonly List<Vertex> looseInOrder = [];
 
+    readonly Occluders blocks = new();
+
     public void Fill(Sketch sketch, int rows)
     {
         Clear();
         WantAll(sketch);
         var toClip = sketch.View.WorldToClip;
+        // A flat view has no eye for a block to stand before.
+        if (sketch.View.HalfHeight is null)
+        {
+            foreach (var placed in sketch.Meshes)
+            {
+                if (placed.Source.Mesh.Fills is { IsEmpty: false } box && placed.BoneCount == 0)
+                    blocks.Add(box, placed.World, sketch.View.Position, toClip);
+            }
+        }
         foreach (var placed in sketch.Meshes)
             Add(placed, sketch, toClip, rows);
         foreach (var run in sketch.Triangles)
@@ -95,6 +106,7 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
         Casters.Clear();
         CasterBounds.Clear();
         HasShadowTakers = false;
+        blocks.Clear();
     }
 
     // All at once and before the first is waited for, so that they are made side by side.
@@ -127,11 +139,15 @@ sealed class DrawQueue(DeviceCache cache, Geometry loose)
 
         if (CanBeSeen(bounds, toClip) && (placed.BoneCount > 0 || CanBeSeen(source.Mesh.Result.Bounds, placed.World * toClip)))
         {
-            var mesh = depth > 0 ? Grade(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) : source.Mesh;
-            for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
+            // What a block hides may still show in a polished floor, or throw a shadow into the picture.
+            if (!blocks.Hide(bounds, toClip))
             {
-                var piece = PieceOf(placed, mesh, slot);
-                File(piece with { Order = source.Order, Distance = IsSolid(piece.Material) ? depth + radius : depth });
+                var mesh = depth > 0 ? Grade(placed, sketch, rows / 2f / view.HalfHeightAt(depth)) : source.Mesh;
+                for (var slot = 0; slot < mesh.Result.Slots.Length; slot++)
+                {
+                    var piece = PieceOf(placed, mesh, slot);
+                    File(piece with { Order = source.Order, Distance = IsSolid(piece.Material) ? depth + radius : depth });
+                }
             }
             if (source.IsReflected)
                 AddSolidSlots(Reflected, placed, rough);

@@ -22,6 +22,12 @@ public sealed class Mesh : Recipe<MeshData>
     public Bounds Bounds { get; init; } = Bounds.Empty;
 
     /// <summary>
+    /// A box that the shape fills wholly, in its own space, if it is a big block: what lies behind it is hidden, and
+    /// a renderer may leave it out.
+    /// </summary>
+    public Bounds Fills { get; init; } = Bounds.Empty;
+
+    /// <summary>
     /// The same shape in far fewer triangles, in the same slots, for where only its outline counts, such as its
     /// shadow. A pole keeps its round, but a thin part that runs aslant may vanish.
     /// </summary>

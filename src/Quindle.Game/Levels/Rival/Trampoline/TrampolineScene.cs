@@ -127,7 +127,10 @@ public static class TrampolineScene
             foreach (var side in (float[])[-1, 1])
                 mesh.Quad(new(x + side * (LaneWidth / 2 + Line), y, 0), Vector3.Right * Line / 2, Vector3.Forward * halfDepth, Palette.White);
         }
-    });
+    })
+    {
+        Fills = Towers.Filled(width, depth, height),
+    };
 
     /// <summary>
     /// A chequered finish band along the top of a face of the deck, and rows of bulbs down it, so that the wall that
@@ -151,7 +154,7 @@ public static class TrampolineScene
         {
             var y = -2.6f - row * Storey;
             for (var i = 0; -half + (i + 0.5f) * BulbGap < half; i++)
-                mesh.Sphere(new(-half + (i + 0.5f) * BulbGap, y, -0.05f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon, sides: 4);
+                mesh.Stud(new(-half + (i + 0.5f) * BulbGap, y, 0.05f), Vector3.Back * (Bulb + 0.1f), Bulb, i % 2 == 0 ? Palette.White : Palette.Lemon);
             if (row < Math.Min(bulbRows, MotifRows))
                 AddMotifs(mesh, half, y - Storey / 2, row);
         }
