@@ -145,6 +145,6 @@ public sealed class Figure : Component
     }
 
     void Fit(MeshRenderer renderer, MeshGrades meshes) =>
-        (renderer.Mesh, renderer.CoarseMesh, renderer.RoughMesh) =
-            isInCrowd ? (meshes.Crowd, null, null) : (meshes.Fine, meshes.Coarse, meshes.Crowd);
+        (renderer.Mesh, renderer.CoarseMesh, renderer.RoughMesh, renderer.ShadowMesh) =
+            isInCrowd ? (meshes.Crowd, null, null, null) : (meshes.Fine, meshes.Coarse, meshes.Crowd, meshes.Shadow);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quindle.Engine;
 
 /// <summary>Draws a mesh at its object, with one material for each slot.</summary>
@@ -9,13 +11,19 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
     public Mesh? CoarseMesh { get; set; }
 
     /// <summary>
-    /// The cheapest form, with the same slots, for its shadow, its reflection and when it is farther still. Without
-    /// one, the coarse form serves. The shadow is cast by the sparse form of this one, or of the mesh.
+    /// The cheapest form, with the same slots, for its reflection and when it is farther still. Without one, the
+    /// coarse form serves.
     /// </summary>
     public Mesh? RoughMesh { get; set; }
 
-    /// <summary>What its shadow is drawn with.</summary>
-    public Mesh ShadowMesh => (RoughMesh ?? Mesh).Sparse;
+    /// <summary>What its shadow is drawn with, in the same slots. Unless it is set, the sparse form of the rough one,
+    /// or of the mesh.</summary>
+    [AllowNull]
+    public Mesh ShadowMesh
+    {
+        get => field ?? (RoughMesh ?? Mesh).Sparse;
+        set;
+    }
 
     /// <summary>Slots beyond the last material take the last one.</summary>
     public Material[] Materials { get; set; } = [.. materials];

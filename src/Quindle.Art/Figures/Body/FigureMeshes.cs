@@ -2,21 +2,30 @@ using static Quindle.Art.Skeleton;
 
 namespace Quindle.Art;
 
-/// <summary>One shape at the three finenesses that a figure is drawn with.</summary>
+/// <summary>One shape at the three finenesses that a figure is drawn with, and maybe a fourth for its shadow.</summary>
 /// <param name="coarse">How coarse its middle form is.</param>
-sealed class MeshGrades(string name, Action<MeshBuilder, float> build, float coarse = FigureMeshes.Coarse)
+/// <param name="shadow">How coarse its shadow's form is, for a shape with no thin parts to lose.</param>
+sealed class MeshGrades(string name, Action<MeshBuilder, float> build, float coarse = FigureMeshes.Coarse, float? shadow = null)
 {
     public Mesh Fine { get; } = new(name, mesh => build(mesh, FigureMeshes.Fine));
 
     public Mesh Coarse { get; } = new($"{name}, coarse", mesh => build(mesh, coarse));
 
     public Mesh Crowd { get; } = new($"{name}, for crowds", mesh => build(mesh, FigureMeshes.Crowd));
+
+    public Mesh? Shadow { get; } = shadow is { } coarseness ? new($"{name}, for shadows", mesh => build(mesh, coarseness)) : null;
 }
 
 /// <summary>The meshes that all figures share, from the neck down.</summary>
 static class FigureMeshes
 {
     public const float Fine = 1.15f, Coarse = 1.95f, Crowd = 3;
+
+    /// <summary>
+    /// A head's shadow is cast by a form this coarse, of a third of the triangles of its crowd form: its shape is
+    /// round, and its edge is soft. The body's shadow keeps its crowd form, since its arms would break up.
+    /// </summary>
+    public const float HeadShadow = 6;
 
     /// <summary>
     /// The body's middle form is seen no larger than a figure on the main menu, where limbs and clothes keep their

@@ -42,7 +42,8 @@ static class Heads
 
     static readonly MeshGrades[] Meshes =
         [.. Enum.GetValues<HairStyle>()
-            .Select(style => new MeshGrades($"Head with {style}", (mesh, coarseness) => Build(mesh, coarseness, style)))];
+            .Select(style => new MeshGrades($"Head with {style}", (mesh, coarseness) => Build(mesh, coarseness, style),
+                shadow: FigureMeshes.HeadShadow))];
 
     /// <summary>The head, with its origin at the joint of the head bone.</summary>
     public static MeshGrades With(HairStyle style) => Meshes[(int)style];
