@@ -16,26 +16,32 @@ public sealed class Trampoline : Component
     const int Legs = 6, Sides = 36;
 
     /// <summary>The legs, which meet the rim inside the padding, so that the rim itself need not be drawn.</summary>
-    static readonly Mesh Frame = new("Trampoline frame", mesh =>
+    static readonly Mesh Frame = BuildFrame("Trampoline frame", sides: 8), CoarseFrame = BuildFrame("Trampoline frame, coarse", sides: 4);
+
+    static readonly Mesh Pad = BuildPad("Trampoline pad", Sides), CoarsePad = BuildPad("Trampoline pad, coarse", Sides / 2);
+
+    static readonly Mesh Bed = BuildBed("Trampoline bed", Sides), CoarseBed = BuildBed("Trampoline bed, coarse", Sides / 2);
+
+    static Mesh BuildFrame(string name, int sides) => new(name, mesh =>
     {
         for (var leg = 0; leg < Legs; leg++)
         {
             var out1 = Quaternion.FromAngles(0, leg * 360f / Legs, 0) * Vector3.Forward * (Radius - 0.1f);
             var out2 = Quaternion.FromAngles(0, (leg + 0.5f) * 360f / Legs, 0) * Vector3.Forward * (Radius - 0.1f);
             var foot = (out1 + out2) / 2 * 1.02f;
-            mesh.Tube(out1.WithY(BedHeight - 0.1f), foot.WithY(0.12f), 0.09f, Palette.Frost, sides: 8)
-                .Tube(out2.WithY(BedHeight - 0.1f), foot.WithY(0.12f), 0.09f, Palette.Frost, sides: 8)
-                .Ellipsoid(foot.WithY(0.08f), new(0.2f, 0.1f, 0.2f), Palette.Ink, sides: 8);
+            mesh.Tube(out1.WithY(BedHeight - 0.1f), foot.WithY(0.12f), 0.09f, Palette.Frost, sides)
+                .Tube(out2.WithY(BedHeight - 0.1f), foot.WithY(0.12f), 0.09f, Palette.Frost, sides)
+                .Ellipsoid(foot.WithY(0.08f), new(0.2f, 0.1f, 0.2f), Palette.Ink, sides);
         }
     });
 
-    static readonly Mesh Pad = new("Trampoline pad", mesh =>
-        mesh.Ring(Vector3.Up * BedHeight, Vector3.Up, Radius - PadTube * 0.6f, PadTube, Color.White, sides: Sides));
+    static Mesh BuildPad(string name, int sides) => new(name, mesh =>
+        mesh.Ring(Vector3.Up * BedHeight, Vector3.Up, Radius - PadTube * 0.6f, PadTube, Color.White, sides));
 
-    static readonly Mesh Bed = new("Trampoline bed", mesh =>
+    static Mesh BuildBed(string name, int sides) => new(name, mesh =>
     {
         var inner = Radius - PadTube * 1.4f;
-        mesh.Grid(Sides, 6, (u, v) =>
+        mesh.Grid(sides, 6, (u, v) =>
         {
             // A shallow bowl of unit depth, which the object's scale flattens.
             var point = Lathes.OnGlobe(u, 0.5f).WithY(0) * inner * v + Vector3.Down * (1 - v * v);
@@ -76,10 +82,12 @@ public sealed class Trampoline : Component
     {
         var trampoline = new SceneObject("Trampoline").Add(new Trampoline());
         var owner = trampoline.Owner;
-        owner.AddProp(Frame, Surfaces.Shiny());
+        owner.AddProp(Frame, Surfaces.Shiny()).Get<MeshRenderer>().CoarseMesh = CoarseFrame;
         var padding = owner.AddProp(Pad, trampoline.padding);
+        padding.Get<MeshRenderer>().CoarseMesh = CoarsePad;
         trampoline.bed = owner.AddChild("Bed", Vector3.Up * BedHeight);
-        trampoline.bed.AddProp(Bed, Surfaces.Matte()).Get<MeshRenderer>().Material.TakesShadows = true;
+        var bed = trampoline.bed.AddProp(Bed, Surfaces.Matte()).Get<MeshRenderer>();
+        (bed.CoarseMesh, bed.Material.TakesShadows) = (CoarseBed, true);
         trampoline.Sag(0);
         if (isSolid)
         {
