@@ -9,6 +9,9 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
     /// <summary>Targets are read like any painted texture, top row first.</summary>
     static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
 
+    /// <summary>Into how many shares the solid pass is cut, each flushed as soon as it is drawn.</summary>
+    const int FlushedShares = 4;
+
     readonly ShaderFamily shaders = new(gl, "surface");
     readonly DrawQueue queue = new(cache, Geometry.Solid(gl));
     readonly ShadowMap shadows = new(gl);
@@ -38,7 +41,7 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
 
         if (queue.Mirrors.Count > 0)
             PaintMirrors();
-        Draw(queue.Solid, flushesHalfway: true);
+        Draw(queue.Solid, flushesAsItGoes: true);
         if (backdrop is not null)
             flat.FillTarget(cache.TextureOf(backdrop));
         SetWriting(blends: true, depth: false);
@@ -84,15 +87,18 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
             gl.Disable(ability);
     }
 
-    /// <param name="flushesHalfway">
-    /// Whether the first half of the triangles is handed on before the rest is drawn. A software device rasterises
-    /// what it holds only once it is flushed, and until then prepares every triangle on this thread alone; flushed
-    /// halfway, its rasterisers work on the first half while the second is prepared.
+    /// <param name="flushesAsItGoes">
+    /// Whether each share of the triangles is handed on as soon as it is drawn. A software device rasterises what it
+    /// holds only once it is flushed, and until then prepares every triangle on this thread alone; flushed as it goes,
+    /// its rasterisers work on what it has been handed while the rest is prepared, and only the last share is left
+    /// for them at the end.
     /// </param>
-    void Draw(List<Piece> pieces, Features purpose = Features.None, bool flushesHalfway = false)
+    void Draw(List<Piece> pieces, Features purpose = Features.None, bool flushesAsItGoes = false)
     {
         pass++;
-        var (halfway, drawn) = (flushesHalfway ? Corners(pieces) / 2 : (int?)null, 0);
+        var corners = Corners(pieces);
+        var share = flushesAsItGoes ? Math.Max(1, corners / FlushedShares) : int.MaxValue;
+        var (drawn, nextFlush) = (0, share);
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             var features = purpose | FeaturesOf(piece, purpose);
@@ -107,10 +113,10 @@ sealed class WorldPainter(GL gl, DeviceCache cache, FlatPainter flat, Tally tall
             piece.Geometry.Draw(piece.First, piece.Count, isIndexed: piece.Mesh is not null);
             tally.Count(piece.Count);
             drawn += piece.Count;
-            if (drawn >= halfway)
+            if (drawn >= nextFlush && drawn < corners)
             {
                 gl.Flush();
-                halfway = null;
+                nextFlush += share;
             }
         }
     }
