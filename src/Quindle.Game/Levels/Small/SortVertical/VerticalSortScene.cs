@@ -28,8 +28,12 @@ static class VerticalSortScene
     /// </summary>
     const float TubeGlass = 0.12f;
 
-    /// <summary>The camera's height over the table: a little over the tubes' middle, so that the table shows.</summary>
-    const float EyeHeight = TableTop + 1.55f;
+    /// <summary>
+    /// The camera stands level with the tubes' middle and looks a little up: the tubes stand in the lower part of the
+    /// picture, clear of the stars that a win brings and of the skip button under them, with the gym's windows over them, and
+    /// of the table only its edge under the stands shows. Looked down on, it spread bare below them.
+    /// </summary>
+    const float EyeHeight = TableTop + TubeHeight / 2, EyeLift = 7;
 
     /// <summary>The colours of the balls, each with its own pattern.</summary>
     public static readonly IReadOnlyList<(string Tag, BallLook Look)> Kinds =
@@ -68,7 +72,8 @@ static class VerticalSortScene
         // The first three tubes' middle for two colours, all four's for three.
         var pos1 = level.AddChild("Two colours' spot", new(-Spacing / 2, EyeHeight, -4));
         var pos2 = level.AddChild("Three colours' spot", new(0, EyeHeight + 0.1f, -5));
-        var camera = level.AddChild("Camera", pos1.LocalPosition).Add(new Camera { FieldOfView = 60, Rank = 10 });
+        var camera = level.AddChild("Camera", pos1.LocalPosition).Turned(-EyeLift, 0, 0)
+            .Add(new Camera { FieldOfView = 60, Rank = 10 });
 
         var rack = level.Add(new VerticalBallsRack
         {
