@@ -18,7 +18,9 @@ public sealed class SortBallsVerticalTests
         Assert.All(inUse.SelectMany(tube => tube.stack), ball => Assert.Equal(0.5f, ball.LocalScale.X));
         Assert.Equal(counts.Length - 1, inUse.SelectMany(tube => tube.stack).Select(ball => ball.Tag).Distinct().Count());
         var camera = game.Stage.Camera!;
-        Assert.All(inUse, tube => Assert.Equal(depth, camera.WorldToScreen(tube.Owner.Position).Z, 0.01f));
+        // A dragged ball moves at the depth of the slots' middle.
+        Assert.All(inUse, tube => Assert.Equal(depth,
+            camera.WorldToScreen((tube.positions[0].Position + tube.positions[^1].Position) / 2).Z, 0.01f));
         Assert.Empty(game.Errors);
     });
 

@@ -7,7 +7,13 @@ namespace Quindle.Game.MiniGames.EggUp;
 static class EggUpScene
 {
     /// <summary>The platforms' ring round the pole and the arc that each covers, in degrees.</summary>
-    const float Inner = 0.55f, Outer = 2.1f, Arc = 50, SlabDepth = 0.26f, PoleRadius = 0.38f;
+    const float Inner = 0.55f, Outer = 2.1f, Arc = 50, PoleRadius = 0.38f;
+
+    /// <summary>
+    /// A platform's top, where the egg lands, and how deep the slab reaches below it: deep enough to read as a solid step
+    /// seen from the side.
+    /// </summary>
+    const float SlabTop = 0.26f, SlabDepth = 0.46f, SlabBevel = 0.12f;
 
     /// <summary>How far out from the pole the egg bounces, on the camera's side.</summary>
     const float EggReach = 1.3f, EggRadius = 0.3f;
@@ -33,8 +39,8 @@ static class EggUpScene
         // Lit from above in the mesh's own colours, which the paint it wears tints: its top full, its sides and
         // underside deeper, so that a slab seen from the side reads as a thick piece and not as a flat shape.
         using (mesh.Painted(vertex => Color.White.Darker(Maths.Share(1, -1, vertex.Normal.Y) * SideShade)))
-        using (mesh.Placed(new Vector3(0, SlabDepth / 2, 0), pitch: 90))
-            mesh.Extrusion(Vector3.Zero, outline, SlabDepth, Color.White, bevel: 0.08f);
+        using (mesh.Placed(new Vector3(0, SlabTop - SlabDepth / 2, 0), pitch: 90))
+            mesh.Extrusion(Vector3.Zero, outline, SlabDepth, Color.White, bevel: SlabBevel);
     });
 
     /// <summary>How much deeper a platform's underside is than its top.</summary>
@@ -146,7 +152,7 @@ static class EggUpScene
     {
         var platform = new SceneObject("Platform");
         var slab = platform.AddProp(Slab, plain);
-        var spot = new Vector3(0, SlabDepth, -EggReach);
+        var spot = new Vector3(0, SlabTop, -EggReach);
         var landing = platform.AddChild("Landing", new Vector3(0, 0.1f, -EggReach + 0.05f));
         landing.Tag = "Platform";
         landing.Add(new BoxCollider(1.25f, 0.2f, 1.4f) { IsTrigger = true });

@@ -13,8 +13,11 @@ static class TappyBallScene
     /// <summary>Half the height that the picture shows in the plane of the flight, and how far off the camera stands.</summary>
     const float HalfHeight = 7.4f, CameraDistance = 20;
 
-    /// <summary>A little above the flight's middle, so that the roof shows under the header and the flyer is larger.</summary>
-    const float CameraUp = 0.2f;
+    /// <summary>
+    /// Above the flight's middle, so that the roof's puffs hang below the header's shade, which would dull their white,
+    /// and the ground still stands well clear of the banner.
+    /// </summary>
+    const float CameraUp = 0.7f;
 
     /// <summary>The ground's top, about halfway from the middle of the screen to the banner.</summary>
     const float GroundY = -4.5f, RoofY = 5.4f, GroundToRoof = RoofY - GroundY;
@@ -82,14 +85,17 @@ static class TappyBallScene
     }))];
 
     /// <summary>
-    /// The roof's bank of cloud for each look: its lit top, the shade under its puffs and their outline, which the
-    /// header's shade darkens a little. A bank of the sky's own kind of cloud, so that the flight's ceiling reads as the top of the sky and not as ground hung upside
-    /// down.
+    /// The roof's bank of cloud for each look: the sky's blue that its top fades into, its lit face, the shade under its
+    /// puffs and their outline. A bank of the sky's own kind of cloud, so that the flight's ceiling reads as the top of
+    /// the sky and not as ground hung upside down. The header's shade lies over its top, and would turn white there
+    /// lilac; over the sky's blue it deepens the blue, as it does in every other level, and the white puffs below it
+    /// stay white. Their shade and outline lean to cyan for the same reason.
     /// </summary>
-    static readonly (Color Face, Color Shade, Color Rim)[] RoofLooks =
+    static readonly (Color Sky, Color Face, Color Shade, Color Rim)[] RoofLooks =
     [
-        (Palette.White, 0xCCD8FF, 0x9FB2EA), (Palette.White, 0xCCD8FF, 0x9FB2EA), (Palette.White, 0xCCD8FF, 0x9FB2EA),
-        (Palette.White, 0xD2E6FF, 0x9CBCF2), (0xE6E0FF, 0xB4A8F2, 0x8474D8),
+        (0x3C9CFF, Palette.White, 0xC6E6FF, 0x84BEF2), (0x3C9CFF, Palette.White, 0xC6E6FF, 0x84BEF2),
+        (0x3C9CFF, Palette.White, 0xC6E6FF, 0x84BEF2), (0x74C4FF, Palette.White, 0xCDEBFF, 0x8CC4F0),
+        (0xB4A8F2, 0xE6E0FF, 0xB4A8F2, 0x8474D8),
     ];
 
     /// <summary>
@@ -122,7 +128,7 @@ static class TappyBallScene
                 lit.AddCircle(x - radius * 0.12f, y - radius * 0.3f, radius * 0.8f);
             }
         }
-        canvas.DrawPath(bank, Paints.Fade(look.Face, look.Shade, Body - 30, Edge));
+        canvas.DrawPath(bank, Paints.Fade(new SKPoint(0, 0), new SKPoint(0, Edge), look.Sky, look.Sky, look.Sky, look.Face, look.Shade));
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.ClipPath(bank);

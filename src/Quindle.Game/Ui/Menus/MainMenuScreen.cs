@@ -10,6 +10,14 @@ public sealed class MainMenuScreen
     const float BottomLine = 232;
     const float ColumnFoot = 420, ColumnSide = 104, ColumnGap = 70;
 
+    /// <summary>
+    /// The first start's hand reaches down from the open court over the button onto the right of its face, and so keeps
+    /// off the shop's label beside it and off the banner below.
+    /// </summary>
+    const float HandTurn = 136;
+
+    static readonly Vector2 HandTip = new(200, BottomLine + 58);
+
     /// <summary>Laid over the roofs, so that the title has a calm ground.</summary>
     static readonly Color SkyBlue = 0x38A4FF;
 
@@ -18,7 +26,7 @@ public sealed class MainMenuScreen
         SpinWheel = new("Spin", "SPIN", Icons.Wheel, Swatch.Purple, () => Menu.OnClickSpinWheelClaimButton());
         RewardKick = new("Dunk", "DUNK", Icons.Hoop, Swatch.Gold, PlayDunk);
         Tutorial = new Widget("First start").Filling().Hidden().With(
-            PlayButton(), PointingHand.Tap().At(Anchor.Bottom, 236, BottomLine + 10));
+            PlayButton(), PointingHand.Tap().Turned(HandTurn).At(Anchor.Bottom, HandTip.X, HandTip.Y));
 
         var daily = SideButton("Daily", Icons.Gift, Swatch.Gold, () => Hub.DailyRewardsMenu?.Show());
         daily.With(Whenever.Drawn(() => daily.Badge.IsShown = DailyRewardManager.IsDue));

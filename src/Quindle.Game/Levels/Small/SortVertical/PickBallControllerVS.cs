@@ -15,7 +15,10 @@ public sealed class PickBallControllerVS : Component
 
     public required Camera controllerCamera { get; init; }
 
-    /// <summary>The camera's spot for two colours, four units before the tubes, and for three, five units before.</summary>
+    /// <summary>
+    /// The camera's spot and angle for two colours, with the tubes' slots four units deep in its view, and for three, five
+    /// units deep.
+    /// </summary>
     public required SceneObject pos1 { get; init; }
 
     public required SceneObject pos2 { get; init; }
@@ -76,7 +79,7 @@ public sealed class PickBallControllerVS : Component
             _ => (null, zOffset),
         };
         if (spot is not null)
-            controllerCamera.Owner.LocalPosition = spot.LocalPosition;
+            (controllerCamera.Owner.LocalPosition, controllerCamera.Owner.LocalRotation) = (spot.LocalPosition, spot.LocalRotation);
     }
 
     void PickAndDrag()

@@ -28,8 +28,19 @@ static class VerticalSortScene
     /// </summary>
     const float TubeGlass = 0.12f;
 
-    /// <summary>The camera's height over the table: a little over the tubes' middle, so that the table shows.</summary>
-    const float EyeHeight = TableTop + 1.55f;
+    /// <summary>
+    /// The camera stands level with the middle of the tubes' slots and looks a little up: the tubes stand in the lower part
+    /// of the picture, clear of the stars that a win brings and of the skip button under them, with the gym's windows
+    /// over them, and of the table only its edge under the stands shows. Looked down on, it spread bare below them. Four
+    /// tubes are seen from further off, and so smaller, and it looks up more at them.
+    /// </summary>
+    const float EyeHeight = TableTop + BaseHeight + Slots * SlotPitch / 2, TwoColoursLift = 7, ThreeColoursLift = 9.5f;
+
+    /// <summary>
+    /// How far in front of the camera, along its view, the middle of the tubes' slots stands: a dragged ball moves at
+    /// that depth, for two colours and for three.
+    /// </summary>
+    const float TwoColoursDepth = 4, ThreeColoursDepth = 5;
 
     /// <summary>The colours of the balls, each with its own pattern.</summary>
     public static readonly IReadOnlyList<(string Tag, BallLook Look)> Kinds =
@@ -66,9 +77,10 @@ static class VerticalSortScene
 
         var racks = Enumerable.Range(0, Tubes).Select(tube => AddTube(level, tube)).ToArray();
         // The first three tubes' middle for two colours, all four's for three.
-        var pos1 = level.AddChild("Two colours' spot", new(-Spacing / 2, EyeHeight, -4));
-        var pos2 = level.AddChild("Three colours' spot", new(0, EyeHeight + 0.1f, -5));
-        var camera = level.AddChild("Camera", pos1.LocalPosition).Add(new Camera { FieldOfView = 60, Rank = 10 });
+        var pos1 = Spot(level, "Two colours' spot", -Spacing / 2, TwoColoursDepth, TwoColoursLift);
+        var pos2 = Spot(level, "Three colours' spot", 0, ThreeColoursDepth, ThreeColoursLift);
+        var camera = level.AddChild("Camera", pos1.LocalPosition).Turned(-TwoColoursLift, 0, 0)
+            .Add(new Camera { FieldOfView = 60, Rank = 10 });
 
         var rack = level.Add(new VerticalBallsRack
         {
@@ -87,6 +99,10 @@ static class VerticalSortScene
         });
         return level;
     }
+
+    /// <summary>A spot for the camera, looking up by so many degrees, and back far enough for the slots' middle to be that deep.</summary>
+    static SceneObject Spot(SceneObject level, string name, float x, float depth, float lift) =>
+        level.AddChild(name, new(x, EyeHeight, -depth / MathF.Cos(float.DegreesToRadians(lift)))).Turned(-lift, 0, 0);
 
     static VerticalSingleRack AddTube(SceneObject level, int index)
     {

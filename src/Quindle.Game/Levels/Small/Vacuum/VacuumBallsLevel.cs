@@ -29,6 +29,12 @@ public sealed class VacuumBallsLevel : LevelType
 
     protected internal override void Bind() => On(VacuumBallsCollector.PortionsCompleted, VacuumBallsCompleteCheck);
 
+    protected internal override void Decided(bool isWon)
+    {
+        if (isWon && hud.Camera is { } camera)
+            VacuumScene.CloseInOnPens(camera, VacuumController.instance?.Owner);
+    }
+
     protected override void Step() => hud.Hint.PointsAt = VacuumController.instance?.Owner;
 
     /// <summary>Every pen full is three stars. There is no way to lose.</summary>

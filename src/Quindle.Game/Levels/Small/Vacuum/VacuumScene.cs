@@ -44,6 +44,15 @@ public static class VacuumScene
 
     static readonly Vector3 CameraPosition = new(0, 40, -4.5f), CameraTarget = new(0, 0, 2.4f);
 
+    /// <summary>
+    /// Where the camera glides to once every pen is full, looking the same way: nearer the pens, which it brings below the
+    /// stars and the shout that the win puts over the top of the screen, with the fence still in the picture on both
+    /// sides. The vacuum glides out of the picture over the near end meanwhile, so that it hides no pen.
+    /// </summary>
+    static readonly Vector3 PensCloseUp = new(0, 33, 3.35f);
+
+    const float CloseUpSeconds = 0.7f, VacuumParkedZ = -4.5f;
+
     /// <summary>The floor inside the fence, where a ball can come to rest: its sides along x and its ends along z.</summary>
     public static readonly (float Left, float Right, float Near, float Far) Inside =
         (-HalfWidth + FenceThickness / 2, HalfWidth - FenceThickness / 2, NearZ + FenceThickness / 2, FarZ - FenceThickness / 2);
@@ -136,6 +145,13 @@ public static class VacuumScene
             .Box(new(0, -StandHeight + 0.1f, middle), new(width + 0.5f, 0.2f, depth + 0.5f), Palette.Violet, bevel: 0.08f,
                 steps: 1);
     });
+
+    /// <summary>Shows the full pens at the end, out from under the banner of the win.</summary>
+    public static void CloseInOnPens(Camera camera, SceneObject? vacuum)
+    {
+        camera.Owner.MoveLocalTo(PensCloseUp, CloseUpSeconds, Ease.InOutSine);
+        vacuum?.MoveLocalTo(vacuum.LocalPosition with { X = 0, Z = VacuumParkedZ }, CloseUpSeconds, Ease.InOutSine);
+    }
 
     /// <summary>Builds the floor, its pens and the vacuum, for so many kinds of ball.</summary>
     /// <param name="hud">The level's piece of the HUD, which takes a label for each pen and the camera that shows them.</param>
