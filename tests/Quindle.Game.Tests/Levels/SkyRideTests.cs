@@ -8,8 +8,8 @@ namespace Quindle.Game.Tests.Levels;
 public sealed class SkyRideTests
 {
     /// <summary>
-    /// The last throw is graded once its ball has come down: no result shows while it flies, its basket counts, and the
-    /// grade is given once, so later baskets change it in no way.
+    /// The last throw is graded once its ball has come down, under confetti whether the game is won or lost: no result
+    /// shows while it flies, its basket counts, and the grade is given once, so later baskets change it in no way.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -35,6 +35,7 @@ public sealed class SkyRideTests
         game.Until(() => _LevelEndStatus != LevelEndStatus.none, "the grade", 8);
         var grade = (_LevelEndStatus, StarsCollected);
         game.Wait(0.2f);
+        Assert.True(game.Stage.Scene.Children.Any(child => child.Name == "Confetti"), "no confetti at the end of the game");
         Assert.Equal(scores ? (LevelEndStatus.pass, 2) : (LevelEndStatus.fail, 0), grade);
 
         // Baskets after the grade, enough for the top target, take nothing back and give nothing more.
