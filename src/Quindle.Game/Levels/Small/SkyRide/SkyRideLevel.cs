@@ -14,7 +14,9 @@ public sealed class SkyRideLevel : LevelType
 
     public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to throw, miss the clouds!", default, WordsHeight)
+    /// <summary>The hint says what passes: here less than the second target is a loss, where other levels pass at the first.</summary>
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(),
+        $"Tap to throw, miss the clouds! Score {(int)Table.TargetScore_2} to pass", default, WordsHeight)
     {
         PointsAt = manager.BallPosition,
         IsApt = () => manager.enableBallInstantiation && !SkyRideLevelManager.isGameOver,
