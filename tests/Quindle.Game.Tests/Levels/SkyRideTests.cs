@@ -25,10 +25,13 @@ public sealed class SkyRideTests
 
         // The last throw, short of the second target.
         (table.TotalShootAvailable, CurrentScore) = (1, (int)table.TargetScore_2 - SkyRideScoreManager.Points);
+        var thrown = manager.currentBall!.Owner;
         game.Click(new(540, 760));
         game.Wait(0.2f);
         Assert.False(SkyRideLevelManager.isGameOver);
         Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+        // Whether it scores is the test's to say.
+        thrown.Destroy();
         if (scores)
             SkyRideScoreManager.OnScore.Raise(true);
 
