@@ -168,9 +168,7 @@ public sealed class RopeBreakLevelManager : Component
             pushed.AddForce(new(forceOnBall, 0, 0));
     }
 
-    /// <summary>
-    /// A ball is done: it has reached the floor. It asks whether the level is over.
-    /// </summary>
+    /// <summary>A ball is done: it has reached the floor. It asks whether the level is over.</summary>
     public void BallDown(Body ball)
     {
         inPlay.RemoveAll(cut => cut.Ball == ball);
@@ -205,23 +203,21 @@ public sealed class RopeBreakLevelManager : Component
     }
 
     /// <summary>
-    /// Forgets the balls that are gone, and counts a ball that has lain still for long as done, as one lodged on a stand
-    /// would: it asks whether the level is over.
+    /// Counts a ball that has lain still for long as done, as one lodged on a stand would, and one that has gone some
+    /// other way too: each asks whether the level is over.
     /// </summary>
     void WatchBallsInPlay()
     {
         for (var i = inPlay.Count - 1; i >= 0; i--)
         {
             var (ball, still) = inPlay[i];
-            if (!ball.Exists())
+            if (ball.Exists())
             {
-                inPlay.RemoveAt(i);
-                continue;
+                still = ball.Velocity.Length() < StillSpeed ? still + Time.Delta : still;
+                inPlay[i] = (ball, still);
+                if (still <= StillSeconds)
+                    continue;
             }
-            still = ball.Velocity.Length() < StillSpeed ? still + Time.Delta : still;
-            inPlay[i] = (ball, still);
-            if (still <= StillSeconds)
-                continue;
             inPlay.RemoveAt(i);
             LevelCompleteCheck();
         }
