@@ -7,7 +7,7 @@ public sealed class CardPairsTests
     const int CardsLevel = 21;
 
     [Fact]
-    public void AWrongPairTurnsBackAndAFoundPairStaysOpen() => FreshGame.Run(() =>
+    public void AWrongPairTurnsBackUnderACrossAndAFoundPairStaysOpenWithATick() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(CardsLevel);
         game.Until(() => QvoGameController.instance is { firstOfPair: true } && Cards().Count() == 8, "the deal");
@@ -17,14 +17,21 @@ public sealed class CardPairsTests
         var stranger = cards.First(card => card.Owner.Name != first.Owner.Name);
         var partner = cards.First(card => card != first && card.Owner.Name == first.Owner.Name);
 
-        (QvoCard Second, bool StaysOpen, float Score)[] turns = [(stranger, false, 0), (partner, true, 100)];
-        foreach (var (second, staysOpen, score) in turns)
+        var faceTint = first.CardFront.Tint;
+        (QvoCard Second, bool StaysOpen, float Score, string Word)[] turns =
+            [(stranger, false, 0, "MISS"), (partner, true, 100, "+100")];
+        foreach (var (second, staysOpen, score, word) in turns)
         {
             var controller = QvoGameController.instance!;
             controller.SelectObject(first);
             controller.SelectObject(second);
+            // Judged: the pair says so at once, in words over it and in a mark on each card.
+            game.Until(() => game.Shows(word), word, patience: 1);
+            Assert.All((QvoCard[])[first, second], card => Assert.Equal((!staysOpen, staysOpen), (card.Cross.IsShown, card.Tick.IsShown)));
             game.Wait(1);
             Assert.Equal((!staysOpen, !staysOpen, score), (first.CardBack.IsShown, second.IsInteractable, controller.score));
+            Assert.Equal((staysOpen, false), (first.Tick.IsShown, first.Cross.IsShown));
+            Assert.Equal(staysOpen, first.CardFront.Tint != faceTint);
         }
         Assert.Empty(game.Errors);
     });

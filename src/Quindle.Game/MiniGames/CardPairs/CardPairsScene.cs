@@ -46,11 +46,13 @@ static class CardPairsScene
             Skin.Dimmer(),
             Skin.Pill(640, 200).With(new Column(0).With(
                 Skin.Text("PAUSED", TextStyles.Title.Sized(90)), Skin.Text("Press Esc to go on", TextStyles.Caption.Sized(44)))));
+        var marks = new Widget("Marks").Filling();
         game.With(
             Skin.Pill(560, 150).At(Anchor.Top, 0, -330).With(
                 new Column(0).With(round, score)),
             grid,
             cursor,
+            marks,
             soundButton,
             paused);
         var toggle = game.Owner.Add(new QvoToggleSound { soundObject = sound, Face = soundButton });
@@ -71,6 +73,7 @@ static class CardPairsScene
             scoreText = score,
             levelText = round,
             cursor = cursor,
+            FloatingMarks = marks,
             PausedNote = paused,
         });
         return game.Owner;
