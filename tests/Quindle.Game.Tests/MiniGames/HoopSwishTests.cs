@@ -66,6 +66,33 @@ public sealed class HoopSwishTests
     });
 
     [Fact]
+    public void TheHoopSlidesToTheOuterLaunchersButNoFurtherThanTheScreensEdges() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        game.Until(() => GameManagerSwish.inStartMenu, "the start menu");
+        game.Wait(0.5f);
+        game.Click(new(540, 700));
+        game.Wait(0.3f);
+        var drag = MouseDrag.instance!;
+        var hoop = drag.Owner;
+        var outermost = game.Stage.Scene.FindBelow<AutoShoot>().Single().spawnPoints.Max(spawn => MathF.Abs(spawn.Position.X));
+        foreach (var edge in (float[])[0, Screen.Width])
+        {
+            game.Press(new(540, 700));
+            game.MoveTo(new(edge, 700), 0.3f);
+            game.Wait(0.2f);
+            game.Release();
+            var reach = drag.HalfWidth * hoop.LocalScale.X;
+            var (left, right) = (drag.camera.WorldToScreen(hoop.Position - new Vector3(reach, 0, 0)).X,
+                drag.camera.WorldToScreen(hoop.Position + new Vector3(reach, 0, 0)).X);
+            Assert.InRange(left, -1, Screen.Width + 1);
+            Assert.InRange(right, -1, Screen.Width + 1);
+            Assert.True(MathF.Abs(hoop.Position.X) >= outermost - 0.05f, $"the hoop stops at {hoop.Position.X}, short of {outermost}");
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void TheFirstRunShowsWhereToSlideUntilTheHoopHasSlid() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(ScoredLevel);

@@ -56,8 +56,10 @@ static class HoopSwishScene
         .Box(new(0, 0.2f, 1.1f), new(8.6f, 0.5f, 1.4f), Palette.Navy, bevel: 0.2f)
         .Box(new(0, 0.5f, 1.1f), new(8.2f, 0.12f, 1.2f), Palette.Sky, bevel: 0.05f));
 
+    const float BoardHalfWidth = 1.95f;
+
     static readonly Mesh Board = new("Small board", mesh => mesh
-        .Box(new(0, 1.1f, 1.55f), new(3.9f, 2.6f, 0.22f), Palette.White, bevel: 0.16f)
+        .Box(new(0, 1.1f, 1.55f), new(BoardHalfWidth * 2, 2.6f, 0.22f), Palette.White, bevel: 0.16f)
         .Box(new(0, 1.1f, 1.42f), new(3.4f, 2.1f, 0.06f), Palette.Sky, bevel: 0.04f)
         .Box(new(0, 0.75f, 1.37f), new(1.6f, 1.1f, 0.04f), Palette.White, bevel: 0.02f)
         .Box(new(0, 0.75f, 1.35f), new(1.3f, 0.8f, 0.04f), Palette.Sky, bevel: 0.02f)
@@ -182,7 +184,7 @@ static class HoopSwishScene
     {
         var holder = game.AddChild("Hoop holder", new(0, RingY, 0)).Scaled(HolderScale);
         holder.Add(new Body { IsKinematic = true, HasGravity = false });
-        holder.Add(new MouseDrag { camera = camera });
+        holder.Add(new MouseDrag { camera = camera, HalfWidth = BoardHalfWidth });
         var board = holder.AddProp(Board, Surfaces.Plastic());
 
         var hoop = holder.AddChild(Art.Hoop.RingOnly()).Owner.Scaled(HoopScale);
