@@ -76,6 +76,48 @@ public sealed class CardPairsTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void EachCardHasANoteOfItsOwnThatItsPartnerShares() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(CardsLevel);
+        game.Until(() => QvoGameController.instance is { firstOfPair: true } && Cards().Count() == 8, "the deal");
+        var notes = Cards().GroupBy(card => card.Owner.Name)
+            .Select(pair => pair.Select(card => CardSounds.Find("Sounds/" + card.Text.Text)).Distinct().Single()).ToList();
+        Assert.DoesNotContain(null, notes);
+        Assert.Equal(notes.Count, notes.Distinct().Count());
+        Assert.Null(CardSounds.Find("Sounds/NOTHING"));
+        Assert.Null(CardSounds.Find("STAR"));
+    });
+
+    [Fact]
+    public void ASelectingPieceTakesTheSelectionKeepsItAndGivesItBack() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(CardsLevel);
+        game.Until(() => QvoGameController.instance is { firstOfPair: true } && Cards().Count() == 8, "the deal");
+        var controller = QvoGameController.instance!;
+        var (before, chosen) = (controller.Selected!, Cards().First(card => card != controller.Selected));
+        var piece = controller.Owner.Add(new QvoSelectButton { selectedButton = chosen, forceSelect = true });
+        game.Step();
+        Assert.Equal((chosen, before), (controller.Selected, piece.previousButton));
+        controller.Select(null);
+        game.Step();
+        Assert.Equal(chosen, controller.Selected);
+        piece.RevertSelection();
+        Assert.Equal(before, controller.Selected);
+    });
+
+    [Fact]
+    public void OnlyTheFirstMusicPieceStaysAndItOutlivesTheScene()
+    {
+        using var stage = new Stage();
+        var first = stage.Scene.AddChild("Music").Tagged("Music").With(new QvoGlobalMusic());
+        stage.Step();
+        var second = stage.Scene.AddChild("Music").Tagged("Music").With(new QvoGlobalMusic());
+        stage.Step();
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Equal(stage.Persistent, first.Parent);
+    }
+
     static IEnumerable<QvoCard> Cards() => QvoGameController.instance!.cardsGridObject.Owner.Children
         .Select(child => child.Find<QvoCard>()).OfType<QvoCard>().Where(card => card.Owner.IsActive);
 }

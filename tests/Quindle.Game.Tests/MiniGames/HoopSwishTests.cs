@@ -92,6 +92,51 @@ public sealed class HoopSwishTests
         Assert.Empty(game.Errors);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSettingsWipeActsOnlyWhenSwitchedOn(bool isOn)
+    {
+        using var stage = new Stage();
+        stage.Settings.SetInt("Coins", 500);
+        stage.Scene.AddChild("Wipe").Add(new DestroyStoredSettings { destroyStoredSettings = isOn });
+        stage.Step();
+        Assert.Equal(!isOn, stage.Settings.HasInt("Coins"));
+    }
+
+    [Fact]
+    public void APuffIsTakenAwayAfterItsLifetime()
+    {
+        using var stage = new Stage();
+        var puff = stage.Scene.AddChild("Puff").With(new DestroyParticles { lifetime = 0.5f });
+        Step(stage, 0.4f);
+        Assert.False(puff.IsDestroyed);
+        Step(stage, 0.2f);
+        Assert.True(puff.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheFollowerEasesOverTheFloorOnlyWhileAFingerIsHeld()
+    {
+        using var stage = new Stage();
+        var eye = stage.Scene.AddChild("Camera", new(3, 5, -10)).Add(new Camera { Rank = 1 });
+        var follower = stage.Scene.AddChild("Follower", new(0, 2, 0)).With(new InputHelper { speed = 2 });
+        Step(stage, 0.2f);
+        Assert.Equal(new Vector3(0, 2, 0), follower.Position);
+        stage.Input.Press(new(200, 300));
+        Step(stage, 0.1f);
+        var once = follower.Position;
+        Step(stage, 3);
+        Assert.True(once.Y is < 2 and > 0, $"at {once}");
+        Assert.True(Vector3.Distance(new(eye.Owner.Position.X, 0, eye.Owner.Position.Z), follower.Position) < 0.05f, $"at {follower.Position}");
+    }
+
+    static void Step(Stage stage, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += GameTime.FrameLength)
+            stage.Step();
+    }
+
     [Fact]
     public void TheFirstRunShowsWhereToSlideUntilTheHoopHasSlid() => FreshGame.Run(() =>
     {

@@ -34,7 +34,7 @@ static class CardPairsScene
     static SceneObject CreateGame()
     {
         var game = new Canvas("Card game", Layers.Level);
-        var sound = game.Owner.AddChild("Sound").Add(new AudioSource());
+        var sound = game.Owner.AddChild("Sound").Tagged("Sound").Add(new AudioSource());
         var (round, score) = (Skin.Text("ROUND 1", TextStyles.Caption.Sized(44)), Skin.Text("0000", TextStyles.Gold.Sized(60)));
         round.Named("LevelText");
         score.Named("ScoreText");
@@ -60,7 +60,6 @@ static class CardPairsScene
         soundButton.OnClick(toggle.ToggleSound);
         game.Owner.Add(new QvoGameController
         {
-            pairsImage = Pictures,
             cardObject = () => new QvoCard(CardSize),
             cardsGridObject = grid,
             cardColors = [Palette.Pink],
@@ -76,6 +75,9 @@ static class CardPairsScene
             FloatingMarks = marks,
             PausedNote = paused,
         });
+        game.Owner.Add(new QvoPairsImage { pairsImage = Pictures });
+        // The deal sounds as the cards are laid out face up.
+        game.Owner.Add(new QvoPlaySound { sound = Sounds.Reveal });
         return game.Owner;
     }
 }

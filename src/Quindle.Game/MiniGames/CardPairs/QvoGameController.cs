@@ -24,8 +24,8 @@ public sealed class QvoGameController : Component
 
     public static readonly Signal OnPairMatch = new();
 
-    /// <summary>The deck: one picture a pair; a card is known by its picture's name.</summary>
-    public required IReadOnlyList<Texture> pairsImage { get; init; }
+    /// <summary>The deck: one picture a pair; a card is known by its picture's name. The deal's pictures hand it in.</summary>
+    public IReadOnlyList<Texture> pairsImage { get; set; } = [];
 
     public IReadOnlyList<string> pairsText { get; init; } = [];
 
@@ -117,17 +117,29 @@ public sealed class QvoGameController : Component
             card.Play("Select");
             (firstOfPair, firstObject) = (false, card);
             Play(soundSelect);
-            return;
+            card.Owner.Find<QvoPlaySound>()?.PlaySoundCurrent();
         }
-        foreach (var other in Cards())
-            other.IsInteractable = false;
-        card.Play("Select");
-        Play(soundSelect);
-        if (card != firstObject)
-            Run(Compare(firstObject!, card));
         else
-            card.Play("Unselect");
+        {
+            foreach (var other in Cards())
+                other.IsInteractable = false;
+            card.Play("Select");
+            Play(soundSelect);
+            if (card != firstObject)
+                Run(Compare(firstObject!, card));
+            else
+                card.Play("Unselect");
+        }
+        // A card with a sound of its own plays it in place of the tap's.
+        if (CardSounds.Find("Sounds/" + card.Text.Text) is { } own)
+        {
+            soundSource.Stop();
+            soundSource.PlayOneShot(own);
+        }
     }
+
+    /// <summary>Moves the keyboard selection onto a card, or off every card.</summary>
+    public void Select(QvoCard? card) => Selected = card;
 
     public void Pause(bool showMenu)
     {

@@ -38,6 +38,9 @@ static class HoopSwishScene
 
     const int BallsABatch = 5;
 
+    /// <summary>How long the puff of a catch stays, which is longer than it plays.</summary>
+    const float CatchPuffSeconds = 1.5f;
+
     /// <summary>The landing mark's size, and how far its middle stands above the ring, so that its ring lies on the hoop's.</summary>
     const float LandingMarkSize = 2, LandingMarkRise = 0.6f;
 
@@ -93,6 +96,7 @@ static class HoopSwishScene
     static SceneObject CreateGame(Camera camera)
     {
         var (game, settings) = (new SceneObject("Hoop swish game"), new SOGameMainSettings());
+        game.Add(new DestroyStoredSettings());
         var sounds = game.AddChild("Sounds").Add(new AudioSource());
         var (spawns, launchers) = AddLaunchers(game);
         game.AddScenery(Rail).At(0, RingY - 2.45f, 1.1f);
@@ -197,7 +201,13 @@ static class HoopSwishScene
                 Holder = holder,
                 CanvasFloating = floating,
                 floTxtPrefab = text => FloatingPoints.OnScreen(text, 0.8f, text == "+3" ? FloatingPoints.Green : null),
-                effect = () => Puffs.Goal(0.7f),
+                effect = () =>
+                {
+                    var puff = Puffs.Goal(0.7f);
+                    puff.Afterwards = Afterwards.Stay;
+                    puff.Owner.Add(new DestroyParticles { lifetime = CatchPuffSeconds });
+                    return puff;
+                },
             });
         holder.Add(new CatchFlourish { Board = board, Source = sounds });
         return (holder, art.Net);
