@@ -116,15 +116,14 @@ public sealed class QvoGameController : Component
             Selected = card;
             card.Play("Select");
             (firstOfPair, firstObject) = (false, card);
-            Play(soundSelect);
-            card.Owner.Find<QvoPlaySound>()?.PlaySoundCurrent();
+            PlaySelect(card);
         }
         else
         {
             foreach (var other in Cards())
                 other.IsInteractable = false;
             card.Play("Select");
-            Play(soundSelect);
+            PlaySelect(card);
             if (card != firstObject)
                 Run(Compare(firstObject!, card));
             else
@@ -136,6 +135,13 @@ public sealed class QvoGameController : Component
             soundSource.Stop();
             soundSource.PlayOneShot(own);
         }
+    }
+
+    /// <summary>The tap's sound, and the card's own piece of sound if it carries one.</summary>
+    void PlaySelect(QvoCard card)
+    {
+        Play(soundSelect);
+        card.Owner.Find<QvoPlaySound>()?.PlaySoundCurrent();
     }
 
     /// <summary>Moves the keyboard selection onto a card, or off every card.</summary>
