@@ -124,8 +124,9 @@ public sealed class FortuneWheelManager : Component
         // Only a due spin gives the button back; a level's button opens the wheel anyway, for its one spin a run.
         if (RewardedTimeManager.SpinWheel.IsOver)
             TurnButton.IsInteractable = true;
-        // A way out before the spin too: only a spin under way, or its prize in flight, holds the player here.
-        Backbutton.IsShown = !spin.IsStarted && landed is null;
+        // The way back comes with the spin's prize; a wheel that has no spin to give shows it at once, or it would
+        // hold the player for good, for the header's own back button is held too.
+        Backbutton.IsShown = !TurnButton.IsInteractable && !spin.IsStarted && landed is null;
         UITutorialManager.Instance?.HandForSpinButton?.IsShown = TurnButton.IsInteractable;
         TimerPanel.Hide();
         Hub.miniGamesMenu.Hide();
