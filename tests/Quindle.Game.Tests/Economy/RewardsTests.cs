@@ -113,7 +113,16 @@ public sealed class RewardsTests
         menu.Wait(1);
         Assert.Null(menu.FindButton("Back"));
 
-        SpinAndLeave(menu);
+        // The win has its moment, and the words on the turned wheel still read upright.
+        var wheel = FortuneWheelManager.Instance!;
+        menu.Tap("Turn");
+        menu.Until(() => wheel.Prize.IsShown, "the prize's moment", patience: 6);
+        var (_, _, amount) = FortuneWheelManager.Sectors[wheel.Spin.LandedSector];
+        Assert.Equal($"+{amount}", wheel.Prize.Words);
+        Assert.All(wheel.Circle.Owner.Children.Where(sector => sector.IsActive),
+            sector => Assert.True(Math.Abs(Math.IEEERemainder(sector.Rotation.Angles.Z, 360)) < 0.5, $"{sector.Rotation.Angles.Z}"));
+
+        SpinAndLeave(menu, isTurned: true);
         Assert.True(menu.IsOnMainMenu && !RewardedTimeManager.SpinWheel.IsOver);
         Assert.True(GameConstants.GetCoins() > 0 || GameConstants.GetEnergy() > 0);
         Assert.Empty(menu.Errors);
@@ -164,9 +173,10 @@ public sealed class RewardsTests
         Assert.Empty(game.Errors);
     });
 
-    static void SpinAndLeave(Playthrough game)
+    static void SpinAndLeave(Playthrough game, bool isTurned = false)
     {
-        game.Tap("Turn");
+        if (!isTurned)
+            game.Tap("Turn");
         game.Until("MEGA SPIN", patience: 12);
         game.Tap("NoThanks");
         game.Tap("Back");

@@ -43,6 +43,9 @@ public sealed class FortuneWheelManager : Component
     public required SceneObject Backbutton { get; init; }
     public required SceneObject WatchAdButton { get; init; }
 
+    /// <summary>Shows what the spin has won.</summary>
+    public required WheelPrize Prize { get; init; }
+
     public WatchAdState watchAdState_ { get; private set; }
 
     public WheelSpin Spin => spin;
@@ -98,7 +101,8 @@ public sealed class FortuneWheelManager : Component
     public void GiveAwardByAngle()
     {
         landed = spin.LandedSector;
-        var (_, currency, _) = Sectors[spin.LandedSector];
+        var (_, currency, amount) = Sectors[spin.LandedSector];
+        Prize.Present(FlyingIcons.IconOf(currency), $"+{amount}");
         Hub.moveObject(currency == Currency.Coins ? "coins" : "energy", Pin.Owner);
         Hub.moveConsumable();
         Schedule(Pay, PrizeDelay);
