@@ -17,7 +17,7 @@ public sealed class LevelCompleteTests
         game.Win(stars: 2);
         var (coins, menu) = (CoinsEarned, LevelCompleteMenu.Instance!);
         Assert.Equal((10, 0.25f), (GetXP(), GetRewardProgress()));
-        Assert.True(game.Shows($"Claim {coins}"));
+        Assert.True(game.Shows($"CLAIM {coins}"));
         game.Wait(0.9f);
         Assert.Equal(1, menu.StarsImage.Count(star => star.IsShown));
 
