@@ -158,14 +158,14 @@ public sealed class HoopSwishTests
         Assert.Equal(lit, ball.Position.X, 0.1f);
         game.Click(new(540, 700));
         game.Wait(0.5f);
-        Assert.True(hint.Opacity > 0.9f);
+        Assert.True(hint.Presence > 0.9f);
 
         // Sliding the hoop shows that the gesture is found.
         game.Press(new(540, 700));
         game.MoveTo(new(900, 700), 0.3f);
         game.Release();
         game.Wait(0.5f);
-        Assert.Equal(0, hint.Opacity);
+        Assert.Equal(0, hint.Presence);
         game.Until(() => !ball.IsActive || ball.Position.Y < MouseDrag.instance!.Owner.Position.Y - 1, "the ball's fall");
         game.Wait(0.3f);
         Assert.DoesNotContain(marks, mark => mark.Owner.IsActive && MathF.Abs(mark.Owner.Position.X - lit) < 0.1f);

@@ -12,7 +12,7 @@ public sealed class ClockSwingLevel : LevelType
 
     ClockSwingBallThrow thrower = null!;
 
-    public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
+    public override HudLayout Hud => new() { Stars = true };
 
     public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to throw, miss the pendulums!", default, WordsHeight)
     {
