@@ -20,6 +20,7 @@ public sealed class SettingsFile : IDisposable
     readonly ConcurrentDictionary<string, BackedUpFile> files = [];
     readonly Stopwatch sinceLastAttempt = Stopwatch.StartNew();
     (Task<string?> Problem, long Revision)? attempt;
+    volatile Task? writing;
     long savedRevision;
 
     /// <summary>Loads the folder's settings into the store.</summary>
@@ -52,6 +53,12 @@ public sealed class SettingsFile : IDisposable
         return store.SaveProblem is null;
     }
 
+    /// <summary>
+    /// For an end that cannot wait for the game's thread: waits, from any thread, for the save under way, so that what
+    /// was last taken between frames is on disk.
+    /// </summary>
+    public void FinishWriting(TimeSpan patience) => Task.WaitAny([writing ?? Task.CompletedTask], patience);
+
     /// <summary>Saves. Dispose the stage first: its components store their last values as they go.</summary>
     public void Dispose() => SaveNow();
 
@@ -64,6 +71,7 @@ public sealed class SettingsFile : IDisposable
             return;
         sinceLastAttempt.Restart();
         attempt = (WriteInBackground(store.CopySideFiles(), store.TakeSnapshot()), store.Revision);
+        writing = attempt.Value.Problem;
     }
 
     // On a thread of its own, because the pool may be busy making art for seconds on end.
