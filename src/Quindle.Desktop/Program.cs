@@ -35,7 +35,7 @@ static class Program
             using var data = new DataFolder(dataFolder);
             return GameLoop.Run(data, configuration);
         }
-        catch (Exception fault) when (fault is DesktopException or ConfigurationException or DataFolderInUseException)
+        catch (Exception fault) when (fault is DesktopException or ConfigurationException or DataFolderRefusedException)
         {
             return Refuse(fault.Message);
         }

@@ -142,6 +142,8 @@ public sealed class StorageTests : IDisposable
     {
         File.WriteAllText(SettingsPath, "junk");
         File.WriteAllText($"{SettingsPath}.bak", Sound);
+        // The lock of a folder that the game has used, and without which it is refused.
+        File.WriteAllText(Path.Combine(path, ".lock"), "");
         var writable = File.GetUnixFileMode(path);
         File.SetUnixFileMode(path, writable & ~UnixFileMode.UserWrite);
 
@@ -161,6 +163,23 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(path, Assert.Throws<DataFolderInUseException>(() => new DataFolder(path)).Message);
         first.Kill();
         new DataFolder(path).Dispose();
+    }
+
+    /// <summary>Two copies on a folder that neither can lock would write over each other's progress.</summary>
+    [Theory]
+    [InlineData(".lock")]
+    [InlineData("settings.json/inner")]
+    public void AFolderThatCannotBeLockedIsRefusedWithItsReason(string blocker)
+    {
+        var folder = blocker == ".lock" ? path : Path.Combine(path, blocker);
+        if (blocker == ".lock")
+            Directory.CreateDirectory(Path.Combine(path, blocker));
+        else
+            File.WriteAllText(SettingsPath, Sound);
+
+        var refusal = Assert.Throws<DataFolderRefusedException>(() => new DataFolder(folder));
+        Assert.Contains(folder, refusal.Message);
+        Assert.Contains("cannot be locked", refusal.Message);
     }
 
     [Fact]
