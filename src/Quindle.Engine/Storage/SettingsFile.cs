@@ -28,9 +28,14 @@ public sealed class SettingsFile : IDisposable
     {
         (this.folder, this.store, this.log) = (folder, store, log);
         SettingsSnapshot? loaded = null;
-        FileNamed(Name).Read(bytes => (loaded = SettingsSnapshot.Parse(Encoding.UTF8.GetString(bytes))) is not null);
+        FileNamed(Name).Read(
+            bytes => (loaded = SettingsSnapshot.Parse(Encoding.UTF8.GetString(bytes))) is not null,
+            isPartlySound: bytes => (loaded = SettingsSnapshot.Salvage(Encoding.UTF8.GetString(bytes))) is not null);
         if (loaded is not null)
             store.Restore(loaded);
+        // What was rescued is saved in the damaged file's place at once, since that file is gone.
+        if (store.Damage is not null)
+            store.Touch();
         store.SideFileReader = (name, isSound, maxBytes) => FileNamed(name).Read(isSound, maxBytes);
     }
 
@@ -62,7 +67,13 @@ public sealed class SettingsFile : IDisposable
     /// <summary>Saves. Dispose the stage first: its components store their last values as they go.</summary>
     public void Dispose() => SaveNow();
 
-    BackedUpFile FileNamed(string name) => files.GetOrAdd(name, _ => new(folder, name, log));
+    BackedUpFile FileNamed(string name) => files.GetOrAdd(name, _ => new(folder, name, log, DamageMet));
+
+    void DamageMet(SetAside outcome)
+    {
+        if (store.Damage is not { } worst || outcome > worst)
+            store.Damage = outcome;
+    }
 
     void BeginAttempt()
     {

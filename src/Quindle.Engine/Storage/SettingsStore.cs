@@ -14,6 +14,9 @@ public sealed class SettingsStore
     /// <summary>Why the last save failed, for telling the player; null while saving works.</summary>
     public string? SaveProblem { get; internal set; }
 
+    /// <summary>The worst that reading the player's files met with in this run, for telling the player; null if none was damaged.</summary>
+    public SetAside? Damage { get; internal set; }
+
     /// <summary>Goes up with each change.</summary>
     internal long Revision { get; private set; }
 
@@ -86,6 +89,9 @@ public sealed class SettingsStore
         sideFiles[name] = [.. bytes];
         Revision++;
     }
+
+    /// <summary>Counts as a change, to be saved.</summary>
+    internal void Touch() => Revision++;
 
     internal SettingsSnapshot TakeSnapshot() => new() { Ints = new(ints), Floats = new(floats), Texts = new(texts) };
 

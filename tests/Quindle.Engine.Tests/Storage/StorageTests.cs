@@ -85,13 +85,32 @@ public sealed class StorageTests : IDisposable
             File.WriteAllText(SettingsPath, damage);
             Play((store, _) =>
             {
-                Assert.Equal(1, store.GetInt("Coins"));
+                Assert.Equal((1, SetAside.ForItsBackup), (store.GetInt("Coins"), store.Damage));
                 store.SetInt("Coins", 3);
             });
             Assert.Equal(damage, File.ReadAllText($"{SettingsPath}.damaged-{time}"));
             Assert.Equal(time, lines.Count);
         }
         Play((store, _) => Assert.Equal(3, store.GetInt("Coins")));
+    }
+
+    /// <summary>With no backup to go back to, one bad value costs that value only, and the damaged file is kept.</summary>
+    [Theory]
+    [InlineData("""{"ints": {"Coins": 99999999999, "Level": 7}, "floats": {"Bar": 0.5}, "texts": {"Name": "Zoë"}}""")]
+    [InlineData("""{"ints": {"Coins": "many", "Level": 7}, "floats": {"Bar": 0.5, "Odd": {}}, "texts": {"Name": "Zoë", "No": 3}}""")]
+    [InlineData("""{"ints": {"Level": 7}, "floats": {"Bar": 0.5, "Far": 1e39}, "texts": {"Name": "Zoë", "Gone": null}}""")]
+    public void ABadValueIsRefusedAndEveryOtherKept(string damage)
+    {
+        File.WriteAllText(SettingsPath, damage);
+        Play((store, _) =>
+        {
+            Assert.Equal((0, 7, 0.5f, "Zoë"), (store.GetInt("Coins"), store.GetInt("Level"), store.GetFloat("Bar"), store.GetText("Name")));
+            Assert.False(store.HasFloat("Odd") || store.HasFloat("Far") || store.HasText("No") || store.HasText("Gone"));
+            Assert.Equal(SetAside.InPart, store.Damage);
+        });
+        Assert.Equal(damage, File.ReadAllText($"{SettingsPath}.damaged-1"));
+        Assert.Contains("what could be read", Assert.Single(lines));
+        Play((store, _) => Assert.Equal((7, null), (store.GetInt("Level"), store.Damage)));
     }
 
     [LinuxFact]
