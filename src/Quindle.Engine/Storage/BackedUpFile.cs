@@ -3,7 +3,7 @@ namespace Quindle.Engine;
 /// <summary>What reading a file met with, when it met with damage.</summary>
 public enum SetAside
 {
-    /// <summary>The file was damaged, and its backup was loaded in its place.</summary>
+    /// <summary>The file was damaged, and its backup, or a copy saved with the settings, was loaded in its place.</summary>
     ForItsBackup,
 
     /// <summary>Neither the file nor its backup was sound, and what could be read of them was kept.</summary>
@@ -23,17 +23,20 @@ sealed class BackedUpFile(DataFolder folder, string name, Log log, Action<SetAsi
 
     /// <summary>The bytes of the file, or else of its backup; null if neither is there and sound.</summary>
     /// <param name="maxBytes">A longer file is not read, and counts as damaged.</param>
+    /// <param name="copy">A copy kept elsewhere, to be preferred to the backup if it is sound.</param>
     /// <param name="isPartlySound">
     /// For when neither is sound: tells bytes of which some can be used. The first such, of the file or else of its
     /// backup, are given, and the file is set aside all the same.
     /// </param>
-    public byte[]? Read(Func<byte[], bool> isSound, int maxBytes = int.MaxValue, Func<byte[], bool>? isPartlySound = null)
+    public byte[]? Read(
+        Func<byte[], bool> isSound, int maxBytes = int.MaxValue, byte[]? copy = null, Func<byte[], bool>? isPartlySound = null)
     {
         lock (gate)
         {
             var unsound = new List<byte[]>();
             onDisk = ReadIfSound(name, isSound, maxBytes, unsound);
-            var bytes = onDisk ?? ReadIfSound(backupName, isSound, maxBytes, unsound);
+            var fromCopy = onDisk is null && copy is not null && copy.Length <= maxBytes && isSound(copy);
+            var bytes = onDisk ?? (fromCopy ? copy : ReadIfSound(backupName, isSound, maxBytes, unsound));
             if (damaged.Count == 0)
                 return bytes;
 
@@ -42,6 +45,7 @@ sealed class BackedUpFile(DataFolder folder, string name, Log log, Action<SetAsi
                 : SetAside.Wholly;
             var going = outcome switch
             {
+                SetAside.ForItsBackup when fromCopy => "going on from the copy saved with the settings",
                 SetAside.ForItsBackup => "going on from its backup",
                 SetAside.InPart => "going on from what could be read of it",
                 _ => "starting afresh",

@@ -36,7 +36,7 @@ public sealed class SettingsFile : IDisposable
         // What was rescued is saved in the damaged file's place at once, since that file is gone.
         if (store.Damage is not null)
             store.Touch();
-        store.SideFileReader = (name, isSound, maxBytes) => FileNamed(name).Read(isSound, maxBytes);
+        store.SideFileReader = (name, isSound, maxBytes, copy) => FileNamed(name).Read(isSound, maxBytes, copy: copy);
     }
 
     /// <summary>For after each frame: begins a save on a worker thread if one is due. Never waits for the disk.</summary>

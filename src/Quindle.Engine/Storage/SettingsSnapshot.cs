@@ -10,13 +10,18 @@ sealed partial class SettingsSnapshot
     public required Dictionary<string, float> Floats { get; init; }
     public required Dictionary<string, string> Texts { get; init; }
 
+    /// <summary>Copies of the side files, as they were saved with these settings.</summary>
+    public Dictionary<string, byte[]>? Files { get; init; }
+
     /// <summary>Null for anything but a whole settings file.</summary>
     public static SettingsSnapshot? Parse(string json)
     {
         try
         {
             var snapshot = JsonSerializer.Deserialize(json, Format.Default.SettingsSnapshot);
-            return snapshot is null || snapshot.Texts.ContainsValue(null!) ? null : snapshot;
+            return snapshot is null || snapshot.Texts.ContainsValue(null!) || snapshot.Files?.ContainsValue(null!) == true
+                ? null
+                : snapshot;
         }
         catch (JsonException)
         {
@@ -40,6 +45,7 @@ sealed partial class SettingsSnapshot
                 Ints = Read<int>(document.RootElement, "ints", ReadInt),
                 Floats = Read<float>(document.RootElement, "floats", ReadFloat),
                 Texts = Read<string>(document.RootElement, "texts", ReadText),
+                Files = Read<byte[]>(document.RootElement, "files", ReadBytes),
             };
             return kept.Ints.Count + kept.Floats.Count + kept.Texts.Count > 0 ? kept : null;
         }
@@ -87,6 +93,12 @@ sealed partial class SettingsSnapshot
         return number != 0;
     }
 
+    static bool ReadBytes(JsonElement value, out byte[] bytes)
+    {
+        bytes = [];
+        return value.ValueKind == JsonValueKind.String && value.TryGetBytesFromBase64(out bytes!);
+    }
+
     static bool ReadText(JsonElement value, out string text)
     {
         text = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
@@ -97,6 +109,7 @@ sealed partial class SettingsSnapshot
     [JsonSourceGenerationOptions(
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         RespectNullableAnnotations = true,
         WriteIndented = true)]
     sealed partial class Format : JsonSerializerContext;

@@ -144,6 +144,29 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("going on from its backup", Assert.Single(lines));
     }
 
+    /// <summary>A file's own backup may be a purchase behind its payment, or missing after the first purchase.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ADamagedSideFileIsTakenBackInStepWithItsPayment(int purchases)
+    {
+        for (var bought = 1; bought <= purchases; bought++)
+            Play((store, _) =>
+            {
+                store.SetInt("Stars", 100 - bought);
+                store.SetSideFile("goods.data", $"bought {bought}");
+            });
+        Play((store, _) => store.SetInt("Other", 1));
+        File.WriteAllText(Path.Combine(path, "goods.data"), "bou\0");
+
+        Play((store, _) =>
+        {
+            Assert.Equal($"bought {purchases}", store.GetSideFile("goods.data", text => text.StartsWith("bought ", StringComparison.Ordinal)));
+            Assert.Equal((100 - purchases, SetAside.ForItsBackup), (store.GetInt("Stars"), store.Damage));
+        });
+        Assert.Contains("copy saved with the settings", Assert.Single(lines));
+    }
+
     [LinuxFact]
     public void APaymentIsNotSavedUnlessItsGoodsAre()
     {
