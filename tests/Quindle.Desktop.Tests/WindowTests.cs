@@ -30,7 +30,14 @@ public sealed class WindowTests : IDisposable
         Await(() => IsGreenButton(agree), "the consent screen");
         Assert.Equal(Palette.Night, desktop.PixelAt(20, VirtualDesktop.Height / 2));
 
+        // Started from a launcher, where standard error goes nowhere, it says so in a window too, and ends when that closes.
         var rival = desktop.Start("dotnet", Game, "--data", data.Path);
+        (int X, int Y, int Width, int Height)? refusal = null;
+        Await(() => (refusal = desktop.WindowNamed("Quindle cannot start")) is not null, "the refusal's window");
+        // Its one button, OK, is in the middle of its foot.
+        var (x, y, width, height) = refusal!.Value;
+        desktop.Do($"mousemove {x + width / 2} {y + height - 33} click 1");
+        Assert.True(rival.WaitForExit(Patience));
         Assert.Contains("already running", rival.StandardError.ReadToEnd());
 
         // A click with no time between press and release, as a touchpad gives.
