@@ -145,7 +145,6 @@ public sealed class QvoGameController : Component
     {
         instance ??= this;
         OnGameOver.Listen(this, GameOver);
-        OnPairMatch.Listen(this, () => Log.Info("Pair Matched"));
     }
 
     protected override void Start()
@@ -196,7 +195,6 @@ public sealed class QvoGameController : Component
     void GameOver()
     {
         updateTime = false;
-        Log.Info("Game Over");
     }
 
     void UpdateLevel()
