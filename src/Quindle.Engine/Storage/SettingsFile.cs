@@ -39,6 +39,12 @@ public sealed class SettingsFile : IDisposable
         store.SideFileReader = (name, isSound, maxBytes, copy) => FileNamed(name).Read(isSound, maxBytes, copy: copy);
     }
 
+    /// <summary>Raised on the game's thread as a save begins, with what it saves taken.</summary>
+    public event Action? SaveBegun;
+
+    /// <summary>Raised on the game's thread once it has seen a save reach the disk.</summary>
+    public event Action? SaveEnded;
+
     /// <summary>For after each frame: begins a save on a worker thread if one is due. Never waits for the disk.</summary>
     public void SaveIfDue()
     {
@@ -83,6 +89,7 @@ public sealed class SettingsFile : IDisposable
         sinceLastAttempt.Restart();
         attempt = (WriteInBackground(store.CopySideFiles(), store.TakeSnapshot()), store.Revision);
         writing = attempt.Value.Problem;
+        SaveBegun?.Invoke();
     }
 
     // On a thread of its own, because the pool may be busy making art for seconds on end.
@@ -112,7 +119,10 @@ public sealed class SettingsFile : IDisposable
 
         var problem = writing.GetAwaiter().GetResult();
         if (problem is null)
+        {
             savedRevision = revision;
+            SaveEnded?.Invoke();
+        }
         if (problem is not null && store.SaveProblem is null)
             log.Warning($"Progress cannot be saved; the game will keep trying. {problem}");
         else if (problem is null && store.SaveProblem is not null)
