@@ -49,8 +49,8 @@ public sealed class RewardsTests
     [Theory]
     [InlineData(-30, "0:0:0")]
     [InlineData(3600 * 23 + 5 * 60 + 9, "23:5:9")]
-    [InlineData(3600 * 25, "1:0:0")]
-    public void ACountdownShowsHoursMinutesAndSecondsAndNeverLessThanNothing(int seconds, string shown) =>
+    [InlineData(3600 * 25, "1d 1:0:0")]
+    public void ACountdownShowsDaysHoursMinutesAndSecondsAndNeverLessThanNothing(int seconds, string shown) =>
         Assert.Equal(shown, RewardedTimeManager.Format(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
@@ -73,6 +73,31 @@ public sealed class RewardsTests
             Assert.Equal(shownDay, DailyRewardManager.instance!.currentDay);
             Assert.Empty(game.Errors);
         });
+
+    /// <summary>A daily claim and a free spin made while the clock was a year ahead, and the clock then set right.</summary>
+    [Fact]
+    public void AClaimMadeWhileTheClockWasAheadCountsAsMadeNow() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        var (settings, yearAhead) = (game.Stage.Settings, TimeSpan.FromDays(365));
+        settings.SetInt("FirstTimeDailyReward", 1);
+        settings.SetText("LastClaimTime", (game.Clock.Now + yearAhead).ToString("O", CultureInfo.InvariantCulture));
+        settings.SetText("SavedDate", (game.Clock.GetLocalNow().DateTime + yearAhead + TimeSpan.FromDays(1))
+            .ToString(CultureInfo.InvariantCulture));
+        game.StartOnMainMenu().Tap("Daily");
+        Assert.Null(game.FindButton("Claim"));
+        game.Wait(1.5f);
+        Assert.True(game.Shows("Time left: 23:59:5"), string.Join(" / ", game.Texts));
+        game.Tap("Close");
+        Assert.InRange(RewardedTimeManager.SpinWheel.RemaningTime, TimeSpan.FromHours(23.9), TimeSpan.FromDays(1));
+
+        game.Clock.Now += TimeSpan.FromDays(1.01);
+        game.Wait(2);
+        Assert.True(RewardedTimeManager.SpinWheel.IsOver);
+        game.Tap("Daily");
+        game.Until(() => game.FindButton("Claim") is not null, "the claim of the next day", patience: 3);
+        Assert.Empty(game.Errors);
+    });
 
     [Fact]
     public void APremiumSlotThatGetsAnItemAgainGivesTheItemAndNotCoins() => FreshGame.Run(() =>

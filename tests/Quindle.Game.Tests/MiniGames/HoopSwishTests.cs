@@ -42,6 +42,21 @@ public sealed class HoopSwishTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>Warnings go to the player's error log, so a run that its bot wins, speeding up as it goes, writes none.</summary>
+    [Fact]
+    public void AWonRunWritesNothingToTheErrorLog() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        var logged = new List<string>();
+        game.Stage.Log.Written += (severity, line) =>
+        {
+            if (severity != Severity.Info)
+                logged.Add(line);
+        };
+        Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
+        Assert.Empty(logged);
+    });
+
     [Fact]
     public void ARunIsGradedOnceAndLosesNoLifeOnceItIsOver() => FreshGame.Run(() =>
     {

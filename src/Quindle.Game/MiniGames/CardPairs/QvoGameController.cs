@@ -169,7 +169,6 @@ public sealed class QvoGameController : Component
     {
         instance ??= this;
         OnGameOver.Listen(this, GameOver);
-        OnPairMatch.Listen(this, () => Log.Info("Pair Matched"));
     }
 
     protected override void Start()
@@ -220,7 +219,6 @@ public sealed class QvoGameController : Component
     void GameOver()
     {
         updateTime = false;
-        Log.Info("Game Over");
     }
 
     void UpdateLevel()

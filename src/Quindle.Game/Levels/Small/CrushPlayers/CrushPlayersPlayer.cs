@@ -13,7 +13,6 @@ public sealed class CrushPlayersPlayer : RagdollPlayer
     {
         if (isDown || other.Tag != "Ball" || CrushPlayersController.instance is not { } level)
             return;
-        Log.Info($"Collided with {other.Owner.Name}");
         isDown = true;
         SetRagdoll(true);
         level.applyForce = false;
