@@ -102,7 +102,10 @@ public sealed class ArcadeMachineSetter : Component
     protected override void Disabled() => _arcadeMachineSetup = ArcadeMachineSetup.normal;
 }
 
-/// <summary>One basket of the row: only the live one shows its pointer, and with it its net's trigger.</summary>
+/// <summary>
+/// One basket of the row: only the live one shows its pointer. A goal counts in either basket; its net is cloth that
+/// pushes no ball, so there is no solid net to switch with it.
+/// </summary>
 public sealed class ArcadeBasketActivation : Component
 {
     public required SceneObject Marker { get; init; }

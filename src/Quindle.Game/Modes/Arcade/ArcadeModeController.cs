@@ -114,6 +114,7 @@ public sealed partial class ArcadeModeController : Component
             if (i != ballNo)
                 continue;
             (input.isThrown, input.isInputBegan, ballPicked) = (false, true, true);
+            Balls[i].Get<BallsControl>().Picked();
         }
     }
 

@@ -197,11 +197,11 @@ public static class ArcadeScene
         var (texts, panels) = BuildPanels(body);
         // A ball that left the machine comes back at the top of the ramp, so that it crosses the dead zone like any other.
         var respawn = body.AddChild("Respawn", new(0, RampHigh + 1.2f, Back - 1.6f));
-        var balls = Enumerable.Range(0, BallCount).Select(i => Ball(i, single, respawn)).ToList();
+        var balls = Enumerable.Range(0, BallCount).Select(i => Ball(i, basketHome, respawn)).ToList();
         foreach (var (ball, i) in balls.Select((ball, i) => (ball, i)))
             root.AddChild(ball).At(0, TrayHigh + BallRadius + 0.05f - i * 0.04f, BarZ + 0.5f + i * (2 * BallRadius + 0.05f));
         var rack = BuildRack(part);
-        var rivals = Enumerable.Range(0, BallCount).Select(i => RivalBall(i, single, respawn)).ToList();
+        var rivals = Enumerable.Range(0, BallCount).Select(i => RivalBall(i, basketHome, respawn)).ToList();
         foreach (var (ball, i) in rivals.Select((ball, i) => (ball, i)))
         {
             var z = RackFront + BallRadius + 0.05f + i * (2 * BallRadius + 0.02f);
@@ -367,12 +367,14 @@ public static class ArcadeScene
         hoop.Ring.Tagged("ring");
         hoop.Board?.Tagged("board");
         hoop.Net.Owner.Tagged("net");
+        // Every basket counts a goal, the live one or not: the pointer only marks the one to aim at.
+        basket.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
+        basket.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
+        if (withBoard)
+            return null;
         var pointer = basket.AddChild("Pointer");
-        if (!withBoard)
-            pointer.AddChild("Arrow", new(0, 1.15f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.7f) { FacesCamera = true });
-        pointer.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
-        pointer.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
-        return withBoard ? null : basket.Add(new ArcadeBasketActivation { Marker = pointer });
+        pointer.AddChild("Arrow", new(0, 1.15f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.7f) { FacesCamera = true });
+        return basket.Add(new ArcadeBasketActivation { Marker = pointer });
     }
 
     static (WorldText[] Texts, SceneObject[] Panels) BuildPanels(SceneObject body)
@@ -446,11 +448,11 @@ public static class ArcadeScene
     }
 
     /// <summary>A rival's ball: no finger picks it, it throws itself when the duel says so, and it takes the lift home.</summary>
-    static SceneObject RivalBall(int number, SceneObject basket, SceneObject respawn)
+    static SceneObject RivalBall(int number, SceneObject baskets, SceneObject respawn)
     {
         var ball = BallRenderer.Create(BallLooks.Classic, BallRadius).Owner;
         ball.Name = $"Rival ball {number}";
-        var ring = basket.FindBelow<Hoop>().First();
+        var ring = baskets.FindBelow<Hoop>().First();
         ball.With(
             new Body { Mass = RivalBallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
@@ -464,7 +466,7 @@ public static class ArcadeScene
             IsInTray = at => MathF.Abs(at.X) < TrayTakeX && at.Y < TrayTakeTop && at.Z is > Front and < TrayBack + 0.55f,
             IsOnRack = IsOnRack,
         });
-        ring.Net.Spheres.Add(ball.Get<SphereCollider>());
+        SwishEveryNet(baskets, ball);
         return ball.Hidden();
     }
 
@@ -474,12 +476,13 @@ public static class ArcadeScene
         return thing;
     }
 
-    static SceneObject Ball(int number, SceneObject basket, SceneObject respawn)
+    static SceneObject Ball(int number, SceneObject baskets, SceneObject respawn)
     {
         var look = BallLooks.All[Math.Clamp(Catalogue.Balls.Current, 0, BallLooks.All.Count - 1)];
         var ball = BallRenderer.Create(look, BallRadius).Owner;
         ball.Name = $"Ball {number}";
-        var ring = basket.FindBelow<Hoop>().First();
+        // Every ring stands at one height, which tells a ball that has dropped past it.
+        var ring = baskets.FindBelow<Hoop>().First();
         ball.With(
             new Body { Mass = BallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
@@ -488,8 +491,14 @@ public static class ArcadeScene
         var shot = ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
         ball.Add(new ReturnNudge { PushAt = Homeward, Shot = shot });
         ball.Add(new BallThrowControl { controllerCamera = () => ArcadeModeController.instance!.controllerCamera });
-        ring.Net.Spheres.Add(ball.Get<SphereCollider>());
+        SwishEveryNet(baskets, ball);
         return ball;
+    }
+
+    static void SwishEveryNet(SceneObject baskets, SceneObject ball)
+    {
+        foreach (var hoop in baskets.FindBelow<Hoop>(includeHidden: true))
+            hoop.Net.Spheres.Add(ball.Get<SphereCollider>());
     }
 
     /// <summary>

@@ -82,7 +82,7 @@ public sealed class ArcadeModeEndMenu : Component
             arcade?.beatHighScoreBonus ?? 0);
         arcade?.isHighScore = false;
         arcadeModeScore += bonus;
-        bonusScoreText.Text = bonus > 0 ? $"+{bonus} HIGH SCORE BONUS" : "";
+        bonusScoreText.Text = bonus.ToString();
         coinsText.Text = $"+{arcadeModeScore:N0}";
         ShowBalance();
         levelResultText.Text = line;
@@ -127,7 +127,8 @@ public static class ArcadeScreens
                 Skin.Text("0", TextStyles.Score.Sized(190)).At(0, 200).As(out var score),
                 Skin.Pill(420, 100).At(0, 60).With(new Row(12).With(
                     Skin.Icon(Icons.Coin, 70), Skin.Text("+0", TextStyles.Caption.Sized(48)).As(out var paid))),
-                Skin.Text("", TextStyles.Gold.Sized(40)).At(0, -35).As(out var bonus),
+                new Row(14).At(0, -35).With(
+                    Skin.Text("BONUS", TextStyles.Caption.Sized(40)), Skin.Text("0", TextStyles.Gold.Sized(44)).As(out var bonus)),
                 Skin.Text("BEST", TextStyles.Caption.Sized(44)).At(0, -110),
                 Skin.Text("0", TextStyles.Score.Sized(110)).At(0, -195).As(out var best),
                 Skin.Text("", TextStyles.Heading.Sized(46), maxWidth: 760).At(0, -330).As(out var line)),
