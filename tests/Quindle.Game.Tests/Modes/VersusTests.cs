@@ -63,6 +63,17 @@ public sealed class VersusTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>The opponent's ball puffs where it strikes the hoop or the court, as the player's does.</summary>
+    [Fact]
+    public void TheOpponentsBallPuffsWhereItStrikes() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        game.Until(() => game.Stage.Scene.FindBelow<ParticleEmitter>().Any(puff => puff.Owner.Name == "Hit puff"),
+            "a puff of the opponent's ball", 15);
+        Assert.Equal(0, MultiplayerPlayerScore);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void TheOpponentScoresOnlyOnceTheTutorialIsDone() => FreshGame.Run(() =>
     {
