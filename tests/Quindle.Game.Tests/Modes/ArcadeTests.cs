@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Modes.Arcade;
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Modes;
@@ -169,6 +170,17 @@ public sealed class ArcadeTests
 
     const int TwoBaskets = 36;
 
+    /// <summary>
+    /// The card comes back only once the level-complete screen has been made, as it is by the first level won in a
+    /// session: it is shown and hidden here.
+    /// </summary>
+    internal static void HaveSeenALevelComplete()
+    {
+        var screen = MenuHandler.instance!.LevelSuccessMenu!;
+        screen.Show();
+        screen.Hide();
+    }
+
     /// <summary>Keeps a ball at one place for a few steps, as though it passed there.</summary>
     static void Hold(Playthrough game, SceneObject ball, Vector3 at)
     {
@@ -179,6 +191,30 @@ public sealed class ArcadeTests
             game.Wait(1 / 60f);
         }
     }
+
+    /// <summary>
+    /// The card that comes back after 20 s without a touch stops the clock behind it; once it is closed the clock
+    /// holds a moment more, for the player to get ready, and then runs.
+    /// </summary>
+    [Fact]
+    public void TheCardThatComesBackStopsTheClockUntilThePlayerIsReady() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
+        var arcade = ArcadeModeController.instance!;
+        ArcadeTests.HaveSeenALevelComplete();
+        game.Until(() => arcade.ArcadeTutorialPanel.IsShown, "the card again", 30);
+        var left = arcade.arcadeTimer;
+        game.Wait(15);
+        Assert.Equal(left, arcade.arcadeTimer);
+
+        game.Tap("Got it");
+        game.Wait(0.6f);
+        Assert.Equal(left, arcade.arcadeTimer);
+        Assert.Equal("GET READY!", arcade.Machine.ReadyText.Text);
+        game.Wait(2);
+        Assert.InRange(arcade.arcadeTimer, left - 2, left - 0.3f);
+        Assert.Empty(game.Errors);
+    });
 
     /// <summary>The cheer stays lit for two seconds from the last goal, not from the first of a quick pair.</summary>
     [Fact]

@@ -96,7 +96,7 @@ public sealed class ArcadeMachineSetter : Component
         if (IsOneMinutePassed() && EnableInputArcadeMode && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
             && hub.LevelSuccessMenu?.IsShown != true && !complete.LevelEndBallReward.IsShown
             && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade)
-            arcade.ArcadeTutorialPanel.Show();
+            arcade.ShowArcadeTutorial();
     }
 
     protected override void Disabled() => _arcadeMachineSetup = ArcadeMachineSetup.normal;

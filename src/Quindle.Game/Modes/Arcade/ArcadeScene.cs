@@ -28,6 +28,7 @@ public sealed record ArcadeMachine(
     SceneObject GoalEffect,
     SceneObject TutorialPanel,
     SceneObject TimesUp,
+    Label ReadyText,
     SceneObject Warning,
     Vector3 BoosterSpot,
     Action<string> Popup);
@@ -83,6 +84,9 @@ public static class ArcadeScene
 
     /// <summary>Where the shoulders begin: behind a held ball, which the player may take out to the side.</summary>
     const float ShoulderFront = 2.8f;
+
+    /// <summary>The ledges in the front corners: their inner edge just over the apron's, rising to the walls.</summary>
+    const float LedgeInnerY = 0.92f, LedgeTilt = 10;
 
     /// <summary>
     /// A glass hood over the tray, under the flight of a throw: a ball that bounces back rolls off it to the ramp, and
@@ -228,8 +232,9 @@ public static class ArcadeScene
             leftRight = glass,
         });
 
+        root.AddChild(Ready(out var ready));
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
-            texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
+            texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), ready, warning,
             BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + PointsAside));
     }
 
@@ -300,6 +305,13 @@ public static class ArcadeScene
             body.AddChild("Shoulder glass", new(middle.X, 1.5f, ShoulderFront + 0.06f)).With(new BoxCollider(width, 1.4f, 0.1f) { Bounciness = 0.3f });
             body.AddChild("Shoulder dead zone", middle).Turned(pitch, 0, side * ShoulderTilt).Tagged("deadZone")
                 .With(new BoxCollider(width - 0.2f, 0.5f, length) { Centre = new(0.1f * side, 0.25f, 0), IsTrigger = true });
+            // In front of the shoulder's glass a ledge tips a ball that drops there in to the apron.
+            var ledgeRise = width / 2 * MathF.Tan(LedgeTilt * MathF.PI / 180);
+            var ledge = new Vector3(side * (ShoulderInner + width / 2), LedgeInnerY + ledgeRise, (Front + ShoulderFront) / 2 + 0.03f);
+            var ledgeLength = ShoulderFront - Front + 0.06f;
+            body.AddProp("Corner ledge", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, ledgeLength), Color.White, bevel: 0.04f), skin)
+                .At(ledge).Turned(0, 0, side * LedgeTilt)
+                .With(new BoxCollider(width, 0.12f, ledgeLength) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
         }
     }
 
@@ -521,6 +533,15 @@ public static class ArcadeScene
                 PointingHand.Swipe(0, HoopAt - BallAt - 60).At(0, BallAt),
                 Skin.Button("GOT IT", Swatch.Green, Icons.Play).Named("Got it").Sized(420, 140).At(0, -375)
                     .OnClick(() => ArcadeModeController.instance?.TurnOffArcadeTutorial())));
+        return canvas.Owner;
+    }
+
+    /// <summary>What stands over the machine in the moment after a card that stopped the game, and as play goes on.</summary>
+    static SceneObject Ready(out Label words)
+    {
+        var canvas = new Canvas("Get ready", Layers.Hints).Hidden();
+        canvas.With(Skin.Pill(700, 150).At(0, 200).With(
+            Skin.Text("GET READY!", TextStyles.Gold.Sized(84)).As(out words), Liveliness.PopIn()));
         return canvas.Owner;
     }
 
