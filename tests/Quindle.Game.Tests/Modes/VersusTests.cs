@@ -1,6 +1,7 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.MiniGames.TappyBall;
 using Quindle.Game.Modes.Versus;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -60,6 +61,30 @@ public sealed class VersusTests
         Match.CheckLevelComplete_Player_Multiplayer();
         game.Wait(0.2f);
         Assert.Equal((LevelEndStatus.fail, MultiplayerWonBy.ai, 0), (_LevelEndStatus, _multiplayerWonBy, MultiplayerWonCoins));
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Presses on the dialog that asks whether to leave the match, and on its buttons, fire no shot behind it.</summary>
+    [Fact]
+    public void PressesOnTheLeaveDialogFireNoShot() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var shots = 0;
+        ThrowControl.instance!.Fired += _ => shots++;
+        game.Until(() => ThrowControl.instance.IsReady, "the ball in hand", 10);
+        game.Tap("Pause");
+        game.Tap("Home");
+        game.Until(() => MenuHandler.instance!.MultiplayerPauseMenu!.IsShown, "the leave dialog", 5);
+        game.Wait(0.5f);
+        // On the dialog's words, held as long as a shot's swipe, and then on its button.
+        game.Press(new(540, 1000));
+        game.MoveTo(new(540, 1300), 0.3f);
+        game.Release();
+        game.Wait(0.5f);
+        game.Tap("Play on");
+        game.Wait(1);
+        Assert.False(MenuHandler.instance!.MultiplayerPauseMenu!.IsShown);
+        Assert.Equal(0, shots);
         Assert.Empty(game.Errors);
     });
 
