@@ -146,6 +146,30 @@ public sealed class VersusTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// A lost match's result: the rival goes by a still of his own face, as on the search, its ribbon stands whole on
+    /// the screen, the prize says that there is none, and no coin that flew to the rival stays over his face or score.
+    /// </summary>
+    [Fact]
+    public void TheResultShowsTheRivalsOwnFaceAndNoPrizeWholeOnTheScreen() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var face = MutliplayerVersusScreen.UIOpponentPlayer.Face.Icon;
+        Assert.Same(face, MutliplayerVersusScreen.instance!.opponentAvatar.Texture);
+        MultiplayerOpponentScore = 30;
+        Match.checkMatchComplete_Opponent_multiplayer();
+        game.Until(() => game.FindButton("Continue") is not null, "the result screen", 60);
+        var result = MultiplayerGameOverMenuHandler.instance!;
+        Assert.Same(face, result.opponentAvatar.Texture);
+        Assert.True(Framing.IsWhole(result.Title.ScreenArea), $"the ribbon at {result.Title.ScreenArea} is cut by the screen's edge");
+        Assert.Equal("NO PRIZE", result.CoinsText.Text);
+        game.Wait(1.6f);
+        var coins = result.Owner.FindBelow<Image>().Where(image => image.Texture == Icons.Coin).ToList();
+        Assert.DoesNotContain(coins, coin => coin.ScreenArea.Overlaps(result.opponentAvatar.ScreenArea)
+            || coin.ScreenArea.Overlaps(result.OpponentScoreScore.ScreenArea));
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>The rival carries one of the plain and painted balls, any of them, and never an odd one.</summary>
     [Fact]
     public void TheRivalCarriesOneOfTheFirstBalls()

@@ -28,7 +28,7 @@ public static class VersusScreens
                     .As(out var shadow),
                 Skin.Well(FaceSize + 60, FaceSize * 1.6f + 40).At(Anchor.Top, 0, ViewY + 40).As(out var reel),
                 strip,
-                NameRow(out var rivalAvatar, out var rivalName)),
+                RivalNameRow(out var rivalAvatar, out var rivalName)),
             Versus(),
             Skin.Pill(760, 110).At(Anchor.Bottom, 0, 560).With(
                 Status("SEARCHING FOR A RIVAL...", out var searching),
@@ -67,13 +67,13 @@ public static class VersusScreens
             right.At(CardX, CardY).With(
                 Crown().As(out var rivalCrown),
                 Bubble(Swatch.Pink, "Let's go again!", "Got to go, bye!", out var rivalChat, out var rivalLines),
-                NameRow(out var rivalAvatar, out var rivalName),
+                RivalNameRow(out var rivalAvatar, out var rivalName),
                 Score(out var rivalScore)),
             Versus(),
             Skin.Pill(520, 130).At(Anchor.Bottom, 0, 560).As(out var prize).With(
                 new Row(18).With(
                     Skin.Icon(Icons.CoinPile, 130).As(out var coins),
-                    Skin.Text("", TextStyles.Score.Sized(84), maxWidth: 340).As(out var amount))),
+                    Skin.Text("", TextStyles.Score.Sized(84), maxWidth: 360).As(out var amount))),
             new Row(36).At(Anchor.Bottom, 0, 330).With(
                 Skin.Button("REMATCH", Swatch.Blue, Icons.Restart).Sized(440, 150).Named("Rematch").As(out var rematch),
                 Skin.Button("CONTINUE", Swatch.Green, Icons.Play).Sized(440, 150).Named("Continue").As(out var go)),
@@ -156,7 +156,8 @@ public static class VersusScreens
         new Canvas(name, Layers.EndScreens).Hidden().With(
             Skin.Backdrop(Swatch.Purple),
             Skin.Rays(2000).At(0, CardY),
-            new TitleRibbon(title, 820).At(Anchor.Top, 0, -70).With(Liveliness.PopIn()).As(out ribbon));
+            // Low enough that the ribbon's top stands whole, and clear of the winner's crown over the cards.
+            new TitleRibbon(title, 820).At(Anchor.Top, 0, -112).With(Liveliness.PopIn()).As(out ribbon));
 
     static Image Card(Swatch swatch, out SceneObject stand)
     {
@@ -167,6 +168,11 @@ public static class VersusScreens
 
     static Row NameRow(out Image avatar, out Label name) => new Row(14).At(Anchor.Bottom, 0, 150).With(
         Skin.Icon(Icons.Face, AvatarSize).As(out avatar),
+        Skin.Text("", TextStyles.Heading.Sized(44), maxWidth: CardWidth - AvatarSize - 50).As(out name));
+
+    /// <summary>The rival's name, beside a still of the face that the search gave him, framed as an avatar is.</summary>
+    static Row RivalNameRow(out Image avatar, out Label name) => new Row(14).At(Anchor.Bottom, 0, 150).With(
+        Skin.Card(AvatarSize, AvatarSize, Swatch.Pink).With(Skin.Icon(Icons.Face, AvatarSize - 14).As(out avatar)),
         Skin.Text("", TextStyles.Heading.Sized(44), maxWidth: CardWidth - AvatarSize - 50).As(out name));
 
     static Label Score(out Label score) =>
