@@ -607,7 +607,8 @@ public static class ArcadeScene
     static SceneObject Ready(out Label words)
     {
         var canvas = new Canvas("Get ready", Layers.Hints).Hidden();
-        canvas.With(Skin.Pill(700, 150).At(0, 200).With(
+        // Over the ramp, below the ring that the player is about to aim at.
+        canvas.With(Skin.Pill(700, 150).At(0, -130).With(
             Skin.Text("GET READY!", TextStyles.Gold.Sized(84)).As(out words), Liveliness.PopIn()));
         return canvas.Owner;
     }
