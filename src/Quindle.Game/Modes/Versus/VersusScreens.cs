@@ -77,7 +77,7 @@ public static class VersusScreens
             new Row(36).At(Anchor.Bottom, 0, 330).With(
                 Skin.Button("REMATCH", Swatch.Blue, Icons.Restart).Sized(440, 150).Named("Rematch").As(out var rematch),
                 Skin.Button("CONTINUE", Swatch.Green, Icons.Play).Sized(440, 150).Named("Continue").As(out var go)),
-            PointingHand.Tap().At(Anchor.Bottom, 300, 170).Hidden().As(out var hand));
+            PointingHand.Tap().At(Anchor.Bottom, 330, 305).Hidden().As(out var hand));
 
         var menu = canvas.Owner.Add(new MultiplayerGameOverMenuHandler
         {
