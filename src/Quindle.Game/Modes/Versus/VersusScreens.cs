@@ -141,9 +141,10 @@ public static class VersusScreens
         var dialog = new Dialog("LEAVE MATCH?", 780, 640, order: Layers.Dialogs, ribbon: Swatch.Blue).Hidden();
         dialog.Panel.At(0, 40).With(
             Skin.Text("Your rival plays on while you choose.", TextStyles.Heading.Sized(46), maxWidth: 640).At(0, 90),
-            new Row(32).At(0, -120).With(
-                Skin.Button("PLAY ON", Swatch.Green, Icons.Play).Sized(320, 140).Named("Play on").As(out var back),
-                Skin.Button("HOME", Swatch.Pink, Icons.Home).Sized(320, 140).Named("Home").As(out var home)));
+            // Wide enough that both captions stand at one size.
+            new Row(24).At(0, -120).With(
+                Skin.Button("PLAY ON", Swatch.Green, Icons.Play).Sized(345, 140).Named("Play on").As(out var back),
+                Skin.Button("HOME", Swatch.Pink, Icons.Home).Sized(345, 140).Named("Home").As(out var home)));
         var menu = dialog.Owner.Add(new MultiplayerPauseMenu());
         back.OnClick(menu.OnCloseButtonClick);
         home.OnClick(menu.OnHomeButtonClick);
