@@ -187,11 +187,14 @@ public class ArcadeBot : Bot
         return MathF.Sign(drift) * pixels;
     }
 
-    /// <summary>World units across, where the finger holds a ball, for each pixel that it moves: the camera's to say.</summary>
+    /// <summary>
+    /// World units across, where the finger holds a ball, for each pixel that it moves: seen from how far off the held
+    /// ball stands.
+    /// </summary>
     static float UnitsAPixel(ArcadeModeController arcade, SceneObject ball)
     {
-        var (camera, depth) = (arcade.controllerCamera, ball.Get<BallThrowControl>().cameraNearClipPlaneFactor);
-        depth *= camera.Near;
+        var camera = arcade.controllerCamera;
+        var depth = camera.WorldToScreen(ball.Position).Z;
         return Vector3.Distance(camera.ScreenToWorld(Release, depth), camera.ScreenToWorld(Release + Vector2.UnitX, depth));
     }
 
