@@ -34,7 +34,8 @@ public static class CelebrationScene
             ShotOverlay = shotOverlay,
             Fireworks = root.AddChild(Fireworks()),
             PlayerStandPos = root.AddChild("Player's mark", Mark),
-            GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.2f, 0, -5)),
+            // A match's rival stands beside the player, seen whole past the player's arms, a little further back.
+            GKStandPos = root.AddChild("Opponent's mark", Mark + new Vector3(-3.3f, 0, -2.3f)),
             LookAtObject = root.AddChild("Audience", Mark + new Vector3(4, 0, 16)),
             playableDirector = ceremony.Get<Cutscene>(),
             SkipButtonTrophyCutscene = trophySkip.Owner,

@@ -25,6 +25,46 @@ public sealed class ArcadeDuelTests
         return game;
     }
 
+    /// <summary>
+    /// The card that comes back to a player who has not touched the screen for a while stops the duel behind it, and
+    /// the rival throws only after a moment to get ready once it is closed.
+    /// </summary>
+    [Fact]
+    public void TheRivalWaitsBehindTheCardThatComesBackAndAMomentAfter() => FreshGame.Run(() =>
+    {
+        using var game = StartDuel();
+        var arcade = ArcadeModeController.instance!;
+        ArcadeTests.HaveSeenALevelComplete();
+        game.Until(() => arcade.ArcadeTutorialPanel.IsShown, "the card again", 40);
+        var score = Duel.opponentScore;
+        Assert.Equal(0, Throws(game, 20));
+        Assert.Equal(score, Duel.opponentScore);
+
+        game.Tap("Got it");
+        Assert.Equal(0, Throws(game, 1));
+        Assert.True(arcade.IsGettingReady);
+        Assert.True(Throws(game, 6) > 0, "the rival has not thrown again");
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The rival's throws in so many real seconds, seen as its balls take off.</summary>
+    static int Throws(Playthrough game, float seconds)
+    {
+        var throws = 0;
+        var flying = Duel.opponentPlayerBalls.Select(ball => ball.Get<OpponentBallControl>().thrown).ToArray();
+        for (var waited = 0f; waited < seconds; waited += 0.1f)
+        {
+            game.Wait(0.1f);
+            for (var i = 0; i < flying.Length; i++)
+            {
+                var now = Duel.opponentPlayerBalls[i].Get<OpponentBallControl>().thrown;
+                throws += now && !flying[i] ? 1 : 0;
+                flying[i] = now;
+            }
+        }
+        return throws;
+    }
+
     [Theory]
     [InlineData(-12, 0f)]
     [InlineData(0, 0f)]

@@ -1,5 +1,6 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Modes.Arcade;
+using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Modes;
@@ -70,6 +71,148 @@ public sealed class ArcadeTests
 
         Assert.Equal(1, goals + misses);
         Assert.Equal(3 * goals, CurrentScore);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// A ball that the finger took and let fall into a dead zone is a miss though it was never thrown; a goal's ball
+    /// crosses more than one dead zone on its way home, and is not also counted a miss there.
+    /// </summary>
+    [Fact]
+    public void ADroppedBallIsAMissAndAGoalIsNotAlsoAMissOnItsWayHome() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
+        var arcade = ArcadeModeController.instance!;
+        var (goals, misses) = (0, 0);
+        BallsControl.OnGoal += _ => goals++;
+        BallsControl.OnFail += () => misses++;
+        SceneObject Zone(string name) => arcade.Machine.Body.Children.First(child => child.Name == name);
+
+        var balls = arcade.Balls.OrderBy(b => b.Position.Z).ToList();
+        // A ball that lies in the tray has nothing to lose.
+        Hold(game, balls[1], Zone("Apron dead zone").Position);
+        Assert.Equal((0, 0), (goals, misses));
+
+        arcade.TurnOnBall(0);
+        Hold(game, balls[0], Zone("Apron dead zone").Position);
+        Assert.Equal((0, 1), (goals, misses));
+
+        var shot = balls[2].Get<BallsControl>();
+        shot.SetThrown();
+        shot.SetGoaled();
+        Hold(game, balls[2], Zone("Dead zone").Position);
+        Hold(game, balls[2], Zone("Shoulder dead zone").Position);
+        Assert.Equal((1, 1), (goals, misses));
+        Assert.False(shot.thrown);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// An endless run that beats the best says so, shows its bonus as a number (0 for a run that does not: one that only
+    /// equals the best is close to it) and pays the points and the bonus once, however long the result stands.
+    /// </summary>
+    [Theory]
+    [InlineData(30, "NEW HIGH SCORE ACHIEVED", "200", 245)]
+    [InlineData(45, "YOU WERE SO CLOSE, LET'S TRY AGAIN", "0", 45)]
+    [InlineData(60, "YOU HAVE DONE WELL, LET'S PLAY AGAIN", "0", 45)]
+    public void AnEndlessRunEndsWithItsLineAndBonus(int best, string line, string bonus, int paid) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetInt("ArcadeTutorial", 1);
+        game.Stage.Settings.SetInt("ArcadeHighScore", best);
+        game.StartOnMainMenu();
+        game.Tap("Arcade");
+        game.Tap("Start arcade");
+        game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 40);
+        var arcade = ArcadeModeController.instance!;
+        for (var goal = 0; goal < 15; goal++)
+            arcade.Goal(clear: true);
+        var coins = GetCoins();
+        arcade.arcadeTimer = 0.2f;
+        game.Until(() => game.FindButton("Home") is not null, "the result", 10);
+        var menu = ArcadeModeEndMenu.Instance!;
+        game.Wait(3);
+        Assert.Equal((line, bonus, "45"), (menu.levelResultText.Text, menu.bonusScoreText.Text, menu.currentScore.Text));
+        game.Tap("Home");
+        game.Until(() => game.IsOnMainMenu, "the main menu", 30);
+        Assert.Equal(coins + paid, GetCoins());
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>On the machine with two baskets a goal counts in the basket that is not live too, and makes it the live one.</summary>
+    [Fact]
+    public void AGoalInTheBasketThatIsNotLiveCountsAndMakesItLive() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetInt("ArcadeTutorial", 1);
+        game.StartInLevel(TwoBaskets);
+        game.Until(() => ArcadeModeController.instance is { startTimer: true }, "the clock to start", 20);
+        var arcade = ArcadeModeController.instance!;
+        var baskets = arcade.Machine.Root.FindBelow<ArcadeBasketActivation>().ToList();
+        Assert.Equal(1, baskets.Count(basket => basket.isActive));
+        var other = baskets.Single(basket => !basket.isActive);
+        var goals = 0;
+        BallsControl.OnGoal += _ => goals++;
+
+        var ball = arcade.Balls.OrderBy(b => b.Position.Z).First();
+        arcade.TurnOnBall(ball.Get<BallInfo>().ballNo);
+        ball.Get<BallsControl>().SetThrown();
+        var (ring, net) = (other.Owner.Children.Single(c => c.Name == "RingTrigger"), other.Owner.Children.Single(c => c.Name == "NetTrigger"));
+        foreach (var at in (Vector3[])[ring.Position + Vector3.Up * 0.6f, ring.Position, net.Position, net.Position + Vector3.Down * 1.2f])
+            Hold(game, ball, at);
+
+        Assert.Equal(1, goals);
+        Assert.Equal(3, CurrentScore);
+        Assert.True(other.isActive);
+        Assert.Equal(1, baskets.Count(basket => basket.isActive));
+        Assert.Empty(game.Errors);
+    });
+
+    const int TwoBaskets = 36;
+
+    /// <summary>
+    /// The card comes back only once the level-complete screen has been made, as it is by the first level won in a
+    /// session: it is shown and hidden here.
+    /// </summary>
+    internal static void HaveSeenALevelComplete()
+    {
+        var screen = MenuHandler.instance!.LevelSuccessMenu!;
+        screen.Show();
+        screen.Hide();
+    }
+
+    /// <summary>Keeps a ball at one place for a few steps, as though it passed there.</summary>
+    static void Hold(Playthrough game, SceneObject ball, Vector3 at)
+    {
+        for (var step = 0; step < 4; step++)
+        {
+            ball.Position = at;
+            ball.Get<Body>().Stop();
+            game.Wait(1 / 60f);
+        }
+    }
+
+    /// <summary>
+    /// The card that comes back after 20 s without a touch stops the clock behind it; once it is closed the clock
+    /// holds a moment more, for the player to get ready, and then runs.
+    /// </summary>
+    [Fact]
+    public void TheCardThatComesBackStopsTheClockUntilThePlayerIsReady() => FreshGame.Run(() =>
+    {
+        using var game = StartCareerMachine();
+        var arcade = ArcadeModeController.instance!;
+        ArcadeTests.HaveSeenALevelComplete();
+        game.Until(() => arcade.ArcadeTutorialPanel.IsShown, "the card again", 30);
+        var left = arcade.arcadeTimer;
+        game.Wait(15);
+        Assert.Equal(left, arcade.arcadeTimer);
+
+        game.Tap("Got it");
+        game.Wait(0.6f);
+        Assert.Equal(left, arcade.arcadeTimer);
+        Assert.Equal("GET READY!", arcade.Machine.ReadyText.Text);
+        game.Wait(2);
+        Assert.InRange(arcade.arcadeTimer, left - 2, left - 0.3f);
         Assert.Empty(game.Errors);
     });
 

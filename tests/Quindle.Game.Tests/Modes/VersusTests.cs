@@ -1,6 +1,7 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.MiniGames.TappyBall;
 using Quindle.Game.Modes.Versus;
+using Quindle.Game.Shot;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -63,6 +64,41 @@ public sealed class VersusTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>Presses on the dialog that asks whether to leave the match, and on its buttons, fire no shot behind it.</summary>
+    [Fact]
+    public void PressesOnTheLeaveDialogFireNoShot() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var shots = 0;
+        ThrowControl.instance!.Fired += _ => shots++;
+        game.Until(() => ThrowControl.instance.IsReady, "the ball in hand", 10);
+        game.Tap("Pause");
+        game.Tap("Home");
+        game.Until(() => MenuHandler.instance!.MultiplayerPauseMenu!.IsShown, "the leave dialog", 5);
+        game.Wait(0.5f);
+        // On the dialog's words, held as long as a shot's swipe, and then on its button.
+        game.Press(new(540, 1000));
+        game.MoveTo(new(540, 1300), 0.3f);
+        game.Release();
+        game.Wait(0.5f);
+        game.Tap("Play on");
+        game.Wait(1);
+        Assert.False(MenuHandler.instance!.MultiplayerPauseMenu!.IsShown);
+        Assert.Equal(0, shots);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The opponent's ball puffs where it strikes the hoop or the court, as the player's does.</summary>
+    [Fact]
+    public void TheOpponentsBallPuffsWhereItStrikes() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        game.Until(() => game.Stage.Scene.FindBelow<ParticleEmitter>().Any(puff => puff.Owner.Name == "Hit puff"),
+            "a puff of the opponent's ball", 15);
+        Assert.Equal(0, MultiplayerPlayerScore);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void TheOpponentScoresOnlyOnceTheTutorialIsDone() => FreshGame.Run(() =>
     {
@@ -107,6 +143,30 @@ public sealed class VersusTests
         game.Until(() => game.IsOnMainMenu, "the main menu", 30);
         game.Wait(3);
         Assert.Equal(coins + MultiplayerGameplayController.PrizeCoins, GetCoins());
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// A lost match's result: the rival goes by a still of his own face, as on the search, its ribbon stands whole on
+    /// the screen, the prize says that there is none, and no coin that flew to the rival stays over his face or score.
+    /// </summary>
+    [Fact]
+    public void TheResultShowsTheRivalsOwnFaceAndNoPrizeWholeOnTheScreen() => FreshGame.Run(() =>
+    {
+        using var game = StartMatch();
+        var face = MutliplayerVersusScreen.UIOpponentPlayer.Face.Icon;
+        Assert.Same(face, MutliplayerVersusScreen.instance!.opponentAvatar.Texture);
+        MultiplayerOpponentScore = 30;
+        Match.checkMatchComplete_Opponent_multiplayer();
+        game.Until(() => game.FindButton("Continue") is not null, "the result screen", 60);
+        var result = MultiplayerGameOverMenuHandler.instance!;
+        Assert.Same(face, result.opponentAvatar.Texture);
+        Assert.True(Framing.IsWhole(result.Title.ScreenArea), $"the ribbon at {result.Title.ScreenArea} is cut by the screen's edge");
+        Assert.Equal("NO PRIZE", result.CoinsText.Text);
+        game.Wait(1.6f);
+        var coins = result.Owner.FindBelow<Image>().Where(image => image.Texture == Icons.Coin).ToList();
+        Assert.DoesNotContain(coins, coin => coin.ScreenArea.Overlaps(result.opponentAvatar.ScreenArea)
+            || coin.ScreenArea.Overlaps(result.OpponentScoreScore.ScreenArea));
         Assert.Empty(game.Errors);
     });
 

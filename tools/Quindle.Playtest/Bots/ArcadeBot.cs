@@ -1,12 +1,15 @@
 using Quindle.Game.Modes.Arcade;
 using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
 /// Closes the tutorial panel, then picks the front ball in the tray and flicks it up from the middle of the screen,
-/// sideways enough to meet the live basket where it will be. In the last stage of the endless run it waits for a time
-/// booster and shoots at it. To lose, it leaves the balls alone and the clock runs out.
+/// sideways enough to meet the live basket where it will be. A clock that it sees in the machine it shoots at; in the
+/// last round of the endless run, if it has seen none yet, it waits for one to come. To lose, it leaves the balls alone
+/// and the clock runs out. It goes by what it sees: the balls where they lie, the round on the machine's sign, the
+/// pointer over the live basket and a clock in the machine.
 /// </summary>
 public class ArcadeBot : Bot
 {
@@ -28,8 +31,18 @@ public class ArcadeBot : Bot
     /// <summary>How far the ring may stand above or below its place for a flick to drop into it.</summary>
     const float Drop = 0.06f;
 
+    /// <summary>The seconds of still basket after which it takes the basket for one that does not move.</summary>
+    const float StillWatch = 1;
+
+    /// <summary>What the last round says on the machine's sign, and on the HUD's bar.</summary>
+    const string LastRound = "CHAMP!";
+
+    /// <summary>The speed below which a ball in the tray lies ready.</summary>
+    const float RestingSpeed = 0.3f;
+
     readonly List<(float Time, Vector2 At)> seen = [];
-    int seenStage;
+    string seenRound = "";
+    bool hasSeenAClock, isHolding;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.arcade];
 
@@ -63,31 +76,32 @@ public class ArcadeBot : Bot
                 yield return Wait.RealSeconds(0.5f);
                 continue;
             }
-            // At the last stage, a clock is worth waiting for.
-            var isClockDue = shoots && IsEndless && arcade.stage == arcade.lastStage && arcade.generateTimeBoosterAfter == 30;
-            var ball = arcade.Balls.Where(b => b.IsShown && !b.Get<BallsControl>().thrown && b.Position.Z < 4.2f && b.Position.Y < 1.6f)
+            // In the last round a clock is worth waiting for, unless one has come already in this run.
+            var isClockDue = shoots && IsEndlessSeen(arcade) && IsLastRound() && !hasSeenAClock;
+            var ball = arcade.Balls.Where(b => b.IsShown && b.Get<Body>().Velocity.Length() < RestingSpeed
+                    && b.Position.Z < 4.2f && b.Position.Y < 1.6f)
                 .OrderBy(b => b.Position.Z).FirstOrDefault();
-            if (!shoots || ball is null || !GameConstants.EnableInputArcadeMode || arcade.ballPicked
-                || (isClockDue && arcade.generatedTimerClock.OrNull() is null))
+            if (!shoots || ball is null || isHolding || (isClockDue && Clock() is null))
             {
                 yield return Watching(arcade, 0.2f);
                 continue;
             }
             var at = arcade.controllerCamera.WorldToScreen(ball.Position).XY;
+            isHolding = true;
             Hand.Press(at);
             Hand.MoveTo(at + new Vector2(0, 6), 0.05f);
             Hand.MoveTo(Lift, 0.2f);
             Hand.MoveTo(Lift, 0.15f);
             yield return Wait.Until(() => Watch(arcade) && !Hand.IsBusy);
-            // Holding the ball, it waits for the moment when the basket will come to meet it.
+            // Holding the ball, it waits for the moment when the basket will come to meet it, or for the end of the run.
             float? aim = null;
-            yield return Wait.Until(() => Watch(arcade) && ((aim = Predict(Flight)) is not null || !GameConstants.EnableInputArcadeMode)
-                || arcade.generatedTimerClock.OrNull() is not null);
+            yield return Wait.Until(() => Watch(arcade) && ((aim = Predict(Flight)) is not null || !ball.IsShown) || Clock() is not null);
             // A clock out in the machine is worth more than a basket: it stands high, to one side of the flight.
-            if (arcade.generatedTimerClock.OrNull() is { IsActive: true } clock)
+            if (Clock() is { } clock)
                 aim = clock.Position.X * BoosterReach;
             Hand.MoveTo(Release + new Vector2(Sideways(aim ?? 0, UnitsAPixel(arcade, ball)), 0), 0.03f);
             Hand.Release();
+            isHolding = false;
             yield return Watching(arcade, AfterThrow);
         }
     }
@@ -102,12 +116,17 @@ public class ArcadeBot : Bot
         return Wait.Until(() => Watch(arcade) && Stage.Time.RealNow >= until);
     }
 
-    /// <summary>Notes where the live basket is now. Each stage moves it anew, so what was seen before is forgotten.</summary>
+    /// <summary>
+    /// Notes where the live basket is now, and whether a clock stands in the machine. Each round, as the sign tells it,
+    /// moves the basket anew, so what was seen before is forgotten.
+    /// </summary>
     bool Watch(ArcadeModeController arcade)
     {
-        if (arcade.stage != seenStage)
+        hasSeenAClock |= Clock() is not null;
+        var round = arcade.Machine.StageText.Text;
+        if (round != seenRound)
         {
-            seenStage = arcade.stage;
+            seenRound = round;
             seen.Clear();
         }
         var now = Stage.Time.Now;
@@ -118,14 +137,21 @@ public class ArcadeBot : Bot
     }
 
     /// <summary>
-    /// Where the live basket will be in so many seconds, taking each of its movements for a swing; none until a whole
-    /// swing has been seen, and none while it would be too high or too low to drop into.
+    /// Where the live basket will be in so many seconds, taking each of its movements for a swing: where it stands, once
+    /// it has been seen to stand still a while; none until a whole swing has been seen, and none while it would be too
+    /// high or too low to drop into.
     /// </summary>
     float? Predict(float seconds)
     {
         var now = LiveRing().Position.XY;
-        if (seenStage == 1 || Stage.Time.Now - seen[0].Time < Memory - 0.5f)
-            return seenStage == 1 ? now.X : null;
+        var watched = Stage.Time.Now - seen[0].Time;
+        if (watched < StillWatch)
+            return null;
+        var isStill = seen.All(sample => Vector2.Distance(sample.At, seen[0].At) < 0.05f);
+        if (isStill)
+            return now.X;
+        if (watched < Memory - 0.5f)
+            return null;
         var y = Swing(sample => sample.Y, now.Y, seconds);
         var (low, high) = (seen.Min(sample => sample.At.Y), seen.Max(sample => sample.At.Y));
         return MathF.Abs(y - (low + high) / 2) > Drop ? null : Swing(sample => sample.X, now.X, seconds);
@@ -161,15 +187,27 @@ public class ArcadeBot : Bot
         return MathF.Sign(drift) * pixels;
     }
 
-    /// <summary>World units across, where the finger holds a ball, for each pixel that it moves: the camera's to say.</summary>
+    /// <summary>
+    /// World units across, where the finger holds a ball, for each pixel that it moves: seen from how far off the held
+    /// ball stands.
+    /// </summary>
     static float UnitsAPixel(ArcadeModeController arcade, SceneObject ball)
     {
-        var (camera, depth) = (arcade.controllerCamera, ball.Get<BallThrowControl>().cameraNearClipPlaneFactor);
-        depth *= camera.Near;
+        var camera = arcade.controllerCamera;
+        var depth = camera.WorldToScreen(ball.Position).Z;
         return Vector3.Distance(camera.ScreenToWorld(Release, depth), camera.ScreenToWorld(Release + Vector2.UnitX, depth));
     }
 
+    /// <summary>The basket with the pointer over it, or the only one.</summary>
     SceneObject LiveRing() =>
-        Stage.Scene.FindBelow<ArcadeBasketActivation>().FirstOrDefault(basket => basket.Owner.IsActive && basket.isActive)?.Owner
+        Stage.Scene.FindBelow<ArcadeBasketActivation>().FirstOrDefault(basket => basket.Marker.IsActive)?.Owner
         ?? Stage.Scene.FindBelow<Hoop>().First(hoop => hoop.Owner.IsActive).Owner;
+
+    /// <summary>A clock standing in the machine, if one is in sight.</summary>
+    SceneObject? Clock() => Stage.Scene.FindBelow<IncreaseTimerObject>().FirstOrDefault(clock => clock.Owner.IsActive)?.Owner;
+
+    bool IsLastRound() => HudController.instance?.ArcadeProgressPanel is { } bar && bar.Label.Text.EndsWith(LastRound, StringComparison.Ordinal);
+
+    /// <summary>The endless run's machine keeps the best score where a career level keeps its target.</summary>
+    static bool IsEndlessSeen(ArcadeModeController arcade) => arcade.Machine.TargetHeading.Text == "HIGHSCORE";
 }

@@ -1,4 +1,4 @@
-using Quindle.Game.Modes.ArcadeDuel;
+using Quindle.Game.Modes.Versus;
 using Quindle.Game.Ui;
 
 namespace Quindle.Playtest.Bots;
@@ -21,8 +21,9 @@ public sealed class DuelBot : ArcadeBot
     /// <summary>The rival does not wait: the next ball is picked as soon as the last one has gone.</summary>
     protected override float AfterThrow => 0.35f;
 
+    /// <summary>What the result's ribbon says.</summary>
     public override Result? Verdict() =>
-        MenuHandler.instance?.ArcadeMultiplayerEndScreen?.IsShown != true ? null
-        : ArcadeMultiplayerController.instance?._winner == ArcadeMultiplayerController.Winner.player ? Result.Pass
+        MenuHandler.instance?.ArcadeMultiplayerEndScreen is not { IsShown: true } screen ? null
+        : screen.Get<MultiplayerGameOverMenuHandler>().Title.Label.Text == "YOU WIN!" ? Result.Pass
         : Result.Fail;
 }

@@ -96,13 +96,16 @@ public sealed class ArcadeMachineSetter : Component
         if (IsOneMinutePassed() && EnableInputArcadeMode && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
             && hub.LevelSuccessMenu?.IsShown != true && !complete.LevelEndBallReward.IsShown
             && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade)
-            arcade.ArcadeTutorialPanel.Show();
+            arcade.ShowArcadeTutorial();
     }
 
     protected override void Disabled() => _arcadeMachineSetup = ArcadeMachineSetup.normal;
 }
 
-/// <summary>One basket of the row: only the live one shows its pointer, and with it its net's trigger.</summary>
+/// <summary>
+/// One basket of the row: only the live one shows its pointer. A goal counts in either basket; its net is cloth that
+/// pushes no ball, so there is no solid net to switch with it.
+/// </summary>
 public sealed class ArcadeBasketActivation : Component
 {
     public required SceneObject Marker { get; init; }

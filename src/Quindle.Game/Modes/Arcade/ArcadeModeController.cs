@@ -14,6 +14,9 @@ public sealed partial class ArcadeModeController : Component
 {
     const float StartDelay = 0.2f, SetUpDelay = 0.1f, ReleaseDelay = 1, EndMenuDelay = 2.5f;
     const float TimerDelay = 4, TutorialDelay = 4.5f, GoalEffectSeconds = 2;
+
+    /// <summary>Game seconds after a card that stopped the game before the clock, or a duel's rival, goes on; and of the "GO!" after.</summary>
+    const float ReadySeconds = 2, GoSeconds = 0.7f;
     const int EndlessSeconds = 60, WarningSeconds = 10, BoosterFloor = 5, BoosterStep = 10;
 
     public static ArcadeModeController? instance { get => field.OrNull(); private set; }
@@ -48,8 +51,13 @@ public sealed partial class ArcadeModeController : Component
     public int playAgainModeCheck { get; private set; }
     public SceneObject? generatedTimerClock { get; private set; }
 
+    /// <summary>The game time until which the clock, and a duel's rival, hold after a card that stopped the game.</summary>
+    public float readyAt { get; private set; }
+
+    public bool IsGettingReady => Time.Now < readyAt;
+
     bool timeRunningOutSound, highScoreSound;
-    RoutineHandle? goalLights;
+    RoutineHandle? goalLights, getReady;
 
     static bool IsArcade => _levelType_Status == LevelType_Status.arcade;
 
@@ -114,6 +122,7 @@ public sealed partial class ArcadeModeController : Component
             if (i != ballNo)
                 continue;
             (input.isThrown, input.isInputBegan, ballPicked) = (false, true, true);
+            Balls[i].Get<BallsControl>().Picked();
         }
     }
 
@@ -136,11 +145,38 @@ public sealed partial class ArcadeModeController : Component
             TurnOnBall(info.ballNo);
     }
 
+    /// <summary>
+    /// Stands the card that teaches the flick over the machine, with the game stopped behind it: the clock, a duel's
+    /// rival and the balls wait for the player to close it.
+    /// </summary>
+    public void ShowArcadeTutorial()
+    {
+        if (ArcadeTutorialPanel.IsShown)
+            return;
+        ArcadeTutorialPanel.Show();
+        Time.Scale = 0;
+    }
+
     public void TurnOffArcadeTutorial()
     {
         Time.Scale = LevelType.PlayTimeScale;
         ArcadeTutorialPanel.Hide();
         ArcadeTutorialShown();
+        getReady?.Stop();
+        getReady = Run(GetReady());
+    }
+
+    /// <summary>A moment to take a ball before the clock and the rival go on, and a word when they do.</summary>
+    Routine GetReady()
+    {
+        readyAt = Time.Now + ReadySeconds;
+        Machine.ReadyText.Text = "GET READY!";
+        var cue = Machine.ReadyText.Owner.FindAbove<Canvas>()!.Owner;
+        cue.Show();
+        yield return Wait.Seconds(ReadySeconds);
+        Machine.ReadyText.Text = "GO!";
+        yield return Wait.Seconds(GoSeconds);
+        cue.Hide();
     }
 
     public void SetHighScore() => Machine.HighScore.Text = GetArcadeHighScore().ToString();
@@ -291,9 +327,8 @@ public sealed partial class ArcadeModeController : Component
             EnableInputArcadeMode = false;
             RunAfter(Wait.Seconds(TutorialDelay), () =>
             {
-                ArcadeTutorialPanel.Show();
+                ShowArcadeTutorial();
                 EnableInputArcadeMode = true;
-                Time.Scale = 0;
                 startTimer = true;
             });
         }
@@ -303,7 +338,7 @@ public sealed partial class ArcadeModeController : Component
 
     void TimerHandler()
     {
-        if (!startTimer || isArcadeModeCompleted || arcadeTimer <= 0)
+        if (!startTimer || isArcadeModeCompleted || arcadeTimer <= 0 || IsGettingReady)
             return;
         arcadeTimer -= Time.Delta;
         HudController.instance?.ArcadeTimerPanel.Label.SetNumber((int)arcadeTimer);

@@ -28,6 +28,7 @@ public sealed record ArcadeMachine(
     SceneObject GoalEffect,
     SceneObject TutorialPanel,
     SceneObject TimesUp,
+    Label ReadyText,
     SceneObject Warning,
     Vector3 BoosterSpot,
     Action<string> Popup);
@@ -83,6 +84,9 @@ public static class ArcadeScene
 
     /// <summary>Where the shoulders begin: behind a held ball, which the player may take out to the side.</summary>
     const float ShoulderFront = 2.8f;
+
+    /// <summary>The ledges in the front corners: their inner edge just over the apron's, rising to the walls.</summary>
+    const float LedgeInnerY = 0.92f, LedgeTilt = 10;
 
     /// <summary>
     /// A glass hood over the tray, under the flight of a throw: a ball that bounces back rolls off it to the ramp, and
@@ -148,6 +152,67 @@ public static class ArcadeScene
             .Box(new(0, SignY - MarqueeHeight / 2 + 0.13f, Back - 0.72f), new(2 * HalfWidth + 0.9f, 0.12f, 0.06f), Color.White, bevel: 0.03f);
     });
 
+    /// <summary>
+    /// The cabinet's inside: on each side wall a row of arrows that light the way to the basket over a darker band, and
+    /// on the back wall a dark panel in a gold frame that sets off the board.
+    /// </summary>
+    static readonly Mesh Dressing = new("Arcade dressing", mesh =>
+    {
+        const float Inset = 0.03f, BandLow = 2.3f, BandHigh = 4.9f, ArrowY = 3.6f, ArrowHalf = 0.55f, Stroke = 0.16f;
+        foreach (var side in (float[])[-1, 1])
+        {
+            var x = side * (HalfWidth - Inset);
+            DoubleQuad(mesh, new(x, (BandLow + BandHigh) / 2, (Front + Back) / 2 + 0.6f), new(0, 0, (Back - Front) / 2 - 0.6f),
+                new(0, (BandHigh - BandLow) / 2, 0), Palette.Navy);
+            var stripeX = side * (HalfWidth - 2 * Inset);
+            foreach (var y in (float[])[BandLow + 0.08f, BandHigh - 0.08f])
+                DoubleQuad(mesh, new(stripeX, y, (Front + Back) / 2 + 0.6f), new(0, 0, (Back - Front) / 2 - 0.6f), new(0, 0.05f, 0), Palette.Gold);
+            for (var z = 3.4f; z < Back - 2; z += 1.5f)
+            {
+                // A chevron that points to the back, towards the basket: two slanted strokes meeting at its tip.
+                foreach (var arm in (float[])[1, -1])
+                {
+                    var centre = new Vector3(stripeX, ArrowY + arm * ArrowHalf / 2, z);
+                    DoubleQuad(mesh, centre, new(0, -arm * ArrowHalf / 2, ArrowHalf / 2), new(0, Stroke, 0), Palette.Lemon);
+                }
+            }
+        }
+        const float PanelHigh = 5.3f, PanelLow = 1.9f, PanelHalf = HalfWidth - 0.35f;
+        var back = Back - 0.12f;
+        mesh.Box(new(0, (PanelHigh + PanelLow) / 2, back), new(2 * PanelHalf, PanelHigh - PanelLow, 0.06f), Palette.Navy, bevel: 0.03f);
+        foreach (var y in (float[])[PanelLow, PanelHigh])
+            mesh.Box(new(0, y, back - 0.04f), new(2 * PanelHalf + 0.1f, 0.1f, 0.06f), Palette.Gold, bevel: 0.02f);
+        foreach (var x in (float[])[-PanelHalf, PanelHalf])
+            mesh.Box(new(x, (PanelHigh + PanelLow) / 2, back - 0.04f), new(0.1f, PanelHigh - PanelLow, 0.06f), Palette.Gold, bevel: 0.02f);
+    });
+
+    /// <summary>Bulbs along the top of each side wall and over the marquee, as on a fairground machine.</summary>
+    static readonly Mesh Bulbs = new("Arcade bulbs", mesh =>
+    {
+        const float Radius = 0.085f;
+        foreach (var side in (float[])[-1, 1])
+        {
+            for (var z = Front + 0.5f; z < Back - 0.6f; z += 0.75f)
+                mesh.Sphere(new(side * (HalfWidth - 0.08f), WallHeight - 0.5f, z), Radius, 0xFFF2B0, sides: 8);
+        }
+        for (var x = -HalfWidth; x <= HalfWidth + 0.01f; x += 0.52f)
+            mesh.Sphere(new(x, SignY + MarqueeHeight / 2 + 0.02f, Back - 0.72f), Radius, 0xFFF2B0, sides: 8);
+    });
+
+    /// <summary>Gold edges and navy bars across a slab's top, as on the lanes of a fairground game.</summary>
+    static void Stripes(MeshBuilder mesh, float width, float length)
+    {
+        const float Edge = 0.1f, Bar = 0.22f, BarGap = 0.75f, Height = 0.008f;
+        foreach (var x in (float[])[-1, 1])
+            mesh.Box(new(x * (width / 2 - Edge), Height, 0), new(Edge, 0.02f, length - 0.04f), Palette.Gold);
+        for (var z = -length / 2 + BarGap / 2; z < length / 2 - Bar; z += BarGap)
+            mesh.Box(new(0, Height, z + Bar / 2), new(width - 4 * Edge, 0.02f, Bar), Palette.Navy);
+    }
+
+    /// <summary>A quad seen from either side.</summary>
+    static void DoubleQuad(MeshBuilder mesh, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color) =>
+        mesh.Quad(centre, halfRight, halfUp, color).Quad(centre, halfUp, halfRight, color);
+
     static readonly Mesh Tray = new("Ball tray", mesh =>
     {
         var (low, high) = (new Vector3(0, TrayLow - 0.06f, TrayFront), new Vector3(0, TrayHigh - 0.06f, TrayBack));
@@ -180,6 +245,8 @@ public static class ArcadeScene
         body.AddProp(Frame, skin);
         var (trim, glass) = (Surfaces.Plastic(ArcadeMachineSetter.Looks[0].Outline), Surfaces.Glass(ArcadeMachineSetter.Looks[0].Side, 0.16f));
         body.AddProp(Trim, trim);
+        body.AddProp(Dressing, Surfaces.Plastic());
+        body.AddProp(Bulbs, Surfaces.Unlit());
         BuildWalls(body, glass);
         BuildTray(body, skin, out var bar);
         BuildRamp(body);
@@ -197,11 +264,11 @@ public static class ArcadeScene
         var (texts, panels) = BuildPanels(body);
         // A ball that left the machine comes back at the top of the ramp, so that it crosses the dead zone like any other.
         var respawn = body.AddChild("Respawn", new(0, RampHigh + 1.2f, Back - 1.6f));
-        var balls = Enumerable.Range(0, BallCount).Select(i => Ball(i, single, respawn)).ToList();
+        var balls = Enumerable.Range(0, BallCount).Select(i => Ball(i, basketHome, respawn)).ToList();
         foreach (var (ball, i) in balls.Select((ball, i) => (ball, i)))
             root.AddChild(ball).At(0, TrayHigh + BallRadius + 0.05f - i * 0.04f, BarZ + 0.5f + i * (2 * BallRadius + 0.05f));
         var rack = BuildRack(part);
-        var rivals = Enumerable.Range(0, BallCount).Select(i => RivalBall(i, single, respawn)).ToList();
+        var rivals = Enumerable.Range(0, BallCount).Select(i => RivalBall(i, basketHome, respawn)).ToList();
         foreach (var (ball, i) in rivals.Select((ball, i) => (ball, i)))
         {
             var z = RackFront + BallRadius + 0.05f + i * (2 * BallRadius + 0.02f);
@@ -218,6 +285,8 @@ public static class ArcadeScene
             .With(new WorldText("HOOP SHOT", TextStyles.Cheer, 0.4f));
         var warning = body.AddChild("Hurry", new(0, RingAt.Y - 1.7f, RingAt.Z - 1.5f)).Hidden()
             .With(new WorldText("HURRY UP!", TextStyles.Gold with { Top = 0xFFE36A, Bottom = Palette.Red }, 0.55f));
+        // A dark plate behind the words, which the ramp's yellow and orange would swallow.
+        warning.AddProp("Hurry plate", mesh => mesh.Box(new(0, 0, 0.12f), new(3.7f, 0.85f, 0.08f), Palette.Navy, bevel: 0.3f));
         body.Add(new ArcadeMachineSetter
         {
             Basket = single,
@@ -228,8 +297,9 @@ public static class ArcadeScene
             leftRight = glass,
         });
 
+        root.AddChild(Ready(out var ready));
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
-            texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
+            texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), ready, warning,
             BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + PointsAside));
     }
 
@@ -293,6 +363,7 @@ public static class ArcadeScene
         foreach (var side in (float[])[-1, 1])
         {
             var middle = new Vector3(side * (ShoulderInner + width / 2), (ShoulderFrontY + ShoulderBackY) / 2 + rise, (ShoulderFront + ShoulderBack) / 2);
+            body.AddProp("Shoulder stripes", mesh => Stripes(mesh, width, length), Surfaces.Plastic()).At(middle).Turned(pitch, 0, side * ShoulderTilt);
             body.AddProp("Tray shoulder", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, length), Color.White, bevel: 0.04f), skin)
                 .At(middle).Turned(pitch, 0, side * ShoulderTilt)
                 .With(new BoxCollider(width, 0.12f, length) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
@@ -300,6 +371,14 @@ public static class ArcadeScene
             body.AddChild("Shoulder glass", new(middle.X, 1.5f, ShoulderFront + 0.06f)).With(new BoxCollider(width, 1.4f, 0.1f) { Bounciness = 0.3f });
             body.AddChild("Shoulder dead zone", middle).Turned(pitch, 0, side * ShoulderTilt).Tagged("deadZone")
                 .With(new BoxCollider(width - 0.2f, 0.5f, length) { Centre = new(0.1f * side, 0.25f, 0), IsTrigger = true });
+            // In front of the shoulder's glass a ledge tips a ball that drops there in to the apron.
+            var ledgeRise = width / 2 * MathF.Tan(LedgeTilt * MathF.PI / 180);
+            var ledge = new Vector3(side * (ShoulderInner + width / 2), LedgeInnerY + ledgeRise, (Front + ShoulderFront) / 2 + 0.03f);
+            var ledgeLength = ShoulderFront - Front + 0.06f;
+            body.AddProp("Ledge stripes", mesh => Stripes(mesh, width, ledgeLength), Surfaces.Plastic()).At(ledge).Turned(0, 0, side * LedgeTilt);
+            body.AddProp("Corner ledge", mesh => mesh.Box(new(0, -0.06f, 0), new(width, 0.12f, ledgeLength), Color.White, bevel: 0.04f), skin)
+                .At(ledge).Turned(0, 0, side * LedgeTilt)
+                .With(new BoxCollider(width, 0.12f, ledgeLength) { Centre = new(0, -0.06f, 0), Friction = 0.2f, Bounciness = 0.3f });
         }
     }
 
@@ -367,12 +446,14 @@ public static class ArcadeScene
         hoop.Ring.Tagged("ring");
         hoop.Board?.Tagged("board");
         hoop.Net.Owner.Tagged("net");
+        // Every basket counts a goal, the live one or not: the pointer only marks the one to aim at.
+        basket.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
+        basket.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
+        if (withBoard)
+            return null;
         var pointer = basket.AddChild("Pointer");
-        if (!withBoard)
-            pointer.AddChild("Arrow", new(0, 1.15f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.7f) { FacesCamera = true });
-        pointer.AddChild("RingTrigger", new(0, -0.1f, 0)).With(new BoxCollider(1.3f, 0.15f, 1.3f) { IsTrigger = true });
-        pointer.AddChild("NetTrigger", new(0, -0.75f, 0)).With(new BoxCollider(1.0f, 0.45f, 1.0f) { IsTrigger = true });
-        return withBoard ? null : basket.Add(new ArcadeBasketActivation { Marker = pointer });
+        pointer.AddChild("Arrow", new(0, 1.15f, 0)).With(new WorldText("▼", TextStyles.Gold, 0.7f) { FacesCamera = true });
+        return basket.Add(new ArcadeBasketActivation { Marker = pointer });
     }
 
     static (WorldText[] Texts, SceneObject[] Panels) BuildPanels(SceneObject body)
@@ -446,11 +527,11 @@ public static class ArcadeScene
     }
 
     /// <summary>A rival's ball: no finger picks it, it throws itself when the duel says so, and it takes the lift home.</summary>
-    static SceneObject RivalBall(int number, SceneObject basket, SceneObject respawn)
+    static SceneObject RivalBall(int number, SceneObject baskets, SceneObject respawn)
     {
         var ball = BallRenderer.Create(BallLooks.Classic, BallRadius).Owner;
         ball.Name = $"Rival ball {number}";
-        var ring = basket.FindBelow<Hoop>().First();
+        var ring = baskets.FindBelow<Hoop>().First();
         ball.With(
             new Body { Mass = RivalBallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
@@ -464,7 +545,7 @@ public static class ArcadeScene
             IsInTray = at => MathF.Abs(at.X) < TrayTakeX && at.Y < TrayTakeTop && at.Z is > Front and < TrayBack + 0.55f,
             IsOnRack = IsOnRack,
         });
-        ring.Net.Spheres.Add(ball.Get<SphereCollider>());
+        SwishEveryNet(baskets, ball);
         return ball.Hidden();
     }
 
@@ -474,12 +555,13 @@ public static class ArcadeScene
         return thing;
     }
 
-    static SceneObject Ball(int number, SceneObject basket, SceneObject respawn)
+    static SceneObject Ball(int number, SceneObject baskets, SceneObject respawn)
     {
         var look = BallLooks.All[Math.Clamp(Catalogue.Balls.Current, 0, BallLooks.All.Count - 1)];
         var ball = BallRenderer.Create(look, BallRadius).Owner;
         ball.Name = $"Ball {number}";
-        var ring = basket.FindBelow<Hoop>().First();
+        // Every ring stands at one height, which tells a ball that has dropped past it.
+        var ring = baskets.FindBelow<Hoop>().First();
         ball.With(
             new Body { Mass = BallMass, AngularDrag = 0.3f },
             new SphereCollider(BallRadius) { Bounciness = 0.55f, Friction = 0.4f },
@@ -488,8 +570,14 @@ public static class ArcadeScene
         var shot = ball.Add(new BallsControl { ring = () => ring.Ring, respawnpos = () => respawn });
         ball.Add(new ReturnNudge { PushAt = Homeward, Shot = shot });
         ball.Add(new BallThrowControl { controllerCamera = () => ArcadeModeController.instance!.controllerCamera });
-        ring.Net.Spheres.Add(ball.Get<SphereCollider>());
+        SwishEveryNet(baskets, ball);
         return ball;
+    }
+
+    static void SwishEveryNet(SceneObject baskets, SceneObject ball)
+    {
+        foreach (var hoop in baskets.FindBelow<Hoop>(includeHidden: true))
+            hoop.Net.Spheres.Add(ball.Get<SphereCollider>());
     }
 
     /// <summary>
@@ -512,6 +600,16 @@ public static class ArcadeScene
                 PointingHand.Swipe(0, HoopAt - BallAt - 60).At(0, BallAt),
                 Skin.Button("GOT IT", Swatch.Green, Icons.Play).Named("Got it").Sized(420, 140).At(0, -375)
                     .OnClick(() => ArcadeModeController.instance?.TurnOffArcadeTutorial())));
+        return canvas.Owner;
+    }
+
+    /// <summary>What stands over the machine in the moment after a card that stopped the game, and as play goes on.</summary>
+    static SceneObject Ready(out Label words)
+    {
+        var canvas = new Canvas("Get ready", Layers.Hints).Hidden();
+        // Over the ramp, below the ring that the player is about to aim at.
+        canvas.With(Skin.Pill(700, 150).At(0, -130).With(
+            Skin.Text("GET READY!", TextStyles.Gold.Sized(84)).As(out words), Liveliness.PopIn()));
         return canvas.Owner;
     }
 

@@ -53,7 +53,7 @@ public abstract class ArcadeBallShot : Component
 
     public void SetThrown()
     {
-        thrown = true;
+        (thrown, isHomeward) = (true, false);
         Thrown();
         audioSource.PlayOneShot(Sounds.Whoosh);
     }
@@ -76,17 +76,30 @@ public abstract class ArcadeBallShot : Component
     }
 
     /// <summary>
-    /// What a ball past its shot does on the way home: a shot still open is a miss, and a decided one is forgotten. A
-    /// ball that has not been thrown since has no shot, so one that comes this way twice is not counted twice.
+    /// Whether the ball's last shot has been closed on its way home, and nothing has been asked of it since. Every ball
+    /// begins so, on the machine; a pick or a throw ends it.
+    /// </summary>
+    public bool isHomeward { get; private set; } = true;
+
+    /// <summary>The finger has taken the ball: from now on, a fall into a dead zone counts as a miss, thrown or not.</summary>
+    public void Picked() => isHomeward = false;
+
+    /// <summary>
+    /// What a ball in a dead zone does: a shot still open is a miss, even that of a ball dropped without a throw, and a
+    /// decided one is forgotten. The way home crosses more than one dead zone, so a ball whose shot has been closed
+    /// already is left alone: one goal is not also counted a miss on the way back.
     /// </summary>
     public void CloseShot()
     {
-        if (!thrown)
+        if (isHomeward)
             return;
         if (!(passed1 && passed2))
             SetFailed();
         if (failed || goaled)
+        {
             ResetBall();
+            isHomeward = true;
+        }
     }
 
     public void ResetBall() => (thrown, floored, passed1, passed2, failed, goaled, clear) =
@@ -129,7 +142,8 @@ public abstract class ArcadeBallShot : Component
                     SetFailed();
                 break;
         }
-        if (other.Tag == "deadZone")
+        // A ball in the finger's hold is carried, not fallen, through the dead zone before the tray.
+        if (other.Tag == "deadZone" && Owner.Find<BallThrowControl>() is not { isHolding: true })
             CloseShot();
     }
 

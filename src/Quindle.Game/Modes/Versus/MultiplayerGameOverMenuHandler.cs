@@ -107,7 +107,9 @@ public sealed class MultiplayerGameOverMenuHandler : Component
         PlayerProfile.ChangePlayerNameAndAvatar(playerNameText, playerAvatar);
         opponentAvatar.Texture = MutliplayerVersusScreen.OpponentAvatar;
         (PlayerCrown.IsShown, OpponentCrown.IsShown) = (isWon, !isWon);
-        CoinsText.Text = isWon ? $"+{prize:N0}" : "0";
+        // A loss wins nothing: the words say so, where a lone coin by a 0 would read as a score.
+        CoinsText.Text = isWon ? $"+{prize:N0}" : "NO PRIZE";
+        CoinImage.IsShown = isWon;
 
         RematchButton.IsInteractable = ContinueButton.IsInteractable = true;
         CoinsPanel.Scaled(1).Show();
@@ -172,12 +174,17 @@ public sealed class MultiplayerGameOverMenuHandler : Component
     void FlyCoin()
     {
         var target = isWon ? PlayerImageForCoinsDrag : OpponentImageForCoinsDrag;
-        var (from, to) = (CoinImage.ScreenArea.Centre, target.ScreenArea.Centre);
+        var (from, to) = ((CoinImage.IsShown ? CoinImage : CoinsPanel).ScreenArea.Centre, target.ScreenArea.Centre);
         var coin = Owner.Get<Canvas>().Add(Skin.Icon(Icons.Coin, CoinSize));
         coin.ScreenPosition = from;
         tempList.Add(coin);
+        // Each coin is taken in where it lands, so that none stays on the face or the score of the one it went to.
         coin.Owner.Tween(0f, 1f, FlightSeconds, share => coin.ScreenPosition = Vector2.Lerp(from, to, share), Ease.InOutSine)
-            .Then(() => target.Owner.Pulse());
+            .Then(() =>
+            {
+                coin.Hide();
+                target.Owner.Pulse();
+            });
     }
 
     Routine OpponentAsks()

@@ -50,15 +50,11 @@ public sealed class MutliplayerVersusScreen : Component
 
     public SceneObject? UIOpponentPlayerInstance { get => field.OrNull(); private set; }
 
-    /// <summary>The picture that the rival goes by, on this screen and on the result screen.</summary>
-    public static Texture OpponentAvatar
-    {
-        get
-        {
-            var avatars = PlayerProfile._avatars;
-            return avatars[MultiplayerOpponentAvatarNumber is var index and >= 0 && index < avatars.Count ? index : 0];
-        }
-    }
+    /// <summary>
+    /// The picture that the rival goes by, on this screen and on the result screen: the rival's avatar is a still of the
+    /// face that the search gave him, so that the picture, the figure and the rival on court are one person.
+    /// </summary>
+    public static Texture OpponentAvatar => UIOpponentPlayer.Face.Icon;
 
     static MenuHandler Hub => MenuHandler.instance!;
 
@@ -77,7 +73,6 @@ public sealed class MutliplayerVersusScreen : Component
         var name = Kind.DrawName(Random);
         Kind.RememberName(name);
         OpponentNameText.Text = name;
-        opponentAvatar.Texture = OpponentAvatar;
     }
 
     /// <summary>Dresses the rival at random and puts him on the screen.</summary>
@@ -89,6 +84,7 @@ public sealed class MutliplayerVersusScreen : Component
         Slot.slot.Hide();
         Reel.Hide();
         UIOpponentPlayerInstance = MatchFigures.Enter(OpponentStand, UIOpponentPlayer, UIOpponentBall);
+        opponentAvatar.Texture = OpponentAvatar;
         OpponentPlayerShadow.Show();
     }
 

@@ -43,6 +43,7 @@ public sealed class VersusLevel : LevelType
         // The rival wears what the search dressed him in, so that the one on court is the one that was found.
         opponent = ShooterScene.CreateComputer(ShooterProfile.Versus, hoop, input.cameraMain, MutliplayerVersusScreen.UIOpponentPlayer);
         Playfield.AddChild(opponent.Owner.At(feet).Facing(hoop.Aims.Owner.Position.WithY(feet.Y)));
+        opponent.Cycle.OnNextThrowGetting += ball => ball.Owner.Add(new Multiplayer_BallFx_TriggerController());
         var keeper = opponent.Owner.Add(new Multiplayer_BasketballGameControl { Shooter = opponent });
         var applause = input.Shooter.Owner.Get<ShotApplause>();
         applause.ShoutPlace = PlayerShouts;

@@ -28,7 +28,7 @@ public static class VersusScreens
                     .As(out var shadow),
                 Skin.Well(FaceSize + 60, FaceSize * 1.6f + 40).At(Anchor.Top, 0, ViewY + 40).As(out var reel),
                 strip,
-                NameRow(out var rivalAvatar, out var rivalName)),
+                RivalNameRow(out var rivalAvatar, out var rivalName)),
             Versus(),
             Skin.Pill(760, 110).At(Anchor.Bottom, 0, 560).With(
                 Status("SEARCHING FOR A RIVAL...", out var searching),
@@ -67,17 +67,17 @@ public static class VersusScreens
             right.At(CardX, CardY).With(
                 Crown().As(out var rivalCrown),
                 Bubble(Swatch.Pink, "Let's go again!", "Got to go, bye!", out var rivalChat, out var rivalLines),
-                NameRow(out var rivalAvatar, out var rivalName),
+                RivalNameRow(out var rivalAvatar, out var rivalName),
                 Score(out var rivalScore)),
             Versus(),
             Skin.Pill(520, 130).At(Anchor.Bottom, 0, 560).As(out var prize).With(
                 new Row(18).With(
                     Skin.Icon(Icons.CoinPile, 130).As(out var coins),
-                    Skin.Text("", TextStyles.Score.Sized(84), maxWidth: 340).As(out var amount))),
+                    Skin.Text("", TextStyles.Score.Sized(84), maxWidth: 360).As(out var amount))),
             new Row(36).At(Anchor.Bottom, 0, 330).With(
                 Skin.Button("REMATCH", Swatch.Blue, Icons.Restart).Sized(440, 150).Named("Rematch").As(out var rematch),
                 Skin.Button("CONTINUE", Swatch.Green, Icons.Play).Sized(440, 150).Named("Continue").As(out var go)),
-            PointingHand.Tap().At(Anchor.Bottom, 300, 170).Hidden().As(out var hand));
+            PointingHand.Tap().At(Anchor.Bottom, 330, 305).Hidden().As(out var hand));
 
         var menu = canvas.Owner.Add(new MultiplayerGameOverMenuHandler
         {
@@ -141,9 +141,10 @@ public static class VersusScreens
         var dialog = new Dialog("LEAVE MATCH?", 780, 640, order: Layers.Dialogs, ribbon: Swatch.Blue).Hidden();
         dialog.Panel.At(0, 40).With(
             Skin.Text("Your rival plays on while you choose.", TextStyles.Heading.Sized(46), maxWidth: 640).At(0, 90),
-            new Row(32).At(0, -120).With(
-                Skin.Button("PLAY ON", Swatch.Green, Icons.Play).Sized(320, 140).Named("Play on").As(out var back),
-                Skin.Button("HOME", Swatch.Pink, Icons.Home).Sized(320, 140).Named("Home").As(out var home)));
+            // Wide enough that both captions stand at one size.
+            new Row(24).At(0, -120).With(
+                Skin.Button("PLAY ON", Swatch.Green, Icons.Play).Sized(345, 140).Named("Play on").As(out var back),
+                Skin.Button("HOME", Swatch.Pink, Icons.Home).Sized(345, 140).Named("Home").As(out var home)));
         var menu = dialog.Owner.Add(new MultiplayerPauseMenu());
         back.OnClick(menu.OnCloseButtonClick);
         home.OnClick(menu.OnHomeButtonClick);
@@ -156,7 +157,8 @@ public static class VersusScreens
         new Canvas(name, Layers.EndScreens).Hidden().With(
             Skin.Backdrop(Swatch.Purple),
             Skin.Rays(2000).At(0, CardY),
-            new TitleRibbon(title, 820).At(Anchor.Top, 0, -70).With(Liveliness.PopIn()).As(out ribbon));
+            // Low enough that the ribbon's top stands whole, and clear of the winner's crown over the cards.
+            new TitleRibbon(title, 820).At(Anchor.Top, 0, -112).With(Liveliness.PopIn()).As(out ribbon));
 
     static Image Card(Swatch swatch, out SceneObject stand)
     {
@@ -167,6 +169,11 @@ public static class VersusScreens
 
     static Row NameRow(out Image avatar, out Label name) => new Row(14).At(Anchor.Bottom, 0, 150).With(
         Skin.Icon(Icons.Face, AvatarSize).As(out avatar),
+        Skin.Text("", TextStyles.Heading.Sized(44), maxWidth: CardWidth - AvatarSize - 50).As(out name));
+
+    /// <summary>The rival's name, beside a still of the face that the search gave him, framed as an avatar is.</summary>
+    static Row RivalNameRow(out Image avatar, out Label name) => new Row(14).At(Anchor.Bottom, 0, 150).With(
+        Skin.Card(AvatarSize, AvatarSize, Swatch.Pink).With(Skin.Icon(Icons.Face, AvatarSize - 14).As(out avatar)),
         Skin.Text("", TextStyles.Heading.Sized(44), maxWidth: CardWidth - AvatarSize - 50).As(out name));
 
     static Label Score(out Label score) =>

@@ -61,7 +61,7 @@ public sealed partial class ThrowControl : BallCycle
     static bool IgnoresGate => LevelType.Current?.IgnoresInputGate ?? false;
 
     static bool IsUnderMenu => MenuHandler.instance is { SettingsPanel.IsShown: true }
-        or { MultiplayerOfferDialog.IsShown: true } or { MultiplayerVSMenu.IsShown: true };
+        or { MultiplayerOfferDialog.IsShown: true } or { MultiplayerVSMenu.IsShown: true } or { MultiplayerPauseMenu.IsShown: true };
 
     bool IsGateOpen => IgnoresGate
         || !(isNextThrowGetting || throwingObjectCurrent is null || CutsceneIsOn
