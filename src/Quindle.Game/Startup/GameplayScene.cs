@@ -19,7 +19,7 @@ static class GameplayScene
         level.Join(root);
 
         var court = root.AddChild("Court");
-        var venue = court.AddChild(VenueOf(GameConstants.levelSelected));
+        var venue = court.AddChild(VenueOf(level));
         court.AddChild(ScoringHoop.Floor());
         var scoringHoop = court.AddChild(ScoringHoop.Create());
         var spots = root.AddChild(ShooterScene.Create(scoringHoop)).Owner.Get<CameraAngleChangeAfterShot>();
@@ -62,6 +62,11 @@ static class GameplayScene
         level.BuildInto(root);
     }
 
-    /// <summary>The career tours both venues in all their looks, unless the look document names one.</summary>
-    static Venue VenueOf(int level) => Venue.Create((VenueKind)(level % 2), level / 2 % Venue.LookCount);
+    /// <summary>The venue that the level opens in, built once: the hub only confirms it.</summary>
+    static Venue VenueOf(LevelType level)
+    {
+        var environment = LevelTable.Has(LevelType.Design) ? LevelTable.Rows[LevelType.Design].EnvironmentNumber : 0;
+        var (kind, look) = GameplayManager.VenueOf(environment, VenueKind.Street, look: 0);
+        return Venue.Create(kind, look);
+    }
 }
