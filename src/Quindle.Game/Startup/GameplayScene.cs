@@ -37,7 +37,9 @@ static class GameplayScene
 
         root.AddChild(new Canvas("Level captions", Layers.Hints).With(
             Skin.Text("", TextStyles.Title.Sized(130)).At(0, 300).Hidden().As(out var levelNumber),
-            Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier)));
+            Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier),
+            Skin.Text("", TextStyles.Cheer.Sized(150)).At(0, 200).Hidden().As(out var getReady)));
+        root.AddChild("Resumption").Add(new PlayResumption { Caption = getReady });
 
         root.AddChild("Services").With(new ShowAdsGameover(), new AnalyticsCallingManager());
         root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
