@@ -17,7 +17,18 @@ public sealed class GameTime
     bool inPhysicsStep;
 
     /// <summary>How fast game time runs, from the next frame on.</summary>
-    public float Scale { get; set => field = Math.Max(value, 0); } = 1;
+    public float Scale
+    {
+        get;
+        set
+        {
+            field = Math.Max(value, 0);
+            ScaleWrites++;
+        }
+    } = 1;
+
+    /// <summary>Counts the writes to <see cref="Scale"/>, so that a pause asked for while time stood still shows too.</summary>
+    public int ScaleWrites { get; private set; }
 
     /// <summary>The game time that one physics step covers.</summary>
     public float PhysicsStep { get; set => field = Math.Max(value, 0.0001f); } = 0.02f;

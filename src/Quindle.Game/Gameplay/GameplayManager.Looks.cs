@@ -75,10 +75,25 @@ public sealed partial class GameplayManager
         EnergyBarController.instance?.DecreaseBlueArea(NarrowingPercent);
     }
 
+    /// <summary>
+    /// The venue and look that a level's row of the level table names: 1 to 3 are the street by day, at sunset and at
+    /// night, 4 to 6 the stadium's three looks. Any other number names none, and the look document chooses.
+    /// </summary>
+    public static (VenueKind Kind, int Look)? EnvironmentOf(int environmentNumber) =>
+        environmentNumber is >= 1 and <= 2 * Venue.LookCount
+            ? (environmentNumber <= Venue.LookCount ? VenueKind.Street : VenueKind.Stadium, (environmentNumber - 1) % Venue.LookCount)
+            : null;
+
+    /// <summary>Where a level opens: in its own environment, or else where the look document says.</summary>
+    public static (VenueKind Kind, int Look) VenueOf(int environmentNumber, VenueKind kind, int look) =>
+        EnvironmentOf(environmentNumber) ?? (
+            environmentType switch { 0 => VenueKind.Stadium, 1 => VenueKind.Street, _ => kind },
+            environmentTextureIndex is >= 0 and < Venue.LookCount ? environmentTextureIndex : look);
+
     void ApplyLevelLook()
     {
-        var kind = environmentType switch { 0 => VenueKind.Stadium, 1 => VenueKind.Street, _ => Venue.Kind };
-        Venue.Switch(kind, environmentTextureIndex is >= 0 and < Venue.LookCount ? environmentTextureIndex : Venue.Look);
+        var (kind, look) = VenueOf(Level.Row?.EnvironmentNumber ?? 0, Venue.Kind, Venue.Look);
+        Venue.Switch(kind, look);
         BoardsTextureChanger(Hoop);
     }
 }

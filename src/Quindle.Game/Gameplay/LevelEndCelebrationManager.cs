@@ -181,6 +181,8 @@ public sealed partial class LevelEndCelebrationManager : Component
     void TakeTheFloor(Clip clip)
     {
         Hub.Level.ClearForCelebration();
+        // The obstacle of a shooting level would stand in the picture, before the hoop or in the figure.
+        HurdleSetterController.instance?.HurdleInstanceDestroyer();
         Hub.environment.Show();
         Hub.BallStand.Hide();
         ShotOverlay.Hide();

@@ -19,7 +19,7 @@ static class GameplayScene
         level.Join(root);
 
         var court = root.AddChild("Court");
-        var venue = court.AddChild(VenueOf(GameConstants.levelSelected));
+        var venue = court.AddChild(VenueOf(level));
         court.AddChild(ScoringHoop.Floor());
         var scoringHoop = court.AddChild(ScoringHoop.Create());
         var spots = root.AddChild(ShooterScene.Create(scoringHoop)).Owner.Get<CameraAngleChangeAfterShot>();
@@ -37,7 +37,9 @@ static class GameplayScene
 
         root.AddChild(new Canvas("Level captions", Layers.Hints).With(
             Skin.Text("", TextStyles.Title.Sized(130)).At(0, 300).Hidden().As(out var levelNumber),
-            Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier)));
+            Skin.Text("", TextStyles.Score).At(0, 450).As(out var multiplier),
+            Skin.Text("", TextStyles.Cheer.Sized(150)).At(0, 200).Hidden().As(out var getReady)));
+        root.AddChild("Resumption").Add(new PlayResumption { Caption = getReady });
 
         root.AddChild("Services").With(new ShowAdsGameover(), new AnalyticsCallingManager());
         root.AddChild("Level table").Add(new LevelDetailSetterController { Level = level, StartOrder = TableStart });
@@ -62,6 +64,11 @@ static class GameplayScene
         level.BuildInto(root);
     }
 
-    /// <summary>The career tours both venues in all their looks, unless the look document names one.</summary>
-    static Venue VenueOf(int level) => Venue.Create((VenueKind)(level % 2), level / 2 % Venue.LookCount);
+    /// <summary>The venue that the level opens in, built once: the hub only confirms it.</summary>
+    static Venue VenueOf(LevelType level)
+    {
+        var environment = LevelTable.Has(LevelType.Design) ? LevelTable.Rows[LevelType.Design].EnvironmentNumber : 0;
+        var (kind, look) = GameplayManager.VenueOf(environment, VenueKind.Street, look: 0);
+        return Venue.Create(kind, look);
+    }
 }

@@ -13,10 +13,11 @@ static class RemoteConfiguration
         {
             Json = (ReadLevelInfo.FromLevelTable() with { endMenuStartLevel = 15 }).ToJson(),
         });
-        // No venue and no look has these numbers, so each level keeps its own.
+        // The values that hold before the first fetch, the street and its first look, so that a fetch with no remote
+        // look of its own leaves every level where it opened. A level whose row names its environment plays there.
         var look = lasting.Add(new LevelTextureSequence
         {
-            Json = new ReadLevelTextureInfo { environmentType = 2, environmentTextureIndex = 3 }.ToJson(),
+            Json = new ReadLevelTextureInfo { environmentType = GameConstants.environmentType }.ToJson(),
         });
         var ads = lasting.Add(new RemoteConfigAdsData());
 

@@ -237,6 +237,7 @@ public sealed class CustomisationTests
         var shots = GameConstants.GetTotalShots();
         game.Tap("Close");
         game.Wait(0.5f);
+        game.UntilReady();
         Assert.Equal((GameConstants.timeScale, true, 1, shots, false),
             (game.Stage.Time.Scale, ThrowControl.instance.enableSwipeTouch, ends, GameConstants.GetTotalShots(),
                 Ball_Instantiation_Controller.instance!.Ball!.isThrown));

@@ -116,6 +116,7 @@ public sealed class GradingTests
         Assert.Equal(("", true), (steps, extraLifeConsumed));
         Lives.Reset(1);
         game.Dismiss();
+        game.UntilReady();
         game.Wait(1);
         Lose();
         game.Wait(1);

@@ -48,6 +48,7 @@ public sealed class RopeBreakTests
         Assert.True(Manager is { enableTouch: true, ballThrown: false });
 
         game.Tap("Resume");
+        game.UntilReady();
         game.Wait(0.5f);
         game.Click(new(540, 700));
         Assert.True(Manager.ballThrown);

@@ -24,6 +24,7 @@ public sealed class TrampolineTests
             && game.FindButton("Tap to start") is not null, "the start screen");
         Assert.Equal(0, game.Stage.Time.Scale);
         game.Tap("Tap to start");
+        game.UntilReady();
         Assert.Equal((1f, false), (game.Stage.Time.Scale, Race.canvas.IsActive));
         return game;
     }

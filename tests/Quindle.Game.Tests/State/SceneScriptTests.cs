@@ -3,17 +3,29 @@ namespace Quindle.Game.Tests.State;
 public sealed class SceneScriptTests
 {
     [Fact]
-    public void ABallFollowsTheStoredChoiceAndFallsBackOnTheFirst() => FreshGame.Run(() =>
+    public void ABallTakesTheSlotsOfTheStoredChoiceByItsFamily() => FreshGame.Run(() =>
     {
         using var rig = StateRig.Bare();
-        var ball = rig.Stage.Scene.AddChild(BallRenderer.Create());
-        rig.Add(new ChangingMatMeshTex { Ball = ball });
-        foreach (var (stored, shown) in new[] { (12, 12), (-1, 0), (27, 27), (BallLooks.All.Count, 0) })
+        var preview = BallRenderer.Create(BallLooks.All[3]);
+        var ball = rig.Stage.Scene.AddChild(BallRenderer.Create()).Owner.Add(ChangingMatMeshTex.ForCatalogue(preview));
+        var renderer = ball.Owner.Get<MeshRenderer>();
+        foreach (var (stored, mesh, materials) in new (int, Mesh, Material[])[]
+        {
+            (4, ball.meshes[0], [ball.materials[0]]),
+            (12, ball.meshes[1], [ball.materials[2]]),
+            (20, ball.props[4].Mesh, [ball.props[4].Material]),
+            (27, ball.props[11].Mesh, [.. ball.props[11].Materials.Take(2)]),
+            (-1, ball.meshes[0], [ball.materials[0]]),
+        })
         {
             GameConstants.saveBasketball(stored);
             rig.Step();
-            Assert.Same(BallLooks.All[shown], ball.Look);
+            Assert.Same(mesh, renderer.Mesh);
+            Assert.Equal(materials, renderer.Materials);
         }
+        Assert.Same(preview.Material.Texture, ball.materials[0].Texture);
+        Assert.True(ball.b);
+        Assert.Same(ball, ChangingMatMeshTex.instance);
     });
 
     [Fact]

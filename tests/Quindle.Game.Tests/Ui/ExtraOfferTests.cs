@@ -24,6 +24,7 @@ public sealed class ExtraOfferTests
         else
             game.WatchAdOf("Watch");
         game.Wait(1.1f);
+        game.UntilReady();
         Assert.Equal((1, coins % 100, timeScale), (lives, GetCoins(), game.Stage.Time.Scale));
 
         Lives.Reset(0);
@@ -105,6 +106,7 @@ public sealed class ExtraOfferTests
         game.Wait(0.5f);
         Assert.Null(game.FindButton("Buy"));
         game.Tap("NoThanks");
+        game.UntilReady();
         Assert.Equal((300, timeScale), (GetCoins(), game.Stage.Time.Scale));
 
         Lives.Reset(0);

@@ -37,6 +37,7 @@ public sealed class HudTests
         Assert.DoesNotContain(pieces.Children, piece => piece.IsActive);
 
         game.Tap("NoThanks");
+        game.UntilReady();
         game.Wait(0.5f);
         Assert.Single(pieces.FindBelow<IdleHint>(), hint => hint.Owner.IsActive);
         Assert.Empty(game.Errors);
@@ -55,6 +56,7 @@ public sealed class HudTests
             Assert.True(game.FindButton(name)!.Value.Control.ScreenArea.Y >= Screen.Height * 0.87f, name));
 
         game.WatchAdOf("Item");
+        game.UntilReady();
         Assert.Equal((2, 18), (sneakers.StatusOf(18), sneakers.Selected));
         Assert.Equal(["Customise", "Versus", "Spin"], offers.Where(name => game.FindButton(name) is not null));
 

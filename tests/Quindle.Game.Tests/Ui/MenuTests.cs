@@ -82,7 +82,7 @@ public class MenuTests
         game.Tap("Pause", patience: 20);
         Assert.Equal(0, game.Stage.Time.Scale);
         game.Tap("Resume");
-        Assert.Equal(GameConstants.timeScale, game.Stage.Time.Scale);
+        game.Until(() => game.Stage.Time.Scale == GameConstants.timeScale, "play, once the player is ready", patience: 2);
 
         // Paused while something else had stopped the game, the panel saves a scale of 0.
         game.Stage.Time.Scale = 0;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quindle.Game.Gameplay;
+using Quindle.Game.Ui;
 using Quindle.Platform;
 
 namespace Quindle.Playtest.Driving;
@@ -26,6 +28,12 @@ public static class Route
     extension(Playthrough game)
     {
         public bool IsInLevel => game.Stage.Scenes.ActiveName == SceneNames.Gameplay;
+
+        public bool IsReadyToPlay => !game.Stage.IsSuspended && game.Stage.Find<LoadingScreenScript>() is null
+            && game.Stage.Find<PlayResumption>() is not { IsCountingDown: true };
+
+        /// <summary>Waits out the moment to get ready that follows an ad or a card, as a player does.</summary>
+        public void UntilReady() => game.Until(() => game.IsReadyToPlay, "play");
 
         public bool IsOnMainMenu => game.Stage.Scenes.ActiveName == SceneNames.Menus && game.FindButton("Play") is not null;
 
@@ -78,6 +86,9 @@ public static class Route
                 game.Tap(button);
             }
             game.Until(() => game.IsInLevel, $"level {level}");
+            // A player plays once the loading screen, an ad that comes with the level and the moment to get ready are past.
+            if (game.ClosesUnaskedAds)
+                game.UntilReady();
 
             static bool IsLevelButton(ShownButton button) => button.Name.StartsWith("Level ", StringComparison.Ordinal);
         }

@@ -4,10 +4,12 @@ using Quindle.Game.Levels.Story.Training;
 
 namespace Quindle.Playtest.Gallery;
 
-/// <summary>The three injuries on the treatment table, two of which no level reaches, and strips of the workout and dunk clips.</summary>
+/// <summary>The three injuries on the treatment table, two of which no level reaches, and strips of the workout, with its props, and dunk clips.</summary>
 sealed class StoryExhibition : IExhibition
 {
     const int StripFrames = 12;
+
+    const float PikeWalkStart = -0.9f;
 
     static readonly Mesh Floor = new("Floor", mesh => mesh.Quad(default, new(30, 0, 0), new(0, 0, 30), Color.White));
 
@@ -32,6 +34,13 @@ sealed class StoryExhibition : IExhibition
             var figure = root.AddChild(Figure.Build(Outfit.Player));
             figure.Owner.Turned(0, yaw, 0);
             figure.Animator.Play(clip);
+            if (sheet == "workout")
+            {
+                // The pike walk reaches far out on its hands: it starts left of the middle, so that all of it is seen.
+                if (clip.Name == TrainingMoves.PikeWalk)
+                    figure.Owner.At(PikeWalkStart, 0, 0);
+                TrainingLevelDetailSetter.Equip(figure.Owner, figure, clip.Name);
+            }
         })
         {
             Seconds = 0,

@@ -210,6 +210,12 @@ public static class LevelTable
     public static IReadOnlyList<int> DesignsOf(GameConstants.LevelType_Status type) =>
         [.. ByNumber.Where(design => design.Type == type).Select(design => design.Number)];
 
+    /// <summary>The first design that names its environment; those before it open where the look document says.</summary>
+    const int FirstTouringDesign = 7;
+
+    /// <summary>The environments that the career tours: the street by day, at sunset and at night, then the stadium's looks.</summary>
+    const int Environments = 6;
+
     sealed record Design(
         int Number,
         GameConstants.LevelType_Status Type,
@@ -217,8 +223,11 @@ public static class LevelTable
         (int One, int Two, int Three) Coins,
         int Shots,
         float Seconds = 0,
-        int Environment = 0)
+        int? Environment = null)
     {
+        /// <summary>From the seventh design on, each next one is played in the next environment of the tour.</summary>
+        int Tour => Number >= FirstTouringDesign ? 1 + Number % Environments : 0;
+
         public LevelDetails ToRow() => new()
         {
             ScoreTarget_1 = Targets.One,
@@ -227,7 +236,7 @@ public static class LevelTable
             coinsEarned_1 = Coins.One,
             coinsEarned_2 = Coins.Two,
             coinsEarned_3 = Coins.Three,
-            EnvironmentNumber = Environment,
+            EnvironmentNumber = Environment ?? Tour,
             KicksAvailable = Shots,
             Timer = Seconds,
         };

@@ -43,6 +43,7 @@ public sealed partial class HudController
     {
         GameConstants.playTimer = false;
         CustomizationScript.instance?.customizationActive(true);
+        ChangingMatMeshTex.instance?.changeMatMeshOfBallInGameplay = true;
         enableDisableGameplayInputs(false);
     }
 

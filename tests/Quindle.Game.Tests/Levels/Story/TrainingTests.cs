@@ -105,7 +105,7 @@ public sealed class TrainingTests
         (_trainingLevelType, backboardColor) = (TrainingLevelType.weightlift, 1);
         setter.setTrainingLevelAccordingType();
         game.Step();
-        Assert.Equal([Palette.Ink, Palette.Ink], Tints("Dumbbell weights"));
+        Assert.Equal([Palette.Red, Palette.Red], Tints("Dumbbell weights"));
 
         IEnumerable<Color> Tints(string prop) => game.Stage.Scene.Tree(includeHidden: true)
             .Where(thing => thing.Name == prop && thing.Exists()).Select(thing => thing.Get<MeshRenderer>().Material.Tint);

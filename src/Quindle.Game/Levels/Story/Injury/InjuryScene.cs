@@ -18,16 +18,42 @@ public static class InjuryScene
     /// <summary>The mat under the table, a little bigger than the table, along x and z.</summary>
     static readonly Vector2 MatSize = new(8.8f, 4.2f);
 
+    const float FieldOfView = 50;
+
+    /// <summary>Where a tool rests under the camera while it is not dragged.</summary>
+    static readonly Vector3 ToolRest = new(0, -1.4f, 4);
+
+    // The massage gun lies across the view, its grip down the screen, so that it shows its side rather than its head.
+    static readonly Vector3 SprayTurn = new(-20, 0, 0), MassagerTurn = new(0, -90, -15);
+
+    /// <summary>
+    /// How each injury is seen, in the order of <see cref="GameConstants.InjuryLevelType"/>. The figure lies with its
+    /// head on the pillow, at +x; the camera stands past its feet and a little to the side, so that the face reads the
+    /// right way up at the top of the screen and the sore part is nearest.
+    /// </summary>
+    static readonly Look[] Views =
+    [
+        new(Eye: OnTable + new Vector3(-8.2f, 7.6f, 2.6f), LooksAt: OnTable + new Vector3(0.1f, 0.9f, 0.2f),
+            Sore: OnTable + new Vector3(-0.9f, 1.5f, 0.45f), Heading: -90),
+        new(Eye: OnTable + new Vector3(-8.2f, 7.6f, -2.6f), LooksAt: OnTable + new Vector3(0.1f, 0.9f, -0.2f),
+            Sore: OnTable + new Vector3(-0.9f, 1.5f, -0.45f), Heading: -90),
+        new(Eye: OnTable + new Vector3(-6.4f, 7.8f, -4.6f), LooksAt: OnTable + new Vector3(0.6f, 0.6f, 0),
+            Sore: OnTable + new Vector3(0.5f, 0.9f, 0), Heading: 90),
+    ];
+
+    /// <summary>Where the camera stands and looks, where it hurts, and the turn of the figure's mark.</summary>
+    readonly record struct Look(Vector3 Eye, Vector3 LooksAt, Vector3 Sore, float Heading);
+
     internal static (InjuryLevelDetailSetter, InjuryLevelGameplayController) Create(SceneObject root)
     {
         var corner = root.AddChild("Treatment corner");
         corner.AddChild(Sets.Gym()).At(Table + new Vector3(-6, 0, 10));
         Furnish(corner);
 
-        var camera = corner.AddChild("Treatment camera").Hidden().With(new Camera { Rank = CameraRank, FieldOfView = 50 });
-        var rest = camera.AddChild("Tool spot", new(0, -1.4f, 4)).Turned(-20, 0, 0);
-        // The massage gun lies across the view, its grip down the screen, so that it shows its side rather than its head.
-        var gunRest = camera.AddChild("Massager spot", new(0, -1.4f, 4)).Turned(0, -90, -15);
+        var camera = corner.AddChild("Treatment camera").Hidden().With(new Camera { Rank = CameraRank, FieldOfView = FieldOfView });
+        var rest = camera.AddChild("Tool spot", ToolRest).Turned(SprayTurn.X, SprayTurn.Y, SprayTurn.Z);
+        var gunRest = camera.AddChild("Massager spot", ToolRest).Turned(MassagerTurn.X, MassagerTurn.Y, MassagerTurn.Z);
+        var (leg, leg2, back) = (Views[0], Views[1], Views[2]);
         var setter = corner.Add(new InjuryLevelDetailSetter
         {
             injuryGameobjectParent = corner,
@@ -36,15 +62,15 @@ public static class InjuryScene
             sprayObjectPosition = rest,
             hammarObjectPosition = gunRest,
             Camera = camera,
-            InjuryLevelCameraPosition_BackInjury = View(corner, OnTable + new Vector3(-3.5f, 13, 0), OnTable + Vector3.Right * 1.2f),
-            InjuryLevelCameraPosition_LegInjury = View(corner, OnTable + new Vector3(-5, 11, -3), OnTable + new Vector3(-1.2f, 1, -0.4f)),
-            InjuryLevelCameraPosition_LegInjury2 = View(corner, OnTable + new Vector3(-5, 11, 3), OnTable + new Vector3(-1.2f, 1, 0.4f)),
-            InjuryLevelPlayerPosition_BackInjury = Mark(corner, OnTable),
-            InjuryLevelPlayerPosition_LegInjury = Mark(corner, OnTable),
-            InjuryLevelPlayerPosition_LegInjury2 = Mark(corner, OnTable),
-            HealingArea_BackInjury = SoreSpot(corner, OnTable + new Vector3(0.5f, 0.9f, 0)),
-            HealingArea_LegInjury = SoreSpot(corner, OnTable + new Vector3(-1.5f, 1.8f, 0.55f)),
-            HealingArea_LegInjury2 = SoreSpot(corner, OnTable + new Vector3(-1.5f, 1.8f, -0.55f)),
+            InjuryLevelCameraPosition_BackInjury = View(corner, back),
+            InjuryLevelCameraPosition_LegInjury = View(corner, leg),
+            InjuryLevelCameraPosition_LegInjury2 = View(corner, leg2),
+            InjuryLevelPlayerPosition_BackInjury = Mark(corner, back),
+            InjuryLevelPlayerPosition_LegInjury = Mark(corner, leg),
+            InjuryLevelPlayerPosition_LegInjury2 = Mark(corner, leg2),
+            HealingArea_BackInjury = SoreSpot(corner, back.Sore),
+            HealingArea_LegInjury = SoreSpot(corner, leg.Sore),
+            HealingArea_LegInjury2 = SoreSpot(corner, leg2.Sore),
         });
 
         var canvas = root.AddChild(new Canvas("Healing", Layers.Level));
@@ -66,30 +92,20 @@ public static class InjuryScene
         var corner = root.AddChild("Treatment corner");
         corner.AddChild(Sets.Gym()).At(Table + new Vector3(-6, 0, 10));
         Furnish(corner);
-        var (view, state, spot, tool) = injury switch
-        {
-            GameConstants.InjuryLevelType.legInjury => (OnTable + new Vector3(-5, 11, -3), InjuryMoves.LegBreak,
-                OnTable + new Vector3(-1.5f, 1.8f, 0.55f), Spray()),
-            GameConstants.InjuryLevelType.legInjury2 => (OnTable + new Vector3(-5, 11, 3), InjuryMoves.LegInjury2,
-                OnTable + new Vector3(-1.5f, 1.8f, -0.55f), Spray()),
-            _ => (OnTable + new Vector3(-3.5f, 13, 0), InjuryMoves.BackInjury, OnTable + new Vector3(0.5f, 0.9f, 0),
-                Massager()),
-        };
-        var looksAt = injury == GameConstants.InjuryLevelType.backInjury ? OnTable + Vector3.Right * 1.2f
-            : OnTable + new Vector3(-1.2f, 1, spot.Z * 0.7f);
-        corner.AddChild("Camera", view).Facing(looksAt).Add(new Camera { FieldOfView = 50 });
-        var figure = Mark(corner, OnTable).AddChild(Figure.Build(Outfit.Player));
+        var look = Views[(int)injury];
+        var camera = corner.AddChild("Camera", look.Eye).Facing(look.LooksAt).With(new Camera { FieldOfView = FieldOfView });
+        var figure = Mark(corner, look).AddChild(Figure.Build(Outfit.Player));
         figure.Animator.Controller = InjuryMoves.Controller;
-        figure.Animator.Play(state, fade: 0, from: 0);
-        SoreSpot(corner, spot);
-        corner.AddChild(tool).At(spot + new Vector3(0.4f, 2.2f, 0.3f)).Scaled(2);
+        figure.Animator.Play(InjuryMoves.StateOf(injury), fade: 0, from: 0);
+        SoreSpot(corner, look.Sore);
+        var isBack = injury == GameConstants.InjuryLevelType.backInjury;
+        camera.AddChild(isBack ? Massager() : Spray()).At(ToolRest).Turned(isBack ? MassagerTurn.X : SprayTurn.X, isBack ? MassagerTurn.Y : SprayTurn.Y, isBack ? MassagerTurn.Z : SprayTurn.Z).Scaled(2);
     }
 
-    static SceneObject View(SceneObject corner, Vector3 at, Vector3 looksAt) =>
-        corner.AddChild("Camera spot", at).Facing(looksAt);
+    static SceneObject View(SceneObject corner, Look look) => corner.AddChild("Camera spot", look.Eye).Facing(look.LooksAt);
 
-    static SceneObject Mark(SceneObject corner, Vector3 at) =>
-        corner.AddChild("Figure's mark", at).Turned(0, 90, 0).Scaled(Figure.WorldScale);
+    static SceneObject Mark(SceneObject corner, Look look) =>
+        corner.AddChild("Figure's mark", OnTable).Turned(0, look.Heading, 0).Scaled(Figure.WorldScale);
 
     /// <summary>A generous ball to be touched, glowing red; it carries the tag that the tool heals.</summary>
     static SceneObject SoreSpot(SceneObject corner, Vector3 at)
@@ -101,22 +117,52 @@ public static class InjuryScene
         return spot;
     }
 
-    /// <summary>A massage gun: a grip, a body, and a round head that points forward.</summary>
+    /// <summary>A massage gun, held by its grip in a gloved hand whose arm reaches in from below the screen.</summary>
     static SceneObject Massager() => Props.Create("Massager", mesh =>
     {
         mesh.Cylinder(new(0, -0.32f, -0.04f), new(0, 0, -0.04f), 0.055f, Palette.Navy);
         mesh.Cylinder(new(0, 0.035f, -0.18f), new(0, 0.035f, 0.16f), 0.1f, Palette.Orange, bevel: 0.035f);
         mesh.Cylinder(new(0, 0.035f, 0.16f), new(0, 0.035f, 0.25f), 0.032f, Palette.Frost);
         mesh.Ellipsoid(new(0, 0.035f, 0.28f), new(0.06f), Palette.Ink);
+        GloveRound(mesh, grip: new(0, -0.17f, -0.04f), gripRadius: 0.055f, span: 0.07f, thumbTo: new(-0.02f, -0.02f, -0.12f));
     }, Surfaces.Plastic());
 
-    /// <summary>A can of cold spray, its nozzle forward.</summary>
+    /// <summary>A can of cold spray, its nozzle forward, in a gloved hand whose thumb is on the button.</summary>
     static SceneObject Spray() => Props.Create("Spray", mesh =>
     {
         mesh.Cylinder(new(0, -0.24f, 0), new(0, 0.16f, 0), 0.09f, Palette.Sky, bevel: 0.025f);
         mesh.Cone(new(0, 0.16f, 0), new(0, 0.23f, 0), 0.08f, 0.03f, Palette.Frost);
         mesh.Box(new(0, 0.26f, 0.02f), new(0.04f, 0.04f, 0.09f), Palette.Red, 0.012f);
-    }, Surfaces.Shiny());
+        GloveRound(mesh, grip: new(0, -0.06f, 0), gripRadius: 0.09f, span: 0.1f, thumbTo: new(0.005f, 0.275f, -0.01f));
+    }, Surfaces.Plastic());
+
+    static readonly Color Glove = Palette.Teal, Sleeve = Palette.White;
+
+    /// <summary>
+    /// A gloved right hand closed round an upright grip, its fingers across the side that faces the camera (−z), and
+    /// its forearm in a sleeve running down and to the right, long enough to leave the screen wherever the tool is.
+    /// </summary>
+    static void GloveRound(MeshBuilder mesh, Vector3 grip, float gripRadius, float span, Vector3 thumbTo)
+    {
+        const float Finger = 0.026f;
+        var palm = grip + new Vector3(gripRadius + 0.03f, 0, 0.02f);
+        mesh.Ellipsoid(palm, new(0.045f, span * 0.95f, 0.07f), Glove);
+        for (var i = 0; i < 4; i++)
+        {
+            var y = span * (0.75f - i * 0.5f);
+            var knuckle = grip + new Vector3(gripRadius + 0.01f, y, -0.05f);
+            var tip = grip + new Vector3(-gripRadius * 0.55f, y - 0.005f, -gripRadius - Finger * 0.6f);
+            mesh.Capsule(knuckle, tip, Finger, Glove, sides: 10);
+        }
+        var thumbRoot = grip + new Vector3(gripRadius + 0.02f, span * 0.9f, -0.02f);
+        mesh.Capsule(thumbRoot, thumbTo, Finger * 1.1f, Glove, sides: 10);
+
+        var wrist = palm + new Vector3(0.04f, -span - 0.04f, 0.01f);
+        var elbow = wrist + new Vector3(0.55f, -1.1f, -0.45f);
+        mesh.Capsule(palm, wrist, 0.05f, Glove, sides: 12);
+        mesh.Ring(wrist, Vector3.Normalize(wrist - elbow), 0.062f, 0.022f, Glove.Darker(0.12f));
+        mesh.Tube(wrist + (elbow - wrist) * 0.12f, elbow + (elbow - wrist) * 0.8f, 0.085f, Sleeve, sides: 14);
+    }
 
     static void Furnish(SceneObject corner)
     {

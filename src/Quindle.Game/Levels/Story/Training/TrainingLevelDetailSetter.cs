@@ -105,6 +105,25 @@ public sealed class TrainingLevelDetailSetter : Component
     void PlaceFigure(SceneObject point) =>
         Player = StoryPlacement.PlaceFigure(trainingGameobjectParent, point, isPlacedByWorld: true);
 
+    /// <summary>
+    /// Gives a figure that stands by itself, in metres, the props of an exercise: the bag before it, under the object
+    /// that carries the figure, or a dumbbell in each hand.
+    /// </summary>
+    public static void Equip(SceneObject stage, Figure figure, string exercise)
+    {
+        var metre = 1 / Figure.WorldScale;
+        if (exercise == TrainingMoves.PunchBag)
+        {
+            var hanging = new Vector3(0, BagPlace.Y - Court.FloorY, TrainingScene.PunchingDistance) * metre;
+            Place(TrainingScene.PunchingBag(), stage, (hanging, BagTurn), BagSize * metre);
+        }
+        else if (exercise == TrainingMoves.WeightLift)
+        {
+            Place(TrainingScene.Dumbbell(), figure.LeftPalm, LeftDumbbell, Vector3.One);
+            Place(TrainingScene.Dumbbell(), figure.RightPalm, RightDumbbell, Vector3.One);
+        }
+    }
+
     static SceneObject Place(SceneObject prop, SceneObject parent, (Vector3 Position, Vector3 Angles) at, Vector3 size)
     {
         parent.AddChild(prop);

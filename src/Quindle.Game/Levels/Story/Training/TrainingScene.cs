@@ -7,12 +7,15 @@ namespace Quindle.Game.Levels.Story.Training;
 /// The gym under the court: a hall with gear along its walls, a mat, a bench and a rack, and the marks of the five
 /// exercises round the punching bag. The corner stands at the origin.
 /// </summary>
-static class TrainingScene
+public static class TrainingScene
 {
     /// <summary>Under the level's own HUD and the celebration's camera.</summary>
     const int CameraRank = 10;
 
     const float BagTop = 1.5f, BagBottom = 0.25f, BagRadius = 0.2f, ChainTop = 5.4f;
+
+    /// <summary>From the bag's chain to the boxer's feet: the straight punch lands on the bag's face.</summary>
+    internal const float PunchingDistance = 2.2f;
 
     /// <summary>Where the punching bag hangs; the gym is built round it.</summary>
     static readonly Vector3 Bag = new(-14.84f, Court.FloorY, -19.92f);
@@ -20,8 +23,8 @@ static class TrainingScene
     /// <summary>The bag's colours that the level's look chooses: red, white and blue.</summary>
     public static readonly Color[] BagColors = [Palette.Red, Palette.Frost, Palette.Blue];
 
-    /// <summary>The dumbbells' weights in the two looks that the backboards have: light and dark.</summary>
-    public static readonly Color[] DumbbellColors = [Palette.Blue, Palette.Ink];
+    /// <summary>The dumbbells' weights in the two looks that the backboards have, both warm against the cool gym.</summary>
+    public static readonly Color[] DumbbellColors = [Palette.Gold, Palette.Red];
 
     // Painted white, so that the look's tint is the colour they show.
     static readonly Mesh BagBody = new("Bag", mesh => mesh.Cylinder(new(0, 0, BagBottom - ChainTop),
@@ -37,13 +40,14 @@ static class TrainingScene
         mesh.Tube(top + Vector3.UnitZ * 0.1f, Vector3.Zero, 0.012f, Palette.Frost);
     });
 
+    // Chunky, so that they read at the size of a figure on a phone.
     static readonly Mesh DumbbellBar = new("Dumbbell", mesh =>
-        mesh.Cylinder(new(-0.117f, 0, 0), new(0.117f, 0, 0), 0.016f, Palette.Frost));
+        mesh.Cylinder(new(-0.15f, 0, 0), new(0.15f, 0, 0), 0.02f, Palette.Frost));
 
     static readonly Mesh DumbbellWeights = new("Dumbbell weights", mesh =>
     {
-        foreach (var end in (ReadOnlySpan<Vector3>)[new(-0.09f, 0, 0), new(0.09f, 0, 0)])
-            mesh.Cylinder(end, end * 1.45f, 0.06f, Palette.White, bevel: 0.015f);
+        foreach (var end in (ReadOnlySpan<Vector3>)[new(-0.075f, 0, 0), new(0.075f, 0, 0)])
+            mesh.Cylinder(end, end * 2, 0.085f, Palette.White, bevel: 0.02f);
     });
 
     static readonly Vector3 MatSpot = Bag + new Vector3(11, 0, 5), SquatSpot = Bag + new Vector3(-13, 0, 8),
@@ -63,14 +67,14 @@ static class TrainingScene
             punchingBag = PunchingBag,
             Camera = camera,
             TrainingLevelCameraPosition_Pushup = View(corner, MatSpot + new Vector3(16, 7.6f, -1.1f), MatSpot),
-            TrainingLevelCameraPosition_Pikewalk = View(corner, MatSpot + new Vector3(13, 6.5f, -5.5f), MatSpot + new Vector3(0, 1.8f, -1.5f)),
+            TrainingLevelCameraPosition_Pikewalk = View(corner, MatSpot + new Vector3(15, 6.8f, -7.5f), MatSpot + new Vector3(0, 1.6f, -3.2f)),
             TrainingLevelCameraPosition_Squat = View(corner, SquatSpot + new Vector3(7, 5, 15), SquatSpot + Vector3.Up * 3),
             TrainingLevelCameraPosition_WeightLift = View(corner, BenchSpot + new Vector3(5, 5.5f, 14), BenchSpot + Vector3.Up * 3.4f),
             TrainingLevelCameraPosition_PunchBag = View(corner, Bag + new Vector3(12, 5.5f, 1.8f), Bag + new Vector3(0, 3.2f, 1.3f)),
             PlayerPositionTrainingPointer_PushUp = Mark(corner, MatSpot, 180),
             PlayerPositionTrainingPointer_Squats = Mark(corner, SquatSpot, 20),
             PlayerPositionTrainingPointer_WeightLift = Mark(corner, BenchSpot, 15),
-            PlayerPositionTrainingPointer_PunchBag = Mark(corner, Bag + new Vector3(0, 0, 2.7f), 180),
+            PlayerPositionTrainingPointer_PunchBag = Mark(corner, Bag + new Vector3(0, 0, PunchingDistance), 180),
         });
 
         var canvas = root.AddChild(new Canvas("Workout", Layers.Level));
@@ -94,7 +98,7 @@ static class TrainingScene
     /// A hanging bag, upright along its own z, which swings when it is punched. It takes its colour from the level's
     /// look when it is hung.
     /// </summary>
-    static SceneObject PunchingBag()
+    internal static SceneObject PunchingBag()
     {
         var bag = new SceneObject("Punching bag");
         var swing = bag.AddChild("Swing", Vector3.UnitZ * ChainTop);
@@ -108,7 +112,7 @@ static class TrainingScene
     public static Color BagColorOf(int setting) => setting is >= 0 and < 3 ? BagColors[setting] : BagColors[0];
 
     /// <summary>A dumbbell about the hand's grip, in the figure's own metres, in the backboards' look.</summary>
-    static SceneObject Dumbbell()
+    internal static SceneObject Dumbbell()
     {
         var look = GameplayManager.VariantOf(GameConstants.backboardColor) ?? 0;
         var dumbbell = Props.Create(DumbbellBar, Surfaces.Shiny());
