@@ -51,10 +51,10 @@ public sealed class PlayersRunTests
 
     /// <summary>
     /// The rivals ask for their first shots 4 s and 4.5 s into the race, and a shot leaves the hand 2.48 s after it is
-    /// asked for: both fly once the banner has gone. No tag hides the power bar's legend.
+    /// asked for: both fly once the banner has gone. The power bar's words stand by their zones, and no tag hides them.
     /// </summary>
     [Fact]
-    public void TheRivalsFirstShotsFlyOnTimeAfterTheBannerAndNoTagHidesTheLegend() => FreshGame.Run(() =>
+    public void TheRivalsFirstShotsFlyOnTimeAndTheBarsWordsStandByTheirZones() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(RaceLevel);
         var firstThrows = new List<float>();
@@ -71,6 +71,13 @@ public sealed class PlayersRunTests
         Assert.Equal(3, tags.Count);
         Widget[] legend = [bar.GreenTutText, bar.YellowTutText];
         Assert.DoesNotContain(tags, tag => legend.Any(word => tag.ScreenArea.Overlaps(word.ScreenArea)));
+        // Each word stands just left of the band that it names, and clear of the other word.
+        foreach (var (word, band) in (ReadOnlySpan<(Widget, Widget)>)[(bar.GreenTutText, bar.GreenIdentifier), (bar.YellowTutText, bar.YellowIdentifier)])
+        {
+            Assert.InRange(word.ScreenArea.Centre.Y - band.ScreenArea.Centre.Y, -word.Size.Y, word.Size.Y);
+            Assert.InRange(bar.EnergyBar.ScreenArea.X - word.ScreenArea.Max.X, 0, 60);
+        }
+        Assert.False(bar.GreenTutText.ScreenArea.Overlaps(bar.YellowTutText.ScreenArea));
 
         game.Until(() => firstThrows.Count >= 2, "both rivals' first throws", 10);
         firstThrows.Sort();
