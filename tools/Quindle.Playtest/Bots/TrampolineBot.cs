@@ -15,7 +15,9 @@ public sealed class TrampolineBot : Bot
     static readonly Vector2 Thumb = new(540, 1100);
 
     /// <summary>How near the ring's middle a ball must come down to score, and how far off a sure miss is.</summary>
-    const float Sure = 0.15f, Wide = 1.6f;
+    const float Sure = 0.15f, Fair = 0.3f, Wide = 1.6f;
+
+    const float Frame = 1 / 60f;
 
     /// <summary>A ball this near the figure's hands is held; a figure whose spot moved this much is jumping.</summary>
     const float InHand = 0.6f, Moved = 0.05f;
@@ -49,6 +51,7 @@ public sealed class TrampolineBot : Bot
         var (climbs, cooldown, thrownAt) = (0, 0f, float.MinValue);
         Vector3? restingSpot = null;
         var (spotSeen, stillSince) = (Vector3.Zero, 0f);
+        var hasSeenSpot = false;
         while (true)
         {
             yield return Wait.Until(() => Player_TS.instance is { IsRunning: true });
@@ -69,6 +72,9 @@ public sealed class TrampolineBot : Bot
 
             // Where the figure stands: a spot that moves is a jump, and one that has come to rest higher is a climb.
             var spot = player.Owner.Position;
+            // The figure stands on its first stage from the start.
+            if (!hasSeenSpot)
+                (spotSeen, stillSince, hasSeenSpot) = (spot, float.MinValue, true);
             if (Vector3.Distance(spot, spotSeen) > Moved)
                 (spotSeen, stillSince) = (spot, now);
             var hasLanded = now - stillSince >= SettleSeconds;
@@ -93,7 +99,8 @@ public sealed class TrampolineBot : Bot
             }
             var release = lifted + stage;
             var isGoodMoment = flights.Known is { } learnt
-                ? climbs < goals ? learnt.Miss(release, ring) < Sure : learnt.Miss(release, ring) > Wide
+                ? climbs < goals ? IsBestNow(learnt, release, watch.Ahead(Lead + Frame) is { } next ? next + stage : release, ring)
+                    : learnt.Miss(release, ring) > Wide
                 : watch.IsNearTop(Lead) || watch.HasJustTopped;
             if (!isGoodMoment)
             {
@@ -118,6 +125,16 @@ public sealed class TrampolineBot : Bot
             thrownAt = tappedAt;
             yield return Wait.For(flights.Watch(ball, release, Stage));
         }
+    }
+
+    /// <summary>
+    /// Whether a throw now comes down sure in the ring, or near enough and nearer than a frame later would: the best
+    /// of this bounce.
+    /// </summary>
+    static bool IsBestNow(Throw learnt, Vector3 release, Vector3 nextRelease, SceneObject ring)
+    {
+        var miss = learnt.Miss(release, ring);
+        return miss < Sure || (miss < Fair && learnt.Miss(nextRelease, ring) > miss);
     }
 
     static bool IsStartScreen(Widget hit) => hit.Owner.Name == "Tap to start";
