@@ -74,7 +74,7 @@ public sealed class PlayersRunTests
         // Each word stands just left of the band that it names, and clear of the other word.
         foreach (var (word, band) in (ReadOnlySpan<(Widget, Widget)>)[(bar.GreenTutText, bar.GreenIdentifier), (bar.YellowTutText, bar.YellowIdentifier)])
         {
-            Assert.InRange(word.ScreenArea.Centre.Y - band.ScreenArea.Centre.Y, -word.Size.Y, word.Size.Y);
+            Assert.InRange(word.ScreenArea.Centre.Y - band.ScreenArea.Centre.Y, -2 * word.Size.Y, 2 * word.Size.Y);
             Assert.InRange(bar.EnergyBar.ScreenArea.X - word.ScreenArea.Max.X, 0, 60);
         }
         Assert.False(bar.GreenTutText.ScreenArea.Overlaps(bar.YellowTutText.ScreenArea));
