@@ -14,7 +14,7 @@ public sealed class SimulationBot : ShootingBot
     const float StrokeSeconds = 0.35f, AimHeight = 3;
 
     /// <summary>A ball this near a team mate is his; a figure or ball that moves less than this in a frame stands still.</summary>
-    const float Holding = 3, Still = 0.02f;
+    const float Holding = 3, Still = 0.02f, StillPixels = 2;
 
     /// <summary>Everything has stood still this long before a pass is drawn.</summary>
     const float SettledSeconds = 0.4f;
@@ -51,17 +51,19 @@ public sealed class SimulationBot : ShootingBot
                 yield return Wait.NextFrame;
                 continue;
             }
-            stillness.See(carrier.Player.Owner.Position, carrier.Ball.Position, Stage.Time.Now);
-            if (!stillness.HasSettled(Stage.Time.Now) || PickReceiver(carrier.Player, camera, isWinning) is not { } receiver)
+            var receiver = PickReceiver(carrier.Player, camera, isWinning);
+            var to = receiver is null ? default : camera.WorldToScreen(receiver.Owner.Position + Vector3.Up * AimHeight);
+            // The camera swings round after a pass: the receiver must stand in the picture, and the picture be still.
+            stillness.See(carrier.Player.Owner.Position, carrier.Ball.Position, to.XY, Stage.Time.Now);
+            if (!stillness.HasSettled(Stage.Time.Now) || receiver is null || !IsInView(to))
             {
                 yield return Wait.NextFrame;
                 continue;
             }
             var from = camera.WorldToScreen(carrier.Player.Owner.Position + Vector3.Up * AimHeight).XY;
-            var to = camera.WorldToScreen(receiver.Owner.Position + Vector3.Up * AimHeight).XY;
             Hand.Press(from);
-            Hand.MoveTo((from + to) / 2, StrokeSeconds / 2);
-            Hand.MoveTo(to, StrokeSeconds / 2);
+            Hand.MoveTo((from + to.XY) / 2, StrokeSeconds / 2);
+            Hand.MoveTo(to.XY, StrokeSeconds / 2);
             Hand.Release();
             yield return Hand.Done;
             stillness.Forget();
@@ -99,26 +101,30 @@ public sealed class SimulationBot : ShootingBot
         var centre = new Vector2(540, 960);
         return mates.Where(player => !player.baseParticle.IsShown)
             .Select(player => (player, at: camera.WorldToScreen(player.Owner.Position)))
-            .Where(seen => seen.at.Z > 0 && seen.at.X is > 60 and < 1020 && seen.at.Y is > 300 and < 1700)
+            .Where(seen => IsInView(seen.at))
             .OrderBy(seen => Vector2.Distance(seen.at.XY, centre)).Select(seen => seen.player).FirstOrDefault();
     }
 
-    /// <summary>How long the carrier and his ball have stood still.</summary>
+    static bool IsInView(Vector3 seen) => seen.Z > 0 && seen.X is > 60 and < 1020 && seen.Y is > 300 and < 1700;
+
+    /// <summary>How long the carrier, his ball and the picture of the receiver have stood still.</summary>
     sealed class Stillness
     {
         Vector3 player, ball;
+        Vector2 receiver;
         float since = float.MaxValue;
         bool hasSeen;
 
         public void Forget() => (hasSeen, since) = (false, float.MaxValue);
 
-        public void See(Vector3 playerAt, Vector3 ballAt, float now)
+        public void See(Vector3 playerAt, Vector3 ballAt, Vector2 receiverSeen, float now)
         {
             // The dribble bounces the ball up and down: only its way across counts.
-            var moved = !hasSeen || Vector3.Distance(playerAt, player) > Still || Vector3.Distance(ballAt.WithY(0), ball.WithY(0)) > Holding / 4;
+            var moved = !hasSeen || Vector3.Distance(playerAt, player) > Still || Vector3.Distance(ballAt.WithY(0), ball.WithY(0)) > Holding / 4
+                || Vector2.Distance(receiverSeen, receiver) > StillPixels;
             if (moved)
                 since = now;
-            (player, ball, hasSeen) = (playerAt, ballAt, true);
+            (player, ball, receiver, hasSeen) = (playerAt, ballAt, receiverSeen, true);
         }
 
         public bool HasSettled(float now) => hasSeen && now - since >= SettledSeconds;
