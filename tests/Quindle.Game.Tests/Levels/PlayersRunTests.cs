@@ -49,26 +49,41 @@ public sealed class PlayersRunTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// The rivals ask for their first shots 4 s and 4.5 s into the race, and a shot leaves the hand 2.48 s after it is
+    /// asked for: both fly once the banner has gone. The power bar's words stand by their zones, and no tag hides them.
+    /// </summary>
     [Fact]
-    public void NoRivalThrowsWhileTheBannerStandsAndNoTagHidesTheLegend() => FreshGame.Run(() =>
+    public void TheRivalsFirstShotsFlyOnTimeAndTheBarsWordsStandByTheirZones() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(RaceLevel);
-        game.Until(() => Positions.objectiveText is { IsShown: true }, "the banner");
         var firstThrows = new List<float>();
         foreach (var rival in (PlayersRunBasketballGameControl[])[Positions.opponent1Reference, Positions.opponent2Reference])
             rival.Shooter.Cycle.OnThrow += _ => firstThrows.Add(game.Stage.Time.Now);
+        // The banner comes 0.25 s after the start.
+        game.Until(() => Positions.objectiveText is { IsShown: true }, "the banner");
+        var startedAt = game.Stage.Time.Now - 0.25f;
         game.Until(() => !Positions.objectiveText!.IsShown, "the banner's going");
         var goneAt = game.Stage.Time.Now;
 
-        // The racers' tags leave the power bar's legend to be read.
         var bar = EnergyBarController.instance!;
         var tags = game.Stage.Scene.FindBelow<RacerTag>().ToList();
         Assert.Equal(3, tags.Count);
         Widget[] legend = [bar.GreenTutText, bar.YellowTutText];
         Assert.DoesNotContain(tags, tag => legend.Any(word => tag.ScreenArea.Overlaps(word.ScreenArea)));
+        // Each word stands just left of the band that it names, and clear of the other word.
+        foreach (var (word, band) in (ReadOnlySpan<(Widget, Widget)>)[(bar.GreenTutText, bar.GreenIdentifier), (bar.YellowTutText, bar.YellowIdentifier)])
+        {
+            Assert.InRange(word.ScreenArea.Centre.Y - band.ScreenArea.Centre.Y, -2 * word.Size.Y, 2 * word.Size.Y);
+            Assert.InRange(bar.EnergyBar.ScreenArea.X - word.ScreenArea.Max.X, 0, 60);
+        }
+        Assert.False(bar.GreenTutText.ScreenArea.Overlaps(bar.YellowTutText.ScreenArea));
 
         game.Until(() => firstThrows.Count >= 2, "both rivals' first throws", 10);
-        Assert.All(firstThrows, at => Assert.InRange(at - goneAt, 1.5f, 4));
+        firstThrows.Sort();
+        Assert.InRange(firstThrows[0] - startedAt, 6.48f - 0.1f, 6.48f + 0.1f);
+        Assert.InRange(firstThrows[1] - startedAt, 6.98f - 0.1f, 6.98f + 0.1f);
+        Assert.True(firstThrows[0] > goneAt);
         Assert.Empty(game.Errors);
     });
 

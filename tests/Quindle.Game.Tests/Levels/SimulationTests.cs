@@ -1,4 +1,8 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Rival.Simulation;
+using Quindle.Game.Shot;
+using Quindle.Game.Ui.Hud;
+using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Tests.Levels;
 
@@ -78,6 +82,56 @@ public sealed class SimulationTests
         game.Until(() => level.lives == 2 && ShootController.instance!.mainPlayer is { SimulationBall_Instance: not null },
             "the next move", patience: 12);
         Assert.Equal((0, 0), (level.levelVariant, level.variantsPass));
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The third goal wins with the stars that the HUD shows, and pays the top coins whatever they are.</summary>
+    [Fact]
+    public void TheThirdGoalKeepsTheShownStarsAndPaysTheTopCoins() => FreshGame.Run(() =>
+    {
+        using var game = StartAtFirstMove();
+        var level = SimulationLevelManager.instance!;
+        CurrentScore = (int)LevelDetailSetterController.instance!.TargetScore_2;
+        HudController.instance!.UpdateStarsPanel();
+        Assert.Equal(2, HudController.instance.numberOfActiveStars);
+
+        level.variantsPass = 2;
+        SimulationScoreManager.instance!.goal = true;
+        SimulationScoreManager.instance.Delay();
+
+        Assert.True(GameplayManager.instance!.IsDecided);
+        Assert.Equal(2, getRating(levelSelected));
+        Assert.Equal((int)LevelDetailSetterController.instance.CoinsEarned_3, CoinsEarned);
+        Assert.Equal(1, GetSimulationLevelPlay());
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// The carrier who reaches the shooting spot is the one seen to shoot: the shot's figure stands on his spot in his
+    /// kit, and wears its own again once the move's figures are gone.
+    /// </summary>
+    [Fact]
+    public void TheCarrierTakesTheShotFromHisSpotInHisKit() => FreshGame.Run(() =>
+    {
+        using var game = StartAtFirstMove();
+        var passes = ShootController.instance!;
+        var shooter = PlayerThrow_AnimationController_Gameplay.instance!;
+        var ownKit = shooter.Figure.Outfit;
+        var carrier = passes.mainPlayer!;
+        carrier.Figure.Outfit = Outfit.Opponents[0];
+        var spot = SimulationLevelManager.instance!.ShootingSpot!;
+        spot.Show();
+        carrier.targetPoint = spot.Position;
+        carrier.moveToGoal = true;
+        game.Until(() => passes.canGoal && !carrier.moveToGoal, "the shooting spot", patience: 20);
+
+        Assert.Same(Outfit.Opponents[0], shooter.Figure.Outfit);
+        Assert.False(carrier.Owner.IsShown);
+        Assert.InRange(Vector3.Distance(shooter.PlayerPositionPointer.Position.WithY(0), carrier.Owner.Position.WithY(0)), 0, 0.5f);
+
+        SimulationScoreManager.instance!.ResetALL();
+        game.Until(() => TeamController.instance!.teamPlayers[0] != carrier, "the next move", patience: 5);
+        Assert.Same(ownKit, shooter.Figure.Outfit);
         Assert.Empty(game.Errors);
     });
 

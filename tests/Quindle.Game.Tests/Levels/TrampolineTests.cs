@@ -81,6 +81,30 @@ public sealed class TrampolineTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// After a long spell without a touch the hint comes back over the running race, and not the start screen: the race
+    /// runs on under it, and the next tap throws as ever and puts the hint away.
+    /// </summary>
+    [Fact]
+    public void TheIdleHintLetsTheRaceRunAndTheTapThrow() => FreshGame.Run(() =>
+    {
+        using var game = StartRace();
+        // The rivals, with nothing in their hands, cannot end the race while it waits.
+        foreach (var rival in Rivals)
+            rival.ballRB!.Owner.Destroy();
+        game.Wait(timerForTUT - 1);
+        Assert.False(Race.canvas.IsActive);
+        game.Wait(1.5f);
+        Assert.True(Race.canvas.IsActive);
+        Assert.Equal(1, game.Stage.Time.Scale);
+        Assert.Null(game.FindButton("Tap to start"));
+        game.Click(Thumb);
+        game.Wait(0.3f);
+        Assert.Single(ThrownBalls);
+        Assert.False(Race.canvas.IsActive);
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>However long a frame, a jump lands on its spot and does not fly on past it.</summary>
     [Fact]
     public void ALongFrameLandsTheJump() => FreshGame.Run(() =>

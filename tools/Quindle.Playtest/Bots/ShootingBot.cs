@@ -32,8 +32,16 @@ public class ShootingBot : Bot
     /// <summary>What it has learnt of the court by watching it.</summary>
     protected CourtSight Sight => sight is { } known && known.Stage == Stage ? known : sight = new() { Stage = Stage };
 
-    /// <summary>How much the bar gains in a game second.</summary>
-    float FillRate => Bar.fillSpeed / Stage.Time.PhysicsStep;
+    /// <summary>How much the bar gains in a game second, as it has been seen to rise; until then, a guess.</summary>
+    float FillRate => seenFillRate ?? GuessedFillRate;
+
+    /// <summary>A first guess at the bar's pace: a whole bar in a second.</summary>
+    const float GuessedFillRate = 1;
+
+    /// <summary>The game seconds of a hold over which the bar's pace is measured.</summary>
+    const float FillWatchSeconds = 0.2f;
+
+    float? seenFillRate;
 
     protected override Routine Win()
     {
@@ -74,8 +82,18 @@ public class ShootingBot : Bot
         Sight.Shooting();
         Hand.Press(Thumb);
         yield return Watching(() => !Hand.IsBusy);
-        yield return Watching(() => Stage.Time.Scale == 0 || ThrowControl.instance?.IsReady != true
-            || !Stage.Pointer.IsDown || Bar.EnergyBar.Fill + Lead * FillRate >= fill());
+        (float Time, float Fill)? first = null;
+        yield return Watching(() =>
+        {
+            var (now, shown) = (Stage.Time.Now, Bar.EnergyBar.Fill);
+            // Measured from the moment that the bar has begun to rise.
+            if (shown > 0)
+                first ??= (now, shown);
+            if (first is not null && now - first.Value.Time >= FillWatchSeconds && shown > first.Value.Fill && seenFillRate is null)
+                seenFillRate = (shown - first.Value.Fill) / (now - first.Value.Time);
+            return Stage.Time.Scale == 0 || ThrowControl.instance?.IsReady != true || !Stage.Pointer.IsDown
+                || shown + Lead * FillRate >= fill();
+        });
         Hand.Release();
         yield return Watching(() => !Hand.IsBusy);
         yield return Wait.NextFrame;

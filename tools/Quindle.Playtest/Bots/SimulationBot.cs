@@ -1,15 +1,23 @@
 using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Rival.Simulation;
+using Quindle.Game.Shot;
 
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
-/// Draws each pass from the carrier to the team mate with the marker, and shoots from the spot with the bar. To lose,
-/// it passes to a team mate who stands behind a defender.
+/// Draws each pass from the carrier, the team mate with the ball at his feet, to the team mate with the marker, once
+/// both stand still and the ball is in no flight; and shoots with the bar when it shows. To lose, it passes to a team
+/// mate who has no marker, behind a defender.
 /// </summary>
 public sealed class SimulationBot : ShootingBot
 {
     const float StrokeSeconds = 0.35f, AimHeight = 3;
+
+    /// <summary>A ball this near a team mate is his; a figure or ball that moves less than this in a frame stands still.</summary>
+    const float Holding = 3, Still = 0.02f, StillPixels = 2;
+
+    /// <summary>Everything has stood still this long before a pass is drawn.</summary>
+    const float SettledSeconds = 0.4f;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.simulation];
 
@@ -26,46 +34,99 @@ public sealed class SimulationBot : ShootingBot
 
     Routine Play(bool isWinning)
     {
+        var stillness = new Stillness();
         while (true)
         {
-            yield return Wait.Until(() => ShootController.instance is { isPassFlying: false } passes
-                && (passes.canGoal || passes.mainPlayer is { SimulationBall_Instance: not null, moveToNextPoint: false, moveToGoal: false })
-                && SimulationScoreManager.instance is { isEnding: false });
-            var passes = ShootController.instance!;
-            if (passes.canGoal)
+            if (ThrowControl.instance is { AccuracyBar.IsShown: true })
             {
                 yield return Wait.For(Shoot(() => SureFill));
-                yield return Wait.Until(() => SimulationScoreManager.instance is not { isEnding: false } || !passes.canGoal);
+                // The bar goes with the shot; the move's end and the next one follow.
+                yield return Wait.Until(() => ThrowControl.instance is not { AccuracyBar.IsShown: true });
+                stillness.Forget();
                 continue;
             }
-            if (PickReceiver(passes, isWinning) is not { } receiver)
+            if (Stage.Camera is not { } camera || Carrier() is not { } carrier)
+            {
+                stillness.Forget();
+                yield return Wait.NextFrame;
+                continue;
+            }
+            var receiver = PickReceiver(carrier.Player, camera, isWinning);
+            var to = receiver is null ? default : camera.WorldToScreen(receiver.Owner.Position + Vector3.Up * AimHeight);
+            // The camera swings round after a pass: the receiver must stand in the picture, and the picture be still.
+            stillness.See(carrier.Player.Owner.Position, carrier.Ball.Position, to.XY, Stage.Time.Now);
+            if (!stillness.HasSettled(Stage.Time.Now) || receiver is null || !IsInView(to))
             {
                 yield return Wait.NextFrame;
                 continue;
             }
-            var camera = passes.simulationCamera;
-            var from = camera.WorldToScreen(passes.mainPlayer!.Owner.Position + Vector3.Up * AimHeight).XY;
-            var to = camera.WorldToScreen(receiver.Owner.Position + Vector3.Up * AimHeight).XY;
+            var from = camera.WorldToScreen(carrier.Player.Owner.Position + Vector3.Up * AimHeight).XY;
             Hand.Press(from);
-            Hand.MoveTo((from + to) / 2, StrokeSeconds / 2);
-            Hand.MoveTo(to, StrokeSeconds / 2);
+            Hand.MoveTo((from + to.XY) / 2, StrokeSeconds / 2);
+            Hand.MoveTo(to.XY, StrokeSeconds / 2);
             Hand.Release();
             yield return Hand.Done;
+            stillness.Forget();
             yield return Wait.Seconds(0.3f);
         }
     }
 
-    /// <summary>The team mate with the marker; or, to lose, the one in view that no pass of the move goes to.</summary>
-    static SimulationPlayerAnimationController? PickReceiver(ShootController passes, bool isWinning)
+    /// <summary>The team mate nearest the pass ball, if the ball is by one of them.</summary>
+    (SimulationPlayerAnimationController Player, SceneObject Ball)? Carrier()
     {
-        var team = (TeamController.instance?.teamPlayers ?? []).OfType<SimulationPlayerAnimationController>()
-            .Where(player => player != passes.mainPlayer);
+        var balls = Stage.Scene.FindBelow<BezierFollowScript>().Where(ball => ball.Owner.IsShown).Select(ball => ball.Owner).ToList();
+        (SimulationPlayerAnimationController Player, SceneObject Ball)? best = null;
+        var nearest = Holding;
+        foreach (var player in Team.Where(player => player.Owner.IsShown))
+        {
+            foreach (var ball in balls)
+            {
+                var distance = Vector3.Distance(ball.Position.WithY(0), player.Owner.Position.WithY(0));
+                if (distance < nearest)
+                    (best, nearest) = ((player, ball), distance);
+            }
+        }
+        return best;
+    }
+
+    static IEnumerable<SimulationPlayerAnimationController> Team =>
+        (TeamController.instance?.teamPlayers ?? []).OfType<SimulationPlayerAnimationController>();
+
+    /// <summary>The team mate with the marker; or, to lose, the one in view that has none.</summary>
+    static SimulationPlayerAnimationController? PickReceiver(SimulationPlayerAnimationController carrier, Camera camera, bool isWinning)
+    {
+        var mates = Team.Where(player => player != carrier && player.Owner.IsShown);
         if (isWinning)
-            return team.FirstOrDefault(player => player.baseParticle.IsShown);
+            return mates.FirstOrDefault(player => player.baseParticle.IsShown);
         var centre = new Vector2(540, 960);
-        return team.Where(player => !player.baseParticle.IsShown)
-            .Select(player => (player, at: passes.simulationCamera.WorldToScreen(player.Owner.Position)))
-            .Where(seen => seen.at.Z > 0 && seen.at.X is > 60 and < 1020 && seen.at.Y is > 300 and < 1700)
+        return mates.Where(player => !player.baseParticle.IsShown)
+            .Select(player => (player, at: camera.WorldToScreen(player.Owner.Position)))
+            .Where(seen => IsInView(seen.at))
             .OrderBy(seen => Vector2.Distance(seen.at.XY, centre)).Select(seen => seen.player).FirstOrDefault();
+    }
+
+    static bool IsInView(Vector3 seen) => seen.Z > 0 && seen.X is > 60 and < 1020 && seen.Y is > 300 and < 1700;
+
+    /// <summary>How long the carrier, his ball and the picture of the receiver have stood still.</summary>
+    sealed class Stillness
+    {
+        Vector3 player, ball;
+        Vector2 receiver;
+        float since = float.MaxValue;
+        bool hasSeen;
+
+        public void Forget() => (hasSeen, since) = (false, float.MaxValue);
+
+        public void See(Vector3 playerAt, Vector3 ballAt, Vector2 receiverSeen, float now)
+        {
+            // The dribble bounces the ball up and down: only its way across counts.
+            var moved = !hasSeen || Vector3.Distance(playerAt, player) > Still || Vector3.Distance(ballAt.WithY(0), ball.WithY(0)) > Holding / 4
+                || Vector2.Distance(receiverSeen, receiver) > StillPixels;
+            if (moved)
+                since = now;
+            (player, ball, receiver, hasSeen) = (playerAt, ballAt, receiverSeen, true);
+        }
+
+        public bool HasSettled(float now) => hasSeen && now - since >= SettledSeconds;
     }
 }

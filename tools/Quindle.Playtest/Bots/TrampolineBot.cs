@@ -4,8 +4,10 @@ namespace Quindle.Playtest.Bots;
 
 /// <summary>
 /// Watches the ball bounce in the figure's hands, and taps when the throw from where the ball will be would drop
-/// through the ring ahead. To lose it throws wide, after scoring once on the second layout, so that it finishes
-/// second there and third on the first.
+/// through the ring ahead. It knows nothing of the throw at first: its first tap comes at the top of the bounce, as the
+/// hint says, and from each flight that it watches it learns how the ball leaves the hand and how it falls. A tap that
+/// throws nothing teaches it to wait longer after a throw. To lose it throws wide, after scoring once on the second
+/// layout, so that it finishes second there and third on the first.
 /// </summary>
 public sealed class TrampolineBot : Bot
 {
@@ -13,7 +15,24 @@ public sealed class TrampolineBot : Bot
     static readonly Vector2 Thumb = new(540, 1100);
 
     /// <summary>How near the ring's middle a ball must come down to score, and how far off a sure miss is.</summary>
-    const float Sure = 0.15f, Wide = 1.6f;
+    const float Sure = 0.15f, Fair = 0.3f, Wide = 1.6f;
+
+    const float Frame = 1 / 60f;
+
+    /// <summary>A ball this near the figure's hands is held; a figure whose spot moved this much is jumping.</summary>
+    const float InHand = 0.6f, Moved = 0.05f;
+
+    /// <summary>A jump that lifts the figure's spot this much is a climb to the next stage.</summary>
+    const float Climb = 1;
+
+    /// <summary>The game seconds in which a ball that a tap threw has left the hands.</summary>
+    const float LeaveSeconds = 0.3f;
+
+    /// <summary>The figure stands still this long before it is taken to have landed.</summary>
+    const float SettleSeconds = 0.3f;
+
+    /// <summary>How much longer it waits after a throw each time that a tap came too soon.</summary>
+    const float CooldownStep = 0.1f;
 
     const int SecondLayout = 64;
 
@@ -28,9 +47,14 @@ public sealed class TrampolineBot : Bot
     Routine Play(int goals)
     {
         var watch = new BounceWatch();
+        var flights = new FlightLearner();
+        var (climbs, cooldown, thrownAt) = (0, 0f, float.MinValue);
+        Vector3? restingSpot = null;
+        var (spotSeen, stillSince) = (Vector3.Zero, 0f);
+        var hasSeenSpot = false;
         while (true)
         {
-            yield return Wait.Until(() => LevelManager_TS.instance is { IsRunning: true } && Player_TS.instance is { IsRunning: true });
+            yield return Wait.Until(() => Player_TS.instance is { IsRunning: true });
             if (Stage.Interface.HitAt(Thumb) is { } hit)
             {
                 // The start screen wants a tap; anything else over the thumb is waited out.
@@ -44,36 +68,91 @@ public sealed class TrampolineBot : Bot
                 continue;
             }
             var player = Player_TS.instance!;
-            if (LevelManager_TS.instance!.LevelComplete)
-                yield break;
-            if (!player.CanThrow || Stage.Time.Scale == 0 || player.ballRB is not { } ball)
+            var now = Stage.Time.Now;
+
+            // Where the figure stands: a spot that moves is a jump, and one that has come to rest higher is a climb.
+            var spot = player.Owner.Position;
+            // The figure stands on its first stage from the start.
+            if (!hasSeenSpot)
+                (spotSeen, stillSince, hasSeenSpot) = (spot, float.MinValue, true);
+            if (Vector3.Distance(spot, spotSeen) > Moved)
+                (spotSeen, stillSince) = (spot, now);
+            var hasLanded = now - stillSince >= SettleSeconds;
+            if (hasLanded && restingSpot is { } was && spot.Y - was.Y > Climb)
+                climbs++;
+            if (hasLanded)
+                restingSpot = spot;
+
+            if (!hasLanded || HeldBall(player) is not { } ball || now - thrownAt < cooldown)
             {
                 watch.Forget();
                 yield return Wait.NextFrame;
                 continue;
             }
             // Heights over the figure's own stage, where every bounce is the same: what it learns on one stage holds on all.
-            var stage = Vector3.Up * player.Owner.Position.Y;
-            watch.See(ball.Owner.Position - stage, Stage.Time.Now);
-            var scored = player.currentStage + (player.first ? 1 : 0);
-            if (watch.Ahead(Lead) is { } lifted && RingAhead(player) is { } ring)
+            var stage = Vector3.Up * spot.Y;
+            watch.See(ball.Position - stage, now);
+            if (watch.Ahead(Lead) is not { } lifted || RingAhead(player) is not { } ring)
             {
-                var release = lifted + stage;
-                var miss = Miss(player, release, ring);
-                if (scored < goals ? miss < Sure : miss > Wide)
-                {
-                    Hand.Tap(Thumb);
-                    yield return Hand.Done;
-                    yield return Wait.Until(() => Player_TS.instance is not { CanThrow: true });
-                    watch.Forget();
-                    continue;
-                }
+                yield return Wait.NextFrame;
+                continue;
             }
-            yield return Wait.NextFrame;
+            var release = lifted + stage;
+            var isGoodMoment = flights.Known is { } learnt
+                ? climbs < goals ? IsBestNow(learnt, release, watch.Ahead(Lead + Frame) is { } next ? next + stage : release, ring)
+                    : learnt.Miss(release, ring) > Wide
+                : watch.IsNearTop(Lead) || watch.HasJustTopped;
+            if (!isGoodMoment)
+            {
+                yield return Wait.NextFrame;
+                continue;
+            }
+
+            var tappedAt = now;
+            Hand.Tap(Thumb);
+            yield return Hand.Done;
+            // The ball leaves the hands a moment after the tap, unless the figure was not ready to throw.
+            yield return Wait.Until(() => !ball.Exists() || Vector3.Distance(ball.Position, player.hand.Position) > InHand
+                || Stage.Time.Now - tappedAt > Lead + LeaveSeconds);
+            watch.Forget();
+            if (ball.Exists() && Vector3.Distance(ball.Position, player.hand.Position) <= InHand)
+            {
+                // Too soon after the last throw: a player waits a little longer next time.
+                if (thrownAt > float.MinValue)
+                    cooldown = MathF.Max(cooldown, tappedAt - thrownAt + CooldownStep);
+                continue;
+            }
+            thrownAt = tappedAt;
+            yield return Wait.For(flights.Watch(ball, release, Stage));
         }
     }
 
+    /// <summary>
+    /// Whether a throw now comes down sure in the ring, or near enough and nearer than a frame later would: the best
+    /// of this bounce.
+    /// </summary>
+    static bool IsBestNow(Throw learnt, Vector3 release, Vector3 nextRelease, SceneObject ring)
+    {
+        var miss = learnt.Miss(release, ring);
+        return miss < Sure || (miss < Fair && learnt.Miss(nextRelease, ring) > miss);
+    }
+
     static bool IsStartScreen(Widget hit) => hit.Owner.Name == "Tap to start";
+
+    /// <summary>The ball in the figure's hands, if it holds one.</summary>
+    SceneObject? HeldBall(Player_TS player)
+    {
+        var hands = player.hand.Position;
+        SceneObject? held = null;
+        var nearest = InHand;
+        foreach (var ball in Stage.Scene.FindBelow<Ball_TS>())
+        {
+            var distance = Vector3.Distance(ball.Owner.Position, hands);
+            if (ball.Owner.IsShown && distance < nearest)
+                (held, nearest) = (ball.Owner, distance);
+        }
+        return held;
+    }
 
     /// <summary>The ring of the player's lane that is ahead of the figure and above it.</summary>
     SceneObject? RingAhead(Player_TS player)
@@ -91,19 +170,122 @@ public sealed class TrampolineBot : Bot
         return best;
     }
 
-    /// <summary>How far from the ring's middle the ball, thrown from there, comes down through the ring's height.</summary>
-    static float Miss(Player_TS player, Vector3 release, SceneObject ring)
+    /// <summary>How a thrown ball flies, as it has been seen: its speed as it leaves the hands, and how fast it falls.</summary>
+    sealed record Throw(Vector3 Velocity, float Gravity)
     {
-        var mass = player.ballRB?.Mass ?? 1;
-        var velocity = new Vector3(0, player.force, 1.1f * player.force) / mass;
-        var gravity = -GameConstants.NormalGravityPhysics3D.Y;
-        var rise = ring.Position.Y - release.Y;
-        var root = velocity.Y * velocity.Y - 2 * gravity * rise;
-        if (root < 0)
-            return float.MaxValue;
-        var seconds = (velocity.Y + MathF.Sqrt(root)) / gravity;
-        var landing = release + new Vector3(velocity.X, 0, velocity.Z) * seconds;
-        return Vector2.Distance(new(landing.X, landing.Z), new(ring.Position.X, ring.Position.Z));
+        /// <summary>How far from the ring's middle the ball, thrown from there, comes down through the ring's height.</summary>
+        public float Miss(Vector3 release, SceneObject ring)
+        {
+            var rise = ring.Position.Y - release.Y;
+            var root = Velocity.Y * Velocity.Y - 2 * Gravity * rise;
+            if (root < 0 || Gravity <= 0)
+                return float.MaxValue;
+            var seconds = (Velocity.Y + MathF.Sqrt(root)) / Gravity;
+            var landing = release + Velocity.WithY(0) * seconds;
+            return Vector2.Distance(new(landing.X, landing.Z), new(ring.Position.X, ring.Position.Z));
+        }
+    }
+
+    /// <summary>
+    /// Learns the throw from the first moments of each flight, before the ball meets anything: a straight line across,
+    /// a parabola up. Each flight adds to what the others showed.
+    /// </summary>
+    sealed class FlightLearner
+    {
+        /// <summary>Frames of free flight that it fits, and the fewest that it trusts.</summary>
+        const int Samples = 40, Fewest = 10;
+
+        /// <summary>A ball that strays this far from the parabola of its first frames has met something.</summary>
+        const float Stray = 0.15f;
+
+        /// <summary>A ball that goes forward less than this in a frame still hangs; it is waited for so many frames at most.</summary>
+        const float Forward = 0.02f;
+
+        const int HangFrames = 30;
+
+        readonly List<Throw> seen = [];
+
+        public Throw? Known { get; private set; }
+
+        /// <param name="release">Where the ball was let go: the flight's speed is learnt as it was there.</param>
+        public Routine Watch(SceneObject ball, Vector3 release, Stage stage)
+        {
+            // The ball hangs a moment where it was let go, bobbing with the hands, and the flight begins when it goes
+            // forward: the bounce moves it only up and down.
+            var before = ball.Exists() ? ball.Position : Vector3.Zero;
+            for (var frame = 0; frame < HangFrames && ball.Exists() && ball.Position.Z - before.Z < Forward; frame++)
+            {
+                before = ball.Position;
+                yield return Wait.NextFrame;
+            }
+            var flight = new List<(float Time, Vector3 At)>();
+            while (flight.Count < Samples && ball.Exists())
+            {
+                // The ball moves at the physics steps, which frames do not always meet: a frame that shows it where it
+                // was shows nothing new.
+                if (flight.Count > 0 && ball.Position == flight[^1].At)
+                {
+                    yield return Wait.NextFrame;
+                    continue;
+                }
+                flight.Add((stage.Time.Now, ball.Position));
+                if (flight.Count >= Fewest && Fit(flight) is { } sofar && Strays(flight, sofar))
+                {
+                    flight.RemoveAt(flight.Count - 1);
+                    break;
+                }
+                yield return Wait.NextFrame;
+            }
+            if (flight.Count < Fewest || Fit(flight) is not { } fitted || fitted.Velocity.Z <= 0)
+                yield break;
+            // The first frame of the flight comes a moment after the ball was let go: back at the spot where it hung,
+            // it rose faster.
+            var sinceRelease = (flight[0].At.Z - release.Z) / fitted.Velocity.Z;
+            fitted = fitted with { Velocity = fitted.Velocity with { Y = fitted.Velocity.Y + fitted.Gravity * sinceRelease } };
+            seen.Add(fitted);
+            Known = new(seen.Aggregate(Vector3.Zero, (sum, one) => sum + one.Velocity) / seen.Count,
+                seen.Average(one => one.Gravity));
+        }
+
+        static bool Strays(List<(float Time, Vector3 At)> flight, Throw fitted)
+        {
+            var (t0, p0) = flight[0];
+            var (t, at) = flight[^1];
+            var seconds = t - t0;
+            var expected = p0 + fitted.Velocity * seconds + Vector3.Down * (fitted.Gravity * seconds * seconds / 2);
+            return Vector3.Distance(expected, at) > Stray;
+        }
+
+        /// <summary>The least-squares line across and parabola up through the samples, from the first of them.</summary>
+        static Throw? Fit(List<(float Time, Vector3 At)> flight)
+        {
+            var t0 = flight[0].Time;
+            double n = flight.Count, st = 0, st2 = 0, st3 = 0, st4 = 0;
+            Vector3 sp = Vector3.Zero, stp = Vector3.Zero;
+            double sy = 0, sty = 0, st2y = 0;
+            foreach (var (time, at) in flight)
+            {
+                double t = time - t0;
+                (st, st2, st3, st4) = (st + t, st2 + t * t, st3 + t * t * t, st4 + t * t * t * t);
+                sp += at;
+                stp += at * (float)t;
+                (sy, sty, st2y) = (sy + at.Y, sty + t * at.Y, st2y + t * t * at.Y);
+            }
+            var lineDet = n * st2 - st * st;
+            if (Math.Abs(lineDet) < 1e-12)
+                return null;
+            var across = (stp * (float)n - sp * (float)st) / (float)lineDet;
+            // The normal equations of y = a + b t + c t², solved by Cramer's rule.
+            var det = Det(n, st, st2, st, st2, st3, st2, st3, st4);
+            if (Math.Abs(det) < 1e-18)
+                return null;
+            var b = Det(n, sy, st2, st, sty, st3, st2, st2y, st4) / det;
+            var c = Det(n, st, sy, st, st2, sty, st2, st3, st2y) / det;
+            return new(new Vector3(across.X, (float)b, across.Z), (float)(-2 * c));
+        }
+
+        static double Det(double a, double b, double c, double d, double e, double f, double g, double h, double i) =>
+            a * (e * i - f * h) - b * (d * i - f * g) + c * (d * h - e * g);
     }
 
     /// <summary>
@@ -113,16 +295,23 @@ public sealed class TrampolineBot : Bot
     /// </summary>
     sealed class BounceWatch
     {
+        /// <summary>Near enough the top of the bounce for a first throw.</summary>
+        const float TopTolerance = 0.05f;
+
         Vector3 last;
         float lastTime, speed, top = float.MinValue;
         float? peak;
         bool hasLast, hasTurned;
         int rising;
 
-        public void Forget() => (hasLast, hasTurned, top, rising) = (false, false, float.MinValue, 0);
+        /// <summary>The last look saw the ball turn down from the top.</summary>
+        public bool HasJustTopped { get; private set; }
+
+        public void Forget() => (hasLast, hasTurned, top, rising, HasJustTopped) = (false, false, float.MinValue, 0, false);
 
         public void See(Vector3 at, float now)
         {
+            HasJustTopped = false;
             if (hasLast && now > lastTime)
             {
                 var velocity = (at.Y - last.Y) / (now - lastTime);
@@ -132,7 +321,10 @@ public sealed class TrampolineBot : Bot
                     hasTurned = true;
                     // The arms settling after a landing turn the ball lower down too: only the highest turn is the top.
                     if (rising > 0)
+                    {
                         peak = MathF.Max(peak ?? float.MinValue, last.Y);
+                        HasJustTopped = last.Y >= peak - TopTolerance;
+                    }
                 }
                 if (direction != 0)
                     rising = direction;
@@ -153,5 +345,9 @@ public sealed class TrampolineBot : Bot
                 y = 2 * ceiling - y;
             return last.WithY(y);
         }
+
+        /// <summary>Whether the ball will be at the top of its bounce so many seconds on.</summary>
+        public bool IsNearTop(float seconds) =>
+            peak is { } ceiling && Ahead(seconds) is { } ahead && rising > 0 && ceiling - ahead.Y < TopTolerance;
     }
 }

@@ -7,7 +7,8 @@ namespace Quindle.Playtest.Commands;
 /// <summary>The runs in which bots play levels, modes and the career.</summary>
 public static class Plays
 {
-    const int MostTriesAtALevel = 12;
+    /// <summary>A level that a casual hand loses more often than this in a row is too hard, or its bot is.</summary>
+    const int MostTriesAtALevel = 3;
 
     /// <summary>After this level and after the last one, the career measures the memory, which must not grow between.</summary>
     const int MemoryLevel = 70;
@@ -56,22 +57,39 @@ public static class Plays
     static bool PlayCareer(Playthrough game, int lastLevel, PlayStyle style)
     {
         Footprint? early = null;
-        for (var tries = 1; tries <= MostTriesAtALevel; tries++)
+        var retried = new List<string>();
+        var tries = 0;
+        while (true)
         {
             GoOnToALevel(game);
             var outcome = game.PlayLevel(style);
+            tries++;
             if (!Report(outcome))
                 return false;
             if (outcome.Result != Result.Pass)
-                continue;
+            {
+                if (tries < MostTriesAtALevel)
+                    continue;
+                Console.WriteLine($"tries level={outcome.Level} tries={tries} result=too_many: lost {tries} times in a row");
+                ReportRetries(retried);
+                return false;
+            }
+            Console.WriteLine($"tries level={outcome.Level} tries={tries}");
+            if (tries > 1)
+                retried.Add($"{outcome.Level}:{tries}");
+            tries = 0;
             if (outcome.Level == MemoryLevel && lastLevel > MemoryLevel)
                 early = Measure(outcome.Level);
-            if (outcome.Level == lastLevel)
-                return early is not { } then || HasKeptItsSize(Measure(lastLevel), then);
-            tries = 0;
+            if (outcome.Level != lastLevel)
+                continue;
+            ReportRetries(retried);
+            return early is not { } then || HasKeptItsSize(Measure(lastLevel), then);
         }
-        return false;
     }
+
+    /// <summary>The levels that took more than one try, with their tries.</summary>
+    static void ReportRetries(List<string> retried) =>
+        Console.WriteLine($"tries retried={retried.Count}{(retried.Count > 0 ? " levels=" + string.Join(",", retried) : "")}");
 
     static Footprint Measure(int level)
     {

@@ -48,9 +48,6 @@ public sealed class ChangePosition : Component
     /// <summary>The banner that says what the race is about.</summary>
     public Widget? objectiveText { get; set; }
 
-    /// <summary>The banner has gone: the race is under way.</summary>
-    public event Action? ObjectiveGone;
-
     /// <summary>A figure has finished a step: 0 for the player, else the rival's number.</summary>
     public event Action<int>? Stepped;
 
@@ -176,6 +173,5 @@ public sealed class ChangePosition : Component
         EnableObjectiveText(true);
         yield return Wait.Seconds(ObjectiveSeconds);
         EnableObjectiveText(false);
-        ObjectiveGone?.Invoke();
     }
 }

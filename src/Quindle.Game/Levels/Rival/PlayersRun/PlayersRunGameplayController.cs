@@ -7,10 +7,10 @@ namespace Quindle.Game.Levels.Rival.PlayersRun;
 public sealed class PlayersRunGameplayController : Component
 {
     /// <summary>
-    /// When the rivals ask for their first shots, counted from the moment that the race's banner goes: while it stands
-    /// over the court a new player waits, and no rival may be away before him.
+    /// When the rivals ask for their first shots, counted from the start. A shot leaves the hand some 2.5 s after it is
+    /// asked for, so both fly only once the race's banner has gone.
     /// </summary>
-    const float FirstShotOppo1 = 0, FirstShotOppo2 = 0.5f;
+    const float FirstShotOppo1 = 4, FirstShotOppo2 = 4.5f;
 
     const float CelebrationDelay = 0.5f, RivalsLeaveDelay = 0.55f, PuffHeight = 3;
 
@@ -65,11 +65,8 @@ public sealed class PlayersRunGameplayController : Component
     {
         BasketballGameControlOpp1.Shooter.Cycle.InitThrowingObjects();
         BasketballGameControlOpp2.Shooter.Cycle.InitThrowingObjects();
-        Positions.ObjectiveGone += () =>
-        {
-            Schedule(ApplyShootOppo1, FirstShotOppo1);
-            Schedule(ApplyShootOppo2, FirstShotOppo2);
-        };
+        Schedule(ApplyShootOppo1, FirstShotOppo1);
+        Schedule(ApplyShootOppo2, FirstShotOppo2);
         playersRunLevelCompleted = false;
         BasketballGameControlOpp1._UpdateAfterShoot += PlayersRunLevelCompleteCheck;
         BasketballGameControlOpp2._UpdateAfterShoot += PlayersRunLevelCompleteCheck;

@@ -50,7 +50,9 @@ public sealed class PlayersRunLevel : LevelType
 
     protected internal override void SetUp(int design)
     {
-        Table.Arrange(new(SpotRange.Far, HurdleName.MovePlayer, IsObstacleFirst: true));
+        // From the close range the four steps of 5 would walk the player under his ring and past it, where his balls
+        // fall through the floor and the race stalls: it starts from the far range, as long as the race.
+        Table.Arrange(new(SpotRange.Far, HurdleName.MovePlayer));
         if (ThrowControl.instance is { } input)
             PlayersRunScene.Frame(input.cameraMain);
     }
@@ -73,6 +75,7 @@ public sealed class PlayersRunLevel : LevelType
         positions = Playfield.Add(new ChangePosition { opponent1Reference = left, opponent2Reference = right });
         positions.Stepped += CheerStep;
         PlayersRunScene.AddMarks(Playfield, feet.Z, positions.totalPositions);
+        Playfield.Add(new ZoneLegend());
         Playfield.Add(new PlayersRunGameplayController
         {
             BasketballGameControlOpp1 = left,

@@ -4,7 +4,7 @@ namespace Quindle.Game.Levels.Rival.Simulation;
 
 /// <summary>
 /// A team mate: holds and dribbles the ball while he is the carrier, runs where a pass sends him, steering round the
-/// others, and at the shooting spot hands over to the ordinary shot, whose figure takes his place.
+/// others, and at the shooting spot takes the ordinary shot: the shot's figure, in his kit, takes his place.
 /// </summary>
 public sealed class SimulationPlayerAnimationController : Component
 {
@@ -37,6 +37,9 @@ public sealed class SimulationPlayerAnimationController : Component
     public float obstacleAvoidanceDistance { get; init; } = 6;
 
     Animator animController => Figure.Animator;
+
+    /// <summary>The shot's figure's own kit, while it wears a carrier's.</summary>
+    static Outfit? shooterOwnKit;
 
     bool holdsBall => SimulationBall_Instance.Exists();
 
@@ -119,7 +122,11 @@ public sealed class SimulationPlayerAnimationController : Component
         Passes?.canGoal = true;
     }
 
-    /// <summary>The hand-over to the ordinary shot: its figure takes his place and faces the hoop.</summary>
+    /// <summary>
+    /// The hand-over to the ordinary shot. Its ball cycle, its power bar and its release spot go with its own figure, so
+    /// that figure is dressed in his kit and stands on his spot, facing the hoop, where he is taken away: the carrier
+    /// is seen to shoot.
+    /// </summary>
     void SettingGamePlayThrowingBallDependencies()
     {
         moveToGoal = false;
@@ -127,6 +134,11 @@ public sealed class SimulationPlayerAnimationController : Component
         {
             passBall.Owner.Destroy();
             SimulationBall_Instance = null;
+        }
+        if (PlayerThrow_AnimationController_Gameplay.instance?.Figure is { } shooter)
+        {
+            shooterOwnKit ??= shooter.Outfit;
+            shooter.Outfit = Figure.Outfit;
         }
         Owner.Hide();
         CameraRotationController.instance?.HandOverToShot(Owner.Position);
@@ -140,6 +152,14 @@ public sealed class SimulationPlayerAnimationController : Component
         SimulationTutorialManager.instance?.tut2ForPass2nd.Hide();
         SimulationTutorialManager.instance?.tut3ForGoal.Show();
         shot?.EnableAccuracyBar(true);
+    }
+
+    /// <summary>Gives the shot's figure its own kit back, once the move's figures are gone.</summary>
+    public static void UndressShooter()
+    {
+        if (shooterOwnKit is { } kit && PlayerThrow_AnimationController_Gameplay.instance?.Figure is { } shooter)
+            shooter.Outfit = kit;
+        shooterOwnKit = null;
     }
 
     /// <summary>Lets every figure of the move move again.</summary>

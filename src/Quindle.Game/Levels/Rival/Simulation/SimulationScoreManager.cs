@@ -120,9 +120,9 @@ public sealed class SimulationScoreManager : Component
         Run(Level.FadeToColor(Screens.Fade, 0, WinFadeSeconds));
         GameConstants.SetSimulationLevelPlay(1);
         Screens.Hide();
+        // The stars that the HUD shows are kept for the level, but the win pays the top coins whatever they are.
+        GameplayManager.instance?.Award(HudController.instance?.numberOfActiveStars ?? 0, CelebrationDelay);
         GameConstants.CoinsEarned = (int)(LevelDetailSetterController.instance?.CoinsEarned_3 ?? 0);
-        var stars = Math.Clamp(HudController.instance?.numberOfActiveStars ?? 0, 1, 3);
-        GameplayManager.instance?.Award(stars, CelebrationDelay);
         SimulationTutorialManager.instance?.AllTutOff();
     }
 

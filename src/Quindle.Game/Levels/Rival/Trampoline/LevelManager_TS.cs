@@ -7,7 +7,7 @@ using static Quindle.Game.State.GameConstants;
 namespace Quindle.Game.Levels.Rival.Trampoline;
 
 /// <summary>
-/// Runs the race as a level: it holds still behind the start screen, shows the hint again after a long idle spell,
+/// Runs the race as a level: it holds still behind the start screen, shows the hint after a long idle spell,
 /// ranks the figures when one of them scores on its last stage, sends them to the podium, and passes the level only if
 /// the player's figure is first.
 /// </summary>
@@ -49,7 +49,7 @@ public sealed class LevelManager_TS : Component
     /// <summary>The ranks of rival 1, rival 2 and the player, once the race is over: 2 is first.</summary>
     public int[]? playerRanks { get; private set; }
 
-    /// <summary>The start screen with its tap, which is the idle hint too.</summary>
+    /// <summary>The idle hint, shown after a long spell without a touch; it puts itself away.</summary>
     public required SceneObject canvas { get; init; }
 
     /// <summary>The dressing round the podium, which rises as the figures go to it.</summary>

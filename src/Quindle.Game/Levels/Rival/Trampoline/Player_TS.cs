@@ -32,7 +32,7 @@ public sealed class Player_TS : StageRacer
     /// <summary>The step of the "jump" blend each frame.</summary>
     public float blendSpeed { get; init; } = 0.05f;
 
-    /// <summary>Whether taps are read: from when the start screen has gone.</summary>
+    /// <summary>Whether taps are read: from the first frame without the idle hint. Until the start the race stands still.</summary>
     public bool touchControl { get; set; }
 
     public override int currentStage => CurrentStage;

@@ -14,18 +14,31 @@ public sealed class TrampolineLevel : LevelType
     /// <summary>Where the tap is shown: beside the player's figure in the first view.</summary>
     static readonly Vector2 Fingertip = new(720, 830);
 
-    readonly Widget canvas = new("Start");
+    const float HintHeight = 200;
+
+    /// <summary>The card that holds the race still until its tap. It shows only before the start.</summary>
+    readonly Widget startCard = new("Start");
+
+    /// <summary>The reminder after a long idle spell: presses go through it to the throw, and the next one puts it away.</summary>
+    readonly Widget hint = new("Hint");
 
     public TrampolineLevel()
     {
         var tap = new Button("Tap to start").Filling().OnClick(StartRace);
-        canvas.Filling().With(
+        startCard.Filling().With(
             tap,
             new TitleRibbon("TRAMPOLINE RACE!", 860).At(Anchor.Top, 0, -300).With(Liveliness.PopIn()),
             Skin.Pill(900, 200).At(Anchor.Bottom, 0, 330).With(
                 Skin.Text("Tap at the top of the bounce", TextStyles.Caption.Sized(50), maxWidth: 840).At(0, 36),
                 Skin.Text("to shoot! First to the top wins.", TextStyles.Caption.Sized(40), maxWidth: 840).At(0, -36)),
             PointingHand.Tap().At(Anchor.BottomLeft, Fingertip.X, Fingertip.Y));
+        // Below the player's name tag, just over the banner.
+        hint.Filling().With(
+            Skin.Pill(900, 110).At(Anchor.Bottom, 0, HintHeight).With(
+                Skin.Text("Tap at the top of the bounce", TextStyles.Caption.Sized(50), maxWidth: 840)),
+            PointingHand.Tap().At(Anchor.BottomLeft, Fingertip.X, Fingertip.Y));
+        hint.Owner.Add(new PutAwayByAPress());
+        hint.Owner.Hide();
     }
 
     public override float TimeScale => 1;
@@ -36,7 +49,7 @@ public sealed class TrampolineLevel : LevelType
 
     protected override void Build(SceneObject root) => root.AddChild("Trampoline race").Add(new LevelSetter_TS
     {
-        levelVariation = [() => TrampolineScene.Build(0, canvas.Owner), () => TrampolineScene.Build(1, canvas.Owner)],
+        levelVariation = [() => TrampolineScene.Build(0, hint.Owner), () => TrampolineScene.Build(1, hint.Owner)],
         Position2 = root.AddChild("Race position"),
     });
 
@@ -51,7 +64,7 @@ public sealed class TrampolineLevel : LevelType
         // On the podium the places say it all.
         tags.BlocksPointer = false;
         tags.Owner.Add(new HiddenAtTheEnd());
-        return new Widget("Trampoline race").Filling().With(tags, canvas);
+        return new Widget("Trampoline race").Filling().With(tags, hint, startCard);
 
         static RacerTag Tag(string name, Swatch swatch, Func<StageRacer?> racer) => new(name, swatch,
             () => racer()?.tagSpot,
@@ -72,6 +85,16 @@ public sealed class TrampolineLevel : LevelType
     /// <summary>A race that is over cannot be taken up again, so it is run afresh.</summary>
     protected internal override void Continue() => Hub.ReloadLevel();
 
+    /// <summary>The idle reminder goes at the next press, which throws as ever, and is not shown over the podium.</summary>
+    sealed class PutAwayByAPress : Component
+    {
+        protected override void Step()
+        {
+            if (Pointer.Pressed || LevelManager_TS.instance?.LevelComplete == true)
+                Owner.Hide();
+        }
+    }
+
     sealed class HiddenAtTheEnd : Component
     {
         protected override void Step()
@@ -84,6 +107,6 @@ public sealed class TrampolineLevel : LevelType
     void StartRace()
     {
         LevelManager_TS.instance?.ChangePlayerSettings();
-        canvas.Owner.Hide();
+        startCard.Owner.Hide();
     }
 }

@@ -211,7 +211,7 @@ public static class TrampolineScene
         ? [new(-LaneGap, 0, 0.5f, (2, 4)), new(LaneGap, 1, 0.5f, (2, 4)), new(0, 2, PlayerBounce, default)]
         : [new(0, 0, 0.4f, (1.6f, 3.2f)), new(LaneGap, 1, 0.4f, (1.6f, 3.2f)), new(-LaneGap, 2, PlayerBounce, default)];
 
-    public static SceneObject Build(int variation, SceneObject canvas)
+    public static SceneObject Build(int variation, SceneObject hint)
     {
         var level = new SceneObject(variation == 0 ? "Trampoline race" : "Trampoline race, bricks");
         var sounds = level.Add(new LevelSounds());
@@ -261,7 +261,7 @@ public static class TrampolineScene
         level.Add(new LevelManager_TS
         {
             finalPositions = places,
-            canvas = canvas,
+            canvas = hint,
             ceremony = ceremony,
             finishFace = finishFace,
             viewTurnSeconds = ViewBlendSeconds,
