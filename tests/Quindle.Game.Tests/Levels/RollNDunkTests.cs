@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.Ragdoll;
 using Quindle.Game.Levels.Small.RollNDunk;
 
 namespace Quindle.Game.Tests.Levels;
@@ -41,7 +42,7 @@ public sealed class RollNDunkTests
     });
 
     [Fact]
-    public void AShortTapStartsOneRunHalfASecondAfterItAndWithoutARollItCrashes() => FreshGame.Run(() =>
+    public void AShortTapStartsOneRunHalfASecondAfterItAndAFigureThatNeverRollsLandsUprightAllTheWay() => FreshGame.Run(() =>
     {
         var (game, player) = Start(63);
         using var _ = game;
@@ -49,8 +50,9 @@ public sealed class RollNDunkTests
         game.Wait(1);
         Assert.Equal(start, player.Owner.Position);
 
-        var decisions = 0;
+        var (decisions, takeOffs) = (0, 0);
         GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        player.anim.On(nameof(PlayerVibrations.jumpHaptic), () => takeOffs++);
         game.Click(Thumb);
         game.Wait(0.4f);
         Assert.Equal(start, player.Owner.Position);
@@ -58,10 +60,35 @@ public sealed class RollNDunkTests
         game.Wait(0.2f);
         Assert.NotEqual(start, player.Owner.Position);
 
-        // Each jump tips the figure by itself, so one that does not roll lands on its face.
-        game.Until(() => player.IsDone, "the first landing");
+        // Taps in the air are no holds: the figure comes down on its feet at every spot and reaches the rim.
+        for (var spot = 1; spot < player.totalPositions; spot++)
+        {
+            var target = spot;
+            game.Until(() => player.CurrentPos == target, $"landing {target}");
+            Assert.False(player.IsDone, $"crashed at {target} after {player.Roll} degrees of roll");
+            game.Click(Thumb);
+        }
+        game.Until(() => decisions > 0, "the result");
+        Assert.True(player.playerHand.IsTied);
+        Assert.Equal(GameConstants.LevelEndStatus.pass, GameConstants._LevelEndStatus);
+        // A pulse in the hand as the feet leave each trampoline.
+        Assert.Equal(player.totalPositions, takeOffs);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void AFigureStillRollingAsItLandsCrashesAndTheLevelFailsOneAndAHalfSecondsLater() => FreshGame.Run(() =>
+    {
+        var (game, player) = Start(63);
+        using var _ = game;
+        var decisions = 0;
+        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        game.Press(Thumb);
+        game.Until(() => player.CurrentPos == 1, "the first landing");
+        game.Release();
         var crashed = game.Stage.Time.Now;
-        Assert.Equal(1, player.CurrentPos);
+        Assert.True(player.IsDone);
+        Assert.False(RollDunkPlayer.IsUpright(player.Roll));
         Assert.True(player.Limbs!.IsLimp);
         Assert.False(player.playerHand.Exists());
         Assert.False(player.ballRB.IsKinematic);
@@ -136,7 +163,11 @@ public sealed class RollNDunkTests
             if (rolls)
                 RollEveryJump(game, player);
             else
+            {
+                game.Press(Thumb);
                 game.Until(() => player.IsDone, "the crash");
+                game.Release();
+            }
 
             // Every limb but the hips hangs from a joint at its own origin, which stays where the parent's bone has it.
             var parts = player.ragdollColliders.Select(collider => collider.Owner).Where(part => part != player.Figure[Bone.Hips]).ToList();
@@ -169,7 +200,7 @@ public sealed class RollNDunkTests
         }
     });
 
-    /// <summary>Holds in each jump until the figure has rolled round far enough to come down just past upright.</summary>
+    /// <summary>Holds in each jump until the figure has rolled once round, to come down just past upright.</summary>
     static void RollEveryJump(Playthrough game, RollDunkPlayer player)
     {
         for (var spot = 1; spot <= player.totalPositions; spot++)
@@ -181,8 +212,7 @@ public sealed class RollNDunkTests
             game.Until(() =>
             {
                 wasUpsideDown |= player.Roll is > 150 and < 210;
-                var landing = Maths.Turn(0, player.Roll + player.tiltPerJump * (1 - Share(player)));
-                return wasUpsideDown && landing is > 0 and < 40;
+                return wasUpsideDown && player.Roll is > 15 and < 40;
             }, $"the roll of jump {target}");
             game.Release();
             game.Until(() => player.CurrentPos == target, $"landing {target}");

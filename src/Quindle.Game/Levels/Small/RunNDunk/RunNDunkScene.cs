@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Levels.Small.Ragdoll;
 using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Game.Levels.Small.RunNDunk;
@@ -125,6 +126,7 @@ static class RunNDunkScene
         var figure = Figure.Build(Outfit.Matching(Wardrobe.Liveries[0], Wardrobe.Faces[lane % Wardrobe.Faces.Count]));
         runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);
         figure.Animator.Controller = RunnerMoves.Runner(RunnerSpeed, slam);
+        PlayerVibrations.AddTo(figure, slam, FigureClips.SlamTakeOffTime);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
         runner.With(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true },
             CapsuleCollider.Between(new(0, RunnerRadius, 0), new(0, 5, 0), RunnerRadius));
