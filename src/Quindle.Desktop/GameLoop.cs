@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Quindle.Desktop.Rendering;
 using Quindle.Desktop.Window;
 using Quindle.Game.Startup;
@@ -8,7 +7,7 @@ using Quindle.Platform;
 namespace Quindle.Desktop;
 
 /// <summary>The game in its window, from the first picture until it is closed.</summary>
-sealed class GameLoop(GlWindow window, Stage stage, SettingsFile settings)
+sealed class GameLoop(GlWindow window, Stage stage, SettingsFile settings, Quitting quitting)
 {
     const string LogName = "errors.log";
     const int IdleMilliseconds = 250;
@@ -22,17 +21,17 @@ sealed class GameLoop(GlWindow window, Stage stage, SettingsFile settings)
     {
         var stage = new Stage(seed: Environment.TickCount);
         KeepLog(stage, new(data, LogName));
-        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+        using var quitting = new Quitting(stage);
         using var window = GlWindow.Open();
         using var settings = new SettingsFile(data, stage.Settings, stage.Log);
+        quitting.Settings = settings;
         using var speaker = new Speaker(stage.Mixer, stage.Log);
         using (stage)
         {
             try
             {
                 _ = new QuindleGame(stage, data, configuration);
-                new GameLoop(window, stage, settings).Play();
+                new GameLoop(window, stage, settings, quitting).Play();
                 return 0;
             }
             catch (Exception fault)
@@ -51,12 +50,6 @@ sealed class GameLoop(GlWindow window, Stage stage, SettingsFile settings)
         file.Append($"{stage.Clock.GetLocalNow():s} {severity}: {line}");
     };
 
-    static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        stage.Quit();
-    });
-
     void Play()
     {
         renderer.Serve(stage);
@@ -65,16 +58,23 @@ sealed class GameLoop(GlWindow window, Stage stage, SettingsFile settings)
         window.SetIcon(WindowIcon.Picture);
 
         var lastTurn = Stopwatch.GetTimestamp();
-        while (!stage.WantsToQuit)
+        try
         {
-            var spare = pacer.Spare - Stopwatch.GetElapsedTime(lastTurn).TotalSeconds;
-            events.Pump(events.IsMinimised ? IdleMilliseconds : (int)Math.Ceiling(Math.Max(spare, 0) * 1000));
-            var now = Stopwatch.GetTimestamp();
-            if (events.IsMinimised)
-                settings.SaveNow();
-            else
-                Advance(pacer.FramesDue(Stopwatch.GetElapsedTime(lastTurn, now).TotalSeconds));
-            lastTurn = now;
+            while (!stage.WantsToQuit)
+            {
+                var spare = pacer.Spare - Stopwatch.GetElapsedTime(lastTurn).TotalSeconds;
+                events.Pump(events.IsMinimised ? IdleMilliseconds : (int)Math.Ceiling(Math.Max(spare, 0) * 1000));
+                var now = Stopwatch.GetTimestamp();
+                if (events.IsMinimised)
+                    settings.SaveNow();
+                else
+                    Advance(pacer.FramesDue(Stopwatch.GetElapsedTime(lastTurn, now).TotalSeconds));
+                lastTurn = now;
+            }
+        }
+        finally
+        {
+            quitting.FramesAreOver();
         }
     }
 

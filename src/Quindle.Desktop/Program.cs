@@ -35,7 +35,14 @@ static class Program
             using var data = new DataFolder(dataFolder);
             return GameLoop.Run(data, configuration);
         }
-        catch (Exception fault) when (fault is DesktopException or ConfigurationException or DataFolderInUseException)
+        catch (DataFolderRefusedException fault)
+        {
+            // Often met by a second start from a launcher, where standard error goes nowhere.
+            Console.Error.WriteLine(fault.Message);
+            GlWindow.ShowRefusal(fault.Message);
+            return 1;
+        }
+        catch (Exception fault) when (fault is DesktopException or ConfigurationException)
         {
             return Refuse(fault.Message);
         }

@@ -32,9 +32,14 @@ public sealed record Configuration
             return new();
         try
         {
-            var configuration = Parse(File.ReadAllText(path));
+            if (Directory.Exists(path))
+                throw new ConfigurationException("this is a folder, not a configuration file.");
+            var json = File.ReadAllText(path);
+            var configuration = Parse(json);
             configuration.Check();
-            return configuration.WithFilesUnder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            configuration = configuration.WithFilesUnder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            configuration.CheckFiles();
+            return configuration;
         }
         catch (Exception fault) when (fault is ConfigurationException or ArgumentException || DataFolder.IsDiskFault(fault))
         {
@@ -61,9 +66,38 @@ public sealed record Configuration
             var line = (fault.LineNumber ?? 0) + 1;
             throw new ConfigurationException(
                 fault.InnerException is JsonException ? $"this is not well-formed JSON (line {line})."
-                : fault.Path is ['$', '.', .. var setting]
-                    ? $"\"{setting}\" is no setting, or has the wrong kind of value (line {line})."
+                : fault.Path is ['$', '.', .. var setting] ? $"\"{setting}\" {WhatIsWrong(json, setting, fault)} (line {line})."
                 : "expected an object of settings.");
+        }
+    }
+
+    // The serializer says only where it stopped, so the value there is looked at again.
+    static string WhatIsWrong(string json, string setting, JsonException fault)
+    {
+        if (fault.Message.Contains("could not be mapped", StringComparison.Ordinal))
+            return "is no setting";
+        const string WrongKind = "has the wrong kind of value";
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        try
+        {
+            using var document = JsonDocument.Parse(json, options);
+            var value = document.RootElement;
+            foreach (var name in setting.Split('.'))
+            {
+                if (value.ValueKind != JsonValueKind.Object || !value.TryGetProperty(name, out value))
+                    return WrongKind;
+            }
+            return value.ValueKind switch
+            {
+                JsonValueKind.Number => $"is {value.GetRawText()}, which is out of its range or not a whole number",
+                JsonValueKind.Null => "has no value",
+                _ => WrongKind,
+            };
+        }
+        catch (JsonException)
+        {
+            // The file goes wrong further on too; what stopped the reading comes first.
+            return WrongKind;
         }
     }
 
@@ -90,6 +124,13 @@ public sealed record Configuration
         Require(Device.MemoryMegabytes >= 0, "device.memoryMegabytes", "must not be negative");
         Require(Device.GraphicsMemoryMegabytes >= 0, "device.graphicsMemoryMegabytes", "must not be negative");
         Require(Device.BatteryLevel is >= -1 and <= 1, "device.batteryLevel", "must be from 0 to 1, or -1 for unknown");
+    }
+
+    // A wrong setting stops the game at once, and not when the file is wanted.
+    void CheckFiles()
+    {
+        if (RemoteValues.File is { } file)
+            Require(File.Exists(file), "remoteValues.file", $"names {file}, which is no file");
     }
 
     Configuration WithFilesUnder(string folder) => RemoteValues.File is { } file

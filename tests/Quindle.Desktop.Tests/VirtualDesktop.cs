@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Quindle.Desktop.Tests;
 
@@ -34,6 +36,21 @@ sealed class VirtualDesktop : IDisposable
 
     /// <summary>Runs an xdotool command, and gives what it prints.</summary>
     public string Do(string command) => Start("xdotool", command.Split(' ')).StandardOutput.ReadToEnd().Trim();
+
+    /// <summary>
+    /// Where a window of that name lies, counted from the screen's top left, or null if there is none. It finds windows
+    /// whose name xdotool cannot read.
+    /// </summary>
+    public (int X, int Y, int Width, int Height)? WindowNamed(string name)
+    {
+        var tree = Start("xwininfo", "-root", "-tree").StandardOutput.ReadToEnd();
+        var found = Regex.Match(tree, $"\"{Regex.Escape(name)}\".*? (\\d+)x(\\d+)\\S*\\s+\\+(-?\\d+)\\+(-?\\d+)");
+        return found.Success
+            ? (Number(3), Number(4), Number(1), Number(2))
+            : null;
+
+        int Number(int group) => int.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
+    }
 
     /// <summary>The colour on the screen, counted from its top left.</summary>
     public Color PixelAt(int x, int y)

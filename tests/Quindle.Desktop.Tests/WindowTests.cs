@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quindle.Art;
 using Quindle.Desktop.Rendering;
 
@@ -29,7 +30,14 @@ public sealed class WindowTests : IDisposable
         Await(() => IsGreenButton(agree), "the consent screen");
         Assert.Equal(Palette.Night, desktop.PixelAt(20, VirtualDesktop.Height / 2));
 
+        // Started from a launcher, where standard error goes nowhere, it says so in a window too, and ends when that closes.
         var rival = desktop.Start("dotnet", Game, "--data", data.Path);
+        (int X, int Y, int Width, int Height)? refusal = null;
+        Await(() => (refusal = desktop.WindowNamed("Quindle cannot start")) is not null, "the refusal's window");
+        // Its one button, OK, is in the middle of its foot.
+        var (x, y, width, height) = refusal!.Value;
+        desktop.Do($"mousemove {x + width / 2} {y + height - 33} click 1");
+        Assert.True(rival.WaitForExit(Patience));
         Assert.Contains("already running", rival.StandardError.ReadToEnd());
 
         // A click with no time between press and release, as a touchpad gives.
@@ -41,8 +49,32 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.Matches("\"ConsentTaken\": ?1", File.ReadAllText(Path.Combine(data.Path, SettingsFile.Name)));
 
-        bool IsGreenButton(Rect button) =>
-            OnDesktop(button) is var (x, y) && desktop.PixelAt(x, y) is var color && color.G > color.R + 0.1f && color.G > color.B + 0.3f;
+        bool IsGreenButton(Rect button) => IsGreen(desktop, button);
+    }
+
+    /// <summary>Measured from the start of the program, which takes a second or two before the name is read.</summary>
+    [LinuxFact]
+    public void AReturningPlayerWithANameOfTenMegabytesReachesTheMainMenu()
+    {
+        var play = FreshGame.Run(() =>
+        {
+            using (var player = new Playthrough(dataFolder: data.Path))
+            {
+                player.HaveReached(12);
+                player.Stage.Settings.SetText("PlayerName", new('W', 10 << 20));
+            }
+            using var game = new Playthrough().StartOnMainMenu();
+            game.Wait(5);
+            return game.FindButton("Play")!.Value.Control.ScreenArea;
+        });
+        using var desktop = new VirtualDesktop();
+        var clock = Stopwatch.StartNew();
+        desktop.Start("dotnet", Game, "--data", data.Path);
+        var window = "";
+        Await(() => (window = desktop.Do("search --onlyvisible --name ^Quindle$")) != "", "the window");
+        desktop.Do($"windowmove {window} 0 0 windowsize {window} {VirtualDesktop.Width} {VirtualDesktop.Height}");
+        Await(() => IsGreen(desktop, play), "the main menu");
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, Patience / 2);
     }
 
     [Theory]
@@ -52,6 +84,9 @@ public sealed class WindowTests : IDisposable
 
     [LinuxFact]
     public void NoDisplayGetsOneClearLine() => AssertRefused("no display");
+
+    static bool IsGreen(VirtualDesktop desktop, Rect button) =>
+        OnDesktop(button) is var (x, y) && desktop.PixelAt(x, y) is var color && color.G > color.R + 0.1f && color.G > color.B + 0.3f;
 
     /// <summary>A point on a button's face, clear of its caption.</summary>
     static (int X, int Y) OnDesktop(Rect button)

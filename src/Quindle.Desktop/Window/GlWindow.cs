@@ -64,6 +64,32 @@ sealed unsafe class GlWindow : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// Shows a refusal in a small window of its own, for a player who started the game from a launcher and has no
+    /// terminal to read it in. Returns once the player closes it, or at once where no display can be had.
+    /// </summary>
+    public static void ShowRefusal(string reason)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{Title} cannot start", Wrapped(reason), null);
+    }
+
+    // The box does not wrap its text.
+    static string Wrapped(string text)
+    {
+        const int LongestLine = 44;
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= LongestLine && !lines[^1].EndsWith('.'))
+                lines[^1] += $" {word}";
+            else
+                lines.Add(word);
+        }
+        return string.Join('\n', lines);
+    }
+
     /// <summary>A context for drawing pictures that nobody watches. On Linux it needs no display.</summary>
     public static GlWindow OpenHidden()
     {

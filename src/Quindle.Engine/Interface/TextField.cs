@@ -8,6 +8,9 @@ public class TextField : Control
     const float BlinkSeconds = 0.5f;
     const float Inset = 32;
 
+    /// <summary>How many UTF-16 units a letter may take on average: room for a few accents or a combined emoji.</summary>
+    public const int UnitsALetter = 4;
+
     readonly Label label;
     readonly Label prompt;
     readonly Image caret;
@@ -34,6 +37,26 @@ public class TextField : Control
 
     /// <summary>The most letters that can be typed.</summary>
     public int MaxLength { get; set; } = 16;
+
+    /// <summary>
+    /// Cuts a text to at most so many letters, by whole letters, and to at most <see cref="UnitsALetter"/> times as many
+    /// UTF-16 units, since a drawn letter may carry any number of accents.
+    /// </summary>
+    public static string Shortened(string text, int mostLetters)
+    {
+        var mostUnits = mostLetters * UnitsALetter;
+        if (text.Length <= mostLetters)
+            return text;
+        var (letters, end) = (0, 0);
+        while (end < text.Length && letters < mostLetters)
+        {
+            var next = end + StringInfo.GetNextTextElementLength(text, end);
+            if (next > mostUnits)
+                break;
+            (end, letters) = (next, letters + 1);
+        }
+        return text[..end];
+    }
 
     public bool IsTyping => StageOrNull?.Interface.Focus == this;
 
@@ -75,12 +98,9 @@ public class TextField : Control
 
     private protected override void AnswerClick() => BeginTyping();
 
-    // By whole letters, so that a cut never leaves half of one behind.
     void Edit(string text, int mostLetters)
     {
-        var letters = new StringInfo(text);
-        if (letters.LengthInTextElements > mostLetters)
-            text = mostLetters > 0 ? letters.SubstringByTextElements(0, mostLetters) : "";
+        text = Shortened(text, Math.Max(mostLetters, 0));
         if (text == Text)
             return;
         Text = text;

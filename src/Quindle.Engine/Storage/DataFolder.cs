@@ -9,8 +9,11 @@ public sealed class DataFolder : IDisposable
 
     readonly FileStream? lockFile;
 
-    /// <summary>Makes the folder if need be. One that cannot be made or written to opens all the same; saving says so.</summary>
+    /// <summary>
+    /// Makes the folder if need be. One that can be locked but not written to opens all the same, and saving says so.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game has it open.</exception>
+    /// <exception cref="DataFolderRefusedException">It cannot be made or locked, so two copies might write over each other.</exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
@@ -24,6 +27,9 @@ public sealed class DataFolder : IDisposable
         {
             if (IsLockConflict(fault))
                 throw new DataFolderInUseException(Path);
+            throw new DataFolderRefusedException(
+                $"The game's folder {Path} cannot be locked against a second copy of the game, so it is not used: " +
+                $"{fault.Message} Mend that, or start the game with another folder.");
         }
     }
 
@@ -67,6 +73,9 @@ public sealed class DataFolder : IDisposable
     }
 }
 
-/// <summary>A second copy of the game was started on a data folder. The message is for the player.</summary>
+/// <summary>A data folder cannot be used. The message is for the player.</summary>
+public class DataFolderRefusedException(string message) : Exception(message);
+
+/// <summary>A second copy of the game was started on a data folder.</summary>
 public sealed class DataFolderInUseException(string path)
-    : Exception($"Another copy of the game is already running on {path}. Close it first.");
+    : DataFolderRefusedException($"Another copy of the game is already running on {path}. Close it first.");

@@ -20,6 +20,7 @@ public sealed class SettingsFile : IDisposable
     readonly ConcurrentDictionary<string, BackedUpFile> files = [];
     readonly Stopwatch sinceLastAttempt = Stopwatch.StartNew();
     (Task<string?> Problem, long Revision)? attempt;
+    volatile Task? writing;
     long savedRevision;
 
     /// <summary>Loads the folder's settings into the store.</summary>
@@ -27,11 +28,22 @@ public sealed class SettingsFile : IDisposable
     {
         (this.folder, this.store, this.log) = (folder, store, log);
         SettingsSnapshot? loaded = null;
-        FileNamed(Name).Read(bytes => (loaded = SettingsSnapshot.Parse(Encoding.UTF8.GetString(bytes))) is not null);
+        FileNamed(Name).Read(
+            bytes => (loaded = SettingsSnapshot.Parse(Encoding.UTF8.GetString(bytes))) is not null,
+            isPartlySound: bytes => (loaded = SettingsSnapshot.Salvage(Encoding.UTF8.GetString(bytes))) is not null);
         if (loaded is not null)
             store.Restore(loaded);
-        store.SideFileReader = (name, isSound, maxBytes) => FileNamed(name).Read(isSound, maxBytes);
+        // What was rescued is saved in the damaged file's place at once, since that file is gone.
+        if (store.Damage is not null)
+            store.Touch();
+        store.SideFileReader = (name, isSound, maxBytes, copy) => FileNamed(name).Read(isSound, maxBytes, copy: copy);
     }
+
+    /// <summary>Raised on the game's thread as a save begins, with what it saves taken.</summary>
+    public event Action? SaveBegun;
+
+    /// <summary>Raised on the game's thread once it has seen a save reach the disk.</summary>
+    public event Action? SaveEnded;
 
     /// <summary>For after each frame: begins a save on a worker thread if one is due. Never waits for the disk.</summary>
     public void SaveIfDue()
@@ -52,10 +64,22 @@ public sealed class SettingsFile : IDisposable
         return store.SaveProblem is null;
     }
 
+    /// <summary>
+    /// For an end that cannot wait for the game's thread: waits, from any thread, for the save under way, so that what
+    /// was last taken between frames is on disk.
+    /// </summary>
+    public void FinishWriting(TimeSpan patience) => Task.WaitAny([writing ?? Task.CompletedTask], patience);
+
     /// <summary>Saves. Dispose the stage first: its components store their last values as they go.</summary>
     public void Dispose() => SaveNow();
 
-    BackedUpFile FileNamed(string name) => files.GetOrAdd(name, _ => new(folder, name, log));
+    BackedUpFile FileNamed(string name) => files.GetOrAdd(name, _ => new(folder, name, log, DamageMet));
+
+    void DamageMet(SetAside outcome)
+    {
+        if (store.Damage is not { } worst || outcome > worst)
+            store.Damage = outcome;
+    }
 
     void BeginAttempt()
     {
@@ -64,6 +88,8 @@ public sealed class SettingsFile : IDisposable
             return;
         sinceLastAttempt.Restart();
         attempt = (WriteInBackground(store.CopySideFiles(), store.TakeSnapshot()), store.Revision);
+        writing = attempt.Value.Problem;
+        SaveBegun?.Invoke();
     }
 
     // On a thread of its own, because the pool may be busy making art for seconds on end.
@@ -93,7 +119,10 @@ public sealed class SettingsFile : IDisposable
 
         var problem = writing.GetAwaiter().GetResult();
         if (problem is null)
+        {
             savedRevision = revision;
+            SaveEnded?.Invoke();
+        }
         if (problem is not null && store.SaveProblem is null)
             log.Warning($"Progress cannot be saved; the game will keep trying. {problem}");
         else if (problem is null && store.SaveProblem is not null)

@@ -11,8 +11,14 @@ public sealed class SettingsStore
     readonly Dictionary<string, string> texts = [];
     readonly Dictionary<string, byte[]> sideFiles = [];
 
+    // The side files as the settings last knew them: a damaged one is taken back from here, in step with its payment.
+    readonly Dictionary<string, byte[]> copies = [];
+
     /// <summary>Why the last save failed, for telling the player; null while saving works.</summary>
     public string? SaveProblem { get; internal set; }
+
+    /// <summary>The worst that reading the player's files met with in this run, for telling the player; null if none was damaged.</summary>
+    public SetAside? Damage { get; internal set; }
 
     /// <summary>Goes up with each change.</summary>
     internal long Revision { get; private set; }
@@ -20,7 +26,8 @@ public sealed class SettingsStore
     internal bool IsFlushWanted { get; set; }
 
     /// <summary>Fetches a side file that this run has not written.</summary>
-    internal Func<string, Func<byte[], bool>, int, byte[]?>? SideFileReader { get; set; }
+    /// <remarks>It is given the copy that the settings hold, to use in place of a damaged file.</remarks>
+    internal Func<string, Func<byte[], bool>, int, byte[]?, byte[]?>? SideFileReader { get; set; }
 
     public int GetInt(string key, int fallback = 0) => ints.GetValueOrDefault(key, fallback);
 
@@ -72,8 +79,15 @@ public sealed class SettingsStore
     /// <summary>The bytes of a file that is kept beside the settings, or null if there is no sound one.</summary>
     /// <param name="isSound">Tells usable bytes from damaged ones, which are set aside for their backup.</param>
     /// <param name="maxBytes">A longer file is not read, and counts as damaged.</param>
-    public byte[]? GetSideFile(string name, Func<byte[], bool> isSound, int maxBytes = int.MaxValue) =>
-        sideFiles.GetValueOrDefault(name) ?? SideFileReader?.Invoke(name, isSound, maxBytes);
+    public byte[]? GetSideFile(string name, Func<byte[], bool> isSound, int maxBytes = int.MaxValue)
+    {
+        if (sideFiles.GetValueOrDefault(name) is { } written)
+            return written;
+        var read = SideFileReader?.Invoke(name, isSound, maxBytes, copies.GetValueOrDefault(name));
+        if (read is not null)
+            copies[name] = read;
+        return read;
+    }
 
     /// <summary>Has a file saved just before the settings of this frame, so that goods never lag behind their payment.</summary>
     public void SetSideFile(string name, string text) => SetSideFile(name, Encoding.UTF8.GetBytes(text));
@@ -87,7 +101,17 @@ public sealed class SettingsStore
         Revision++;
     }
 
-    internal SettingsSnapshot TakeSnapshot() => new() { Ints = new(ints), Floats = new(floats), Texts = new(texts) };
+    /// <summary>Counts as a change, to be saved.</summary>
+    internal void Touch() => Revision++;
+
+    internal SettingsSnapshot TakeSnapshot() => new()
+    {
+        Ints = new(ints),
+        Floats = new(floats),
+        Texts = new(texts),
+        Files = copies.Count + sideFiles.Count == 0 ? null : new[] { copies, sideFiles }.SelectMany(files => files)
+            .GroupBy(file => file.Key).ToDictionary(files => files.Key, files => files.Last().Value),
+    };
 
     internal KeyValuePair<string, byte[]>[] CopySideFiles() => [.. sideFiles];
 
@@ -99,6 +123,8 @@ public sealed class SettingsStore
             floats[key] = value;
         foreach (var (key, value) in snapshot.Texts)
             texts[key] = value;
+        foreach (var (name, bytes) in snapshot.Files ?? [])
+            copies[name] = bytes;
     }
 
     void Set<T>(Dictionary<string, T> space, string key, T value)

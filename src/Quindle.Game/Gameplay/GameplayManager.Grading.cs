@@ -52,21 +52,6 @@ public sealed partial class GameplayManager
         Celebration.GameWonCelebration(delay);
     }
 
-    /// <summary>For a ball that was still in the air at the decision: it can turn a loss into a win, or add stars.</summary>
-    public void Improve(int stars)
-    {
-        if (IsLost)
-        {
-            MenuHandler.instance?.LevelFailMenu?.Hide();
-            Reopen();
-        }
-
-        if (!IsDecided)
-            Win(stars);
-        else if (stars > StarsCollected && !isPaid)
-            Record(stars);
-    }
-
     public void Target1Achieved() => Win(1);
 
     public void Target2Achieved() => Win(2);

@@ -57,8 +57,9 @@ public sealed partial class GameplayManager
     public void SetConfetti(confettiType type, SceneObject? camera = null)
     {
         Haptics.Play(HapticPreset.HeavyImpact);
+        // The paper falls over the level and its HUD, and under the celebration's words and every dialog.
         if (type == confettiType.confetti2D)
-            Stage.Scene.AddChild(Confetti.OverScreen());
+            Stage.Scene.AddChild(Confetti.OverScreen()).Order = Ui.Layers.Header;
         else if (camera is null)
             Confetti.Burst().PlayAt(Stage.Scene, Court.RingCentre);
         else

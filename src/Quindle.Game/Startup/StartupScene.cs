@@ -17,7 +17,7 @@ static class StartupScene
         var lasting = root.AddChild("Game");
         lasting.Add(new SoundManagerNew { AudioList = SoundList.All, source = lasting.Add(new AudioSource()) });
         lasting.Add(new ButtonClicks());
-        lasting.AddChild(SaveWarning.Create());
+        GameHost.Stage.Overlay.AddChild(SaveWarning.Create());
 
         var released = root.AddChild("After consent").Hidden();
         released.Add(Whenever.Shown(AdsLayer.AddTo(root)));

@@ -53,7 +53,10 @@ public static partial class GameConstants
     public static string GetGameMode() => Store.GetText("GameMode", "Classic");
     public static void SetGameMode(string mode) => Store.SetText("GameMode", mode);
 
-    public static string GetPlayerName() => Store.GetText(playerName, "Guest123");
+    /// <summary>The most letters of a name. A longer one, from an edited or damaged file, is cut where it is read.</summary>
+    public const int LongestPlayerName = 12;
+
+    public static string GetPlayerName() => TextField.Shortened(Store.GetText(playerName, "Guest123"), LongestPlayerName);
     public static void SetPlayerName(string name) => Store.SetText(playerName, name);
 
     public static int GetAvatarIndex() => Store.GetInt(avatarIndex);

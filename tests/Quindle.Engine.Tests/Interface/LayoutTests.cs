@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quindle.Engine.Tests;
 
 public sealed class LayoutTests : InterfaceTest
@@ -39,6 +41,17 @@ public sealed class LayoutTests : InterfaceTest
         Assert.InRange(label.TextSize.X, 50, 100.01f);
         Assert.InRange(label.TextSize.Y, 5, 90.01f);
         Assert.Contains(Draw().Batches[0].Texture!.Result.Picture.Pixels, pixel => pixel.Alpha > 0);
+    }
+
+    /// <summary>As long a line as a damaged file may hold costs time in step with its length.</summary>
+    [Fact]
+    public void AVeryLongLineIsLaidOutInLinearTime()
+    {
+        var label = Canvas.Add(new Label(string.Concat(Enumerable.Repeat("Longname", 50_000)), Plain).Sized(1000, 100));
+        var clock = Stopwatch.StartNew();
+
+        Assert.True(label.TextSize.X > 0);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
     }
 
     [Fact]

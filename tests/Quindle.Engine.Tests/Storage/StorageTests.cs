@@ -85,13 +85,32 @@ public sealed class StorageTests : IDisposable
             File.WriteAllText(SettingsPath, damage);
             Play((store, _) =>
             {
-                Assert.Equal(1, store.GetInt("Coins"));
+                Assert.Equal((1, SetAside.ForItsBackup), (store.GetInt("Coins"), store.Damage));
                 store.SetInt("Coins", 3);
             });
             Assert.Equal(damage, File.ReadAllText($"{SettingsPath}.damaged-{time}"));
             Assert.Equal(time, lines.Count);
         }
         Play((store, _) => Assert.Equal(3, store.GetInt("Coins")));
+    }
+
+    /// <summary>With no backup to go back to, one bad value costs that value only, and the damaged file is kept.</summary>
+    [Theory]
+    [InlineData("""{"ints": {"Coins": 99999999999, "Level": 7}, "floats": {"Bar": 0.5}, "texts": {"Name": "Zoë"}}""")]
+    [InlineData("""{"ints": {"Coins": "many", "Level": 7}, "floats": {"Bar": 0.5, "Odd": {}}, "texts": {"Name": "Zoë", "No": 3}}""")]
+    [InlineData("""{"ints": {"Level": 7}, "floats": {"Bar": 0.5, "Far": 1e39}, "texts": {"Name": "Zoë", "Gone": null}}""")]
+    public void ABadValueIsRefusedAndEveryOtherKept(string damage)
+    {
+        File.WriteAllText(SettingsPath, damage);
+        Play((store, _) =>
+        {
+            Assert.Equal((0, 7, 0.5f, "Zoë"), (store.GetInt("Coins"), store.GetInt("Level"), store.GetFloat("Bar"), store.GetText("Name")));
+            Assert.False(store.HasFloat("Odd") || store.HasFloat("Far") || store.HasText("No") || store.HasText("Gone"));
+            Assert.Equal(SetAside.InPart, store.Damage);
+        });
+        Assert.Equal(damage, File.ReadAllText($"{SettingsPath}.damaged-1"));
+        Assert.Contains("what could be read", Assert.Single(lines));
+        Play((store, _) => Assert.Equal((7, null), (store.GetInt("Level"), store.Damage)));
     }
 
     [LinuxFact]
@@ -125,6 +144,29 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("going on from its backup", Assert.Single(lines));
     }
 
+    /// <summary>A file's own backup may be a purchase behind its payment, or missing after the first purchase.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ADamagedSideFileIsTakenBackInStepWithItsPayment(int purchases)
+    {
+        for (var bought = 1; bought <= purchases; bought++)
+            Play((store, _) =>
+            {
+                store.SetInt("Stars", 100 - bought);
+                store.SetSideFile("goods.data", $"bought {bought}");
+            });
+        Play((store, _) => store.SetInt("Other", 1));
+        File.WriteAllText(Path.Combine(path, "goods.data"), "bou\0");
+
+        Play((store, _) =>
+        {
+            Assert.Equal($"bought {purchases}", store.GetSideFile("goods.data", text => text.StartsWith("bought ", StringComparison.Ordinal)));
+            Assert.Equal((100 - purchases, SetAside.ForItsBackup), (store.GetInt("Stars"), store.Damage));
+        });
+        Assert.Contains("copy saved with the settings", Assert.Single(lines));
+    }
+
     [LinuxFact]
     public void APaymentIsNotSavedUnlessItsGoodsAre()
     {
@@ -142,6 +184,8 @@ public sealed class StorageTests : IDisposable
     {
         File.WriteAllText(SettingsPath, "junk");
         File.WriteAllText($"{SettingsPath}.bak", Sound);
+        // The lock of a folder that the game has used, and without which it is refused.
+        File.WriteAllText(Path.Combine(path, ".lock"), "");
         var writable = File.GetUnixFileMode(path);
         File.SetUnixFileMode(path, writable & ~UnixFileMode.UserWrite);
 
@@ -161,6 +205,23 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(path, Assert.Throws<DataFolderInUseException>(() => new DataFolder(path)).Message);
         first.Kill();
         new DataFolder(path).Dispose();
+    }
+
+    /// <summary>Two copies on a folder that neither can lock would write over each other's progress.</summary>
+    [Theory]
+    [InlineData(".lock")]
+    [InlineData("settings.json/inner")]
+    public void AFolderThatCannotBeLockedIsRefusedWithItsReason(string blocker)
+    {
+        var folder = blocker == ".lock" ? path : Path.Combine(path, blocker);
+        if (blocker == ".lock")
+            Directory.CreateDirectory(Path.Combine(path, blocker));
+        else
+            File.WriteAllText(SettingsPath, Sound);
+
+        var refusal = Assert.Throws<DataFolderRefusedException>(() => new DataFolder(folder));
+        Assert.Contains(folder, refusal.Message);
+        Assert.Contains("cannot be locked", refusal.Message);
     }
 
     [Fact]

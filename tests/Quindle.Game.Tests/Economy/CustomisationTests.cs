@@ -114,7 +114,11 @@ public sealed class CustomisationTests
         Assert.Equal("2" + new string('3', 29), Statuses(Catalogue.Balls));
         Assert.Equal((Outfit.Player, BallLooks.Classic), (MenuFigure.Outfit, BallOf(MenuFigure)));
 
+        // The kit that the player starts in is theirs, with neither padlock nor price; a football is only on show.
         var model = CustomizationScript.instance!;
+        var kits = model.ScrollViews[(int)Shelf.Kits].Cards;
+        Assert.Equal((Owned, Owned, ForSale, ForSale), (Catalogue.Kits[0], kits[0].Status, kits[1].Status, Catalogue.Footballs[0]));
+
         Assert.Equal((18, 14, -1, 17, -1), (model.CheckExpnesiveSleeveless(30), model.CheckExpnesiveShort(15),
             model.CheckExpnesiveShort(12), model.CheckExpnesiveShoes(), model.CheckExpensiveBall(30)));
     });

@@ -70,17 +70,20 @@ public sealed class GradingTests
     });
 
     [Fact]
-    public void ALateBallTurnsALossIntoOneWinAndNeverTakesStarsAway() => FreshGame.Run(() =>
+    public void ALostLevelStaysLostWhateverIsGradedAfterIt() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(PlainLevel);
+        var cleared = getLevelCleared();
         Hub.LevelFailed();
         game.Until(() => game.FindButton("Restart") is not null, "the fail screen");
-        Hub.Improve(2);
-        Hub.Improve(3);
-        Hub.Improve(2);
+        CurrentScore = (int)Table.TargetScore_3;
+        Hub.Win(3);
+        Hub.Target2Achieved();
+        Hub.GradeByScore();
+        Hub.CheckLevelComplete();
         game.Wait(1);
-        Assert.Null(game.FindButton("Restart"));
-        Assert.Equal((3, Table.CoinsFor(3), PlainLevel), (getRating(PlainLevel), CoinsEarned, getLevelCleared()));
+        Assert.NotNull(game.FindButton("Restart"));
+        Assert.Equal((LevelEndStatus.fail, 0, 0, cleared), (_LevelEndStatus, getRating(PlainLevel), CoinsEarned, getLevelCleared()));
     });
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class LevelFlowTests
         LevelTable.DesignsOf(LevelType_Status.normal), design => Assert.NotNull(CourtSetUps.Of(design)));
 
     [Fact]
-    public void ABonusLevelPaysItsScoreAndLeavesNoObstacleToTheNext() => FreshGame.Run(() =>
+    public void ABonusLevelSaysWhatItIsPaysItsScoreAndLeavesNoObstacleToTheNext() => FreshGame.Run(() =>
     {
         using var game = new Playthrough();
         game.StartOnMainMenu(unlocked: 93).OpenLevel(88);
@@ -26,8 +26,13 @@ public sealed class LevelFlowTests
         game.GoOn();
         Assert.Equal((0, LevelType_Status.bonus, 6f), (levelSelected, _levelType_Status, Table.TotalShootAvailable));
 
+        // It says what it is until its first shot.
+        game.Until("AIM FOR THE BIG NUMBERS", patience: 5);
+        Assert.True(game.Shows("BONUS ROUND!") && game.Shows("EVERY POINT PAYS A COIN"));
+
         var coins = GetCoins();
         Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
+        Assert.False(game.Shows("BONUS ROUND!"));
         var due = LevelTable.Rows[0].coinsEarned_3 + CurrentScore;
         game.GoOn();
         Assert.Equal((93, HurdleName.NoHurdle, coins + due), (levelSelected, hurdleName, GetCoins()));

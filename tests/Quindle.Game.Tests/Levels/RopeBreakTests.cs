@@ -91,4 +91,52 @@ public sealed class RopeBreakTests
         Assert.InRange(view.Position.X, -0.51f, 0.51f);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>After the last cut, an earlier ball that lands decides nothing while the last one still flies.</summary>
+    [Fact]
+    public void AfterTheLastCutTheLevelWaitsForEveryBall() => FreshGame.Run(() =>
+    {
+        using var game = StartInTheLevel();
+        Manager.availableShoots = 2;
+        CurrentScore = 0;
+        game.Click(new(540, 700));
+        var first = Manager.ball!;
+        game.Until(() => Manager.enableTouch, "the next ball");
+        game.Click(new(540, 700));
+        var last = Manager.ball!;
+        game.Step();
+        // High above the hall, so that it comes down well after the first.
+        (last.Position, Manager.ballRB!.Velocity) = (new(0, 40, 0), Vector3.Zero);
+
+        game.Until(() => !first.Exists(), "the first ball down", 8);
+        Assert.True(last.Exists());
+        game.Wait(0.2f);
+        Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+        game.Until(() => !last.Exists(), "the last ball down", 8);
+        game.Wait(0.2f);
+        Assert.Equal(LevelEndStatus.fail, _LevelEndStatus);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>A ball that drops through a basket after the win adds nothing to the full score that the win shows.</summary>
+    [Fact]
+    public void ABasketAfterTheWinCountsNothing() => FreshGame.Run(() =>
+    {
+        using var game = StartInTheLevel();
+        var table = LevelDetailSetterController.instance!;
+        var ring = game.Stage.Scene.FindBelow<RopeBreakBasket>().First().Owner.Position;
+        game.Click(new(540, 700));
+        var ball = Manager.ball!;
+        var body = Manager.ballRB!;
+        game.Step();
+        game.Step();
+        (ball.Position, body.Velocity) = (ring + Vector3.Up * 3, Vector3.Zero);
+
+        CurrentScore = (int)table.TargetScore_3;
+        Manager.LevelCompleteCheck();
+        game.Until(() => !ball.Exists(), "the ball through the basket", 6);
+        game.Wait(0.2f);
+        Assert.Equal((LevelEndStatus.pass, (int)table.TargetScore_3), (_LevelEndStatus, CurrentScore));
+        Assert.Empty(game.Errors);
+    });
 }

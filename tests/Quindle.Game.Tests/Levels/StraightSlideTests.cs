@@ -17,7 +17,7 @@ public sealed class StraightSlideTests
         && GameplayManager.instance is { IsDecided: false } && Control is { ball.IsKinematic: true }, "the level");
 
     [Fact]
-    public void TheLastBallGivesAStarForEachBasketEvenIfItIsTakenAwayBeforeItLands() => FreshGame.Run(() =>
+    public void TheLastBallGivesAStarForEachBasketWithConfettiEvenIfItIsTakenAwayBeforeItLands() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(Level);
         // Four is a ball that dropped through the net twice.
@@ -34,7 +34,8 @@ public sealed class StraightSlideTests
             last.Destroy();
             // Three stars wait for the last ball to drop out of the net.
             game.Wait(stars == 3 ? 1.8f : 0.3f);
-            Assert.Equal((end, stars), (_LevelEndStatus, StarsCollected));
+            var confetti = game.Stage.Scene.Children.Any(child => child.Name == "Confetti");
+            Assert.Equal((end, stars, stars > 0), (_LevelEndStatus, StarsCollected, confetti));
         }
         Assert.Empty(game.Errors);
     });

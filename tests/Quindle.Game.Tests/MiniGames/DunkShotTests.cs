@@ -30,6 +30,17 @@ public sealed class DunkShotTests
         Assert.All(cases, pair => Assert.Equal(pair.Launched, ball.Limited(pair.Pulled)));
     });
 
+    /// <summary>A pull is long enough that a hand a few pixels off can still set the dots on the basket.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void AShakyHandTakesTheLevel(int seed) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough(seed).StartInLevel(DunkShotLevel);
+        Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Casual).Result);
+    });
+
     [Fact]
     public void BasketsHangAlternatelyLeftAndRightFromTheirOwnWallAndTheGameGoesOnceGraded() => FreshGame.Run(() =>
     {

@@ -42,6 +42,21 @@ public sealed class HoopSwishTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>Warnings go to the player's error log, so a run that its bot wins, speeding up as it goes, writes none.</summary>
+    [Fact]
+    public void AWonRunWritesNothingToTheErrorLog() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        var logged = new List<string>();
+        game.Stage.Log.Written += (severity, line) =>
+        {
+            if (severity != Severity.Info)
+                logged.Add(line);
+        };
+        Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
+        Assert.Empty(logged);
+    });
+
     [Fact]
     public void ARunIsGradedOnceAndLosesNoLifeOnceItIsOver() => FreshGame.Run(() =>
     {
@@ -66,6 +81,78 @@ public sealed class HoopSwishTests
     });
 
     [Fact]
+    public void TheHoopSlidesToTheOuterLaunchersButNoFurtherThanTheScreensEdges() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(ScoredLevel);
+        game.Until(() => GameManagerSwish.inStartMenu, "the start menu");
+        game.Wait(0.5f);
+        game.Click(new(540, 700));
+        game.Wait(0.3f);
+        var drag = MouseDrag.instance!;
+        var hoop = drag.Owner;
+        var outermost = game.Stage.Scene.FindBelow<AutoShoot>().Single().spawnPoints.Max(spawn => MathF.Abs(spawn.Position.X));
+        foreach (var edge in (float[])[0, Screen.Width])
+        {
+            game.Press(new(540, 700));
+            game.MoveTo(new(edge, 700), 0.3f);
+            game.Wait(0.2f);
+            game.Release();
+            var reach = drag.HalfWidth * hoop.LocalScale.X;
+            var (left, right) = (drag.camera.WorldToScreen(hoop.Position - new Vector3(reach, 0, 0)).X,
+                drag.camera.WorldToScreen(hoop.Position + new Vector3(reach, 0, 0)).X);
+            Assert.InRange(left, -1, Screen.Width + 1);
+            Assert.InRange(right, -1, Screen.Width + 1);
+            Assert.True(MathF.Abs(hoop.Position.X) >= outermost - 0.05f, $"the hoop stops at {hoop.Position.X}, short of {outermost}");
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSettingsWipeActsOnlyWhenSwitchedOn(bool isOn)
+    {
+        using var stage = new Stage();
+        stage.Settings.SetInt("Coins", 500);
+        stage.Scene.AddChild("Wipe").Add(new DestroyStoredSettings { destroyStoredSettings = isOn });
+        stage.Step();
+        Assert.Equal(!isOn, stage.Settings.HasInt("Coins"));
+    }
+
+    [Fact]
+    public void APuffIsTakenAwayAfterItsLifetime()
+    {
+        using var stage = new Stage();
+        var puff = stage.Scene.AddChild("Puff").With(new DestroyParticles { lifetime = 0.5f });
+        Step(stage, 0.4f);
+        Assert.False(puff.IsDestroyed);
+        Step(stage, 0.2f);
+        Assert.True(puff.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheFollowerEasesOverTheFloorOnlyWhileAFingerIsHeld()
+    {
+        using var stage = new Stage();
+        var eye = stage.Scene.AddChild("Camera", new(3, 5, -10)).Add(new Camera { Rank = 1 });
+        var follower = stage.Scene.AddChild("Follower", new(0, 2, 0)).With(new InputHelper { speed = 2 });
+        Step(stage, 0.2f);
+        Assert.Equal(new Vector3(0, 2, 0), follower.Position);
+        stage.Input.Press(new(200, 300));
+        Step(stage, 0.1f);
+        var once = follower.Position;
+        Step(stage, 3);
+        Assert.True(once.Y is < 2 and > 0, $"at {once}");
+        Assert.True(Vector3.Distance(new(eye.Owner.Position.X, 0, eye.Owner.Position.Z), follower.Position) < 0.05f, $"at {follower.Position}");
+    }
+
+    static void Step(Stage stage, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += GameTime.FrameLength)
+            stage.Step();
+    }
+
+    [Fact]
     public void TheFirstRunShowsWhereToSlideUntilTheHoopHasSlid() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(ScoredLevel);
@@ -86,14 +173,14 @@ public sealed class HoopSwishTests
         Assert.Equal(lit, ball.Position.X, 0.1f);
         game.Click(new(540, 700));
         game.Wait(0.5f);
-        Assert.True(hint.Opacity > 0.9f);
+        Assert.True(hint.Presence > 0.9f);
 
         // Sliding the hoop shows that the gesture is found.
         game.Press(new(540, 700));
         game.MoveTo(new(900, 700), 0.3f);
         game.Release();
         game.Wait(0.5f);
-        Assert.Equal(0, hint.Opacity);
+        Assert.Equal(0, hint.Presence);
         game.Until(() => !ball.IsActive || ball.Position.Y < MouseDrag.instance!.Owner.Position.Y - 1, "the ball's fall");
         game.Wait(0.3f);
         Assert.DoesNotContain(marks, mark => mark.Owner.IsActive && MathF.Abs(mark.Owner.Position.X - lit) < 0.1f);

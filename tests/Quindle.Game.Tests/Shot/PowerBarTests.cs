@@ -35,6 +35,24 @@ public sealed class PowerBarTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>The easy aim that an ad gives counts down from its first frame of play: 14 whole seconds are left.</summary>
+    [Fact]
+    public void TheAccuracyCountdownFirstShowsTheSecondsLeftAfterAFrame() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(7);
+        game.Until(() => game.FindButton("Accuracy") is not null, "the easy aim's offer");
+        game.Tap("Accuracy");
+        game.WatchAd();
+        var bar = EnergyBarController.instance!;
+        Assert.True(bar.startAccuracyTimer);
+        Assert.True(!bar.accuracyTimer.IsShown || bar.timerText.Text == "14", $"the countdown shows {bar.timerText.Text}");
+        game.Step();
+        Assert.Equal((true, "14"), (bar.accuracyTimer.IsShown, bar.timerText.Text));
+        game.Wait(1);
+        Assert.Equal("13", bar.timerText.Text);
+        Assert.Empty(game.Errors);
+    });
+
     static IEnumerable<Vector3> Corners(Bounds box) =>
         from x in (float[])[box.Min.X, box.Max.X]
         from y in (float[])[box.Min.Y, box.Max.Y]

@@ -145,6 +145,26 @@ public sealed class StoredSettingsTests
         Assert.Equal(read, getRating(7));
     });
 
+    /// <summary>A returning player whose file holds a value that no integer can is not sent back to the welcome.</summary>
+    [Fact]
+    public void AValueOutOfRangeCostsThatValueAndThePlayerIsTold() => FreshGame.Run(() =>
+    {
+        using var data = new ScratchFolder();
+        using (var player = new Playthrough(dataFolder: data.Path))
+            player.HaveReached(12).Stage.Settings.SetInt("Coins", 500);
+        var file = Path.Combine(data.Path, SettingsFile.Name);
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"Coins\": 500", "\"Coins\": 99999999999", StringComparison.Ordinal));
+        File.Delete($"{file}.bak");
+
+        using var game = new Playthrough(dataFolder: data.Path).Start();
+        game.Until(() => game.IsOnMainMenu, "the main menu");
+        Assert.Equal((12, 0), (GetUnlockedLevelNumber(), GetCoins()));
+        Assert.True(game.Shows("Part of your progress was damaged"));
+        game.Wait(16);
+        Assert.False(game.Shows("Part of your progress was damaged"));
+        Assert.Empty(game.Errors);
+    });
+
     static void AssertSetting(string key, int fallback, Func<int> get, Action<int> set) =>
         AssertRoundTrip(key, fallback, get, () => set(42), 42, () => Store.GetInt(key));
 

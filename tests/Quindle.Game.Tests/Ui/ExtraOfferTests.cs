@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Tests.Services;
 using Quindle.Game.Ui;
 using static Quindle.Game.State.GameConstants;
 
@@ -55,6 +56,34 @@ public sealed class ExtraOfferTests
         game.Release();
         game.Wait(0.2f);
         Assert.Equal(staysOpen, game.Shows("EXTRA LIFE"));
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// With no ad to show, the notice says so over the offer, and the level waits beneath both: only the player's
+    /// choice decides it. A life that an ad grants later plays on.
+    /// </summary>
+    [Fact]
+    public void ALifeWhoseAdCannotBeShownStaysOnOfferAndTheLevelWaits() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartWith(""" "ads": { "noFill": true } """);
+        game.OpenLevel(7);
+        game.UntilPlayable();
+        var (playedOn, lost) = (0, 0);
+        Lives.Reset(1);
+        Lives.Lose(() => playedOn++, () => lost++);
+        game.Until(() => game.FindButton("Watch") is not null, "the offer");
+        game.Wait(0.5f);
+        game.Tap("Watch");
+        game.Until("No ad is ready right now", patience: 3);
+        game.Wait(2);
+        Assert.Equal((0, 0, false, 0f), (playedOn, lost, GameplayManager.instance!.IsDecided, game.Stage.Time.Scale));
+
+        game.Tap("Close");
+        Assert.True(game.Shows("EXTRA LIFE") && !game.Shows("No ad is ready right now"));
+        game.Tap("NoThanks");
+        game.Wait(0.5f);
+        Assert.Equal((0, 1, timeScale), (playedOn, lost, game.Stage.Time.Scale));
         Assert.Empty(game.Errors);
     });
 

@@ -64,6 +64,37 @@ public sealed class HudTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// Which counter a level type's upper bar holds: a normal level counts its shots, rope break, clock swing and a
+    /// scored hoop swish none (the swish shows its lives), a timed swish its clock.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true, false, false), InlineData(4, false, false, false), InlineData(29, false, false, false)]
+    [InlineData(5, true, false, false), InlineData(1, false, true, false), InlineData(27, false, false, true)]
+    public void EachLevelTypeShowsTheCounterOfItsTable(int level, bool shots, bool lives, bool clock) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(level);
+        game.Wait(1);
+        var hud = HudController.instance!;
+        Assert.Equal((shots, lives, clock), (hud.KickPanel.Owner.IsActive, hud.LivesPanel.Owner.IsActive, hud.TimerPanel.Owner.IsActive));
+        Assert.True(hud.starPanel.Owner.IsActive);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The dunk mode's bar names the mode, and its shots counter holds the dunks that are left.</summary>
+    [Fact]
+    public void TheDunkModeCountsItsDunksInTheShotsPanel() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.StartOnMainMenu().Tap("Dunk");
+        game.Until(() => game.IsInLevel, "the dunk mode");
+        game.Wait(1);
+        var hud = HudController.instance!;
+        Assert.True(hud.KickPanel.Owner.IsActive && hud.starPanel.Owner.IsActive);
+        Assert.True(game.Shows("DUNKS") && game.Shows($"×{GetDunksForDunkMode()}"));
+        Assert.Empty(game.Errors);
+    });
+
     [Theory]
     [InlineData(2.6f, 2), InlineData(2.5f, 3), InlineData(-2, 3), InlineData(1.2f, 4), InlineData(-0.6f, 4)]
     [InlineData(0.5f, 5), InlineData(0, 5), InlineData(-3.55f, 2)]

@@ -17,7 +17,7 @@ public sealed class LevelCompleteTests
         game.Win(stars: 2);
         var (coins, menu) = (CoinsEarned, LevelCompleteMenu.Instance!);
         Assert.Equal((10, 0.25f), (GetXP(), GetRewardProgress()));
-        Assert.True(game.Shows($"Claim {coins}"));
+        Assert.True(game.Shows($"CLAIM {coins}"));
         game.Wait(0.9f);
         Assert.Equal(1, menu.StarsImage.Count(star => star.IsShown));
 
@@ -53,17 +53,30 @@ public sealed class LevelCompleteTests
         Assert.Empty(game.Errors);
     });
 
-    [Fact]
-    public void AnEarlyLevelStoresItsXpAndBarAndGoesStraightOn() => FreshGame.Run(() =>
+    /// <summary>The first levels go straight on; every seventh brings the reward bags over the next one.</summary>
+    [Theory]
+    [InlineData(6), InlineData(7), InlineData(14)]
+    public void AnEarlyLevelStoresItsXpAndBarAndGoesStraightOn(int earlyLevel) => FreshGame.Run(() =>
     {
-        const int EarlyLevel = 7;
         using var game = new Playthrough();
-        game.Enter(EarlyLevel);
+        game.Enter(earlyLevel);
         GameplayManager.instance!.Win(3);
         var coins = CoinsEarned;
-        game.Until(() => levelSelected == EarlyLevel + 1, "the next level");
+        game.Until(() => levelSelected == earlyLevel + 1, "the next level");
         Assert.False(game.Shows("LEVEL COMPLETE!"));
         Assert.Equal((15, 0.25f, coins), (GetXP(), GetRewardProgress(), GetCoins()));
+
+        var isBagLevel = earlyLevel % 7 == 0;
+        game.Wait(2.5f);
+        Assert.Equal(isBagLevel, game.Shows("REWARD BAGS"));
+        if (isBagLevel)
+        {
+            game.Tap("Close");
+            game.Until(() => !game.Shows("REWARD BAGS"), "the bags closed");
+        }
+
+        Assert.Equal(earlyLevel + 1, levelSelected);
+        Assert.True(game.Shows($"{earlyLevel + 1}"));
         Assert.Empty(game.Errors);
     });
 

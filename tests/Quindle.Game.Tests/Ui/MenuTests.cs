@@ -52,6 +52,29 @@ public class MenuTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>A name from an edited or damaged file, or typed with endless accents on one letter, is cut to fit.</summary>
+    [Fact]
+    public void A_name_too_long_in_letters_or_accents_is_cut_where_it_is_read_and_where_it_is_typed() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetText("PlayerName", new('W', 10 << 20));
+        game.StartOnMainMenu();
+        Assert.Equal(new string('W', GameConstants.LongestPlayerName), GameConstants.GetPlayerName());
+        game.Tap("Profile");
+        Assert.True(game.Shows(GameConstants.GetPlayerName()));
+
+        game.Tap("Edit");
+        game.Tap("Name");
+        for (var letter = 0; letter < GameConstants.LongestPlayerName; letter++)
+            game.Hit(Key.Backspace);
+        game.Type($"Zo{new string('\u0301', 20_000)}e");
+        game.Tap("Save");
+        var stored = game.Stage.Settings.GetText("PlayerName");
+        Assert.InRange(stored.Length, 1, GameConstants.LongestPlayerName * TextField.UnitsALetter);
+        Assert.StartsWith("Z", stored, StringComparison.Ordinal);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void Pause_stops_a_level_and_never_leaves_the_menus_stopped() => FreshGame.Run(() =>
     {

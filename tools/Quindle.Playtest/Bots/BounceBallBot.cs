@@ -18,7 +18,16 @@ public sealed class BounceBallBot : Bot
     const float Near = 1.2f, Ahead = 4.5f, Berth = 0.12f, Clearance = 0.2f, BallRadius = 0.42f, LaneEdge = 2.05f,
         MaxPixelsPerFrame = 45, ScreenMargin = 120;
 
-    /// <summary>The frames that the hand takes to act, and the one in which the game then reads the finger.</summary>
+    /// <summary>The first slide, which shows how the ball answers the finger.</summary>
+    const float TrialPixels = 120, TrialSeconds = 0.1f;
+
+    /// <summary>A ball that moves less than this across the lane in each of so many frames stands.</summary>
+    const float StandingDistance = 0.002f;
+
+    const int StandingFrames = 4;
+
+    /// <summary>The frames that the hand takes to act, and the one in which the game then reads the finger: a ball that
+    /// stands so soon after a drag has not yet been moved by it.</summary>
     static readonly int UnseenFrames = (int)MathF.Round(Hand.Lag / GameTime.FrameLength);
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.bounceball];
@@ -32,19 +41,36 @@ public sealed class BounceBallBot : Bot
         yield return Wait.Until(() => GameManagerBB.Instance is { GameState: GameManagerBB.State.MainScreen } && Stage.Interface.HitAt(Thumb) is null);
         Hand.Tap(Thumb);
         yield return Hand.Done;
-        yield return Wait.Until(() => GameManagerBB.Instance is { GameState: GameManagerBB.State.Playing });
+        yield return Wait.Until(() => GameManagerBB.Instance is { GameState: GameManagerBB.State.Playing } && Ball is not null);
         Hand.Press(Thumb);
-        // The drag of the last few frames, which the game has yet to see: without it the bot would push on past its goal.
-        var unseen = new Queue<float>();
+
+        // How far the ball goes for a pixel of drag is learnt as a player learns it: by one slide, watched until the
+        // ball stands again.
+        var before = BallX;
+        Hand.MoveTo(Thumb + new Vector2(TrialPixels, 0), TrialSeconds);
+        yield return Hand.Done;
+        yield return Wait.For(UntilTheBallStands());
+        var unitsPerPixel = (BallX - before) / TrialPixels;
+        if (MathF.Abs(unitsPerPixel) < 1e-4f)
+            unitsPerPixel = 1e-2f;
+
+        // Where the drag sends the ball, as far as the hand knows: set from the ball whenever it stands, and moved on
+        // with each pixel of drag, within the lane.
+        var aim = BallX;
+        var standing = 0;
+        var last = BallX;
         while (true)
         {
             yield return Wait.NextFrame;
-            if (BallTargetPosController.Instance is not { } target || InputManagerBB.Instance is not { } input)
+            if (Ball is null)
                 continue;
-            var unitsPerPixel = input.sensitivity * (1f / target.cameraMovementCoef + target.screenMoveDeltaToWorldCord);
-            var x = target.Owner.LocalPosition.X + unseen.Sum() * unitsPerPixel;
-            var goal = seekHazards ? Hazardous(x) : Safest(x);
-            var pixels = Math.Clamp((goal - x) / unitsPerPixel, -MaxPixelsPerFrame, MaxPixelsPerFrame);
+            var x = BallX;
+            standing = MathF.Abs(x - last) < StandingDistance ? standing + 1 : 0;
+            last = x;
+            if (standing >= StandingFrames)
+                aim = x;
+            var goal = seekHazards ? Hazardous(aim) : Safest(aim);
+            var pixels = Math.Clamp((goal - aim) / unitsPerPixel, -MaxPixelsPerFrame, MaxPixelsPerFrame);
             var next = Hand.Position + new Vector2(pixels, 0);
             if (next.X < ScreenMargin || next.X > Screen.Width - ScreenMargin)
             {
@@ -55,11 +81,28 @@ public sealed class BounceBallBot : Bot
             }
             else
                 Hand.MoveTo(next);
-            unseen.Enqueue(pixels);
-            if (unseen.Count > UnseenFrames)
-                unseen.Dequeue();
+            aim = Math.Clamp(aim + pixels * unitsPerPixel, -LaneEdge, LaneEdge);
+            if (pixels != 0)
+                standing = -UnseenFrames;
         }
     }
+
+    /// <summary>Waits until the ball has stood still across the lane for a few frames.</summary>
+    Routine UntilTheBallStands()
+    {
+        var (last, standing) = (BallX, 0);
+        yield return Wait.Until(() =>
+        {
+            var x = BallX;
+            standing = MathF.Abs(x - last) < StandingDistance ? standing + 1 : 0;
+            last = x;
+            return standing >= StandingFrames;
+        });
+    }
+
+    static SceneObject? Ball => BallControllerBB.Instance?.Owner;
+
+    static float BallX => Ball?.Position.X ?? 0;
 
     IEnumerable<GameElement> Elements => LevelManagerBB.Instance?.loadedLevelPieces.Where(piece => piece.IsOn)
         .SelectMany(piece => piece.portals.Concat(piece.spikes).Concat(piece.holes)) ?? [];

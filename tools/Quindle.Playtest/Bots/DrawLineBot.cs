@@ -17,7 +17,7 @@ public sealed class DrawLineBot : Bot
     /// <summary>The height of the slide that catches a ball on its way down, and how far above it the ball must be first.</summary>
     const float CatchHeight = 3.9f, Clearance = 0.45f;
 
-    const float StrokeSeconds = 0.3f;
+    const float StrokeSeconds = 0.3f, StillSeconds = 0.1f;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.drawline];
 
@@ -29,7 +29,10 @@ public sealed class DrawLineBot : Bot
     protected override Routine Win()
     {
         yield return Wait.Until(() => Ball is { Owner.IsActive: true } && Stage.Time.Scale > 0 && !Stage.Interface.IsUnderPointer);
-        if (Ball is { IsHanging: true } hanging)
+        // The first ball hangs still in the air until a line is under it.
+        var seen = Ball!.Owner.Position;
+        yield return Wait.Seconds(StillSeconds);
+        if (Ball is { Owner.IsActive: true } hanging && hanging.Owner.Position == seen)
         {
             var from = hanging.Owner.Position.XY;
             yield return Wait.For(Slide(from + new Vector2(-Toward(from.X) * Behind, -Below)));

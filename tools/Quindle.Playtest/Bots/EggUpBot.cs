@@ -3,15 +3,22 @@ using Quindle.Game.MiniGames.EggUp;
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
-/// Watches the egg leave a platform, works out which platform it will come down on, and drags the tower round so that
-/// that platform is under it. To lose, it turns the tower away instead.
+/// Watches the egg bounce off a platform, knows from the hops that it has watched how high this one will go and so which
+/// platform it will come down on, and drags the tower round so that that platform is under it. How far a drag turns the
+/// tower it learns from a first small drag. To lose, it turns the tower away instead.
 /// </summary>
 public sealed class EggUpBot : Bot
 {
-    /// <summary>Where each drag begins, clear of the HUD and the banner; the drag's speed; the pace as a player learns it.</summary>
+    /// <summary>Where each drag begins, clear of the HUD and the banner, and the drag's speed.</summary>
     static readonly Vector2 Thumb = new(540, 1150);
 
-    const float DragSeconds = 0.12f, DegreesPerPixel = 0.25f, Gravity = 30, Spacing = 1.5f, EggHeight = 0.55f;
+    const float DragSeconds = 0.12f;
+
+    /// <summary>How far above a platform the top of the hop must pass for the egg to come down on it.</summary>
+    const float Clearance = 0.55f;
+
+    /// <summary>The first drag, which shows how far the tower turns for a pixel; it is taken back at once.</summary>
+    const float TrialPixels = 80;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.eggup];
 
@@ -19,29 +26,87 @@ public sealed class EggUpBot : Bot
 
     protected override Routine Lose() => Play(offset: 180);
 
+    /// <summary>
+    /// How high a hop goes, from a plain platform and from a bounce pad, as the bot has seen it. Until it has seen one,
+    /// it turns nothing during such a hop, and the egg comes down where it went up.
+    /// </summary>
+    readonly Dictionary<bool, float> hops = [];
+
+    float? degreesPerPixel;
+
     Routine Play(float offset)
     {
         yield return Wait.Until(() => GameManagerEgg.instance is { IsRunning: true } && Stage.Interface.HitAt(Thumb) is null
             && Tower?.Platforms.Count > 0);
         var tower = Tower!;
         var egg = GameManagerEgg.instance!.player;
-        var body = egg.Get<Body>();
         while (true)
         {
-            // Once the egg is on its way up, the platform that it will come down on is known.
-            yield return Wait.Until(() => body.Velocity.Y > 1 && egg.IsShown);
-            var apex = egg.Position.Y + body.Velocity.Y * body.Velocity.Y / (2 * Gravity);
-            var next = (int)MathF.Floor((apex - EggHeight) / Spacing);
-            if (next >= 0 && next < tower.Platforms.Count)
+            // The lowest point, where the egg turns to go up again, is where it bounced.
+            var (lowest, lastY) = (float.PositiveInfinity, float.NaN);
+            yield return Wait.Until(() =>
             {
-                var turn = Wrap(Yaw(Vector3.Back) - Yaw(tower.Platforms[next].Owner.Rotation * Vector3.Back) + offset);
-                Hand.Press(Thumb);
-                Hand.MoveTo(Thumb - new Vector2(turn / DegreesPerPixel, 0), DragSeconds);
-                Hand.Release();
-                yield return Hand.Done;
+                var y = egg.Position.Y;
+                var rising = egg.IsShown && y > lastY + 0.001f;
+                lowest = MathF.Min(lowest, y);
+                lastY = y;
+                return rising;
+            });
+            var from = lowest;
+            var pad = tower.Platforms.Where(step => step.Owner.Position.Y <= from + 0.1f)
+                .OrderByDescending(step => step.Owner.Position.Y).FirstOrDefault() is { hasBouncePad: true };
+
+            if (degreesPerPixel is null)
+                yield return Wait.For(Learn(tower));
+            else if (hops.TryGetValue(pad, out var hop))
+            {
+                var next = tower.Platforms.Where(step => step.Owner.Position.Y <= from + hop - Clearance)
+                    .OrderByDescending(step => step.Owner.Position.Y).FirstOrDefault();
+                if (next is not null)
+                {
+                    var turn = Wrap(Yaw(Vector3.Back) - Yaw(next.Owner.Rotation * Vector3.Back) + offset);
+                    yield return Wait.For(Drag(turn / degreesPerPixel.Value));
+                }
             }
-            yield return Wait.Until(() => body.Velocity.Y < 0);
+
+            // Watch the hop to its top, and remember how high it went.
+            var highest = egg.Position.Y;
+            lastY = float.NaN;
+            yield return Wait.Until(() =>
+            {
+                var y = egg.Position.Y;
+                highest = MathF.Max(highest, y);
+                var falling = y < lastY - 0.001f;
+                lastY = y;
+                return falling;
+            });
+            hops[pad] = highest - from;
         }
+    }
+
+    /// <summary>Drags the tower a little and back, and sees how far it turned.</summary>
+    Routine Learn(LevelGeneratorEgg tower)
+    {
+        var step = tower.Platforms[0].Owner;
+        var before = Yaw(step.Rotation * Vector3.Back);
+        Hand.Press(Thumb);
+        Hand.MoveTo(Thumb - new Vector2(TrialPixels, 0), DragSeconds);
+        yield return Hand.Done;
+        yield return Wait.NextFrame;
+        var turned = Wrap(Yaw(step.Rotation * Vector3.Back) - before);
+        Hand.MoveTo(Thumb, DragSeconds);
+        Hand.Release();
+        yield return Hand.Done;
+        if (MathF.Abs(turned) > 1)
+            degreesPerPixel = turned / TrialPixels;
+    }
+
+    Routine Drag(float pixels)
+    {
+        Hand.Press(Thumb);
+        Hand.MoveTo(Thumb - new Vector2(pixels, 0), DragSeconds);
+        Hand.Release();
+        yield return Hand.Done;
     }
 
     LevelGeneratorEgg? Tower => Stage.Scene.FindBelow<LevelGeneratorEgg>().FirstOrDefault();

@@ -3,56 +3,82 @@ using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Playtest.Bots;
 
-/// <summary>Pulls the ball back, and lets go so that it arrives as the sliding hoop crosses its path.</summary>
+/// <summary>
+/// Watches the sliding hoop until it knows its rhythm, pulls the ball right back, and lets go as the hoop crosses the
+/// chute's line, as the hint says. It sees the ball that waits in the launcher where the first one stood.
+/// </summary>
 public sealed class StraightSlideBot : Bot
 {
-    /// <summary>Game seconds from the release to the ball's coming down through the ring, as a player learns it.</summary>
-    const float FlightSeconds = 2.2f;
-
-    /// <summary>How close the hoop must be to the ball's line when the ball gets there.</summary>
+    /// <summary>How close to the chute's line the hoop must be as the ball leaves.</summary>
     const float Close = 0.1f;
+
+    /// <summary>The share of its reach out from the middle at which the hoop is at the end of its rail.</summary>
+    const float RailEnd = 0.8f;
 
     /// <summary>Past the chute's stop, as a player pulls the band right back.</summary>
     const float PullPixels = 400, PullSeconds = 0.4f, HintSeconds = 1.2f;
 
+    /// <summary>Within this of where the first ball stood, a ball waits in the launcher, or is pulled back in it.</summary>
+    const float InTheLauncher = 2;
+
+    readonly Rhythm hoop = new();
+    Vector3? spot;
+
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.straightslide];
 
-    static StraightSlideTouchControl Control => StraightSlideTouchControl.instance!;
+    float Now => Stage.Time.Now;
 
-    protected override Routine Win() => Play(offset => MathF.Abs(offset) < Close);
+    SceneObject Hoop => Stage.Scene.FindBelow<Shuttle>().Single().Owner;
+
+    protected override Routine Win() => Play(() => MathF.Abs(Offset(Now + Lead)) < Close);
 
     /// <summary>Lets go as the hoop is at the end of its rail.</summary>
-    protected override Routine Lose() => Play(offset => MathF.Abs(offset) > 2.6f);
+    protected override Routine Lose() => Play(() => MathF.Abs(Offset(Now + Lead)) > hoop.Reach * RailEnd);
 
-    Routine Play(Func<float, bool> isGoodOffset)
+    Routine Play(Func<bool> isTheMoment)
     {
         while (true)
         {
-            yield return Wait.Until(() => Control is { ball: var ball } && ball.Exists() && ball.IsKinematic
-                && !ball.Owner.Get<StraightSlideBall>().thrown);
-            var ball = Control.ball!;
-            var hoop = Stage.Scene.FindBelow<Shuttle>().Single();
+            var waiting = default(SceneObject);
+            yield return Wait.Until(() => Look() && (waiting = Waiting()) is not null && hoop.IsKnown);
             // A player reads the hint first, waits for the camera to come back from the last ball, and cannot press
             // through the loading screen.
             yield return Wait.Seconds(HintSeconds);
             var grip = new Vector2(-1);
             yield return Wait.Until(() =>
             {
-                var (was, now) = (grip, OnScreen(ball.Owner.Position));
+                Look();
+                var (was, now) = (grip, OnScreen(waiting!.Position));
                 grip = now;
                 return Vector2.Distance(was, now) < 0.5f && Stage.Interface.HitAt(now) is null;
             });
             Hand.Press(grip);
             Hand.MoveTo(grip - new Vector2(0, PullPixels), PullSeconds);
             yield return Hand.Done;
-            yield return Wait.Until(() => isGoodOffset(OffsetAt(hoop, hoop.Clock + Lead + FlightSeconds)));
+            yield return Wait.Until(() => Look() && isTheMoment());
             Hand.Release();
             yield return Hand.Done;
             yield return Wait.Seconds(Lead + 0.1f);
-            if (ball.Owner.Get<StraightSlideBall>().thrown)
-                yield return Wait.Until(() => Control.ball != ball);
+            yield return Wait.Until(() => Look() && Waiting() != waiting);
         }
     }
 
-    static float OffsetAt(Shuttle hoop, float clock) => hoop.Reach * MathF.Sin(clock * MathF.Tau / hoop.Period);
+    /// <summary>Looks at the hoop once more; true, so that it can stand in a waiting condition.</summary>
+    bool Look()
+    {
+        hoop.See(Now, Across(Hoop.Position));
+        spot ??= Balls().FirstOrDefault()?.Position;
+        return true;
+    }
+
+    IEnumerable<SceneObject> Balls() => Stage.Scene.FindBelow<StraightSlideBall>().Select(ball => ball.Owner);
+
+    /// <summary>The ball in the launcher, pulled back or not.</summary>
+    SceneObject? Waiting() => spot is { } at ? Balls().FirstOrDefault(ball => Vector3.Distance(ball.Position, at) < InTheLauncher) : null;
+
+    /// <summary>How far across the hoop stands from the chute's line at a moment.</summary>
+    float Offset(float time) => hoop.At(time) - Across(spot!.Value);
+
+    /// <summary>How far a point lies across the rail that the hoop slides on, which stands square to the chute.</summary>
+    float Across(Vector3 point) => Hoop.Parent!.PointToLocal(point).X;
 }

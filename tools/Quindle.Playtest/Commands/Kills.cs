@@ -21,7 +21,7 @@ public static class Kills
     /// <summary>The most progress that a kill may cost.</summary>
     public const double MostSecondsLost = 1;
 
-    const string JournalMark = "J", StoredMark = "S", SoundMark = "sound";
+    const string JournalMark = "J", SaveBegunMark = "B", SaveEndedMark = "E", StoredMark = "S", SoundMark = "sound";
 
     /// <summary>The longest real wait before a kill, counted from the first line of the killed run.</summary>
     const double LongestLife = 6;
@@ -29,7 +29,10 @@ public static class Kills
     const int StartLevel = 62, StartCoins = 20_000, StartDiamonds = 200, StartStars = 3000;
 
     /// <summary>Gives the exit code.</summary>
-    public static int Run(int count, int seed, int chains)
+    public static int Run(int count, int seed, int chains) => Faults(count, seed, chains).Count == 0 ? 0 : 1;
+
+    /// <summary>Kills so many runs, prints what each found, and gives a line for each fault, with its reason.</summary>
+    public static IReadOnlyList<string> Faults(int count, int seed, int chains)
     {
         var began = Stopwatch.GetTimestamp();
         var results = new List<(int Kill, string? Fault, double Lost, int Owned, int Bought)>();
@@ -55,13 +58,14 @@ public static class Kills
             + $"things bought in the killed runs {results.Sum(result => result.Bought)}");
         foreach (var (kill, fault, _, _, _) in faults.Take(10))
             Console.WriteLine($"kill {kill}: {fault}");
-        return faults.Count == 0 ? 0 : 1;
+        return [.. faults.Select(result => $"kill {result.Kill} of seed {seed}: {result.Fault}")];
     }
 
     static (string? Fault, double Lost, int Owned, double Lived, int Bought) KillOnce(int seed, int kill, string folder)
     {
         var whim = new SeededRandom(unchecked(seed * 7919 + kill));
         var journal = new List<(long Time, Ledger Ledger)>();
+        var saves = new List<(long Began, long? Ended)>();
         using var victim = Launch(Victim, folder, seed * 1000 + kill);
         var firstLine = new TaskCompletionSource();
         var reading = Task.Run(() =>
@@ -74,6 +78,10 @@ public static class Kills
                         journal.Add((long.Parse(time, CultureInfo.InvariantCulture), Ledger.Parse(ledger)));
                     firstLine.TrySetResult();
                 }
+                else if (line.Split(' ') is [SaveBegunMark, var began])
+                    saves.Add((long.Parse(began, CultureInfo.InvariantCulture), null));
+                else if (line.Split(' ') is [SaveEndedMark, var ended] && saves.Count > 0)
+                    saves[^1] = (saves[^1].Began, long.Parse(ended, CultureInfo.InvariantCulture));
             }
             firstLine.TrySetResult();
         });
@@ -101,15 +109,18 @@ public static class Kills
         var stored = Ledger.Parse(storedLine[(StoredMark.Length + 1)..]);
         if (checker.ExitCode != 0 || !report.Contains(SoundMark))
             return ($"the restarted game did not reach its main menu soundly: {string.Join(" / ", report.Where(line => line != storedLine))}", 0, stored.Owned, life, bought);
-        var (fault, lost) = Judge(journal, stored, killedAt);
+        var (fault, lost) = Judge(journal, saves, stored, killedAt);
         return (fault, lost, stored.Owned, life, bought);
     }
 
     /// <summary>
     /// Finds the stored settings among the states that the run had, in the latest stretch in which it had them; the
-    /// progress lost is the time from the end of that stretch to the kill.
+    /// progress lost is the time from the end of that stretch to the kill. Of that, the game answers for the time in
+    /// which it had no save on the disk's way: a busy machine may hold up a write, but the game must begin the next one
+    /// within the second, and must lose none that reached the disk.
     /// </summary>
-    static (string? Fault, double Lost) Judge(List<(long Time, Ledger Ledger)> journal, Ledger stored, long killedAt)
+    public static (string? Fault, double Lost) Judge(
+        List<(long Time, Ledger Ledger)> journal, List<(long Began, long? Ended)> saves, Ledger stored, long killedAt)
     {
         var last = journal.FindLastIndex(entry => entry.Ledger.Settings == stored.Settings);
         if (last < 0)
@@ -121,7 +132,24 @@ public static class Kills
         var goods = journal.FindLastIndex(entry => entry.Ledger.Goods == stored.Goods);
         if (goods < first)
             return ($"the skin shops' goods are older than the balance that paid for them: {stored}", lost);
-        return (lost > MostSecondsLost ? $"the kill cost {lost:0.000} s of progress" : null, lost);
+        if (last == journal.Count - 1)
+            return (null, 0);
+
+        var change = journal[last + 1].Time;
+        if (saves.FirstOrDefault(save => save.Began >= change && save.Ended is { } ended && ended <= killedAt) is { Ended: { } } finished)
+        {
+            return ($"a save that had reached the disk {Stopwatch.GetElapsedTime(finished.Ended!.Value, killedAt).TotalSeconds:0.000} s "
+                + $"before the kill was lost: {stored}", lost);
+        }
+        var begun = saves.Where(save => save.Began >= change).Select(save => save.Began).DefaultIfEmpty(killedAt).Min();
+        var writing = saves.Sum(save => Overlap(save.Began, save.Ended ?? killedAt, change, Math.Min(begun, killedAt)));
+        var unsaved = Stopwatch.GetElapsedTime(change, Math.Min(begun, killedAt)).TotalSeconds - writing;
+        return (unsaved > MostSecondsLost
+            ? $"a change waited {unsaved:0.000} s for a save to begin, with none under way ({lost:0.000} s lost in all)"
+            : null, lost);
+
+        static double Overlap(long from, long to, long start, long end) =>
+            Math.Max(0, Stopwatch.GetElapsedTime(Math.Max(from, start), Math.Min(to, end)).TotalSeconds);
     }
 
     static Process Launch(string role, string folder, int seed) =>
@@ -147,6 +175,8 @@ public static class Kills
         string? written = null;
         Write();
         game.Stepped += (_, _) => Write();
+        game.Saving.SaveBegun += () => Mark(SaveBegunMark);
+        game.Saving.SaveEnded += () => Mark(SaveEndedMark);
         game.Start();
 
         var whim = new SeededRandom(seed);
@@ -188,6 +218,12 @@ public static class Kills
                 return;
             written = line;
             Journal(output, Stopwatch.GetTimestamp(), line);
+        }
+
+        void Mark(string mark)
+        {
+            output.Write(Encoding.UTF8.GetBytes($"{mark} {Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture)}\n"));
+            output.Flush();
         }
     });
 

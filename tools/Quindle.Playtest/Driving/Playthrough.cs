@@ -39,6 +39,9 @@ public sealed class Playthrough : IDisposable
 
     public DataFolder Data { get; }
 
+    /// <summary>What keeps the settings on disk, saving as the desktop program does.</summary>
+    public SettingsFile Saving => settingsFile;
+
     public VirtualClock Clock { get; } = new();
 
     public List<string> Errors { get; } = [];

@@ -30,6 +30,8 @@ public static class Readers
                     using var folder = new ScratchFolder();
                     var path = Path.Combine(folder.Path, Samples.Configuration);
                     File.WriteAllBytes(path, bytes);
+                    // The file of remote values that the sample names, or the configuration is refused for its lack.
+                    File.WriteAllText(Path.Combine(folder.Path, Samples.RemoteValues), "{}");
                     try
                     {
                         Configuration.Load(path);

@@ -40,7 +40,7 @@ sealed class AdTours : ITourGuide
             game.Shot("ads-panel-4-no-ad");
             game.Tap("OK");
             game.Tap("Rating SHOW");
-            game.Until("Enjoying", patience: 1);
+            game.Until("ENJOYING", patience: 1);
         }),
     ];
 }

@@ -48,7 +48,7 @@ sealed class ShopTours : ITourGuide
                 game.Wait(3);
             });
             Look(game, "shop-bottom");
-            Expect(game, "Coins", 0, () => game.Stage.Settings.SetInt("Coins", 0));
+            Expect(game, "Coins", 0, () => GameConstants.RemoveCoins(GameConstants.GetCoins()));
             game.Tap("Recharge");
             game.Until("NOT ENOUGH COINS", patience: 3);
             Look(game, "shop-too-poor");

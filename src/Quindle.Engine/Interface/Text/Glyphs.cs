@@ -67,17 +67,26 @@ public static class Glyphs
         return ([.. shaped.Codepoints.Select(id => (ushort)id)], shaped.Points, shaped.Width);
     }
 
+    // Letters go into a builder for their run, so that a long line costs time in step with its length.
     static List<(SKTypeface Face, string Text)> Runs(string line)
     {
         var runs = new List<(SKTypeface Face, string Text)>();
+        var run = new StringBuilder();
+        SKTypeface? runFace = null;
+        Span<char> units = stackalloc char[2];
         foreach (var letter in line.EnumerateRunes())
         {
-            var (face, text) = FaceOf(letter) is { } found ? (found, letter.ToString()) : (Fonts.Bold, "?");
-            if (runs.Count > 0 && (runs[^1].Face == face || text == " "))
-                runs[^1] = (runs[^1].Face, runs[^1].Text + text);
-            else
-                runs.Add((face, text));
+            var (face, shown) = FaceOf(letter) is { } found ? (found, letter) : (Fonts.Bold, new Rune('?'));
+            if (runFace is null || (runFace != face && shown.Value != ' '))
+            {
+                if (runFace is not null)
+                    runs.Add((runFace, run.ToString()));
+                (runFace, run.Length) = (face, 0);
+            }
+            run.Append(units[..shown.EncodeToUtf16(units)]);
         }
+        if (runFace is not null)
+            runs.Add((runFace, run.ToString()));
         return runs;
     }
 

@@ -54,7 +54,8 @@ public sealed partial class CustomizationScript : Component
                     items.Preset(items.Count - k, ItemStatus.Unavailable);
             }
         }
-        foreach (var items in garments.Concat([Catalogue.Dances, Catalogue.Balls, Catalogue.Faces]))
+        // The first kit is the one the player starts in: it is theirs, with no padlock and no price.
+        foreach (var items in garments.Concat([Catalogue.Dances, Catalogue.Balls, Catalogue.Faces, Catalogue.Kits]))
             items[0] = ItemStatus.Owned;
     }
 

@@ -14,7 +14,8 @@ public sealed class ItemView : ScrollView
     readonly Catalogue items;
     readonly List<ItemCard> cards = [];
 
-    public ItemView(Shelf shelf) : base(new Grid(Columns, gap: 24) { Padding = new(0, 26), Alignment = Anchor.Left })
+    // The padding keeps the top row's ticks and glows clear of the tabs above.
+    public ItemView(Shelf shelf) : base(new Grid(Columns, gap: 24) { Padding = new(0, 44), Alignment = Anchor.Left })
     {
         (this.shelf, items) = (shelf, shelf.Items);
         for (var item = 0; item < items.Count; item++)

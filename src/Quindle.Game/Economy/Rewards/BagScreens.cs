@@ -12,7 +12,7 @@ public static class BagScreens
 
     /// <summary>By bag: its picture, its name and its colour.</summary>
     static readonly (Texture Picture, string Name, Swatch Swatch)[] Bags =
-        [(Icons.BlueBag, "SILVER BAG", Swatch.Blue), (Icons.Bag, "GOLD BAG", Swatch.Purple), (Icons.RedBag, "MEGA BAG", Swatch.Pink)];
+        [(Icons.BlueBag, "LUCKY BAG", Swatch.Blue), (Icons.Bag, "SUPER BAG", Swatch.Purple), (Icons.RedBag, "MEGA BAG", Swatch.Pink)];
 
     public static BagsMenuManager Menu()
     {

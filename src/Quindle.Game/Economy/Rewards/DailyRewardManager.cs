@@ -166,10 +166,13 @@ public sealed class DailyRewardManager : Component
     public void SaveCurrentTime() =>
         Store.SetText("LastClaimTime", lastClaimTime.ToString("O", CultureInfo.InvariantCulture));
 
-    /// <summary>The last claim; with none that can be read, now, which is stored as the last claim.</summary>
+    /// <summary>
+    /// The last claim. With none that can be read, or one that lies ahead because it was made while the clock was ahead,
+    /// now, which is stored as the last claim.
+    /// </summary>
     public DateTimeOffset GetLastSavedTime()
     {
-        if (ReadClaimTime() is { } claimed)
+        if (ReadClaimTime() is { } claimed && claimed <= Now)
             return claimed;
         lastClaimTime = Now;
         SaveCurrentTime();
@@ -213,8 +216,8 @@ public sealed class DailyRewardManager : Component
         var left = TimeSpan.FromHours(rewardResetTime) - (Now - lastClaimTime);
         if (left < TimeSpan.Zero)
             left = TimeSpan.Zero;
-        timeLeftText.Text = string.Format(CultureInfo.InvariantCulture, "Time left: {0:D2}:{1:D2}:{2:D2}",
-            left.Hours, left.Minutes, left.Seconds);
+        var time = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
+        timeLeftText.Text = left.Days > 0 ? $"Time left: {left.Days}d {time}" : $"Time left: {time}";
     }
 
     protected override void Created() => instance ??= this;

@@ -43,6 +43,9 @@ public sealed class FortuneWheelManager : Component
     public required SceneObject Backbutton { get; init; }
     public required SceneObject WatchAdButton { get; init; }
 
+    /// <summary>Shows what the spin has won.</summary>
+    public required WheelPrize Prize { get; init; }
+
     public WatchAdState watchAdState_ { get; private set; }
 
     public WheelSpin Spin => spin;
@@ -98,7 +101,8 @@ public sealed class FortuneWheelManager : Component
     public void GiveAwardByAngle()
     {
         landed = spin.LandedSector;
-        var (_, currency, _) = Sectors[spin.LandedSector];
+        var (_, currency, amount) = Sectors[spin.LandedSector];
+        Prize.Present(FlyingIcons.IconOf(currency), $"+{amount}");
         Hub.moveObject(currency == Currency.Coins ? "coins" : "energy", Pin.Owner);
         Hub.moveConsumable();
         Schedule(Pay, PrizeDelay);
@@ -124,8 +128,9 @@ public sealed class FortuneWheelManager : Component
         // Only a due spin gives the button back; a level's button opens the wheel anyway, for its one spin a run.
         if (RewardedTimeManager.SpinWheel.IsOver)
             TurnButton.IsInteractable = true;
-        // A way out before the spin too: only a spin under way, or its prize in flight, holds the player here.
-        Backbutton.IsShown = !spin.IsStarted && landed is null;
+        // The way back comes with the spin's prize; a wheel that has no spin to give shows it at once, or it would
+        // hold the player for good, for the header's own back button is held too.
+        Backbutton.IsShown = !TurnButton.IsInteractable && !spin.IsStarted && landed is null;
         UITutorialManager.Instance?.HandForSpinButton?.IsShown = TurnButton.IsInteractable;
         TimerPanel.Hide();
         Hub.miniGamesMenu.Hide();

@@ -45,6 +45,9 @@ public sealed class NewUserReward : Component
         Close();
     }
 
+    /// <summary>The way on after the ad's grant: the gift was taken, so it is no refusal.</summary>
+    public void Continue() => Close();
+
     public void NoThanks()
     {
         Analytics.NewUserBonus(NewUserBonusState.closed);

@@ -44,8 +44,7 @@ public static class NewUserRewardScreen
         watch.OnClick(popup.OnClickClaimReward);
         refuse.OnClick(popup.NoThanks);
 
-        // Not the free claim, which would pay a second time.
-        onward.OnClick(popup.NoThanks);
+        onward.OnClick(popup.Continue);
         return popup;
     }
 

@@ -45,6 +45,9 @@ public sealed class PremiumFortuneWheel : Component
     public required Widget wheelImage { get; init; }
     public required Widget pin { get; init; }
 
+    /// <summary>Shows what the spin has won.</summary>
+    public required WheelPrize Prize { get; init; }
+
     public WheelSpin Spin => spin;
 
     static bool IsInLevel => GameHost.Stage.Scenes.ActiveName == SceneNames.Gameplay;
@@ -111,6 +114,7 @@ public sealed class PremiumFortuneWheel : Component
     {
         SoundManagerNew.instance?.ItemUnlocked();
         var slot = itemDetails[spin.LandedSector];
+        Prize.Present(slot.itemImage.Texture!, slot.noItem ? $"+{coinsAmount:N0}" : $"NEW {slot.itemName.Text}!");
         if (!slot.noItem)
         {
             Action<int> give = SlotTypes[spin.LandedSector] switch
@@ -193,7 +197,7 @@ public sealed class PremiumFortuneWheel : Component
             _ => (Catalogue.Faces, "Body"),
         };
         item.itemImage.Texture = items.Icons[index];
-        item.itemName.Text = name;
+        item.itemName.Text = name.ToUpperInvariant();
         item.noItem = false;
 
         // Never the dearest of all: the first of a kind looks below it, the second below that one's bound.

@@ -23,11 +23,12 @@ public sealed class RewardedTimeManager : Component
 
     public static RewardedTimeManager? instance { get => field.OrNull(); private set; }
 
-    /// <summary>As the countdowns show a span: hours, minutes and seconds, with no leading zeros and no days.</summary>
+    /// <summary>As the countdowns show a span: hours, minutes and seconds with no leading zeros, and days if there are any.</summary>
     public static string Format(TimeSpan left)
     {
         var span = left < TimeSpan.Zero ? TimeSpan.Zero : left;
-        return $"{span.Hours}:{span.Minutes}:{span.Seconds}";
+        var time = $"{span.Hours}:{span.Minutes}:{span.Seconds}";
+        return span.Days > 0 ? $"{span.Days}d {time}" : time;
     }
 
     /// <summary>A free spin was used.</summary>
@@ -98,14 +99,26 @@ public sealed class RewardedTimeManager : Component
         public TimeSpan RemaningTime { get; set; }
 
         /// <summary>Whether the reward may be had again.</summary>
-        public bool IsOver => DateTimeExtension.GetSavedDate(key) <= Now;
+        public bool IsOver => DueTime() <= Now;
 
         internal RoutineHandle? Countdown { get; set; }
 
         public void Read()
         {
-            SavedTime = DateTimeExtension.GetSavedDate(key);
+            SavedTime = DueTime();
             RemaningTime = SavedTime - Now;
+        }
+
+        // A wait that ends later than a whole wait from now was begun while the clock was ahead: it counts as begun now,
+        // and is stored so, or setting the clock right would keep the reward away for as long as the clock was wrong.
+        DateTime DueTime()
+        {
+            var due = DateTimeExtension.GetSavedDate(key);
+            var latest = Now + TimeSpan.FromMinutes(minutes);
+            if (due <= latest)
+                return due;
+            latest.SaveDate(key);
+            return DateTimeExtension.GetSavedDate(key);
         }
     }
 }

@@ -48,10 +48,16 @@ public static class WheelFace
             canvas.DrawCircle(Middle, Middle, 56, Paints.Fade(0xFFF6B0, Palette.Gold, Middle - 56, Middle + 56));
         });
 
-    /// <summary>Stands something on a sector, upright towards the rim, this far from the middle.</summary>
+    /// <summary>Stands something on a sector this far from the middle, upright on the screen however the wheel turns.</summary>
     public static T OnSector<T>(T widget, float angle, float distance) where T : Widget
     {
         var turn = angle * MathF.PI / 180;
-        return widget.At(-MathF.Sin(turn) * distance, MathF.Cos(turn) * distance).Turned(angle);
+        return widget.At(-MathF.Sin(turn) * distance, MathF.Cos(turn) * distance).With(new Upright());
+    }
+
+    /// <summary>Undoes the turn of the wheel that it stands on, so that its words never read upside down.</summary>
+    sealed class Upright : Component
+    {
+        protected override void LateStep() => Owner.LocalAngles = new(0, 0, -(Owner.Parent?.LocalAngles.Z ?? 0));
     }
 }

@@ -41,9 +41,11 @@ public static class WheelScreens
             turn,
             Skin.Button("SPIN AGAIN", Swatch.Pink, Icons.Video).Sized(520, 136).Named("Watch")
                 .At(Anchor.Bottom, 0, OfferLine).With(Liveliness.PopIn(), Liveliness.Pulse()).Hidden().As(out var watch),
-            back);
+            back,
+            new WheelPrize().At(0, WheelY).As(out var prize));
         var manager = canvas.Owner.Add(new FortuneWheelManager
         {
+            Prize = prize,
             TurnButton = turn,
             Pin = pin,
             Circle = wheel,
@@ -86,9 +88,11 @@ public static class WheelScreens
                 Skin.Button("SPIN!", Swatch.Gold, Icons.Wheel).Sized(560, 170).Named("Spin")
                     .At(Anchor.Bottom, 0, TurnLine).With(Liveliness.PopIn()).Hidden().As(out var turn),
                 Skin.Link("No thanks").Named("NoThanks").At(Anchor.Bottom, 0, OfferLine).Hidden().As(out var refuse),
-                Skin.BackButton().Sized(104).Named("Back").At(Anchor.TopLeft, 86, -222).Hidden().As(out var back));
+                Skin.BackButton().Sized(104).Named("Back").At(Anchor.TopLeft, 86, -222).Hidden().As(out var back),
+                new WheelPrize().At(0, WheelY).As(out var prize));
         var manager = canvas.Owner.Add(new PremiumFortuneWheel
         {
+            Prize = prize,
             itemDetails = slots,
             coinImage = Icons.CoinPile,
             spinButton = ad,

@@ -16,7 +16,7 @@ public sealed class DunkLevel : LevelType
 
     public override LevelDetails Row => DunkLevelDetailSetter.Row(base.Row!);
 
-    public override HudLayout Hud => new() { Stars = true };
+    public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
 
     public override bool OffersExtraLife => false;
 

@@ -37,12 +37,14 @@ public sealed class DunkLevelDetailSetter : Component
         : score < targetScore1 ? ConsolationCoins
         : rewardCoins1;
 
+    /// <summary>The upper bar names the mode, and its counter holds the dunks that are left.</summary>
     public void SetHudTexts()
     {
         if (HudController.instance is not { } hud)
             return;
-        hud.levelText.Text = "Dunks";
-        hud.levelNumberText.SetNumber(GameConstants.GetDunksForDunkMode());
+        hud.levelText.Text = "DUNKS";
+        hud.levelNumberText.Hide();
+        hud.KickPanel.Label.SetNumber(GameConstants.GetDunksForDunkMode(), "×{0}");
     }
 
     protected override void Created() => Instance ??= this;

@@ -9,7 +9,7 @@ namespace Quindle.Game.Gameplay;
 /// </summary>
 public sealed class IdleHint : Canvas
 {
-    const float FadesPerSecond = 5;
+    const float FadesPerSecond = 5, HalfFaded = 0.5f;
 
     /// <summary>Clear of the banner, and of the HUD.</summary>
     const float LowestWords = 190, HighestWords = 1500;
@@ -27,7 +27,8 @@ public sealed class IdleHint : Canvas
         var words = Skin.Text(text, TextStyles.Caption.Sized(48), maxWidth: 880);
         plate = Skin.Pill(MathF.Min(text.Length * 28, 880) + 90, 92).With(words)
             .At(Anchor.Bottom, 0, Math.Clamp(wordsHeight, LowestWords, HighestWords));
-        this.With(hand, plate).Opacity = 0;
+        this.With(hand, plate);
+        (hand.Opacity, hand.IsShown, plate.IsShown) = (0, false, false);
         Fingertip = fingertip;
     }
 
@@ -44,6 +45,9 @@ public sealed class IdleHint : Canvas
     {
         set => hand.At(Anchor.BottomLeft, value.X, value.Y);
     }
+
+    /// <summary>How far the hint has come in: 0 gone, 1 there.</summary>
+    public float Presence => hand.Opacity;
 
     public bool IsDue =>
         Time.Now - lastTouch >= IdleSeconds && GameplayManager.instance is not { IsDecided: true } && IsApt?.Invoke() != false;
@@ -66,10 +70,11 @@ public sealed class IdleHint : Canvas
         if (PointsAt.Exists() && Stage.Camera is { } camera)
             Fingertip = camera.WorldToScreen(PointsAt.Position).XY;
 
-        Opacity = Maths.Approach(Opacity, IsDue ? 1 : 0, FadesPerSecond * Time.RealDelta);
-        hand.IsShown = Opacity > 0;
+        hand.Opacity = Maths.Approach(hand.Opacity, IsDue ? 1 : 0, FadesPerSecond * Time.RealDelta);
+        hand.IsShown = hand.Opacity > 0;
 
-        // A story level's hint stands where the words would, and says the same.
-        plate.IsShown = hand.IsShown && TutorialGameplayController.instance is not { IsStoryHintShown: true };
+        // The words come and go whole, so that every hint's pill is the same solid ink. A story level's hint stands
+        // where they would, and says the same.
+        plate.IsShown = hand.Opacity >= HalfFaded && TutorialGameplayController.instance is not { IsStoryHintShown: true };
     }
 }

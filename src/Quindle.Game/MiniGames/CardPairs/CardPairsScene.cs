@@ -34,7 +34,7 @@ static class CardPairsScene
     static SceneObject CreateGame()
     {
         var game = new Canvas("Card game", Layers.Level);
-        var sound = game.Owner.AddChild("Sound").Add(new AudioSource());
+        var sound = game.Owner.AddChild("Sound").Tagged("Sound").Add(new AudioSource());
         var (round, score) = (Skin.Text("ROUND 1", TextStyles.Caption.Sized(44)), Skin.Text("0000", TextStyles.Gold.Sized(60)));
         round.Named("LevelText");
         score.Named("ScoreText");
@@ -46,11 +46,13 @@ static class CardPairsScene
             Skin.Dimmer(),
             Skin.Pill(640, 200).With(new Column(0).With(
                 Skin.Text("PAUSED", TextStyles.Title.Sized(90)), Skin.Text("Press Esc to go on", TextStyles.Caption.Sized(44)))));
+        var marks = new Widget("Marks").Filling();
         game.With(
             Skin.Pill(560, 150).At(Anchor.Top, 0, -330).With(
                 new Column(0).With(round, score)),
             grid,
             cursor,
+            marks,
             soundButton,
             paused);
         var toggle = game.Owner.Add(new QvoToggleSound { soundObject = sound, Face = soundButton });
@@ -58,7 +60,6 @@ static class CardPairsScene
         soundButton.OnClick(toggle.ToggleSound);
         game.Owner.Add(new QvoGameController
         {
-            pairsImage = Pictures,
             cardObject = () => new QvoCard(CardSize),
             cardsGridObject = grid,
             cardColors = [Palette.Pink],
@@ -71,8 +72,12 @@ static class CardPairsScene
             scoreText = score,
             levelText = round,
             cursor = cursor,
+            FloatingMarks = marks,
             PausedNote = paused,
         });
+        game.Owner.Add(new QvoPairsImage { pairsImage = Pictures });
+        // The deal sounds as the cards are laid out face up.
+        game.Owner.Add(new QvoPlaySound { sound = Sounds.Reveal });
         return game.Owner;
     }
 }

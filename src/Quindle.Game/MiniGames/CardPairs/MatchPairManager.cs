@@ -16,12 +16,15 @@ public sealed class MatchPairManager : Component
 
     public void ResetPlayerSettings() => Time.Scale = GameConstants.timeScale;
 
+    /// <summary>The card game runs at the ordinary pace.</summary>
+    public void ChangePlayerSettings() => Time.Scale = 1;
+
     protected override void Created() => QvoGameController.OnGameOver.Listen(this, DestroyLevelObjects);
 
     protected override void Start()
     {
         MatchPairComponents = Owner.AddChild(MatchPairComponentsRef());
-        Time.Scale = 1;
+        ChangePlayerSettings();
         GameplayManager.instance?.CameraPivotActivation(false);
     }
 

@@ -1,12 +1,15 @@
 namespace Quindle.Game.MiniGames.CardPairs;
 
 /// <summary>
-/// A card: a coloured back over a face with a picture and its name. It turns face up and down, cheers when it is part of a
-/// pair, and shakes its head when it is not.
+/// A card: a coloured back over a face with a picture and its name. It turns face up and down; part of a pair, it cheers,
+/// turns green and keeps a tick; not, it flushes red under a cross and shakes its head.
 /// </summary>
 public sealed class QvoCard : Button
 {
-    const float HalfTurnSeconds = 0.1f, ShakeSeconds = 0.08f, CheerSeconds = 0.3f;
+    const float HalfTurnSeconds = 0.1f, ShakeSeconds = 0.09f, CheerSeconds = 0.3f;
+
+    /// <summary>The size of the tick or cross, as a share of the card's width.</summary>
+    const float MarkShare = 0.36f;
 
     public QvoCard(Vector2 size) : base("Card")
     {
@@ -19,7 +22,9 @@ public sealed class QvoCard : Button
             new Image(Plates.Rounded) { Tint = Palette.White.WithAlpha(0.3f) }.Filling(18),
             Skin.Text("?", TextStyles.Title.Sized(size.X * 0.6f)).With(Liveliness.Sway(4)));
         Glow = Skin.Glow(size.Y * 1.5f, Palette.Lemon).Hidden();
-        this.With(Glow, CardFront.With(face, Image, Text, CardBack));
+        Tick = Mark(Icons.Tick, size);
+        Cross = Mark(Icons.Cross, size);
+        this.With(Glow, CardFront.With(face, Image, Text, CardBack, Tick, Cross));
         Clicked += () => Chosen?.Invoke();
     }
 
@@ -36,10 +41,19 @@ public sealed class QvoCard : Button
 
     Image Glow { get; }
 
+    /// <summary>Shown on a found card, for good.</summary>
+    public Image Tick { get; }
+
+    /// <summary>Shown while a wrong pair shakes.</summary>
+    public Image Cross { get; }
+
+    Color? faceTint;
+
     /// <summary>Plays one of its moves: "Select", "Unselect", "Correct" or "Wrong".</summary>
     public void Play(string move)
     {
         StopRoutines();
+        Calm();
         Run(move switch
         {
             "Select" => Turn(faceUp: true),
@@ -55,6 +69,8 @@ public sealed class QvoCard : Button
             yield break;
         yield return Wait.For(Squeeze(1, 0));
         CardBack.IsShown = !faceUp;
+        if (!faceUp)
+            Calm();
         yield return Wait.For(Squeeze(0, 1));
     }
 
@@ -68,10 +84,15 @@ public sealed class QvoCard : Button
         Owner.LocalScale = new(to, 1, 1);
     }
 
+    static Image Mark(Texture icon, Vector2 size) =>
+        Skin.Icon(icon, size.X * MarkShare).At(Anchor.TopRight, -6, -6).With(Liveliness.PopIn(seconds: 0.2f)).Hidden();
+
     Routine Cheer()
     {
         CardBack.Hide();
         Glow.Show();
+        Tick.Show();
+        CardFront.Tint = Palette.Green;
         for (var elapsed = 0f; elapsed < CheerSeconds; elapsed += Time.Delta)
         {
             Owner.LocalScale = new(1 + 0.15f * MathF.Sin(elapsed / CheerSeconds * MathF.PI));
@@ -83,6 +104,9 @@ public sealed class QvoCard : Button
     // Over within the 0.3 s before the cards may be tapped again.
     Routine Shake()
     {
+        faceTint ??= CardFront.Tint;
+        CardFront.Tint = Palette.Red;
+        Cross.Show();
         for (var elapsed = 0f; elapsed < ShakeSeconds; elapsed += Time.Delta)
         {
             Owner.LocalAngles = new(0, 0, 8 * MathF.Sin(elapsed / ShakeSeconds * MathF.Tau));
@@ -90,5 +114,14 @@ public sealed class QvoCard : Button
         }
         Owner.LocalAngles = Vector3.Zero;
         yield return Wait.For(Turn(faceUp: false));
+    }
+
+    /// <summary>Takes the red and the cross of a wrong pair away, once the card is face down or is turned again.</summary>
+    void Calm()
+    {
+        Cross.Hide();
+        if (faceTint is { } tint)
+            CardFront.Tint = tint;
+        faceTint = null;
     }
 }

@@ -14,6 +14,9 @@ public sealed class QvoGameController : Component
     /// <summary>How fast the shown score catches up with the score, as a share a second.</summary>
     const float CountUpRate = 10;
 
+    /// <summary>The size of the words that pop up over a compared pair, against the kit's floating points.</summary>
+    const float MarkScale = 0.5f;
+
     public static QvoGameController? instance { get => field.OrNull(); private set; }
 
     /// <summary>The deal is over: every pair is found, or the time has run out.</summary>
@@ -21,8 +24,8 @@ public sealed class QvoGameController : Component
 
     public static readonly Signal OnPairMatch = new();
 
-    /// <summary>The deck: one picture a pair; a card is known by its picture's name.</summary>
-    public required IReadOnlyList<Texture> pairsImage { get; init; }
+    /// <summary>The deck: one picture a pair; a card is known by its picture's name. The deal's pictures hand it in.</summary>
+    public IReadOnlyList<Texture> pairsImage { get; set; } = [];
 
     public IReadOnlyList<string> pairsText { get; init; } = [];
 
@@ -65,6 +68,9 @@ public sealed class QvoGameController : Component
 
     /// <summary>Marks the selected card while the keys are in use.</summary>
     public Widget? cursor { get; init; }
+
+    /// <summary>Where the points of a pair, or the word of a miss, pop up over the cards.</summary>
+    public Widget? FloatingMarks { get; init; }
 
     /// <summary>Says so while the game's own key holds it.</summary>
     public Widget? PausedNote { get; init; }
@@ -110,18 +116,36 @@ public sealed class QvoGameController : Component
             Selected = card;
             card.Play("Select");
             (firstOfPair, firstObject) = (false, card);
-            Play(soundSelect);
-            return;
+            PlaySelect(card);
         }
-        foreach (var other in Cards())
-            other.IsInteractable = false;
-        card.Play("Select");
-        Play(soundSelect);
-        if (card != firstObject)
-            Run(Compare(firstObject!, card));
         else
-            card.Play("Unselect");
+        {
+            foreach (var other in Cards())
+                other.IsInteractable = false;
+            card.Play("Select");
+            PlaySelect(card);
+            if (card != firstObject)
+                Run(Compare(firstObject!, card));
+            else
+                card.Play("Unselect");
+        }
+        // A card with a sound of its own plays it in place of the tap's.
+        if (CardSounds.Find("Sounds/" + card.Text.Text) is { } own)
+        {
+            soundSource.Stop();
+            soundSource.PlayOneShot(own);
+        }
     }
+
+    /// <summary>The tap's sound, and the card's own piece of sound if it carries one.</summary>
+    void PlaySelect(QvoCard card)
+    {
+        Play(soundSelect);
+        card.Owner.Find<QvoPlaySound>()?.PlaySoundCurrent();
+    }
+
+    /// <summary>Moves the keyboard selection onto a card, or off every card.</summary>
+    public void Select(QvoCard? card) => Selected = card;
 
     public void Pause(bool showMenu)
     {
@@ -145,7 +169,6 @@ public sealed class QvoGameController : Component
     {
         instance ??= this;
         OnGameOver.Listen(this, GameOver);
-        OnPairMatch.Listen(this, () => Log.Info("Pair Matched"));
     }
 
     protected override void Start()
@@ -196,7 +219,6 @@ public sealed class QvoGameController : Component
     void GameOver()
     {
         updateTime = false;
-        Log.Info("Game Over");
     }
 
     void UpdateLevel()
@@ -259,6 +281,7 @@ public sealed class QvoGameController : Component
             second.Play("Correct");
             score += bonusPerLevel * currentLevel;
             UpdateScore();
+            PopUp(second, $"+{bonusPerLevel * currentLevel:0}", FloatingPoints.Green);
             OnPairMatch.Raise();
             foreach (var card in (QvoCard[])[first, second])
             {
@@ -273,6 +296,7 @@ public sealed class QvoGameController : Component
         {
             first.Play("Wrong");
             second.Play("Wrong");
+            PopUp(second, "MISS", FloatingPoints.Red);
             Play(soundWrong);
         }
         yield return Wait.Seconds(WrongSeconds);
@@ -280,6 +304,12 @@ public sealed class QvoGameController : Component
         foreach (var card in Cards())
             card.IsInteractable = card.Chosen is not null;
         Selected = second;
+    }
+
+    void PopUp(QvoCard over, string text, TextStyle style)
+    {
+        var centre = over.ScreenArea.Centre;
+        FloatingMarks?.Add(FloatingPoints.OnScreen(text, MarkScale, style)).At(Anchor.BottomLeft, centre.X, centre.Y);
     }
 
     /// <summary>The arrow keys move the selection to the nearest card their way, and enter or space turns it.</summary>

@@ -12,7 +12,13 @@ static class DunkShotScene
     public const float HalfHeight = 6;
     const float CameraLead = 4, CameraDistance = 20;
     const float BallRadius = 0.28f, BallBounce = 0.35f;
-    const float Power = 3, StillSpeed = 0.1f;
+    /// <summary>
+    /// Force for each logical pixel of pull. Low enough that a long basket takes a pull of a quarter of the screen,
+    /// so that a hand that lands a few pixels off still puts the dots on the basket.
+    /// </summary>
+    const float Power = 1.5f;
+
+    const float StillSpeed = 0.1f;
     const int Dots = 30, Baskets = 6;
     /// <summary>How wide each side wall is, at the edge of the view.</summary>
     public const float WallWidth = 0.3f;

@@ -50,11 +50,9 @@ public sealed class AutoShoot : Component
     {
         if (intervall <= minIntervall)
         {
-            Log.Warning($"Min Shooting Intervall reached: {minIntervall}");
             return;
         }
         intervall -= _time;
-        Log.Warning($"Intervall changed to:{intervall}");
     }
 
     protected override void Created()

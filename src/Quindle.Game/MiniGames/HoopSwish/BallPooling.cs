@@ -34,7 +34,6 @@ public sealed class BallPooling : Component
     {
         if (poolDictionary[_tag].Count == 0)
         {
-            Log.Warning($"No more Balls with this Tag: {_tag} adding more to the pool..");
             poolDictionary.Remove(_tag);
             PreCreateTiles(_tag);
         }

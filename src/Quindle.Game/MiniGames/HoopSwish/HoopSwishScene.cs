@@ -38,6 +38,9 @@ static class HoopSwishScene
 
     const int BallsABatch = 5;
 
+    /// <summary>How long the puff of a catch stays, which is longer than it plays.</summary>
+    const float CatchPuffSeconds = 1.5f;
+
     /// <summary>The landing mark's size, and how far its middle stands above the ring, so that its ring lies on the hoop's.</summary>
     const float LandingMarkSize = 2, LandingMarkRise = 0.6f;
 
@@ -56,8 +59,10 @@ static class HoopSwishScene
         .Box(new(0, 0.2f, 1.1f), new(8.6f, 0.5f, 1.4f), Palette.Navy, bevel: 0.2f)
         .Box(new(0, 0.5f, 1.1f), new(8.2f, 0.12f, 1.2f), Palette.Sky, bevel: 0.05f));
 
+    const float BoardHalfWidth = 1.95f;
+
     static readonly Mesh Board = new("Small board", mesh => mesh
-        .Box(new(0, 1.1f, 1.55f), new(3.9f, 2.6f, 0.22f), Palette.White, bevel: 0.16f)
+        .Box(new(0, 1.1f, 1.55f), new(BoardHalfWidth * 2, 2.6f, 0.22f), Palette.White, bevel: 0.16f)
         .Box(new(0, 1.1f, 1.42f), new(3.4f, 2.1f, 0.06f), Palette.Sky, bevel: 0.04f)
         .Box(new(0, 0.75f, 1.37f), new(1.6f, 1.1f, 0.04f), Palette.White, bevel: 0.02f)
         .Box(new(0, 0.75f, 1.35f), new(1.3f, 0.8f, 0.04f), Palette.Sky, bevel: 0.02f)
@@ -91,6 +96,7 @@ static class HoopSwishScene
     static SceneObject CreateGame(Camera camera)
     {
         var (game, settings) = (new SceneObject("Hoop swish game"), new SOGameMainSettings());
+        game.Add(new DestroyStoredSettings());
         var sounds = game.AddChild("Sounds").Add(new AudioSource());
         var (spawns, launchers) = AddLaunchers(game);
         game.AddScenery(Rail).At(0, RingY - 2.45f, 1.1f);
@@ -182,7 +188,7 @@ static class HoopSwishScene
     {
         var holder = game.AddChild("Hoop holder", new(0, RingY, 0)).Scaled(HolderScale);
         holder.Add(new Body { IsKinematic = true, HasGravity = false });
-        holder.Add(new MouseDrag { camera = camera });
+        holder.Add(new MouseDrag { camera = camera, HalfWidth = BoardHalfWidth });
         var board = holder.AddProp(Board, Surfaces.Plastic());
 
         var hoop = holder.AddChild(Art.Hoop.RingOnly()).Owner.Scaled(HoopScale);
@@ -195,7 +201,13 @@ static class HoopSwishScene
                 Holder = holder,
                 CanvasFloating = floating,
                 floTxtPrefab = text => FloatingPoints.OnScreen(text, 0.8f, text == "+3" ? FloatingPoints.Green : null),
-                effect = () => Puffs.Goal(0.7f),
+                effect = () =>
+                {
+                    var puff = Puffs.Goal(0.7f);
+                    puff.Afterwards = Afterwards.Stay;
+                    puff.Owner.Add(new DestroyParticles { lifetime = CatchPuffSeconds });
+                    return puff;
+                },
             });
         holder.Add(new CatchFlourish { Board = board, Source = sounds });
         return (holder, art.Net);

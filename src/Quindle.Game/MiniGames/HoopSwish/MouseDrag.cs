@@ -12,6 +12,9 @@ public sealed class MouseDrag : Component
 
     public required Camera camera { get; init; }
 
+    /// <summary>How far the hoop reaches out sideways from its middle at its own size: it is kept wholly on the screen.</summary>
+    public float HalfWidth { get; init; }
+
     /// <summary>How far the finger has to slide the hoop before the player has plainly found the gesture.</summary>
     const float SlideToLearn = 0.5f;
 
@@ -41,8 +44,11 @@ public sealed class MouseDrag : Component
             return;
         var depth = camera.View.ToPicture(Owner.Position).Z;
         var finger = camera.ScreenToWorld(Pointer.Position, depth);
+        var (left, right) = (camera.ScreenToWorld(Vector2.Zero, depth).X, camera.ScreenToWorld(Screen.Size, depth).X);
+        var reach = HalfWidth * Owner.LocalScale.X;
+        var goal = right - left > 2 * reach ? Math.Clamp(finger.X, left + reach, right - reach) : finger.X;
         var x = Owner.Position.X;
-        Owner.Position = Vector3.Lerp(Owner.Position, Owner.Position with { X = finger.X }, Math.Clamp(speed, 0, 1));
+        Owner.Position = Vector3.Lerp(Owner.Position, Owner.Position with { X = goal }, Math.Clamp(speed, 0, 1));
         slid += MathF.Abs(Owner.Position.X - x);
     }
 }

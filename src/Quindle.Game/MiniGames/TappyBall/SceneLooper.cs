@@ -72,7 +72,6 @@ public sealed class SceneLooper : Component
             return;
         if (Random.Pick(obstacles) is not { } template)
         {
-            Log.Info("Obstacle slot empty");
             return;
         }
         // Placed before it comes to life, so that its colliders start where it is drawn.

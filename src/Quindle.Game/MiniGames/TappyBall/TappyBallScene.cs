@@ -352,16 +352,22 @@ static class TappyBallScene
         return root;
     }
 
+    const float FlightPillWidth = 400, FlightPillHeight = 130;
+
     static Widget AddScreens(SceneObject game, out ScoreHolder score)
     {
         var canvas = game.AddChild(new Canvas("Flight screens", Layers.Level));
-        var live = Skin.Text("0", TextStyles.Title.Sized(110));
+        // The level's points stand in the HUD's bar; the flight's count of walls and hoops passed is a smaller thing of
+        // its own, named, so that the two are not read as one score shown twice.
+        var live = Skin.Text("0", TextStyles.Gold.Sized(60));
         var (end, best, endBest) = (Skin.Text("Score : 0", TextStyles.Title.Sized(70)),
             Skin.Text("Best : 0", TextStyles.Caption), Skin.Text("Best : 0", TextStyles.Caption));
         var alert = Skin.Text("NEW BEST!", TextStyles.Cheer).With(Liveliness.Pulse()).Hidden();
         var endScreen = Skin.Panel(700, 420).At(0, 120).With(
             new Column(20).With(Skin.Text("CRASHED!", TextStyles.Title.Sized(90)), end, endBest, alert)).Hidden();
-        canvas.With(live.At(Anchor.Top, 0, -330), best.At(Anchor.Top, 0, -420), endScreen);
+        var flight = Skin.Pill(FlightPillWidth, FlightPillHeight).At(Anchor.Top, 0, -320).With(
+            new Column(0).With(new Row(gap: 16).With(Skin.Text("FLIGHT", TextStyles.Caption.Sized(40)), live), best));
+        canvas.With(flight, endScreen);
         score = game.Add(new ScoreHolder
         {
             scoreText = live,

@@ -3,7 +3,10 @@ using Quindle.Game.Ui;
 
 namespace Quindle.Game.Services;
 
-/// <summary>The popup that says that no rewarded ad can be shown. The level beneath it runs on, but takes no shots.</summary>
+/// <summary>
+/// The popup that says that no rewarded ad can be shown. The level beneath it runs on, but takes no shots, unless an
+/// extra-life offer holds it.
+/// </summary>
 public sealed class NoRewardAdMenu : Component
 {
     const float ArcadeSpeed = 1.5f;
@@ -15,7 +18,11 @@ public sealed class NoRewardAdMenu : Component
         var isArcade = GameConstants._levelType_Status == GameConstants.LevelType_Status.arcade;
         if (isArcade)
             MenuHandler.instance?.ExtraTimerMenu?.Hide();
-        Time.Scale = isArcade ? ArcadeSpeed : 1;
+
+        // A level stopped under the extra-life offer stays stopped, so that it is decided by the player's choice
+        // there and never behind it.
+        if (MenuHandler.instance is not { ExtraLivesMenu.IsShown: true })
+            Time.Scale = isArcade ? ArcadeSpeed : 1;
         SoundManagerNew.instance?.PopupSound();
     }
 

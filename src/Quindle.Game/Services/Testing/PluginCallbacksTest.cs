@@ -50,7 +50,6 @@ public sealed class PluginCallbacksTest : Component
     {
         if (!AdConstants.shouldDisplayRateMenu())
             return;
-        Log.Info("Rate event called");
         Stage.Scene.AddChild(RatingScreens.Stars());
         AdController.instance?.HideMRec();
     }

@@ -115,10 +115,10 @@ public sealed class EnergyBarController : Component
         saveFirstTutorial(1);
     }
 
+    /// <summary>Starts the countdown, whose panel shows with its first frame of play.</summary>
     public void SetTimer()
     {
         (IsAccuracyFree ? freeAccuracyButton : accuracyAdButton).Hide();
-        accuracyTimer.Show();
         (timer, startAccuracyTimer, accuracyUsed) = (RewardSeconds, true, true);
     }
 
@@ -143,10 +143,12 @@ public sealed class EnergyBarController : Component
 
     protected override void Step()
     {
-        if (!startAccuracyTimer)
+        // The frame in which play resumes from an ad gives no time: the reward's first second begins after it.
+        if (!startAccuracyTimer || Time.Delta <= 0)
             return;
         timer -= Time.Delta;
         timerText.SetNumber((int)timer);
+        accuracyTimer.Show();
         if (timer > 0)
             return;
         if (getFirstTutorial() == 0)

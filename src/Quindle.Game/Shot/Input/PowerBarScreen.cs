@@ -17,11 +17,11 @@ sealed class PowerBarScreen
     /// The words that name the zones stand over the bar's top in the zones' colours, below the offer, and not beside the
     /// zones, where they would cover a rival who shoots from the right.
     /// </summary>
-    const float FlagHeight = 66, FlagGap = 10, LegendRight = BarX + Width / 2 + Frame,
+    const float FlagHeight = 56, FlagGap = 8, LegendRight = BarX + Width / 2 + Frame,
         LegendBottom = BarY + Height / 2 + Frame + FlagGap;
 
     /// <summary>The offers stand over the words, with room for their captions, which hang below them.</summary>
-    const float OfferY = LegendBottom + 2 * (FlagHeight + FlagGap) + 96;
+    const float OfferY = LegendBottom + 2 * (FlagHeight + FlagGap) + 86;
 
     static readonly Texture Heat = new("Power", 32, 256, canvas =>
         canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
@@ -81,8 +81,8 @@ sealed class PowerBarScreen
             new Widget("Hold hint") { Opacity = 0 }.At(Anchor.Bottom, 130, 150).As(out holdHint).With(
                 Skin.Icon(Icons.Hand, 150).At(110, 105).With(Liveliness.Pulse(0.1f)),
                 Skin.Text("HOLD TO SHOOT", TextStyles.Caption.Sized(46))),
-            Flag("BANK SHOT", Swatch.Gold, 290).Docked(Anchor.BottomRight, LegendRight, LegendBottom).As(out var yellowText),
-            Flag("LET GO HERE", Swatch.Green, 330).Docked(Anchor.BottomRight, LegendRight, LegendBottom + FlagHeight + FlagGap)
+            Flag("BANK SHOT", Swatch.Gold, 244).Docked(Anchor.BottomRight, LegendRight, LegendBottom).As(out var yellowText),
+            Flag("LET GO HERE", Swatch.Green, 280).Docked(Anchor.BottomRight, LegendRight, LegendBottom + FlagHeight + FlagGap)
                 .As(out var greenText),
             Offer(Icons.Video).Named("Accuracy").As(out var adButton),
             Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
@@ -122,9 +122,9 @@ sealed class PowerBarScreen
         canvas.DrawPaint(Paints.Fade(top, bottom, 0, 128)));
 
     static Image Flag(string words, Swatch swatch, float width) =>
-        new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, FlagHeight).With(Skin.Text(words, swatch.Text.Sized(36)).At(0, 4));
+        new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, FlagHeight).With(Skin.Text(words, swatch.Text.Sized(31)).At(0, 3));
 
     static GlossyButton Offer(Texture price) =>
-        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(116).At(Anchor.BottomRight, BarX, OfferY).Hidden()
-            .With(Skin.Icon(price, 62).At(Anchor.TopRight, -6, -4));
+        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(100).At(Anchor.BottomRight, BarX, OfferY).Hidden()
+            .With(Skin.Icon(price, 54).At(Anchor.TopRight, -5, -3));
 }

@@ -69,7 +69,7 @@ public sealed class DunkLevelEndMenu : Component
         ShowBalance();
         scoreText.SetNumber(GameConstants.CurrentScore, "{0} POINTS");
         coinsText.CountFromZeroTo(GameConstants.CoinsEarned);
-        claimText.SetNumber(GameConstants.CoinsEarned, "Claim {0}");
+        claimText.SetNumber(GameConstants.CoinsEarned, "CLAIM {0}");
         claim2xText.SetNumber(GameConstants.CoinsEarned * AdFactor);
         reward2xButton.IsInteractable = continueButton.IsInteractable = true;
         RewardedTimeManager.instance?.GetRewardKick();

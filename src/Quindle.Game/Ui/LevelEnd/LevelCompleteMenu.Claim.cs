@@ -74,7 +74,7 @@ public sealed partial class LevelCompleteMenu
     void ShowEarnings()
     {
         CoinsText.CountFromZeroTo(Earnings);
-        ClaimButton.Label.SetNumber(Earnings, "Claim {0}");
+        ClaimButton.Label.SetNumber(Earnings, "CLAIM {0}");
         ClaimButton2x.Label.SetNumber(Earnings * AdFactor);
     }
 

@@ -34,6 +34,9 @@ public sealed partial class LevelCompleteMenu : Component
     /// <summary>The win has unlocked the next level by now.</summary>
     static bool IsNewestLevel => Level + 1 == GameConstants.GetUnlockedLevelNumber();
 
+    /// <summary>Below the end-menu level the next level loads at once, and this screen goes with the level.</summary>
+    static bool IsPassedOver => Level < GameConstants.levelEndMenu;
+
     static bool IsWelcomeGiftDue => GameConstants.GetRewardType() == RewardKind.Balls.Name && GameConstants.getFirstStartofGame() == "Yes";
 
     static bool IsBackFromBallReward =>
@@ -93,14 +96,18 @@ public sealed partial class LevelCompleteMenu : Component
 
     void OfferRewards()
     {
+        // The first levels hide this screen at once, and their bags open over the next level, whose clock waits.
         if (Level % LevelsPerBag == 0)
         {
             SetClaimButtonsInteraction(false);
-            RunAfter(Wait.Seconds(RewardDelay), () => MenuHandler.instance?.BagsMenu?.Show());
+            if (IsPassedOver)
+                ShowBags();
+            else
+                RunAfter(Wait.Seconds(RewardDelay), ShowBags);
         }
         // Below the end-menu level the screen is gone at once, and what it would offer with it; so a full bar waits
         // for a screen that stays, but for a new player's welcome gift, which follows into the next level.
-        else if (RewardProgressPanel.ProgressValue >= 1 && IsNewestLevel && (Level >= GameConstants.levelEndMenu || IsWelcomeGiftDue))
+        else if (RewardProgressPanel.ProgressValue >= 1 && IsNewestLevel && (!IsPassedOver || IsWelcomeGiftDue))
         {
             SetClaimButtonsInteraction(false);
             if (GameConstants.GetRewardType() != RewardKind.Balls.Name)
@@ -116,6 +123,8 @@ public sealed partial class LevelCompleteMenu : Component
             ShowClaimButtons(isPlain: IsTutorialLevel);
         }
     }
+
+    static void ShowBags() => MenuHandler.instance?.BagsMenu?.Show();
 
     Routine ShowItemReward()
     {

@@ -23,7 +23,7 @@ public static class LevelCompleteScreen
             new Row(36).At(Anchor.Bottom, 0, -112).With(
                 Skin.Button("0", Swatch.Gold, Icons.Video).Then(Icons.Coin).Sized(420, 150).Named("Triple")
                     .As(out var triple),
-                Skin.Button("Claim", Swatch.Green).Sized(420, 150).Named("Next").As(out var claim),
+                Skin.Button("CLAIM", Swatch.Green).Sized(420, 150).Named("Next").As(out var claim),
                 Skin.Button("NEXT", Swatch.Green).Then(Icons.Play).Named("Next").Hidden().As(out var plainClaim)));
         triple.Face.Add(new Image(Swatch.Pink.RoundButton).Sized(112, 68).At(Anchor.TopLeft, 26, -2).Turned(12)
             .With(Skin.Text("×3", Swatch.Pink.Text.Sized(44)).At(0, 4), Liveliness.Pulse(0.08f)));

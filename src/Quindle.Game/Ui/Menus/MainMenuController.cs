@@ -125,7 +125,12 @@ public sealed class MainMenuController : Component
         if (Stage.Settings.GetInt("FirstTimeDailyReward") == 0)
             return true;
         var lastClaim = Stage.Settings.GetText("LastClaimTime");
-        return DateTimeOffset.TryParse(lastClaim, CultureInfo.InvariantCulture, out var claimed)
-            && (Stage.Clock.GetUtcNow() - claimed).TotalHours >= HoursBetweenDailyRewards;
+        if (!DateTimeOffset.TryParse(lastClaim, CultureInfo.InvariantCulture, out var claimed))
+            return false;
+        // A claim made while the clock was ahead counts as made now, as the daily reward's panel counts it.
+        var now = Stage.Clock.GetUtcNow();
+        if (claimed > now)
+            Stage.Settings.SetText("LastClaimTime", (claimed = now).ToString("O", CultureInfo.InvariantCulture));
+        return (now - claimed).TotalHours >= HoursBetweenDailyRewards;
     }
 }

@@ -5,7 +5,7 @@ namespace Quindle.Game.Ui;
 /// </summary>
 public sealed class ProfileScreen
 {
-    public const int LongestName = 12;
+    public const int LongestName = GameConstants.LongestPlayerName;
 
     public ProfileScreen()
     {

@@ -12,7 +12,7 @@ public static class RatingScreens
         var thanks = Skin.Amount(Icons.Heart, Skin.Text("Thank you!", TextStyles.Heading)).At(0, -70).Hidden();
         var rate = Skin.Button("RATE", Swatch.Green).Named("Rate").Sized(460, 140).At(Anchor.Bottom, 0, 160);
         var later = Skin.Link("Later").Named("NoThanks").At(Anchor.Bottom, 0, -84);
-        var dialog = new Dialog("Enjoying Quindle", 860, 760, order: Layers.Notices);
+        var dialog = new Dialog("ENJOYING QUINDLE", 860, 760, order: Layers.Notices);
         dialog.Panel.With(
             Skin.Text("Tap a star to tell us", TextStyles.Body).At(0, 200),
             stars.At(0, 80), thanks.With(Liveliness.PopIn()), rate, later);

@@ -15,7 +15,6 @@ public sealed class BallDetectorScript : Component
 
     public void HitDefender(BezierFollowScript ball, SimulationDefenderController defender)
     {
-        Log.Info("ThrowingObject 1");
         ball.collided = true;
         var body = Owner.Get<Body>();
         body.HasGravity = true;

@@ -52,7 +52,6 @@ public sealed class BezierFollowScript : Component
 
     public void CalculatePoints()
     {
-        Log.Info("CalulatePath");
         if (startPoint1 is null || endPoint1 is null)
             return;
         var (start, end) = (startPoint1.Position, endPoint1.Position);
@@ -107,8 +106,6 @@ public sealed class BezierFollowScript : Component
         Passes.RemoveAndAddBallOnMainPlayer();
         Passes.canPass = false;
         passTaken++;
-        Log.Info($"Passes = {passTaken}");
-        Log.Info("Reached To End Point");
         SoundManagerNew.instance?.playSound("goalkeeper_catch");
         var isFirstPlay = GameConstants.GetSimulationLevelPlay() == 0;
         if (isFirstPlay)
@@ -168,7 +165,6 @@ public sealed class BezierFollowScript : Component
     /// <summary>The camera's angle for the next pass, and the marker over its receiver.</summary>
     public void FreelookCamAdjustmentValue()
     {
-        Log.Info("FreelookCamAdjustmentValue() called");
         if (TeamController.instance is not { } team || SimulationLevelManager.instance is not { } level)
             return;
         void Mark(int shown, int? hidden = null)

@@ -131,7 +131,6 @@ public sealed class CameraRotationController : Component
                 horizontalAxis--;
             else
             {
-                Log.Info("Reset Cam False");
                 resetCam = false;
             }
         }
@@ -143,7 +142,6 @@ public sealed class CameraRotationController : Component
             horizontalAxis--;
         else
         {
-            Log.Info("Reset Cam False");
             tutRotResetCamCheck = false;
             SimulationTutorialManager.instance?.tut2ForPass2nd.Show();
             SimulationTutorialManager.instance?.tut4Rotation.Hide();

@@ -9,7 +9,6 @@ public sealed class GoalCheck : Component
     {
         if (other.Tag != ShotTags.Ball || SimulationScoreManager.instance is not { isEnding: false } score)
             return;
-        Log.Info("GOAL");
         score.goal = true;
         score.DelayReset();
     }

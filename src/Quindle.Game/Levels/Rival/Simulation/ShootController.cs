@@ -74,7 +74,6 @@ public sealed class ShootController : Component
     void Began()
     {
         touchPosition = Pointer.Position;
-        Log.Info("Began");
         (touchBegan, touchMove, touchEnded) = (true, true, false);
         SimulationTutorialManager.instance?.tut3ForGoal.Hide();
         if (mayDraw && !isPassFlying)
@@ -93,7 +92,6 @@ public sealed class ShootController : Component
     {
         layerLine = LayerMask.Of(LineLayer);
         touchPosition = Pointer.Position;
-        Log.Info("Ended");
         (touchBegan, touchMove, touchEnded) = (false, false, true);
         if (!mayDraw)
             return;
@@ -101,7 +99,6 @@ public sealed class ShootController : Component
         EndTrail();
         if (!hadTrail || isPassFlying || mainPlayer is not { SimulationBall_Instance: { } ball } carrier || !canPass)
             return;
-        Log.Info("Throw pass Intitiated");
         (ball.startPoint1, ball.endPoint1) = (carrier.neck1, carrier.neck2);
         SimulationPlayerAnimationController.PlayAllAnimations();
         ball.CalculatePoints();
@@ -186,7 +183,6 @@ public sealed class ShootController : Component
     /// <summary>The ordinary shot takes over: its input, and a ball in the hands of its figure.</summary>
     public void Launch()
     {
-        Log.Info("Launch()");
         ThrowControl.instance?.enableSwipeTouch = true;
         GameConstants._LevelEndStatus = GameConstants.LevelEndStatus.none;
         if (Ball_Instantiation_Controller.instance is { Ball: null })

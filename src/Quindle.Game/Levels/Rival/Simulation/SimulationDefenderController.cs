@@ -51,7 +51,6 @@ public sealed class SimulationDefenderController : Component
             Steering.Face(Owner, ball.Owner.Position);
         if (isTackling && Figure.Animator.NormalisedTime >= 1)
         {
-            Log.Info("HandTackle False");
             isTackling = false;
             Figure.Animator.Play(FigureClips.Defend, 0.2f);
         }
@@ -78,7 +77,6 @@ public sealed class SimulationDefenderController : Component
     /// <summary>A pass has come near: he leaps with his arms up.</summary>
     public void BallCame(SceneObject ball)
     {
-        Log.Info("Jump()");
         target = ball;
         blockingCollider.Show();
         Figure.Animator.Play(FigureClips.Jump, 0.05f);

@@ -65,7 +65,6 @@ public sealed class SimulationLevelManager : Component
     /// <summary>A goal's points on the shown score, and the basket of the variant that scored.</summary>
     public void UpdateCurrentScore()
     {
-        Log.Info("UpdateScore()");
         currentScore += (int)PointsPerGoal;
         Screens.ShowScore(currentScore, targetScore);
         Screens.LightBasket(levelVariant);

@@ -50,7 +50,6 @@ public sealed class SimulationPlayerAnimationController : Component
     {
         if (mainPlayer && SimulationBall is { } make)
         {
-            Log.Info("Instantiating ball");
             SimulationBall_Instance = make();
             Owner.Parent!.AddChild(SimulationBall_Instance.Owner);
             SetBallInDummyBone();
@@ -102,7 +101,6 @@ public sealed class SimulationPlayerAnimationController : Component
 
     void ReachedNextPoint()
     {
-        Log.Info("Player reached at next position");
         CameraRotationController.instance?.allowRotate = true;
         StopAllAnimations();
         Play(holdsBall ? FigureClips.IdleWithBall : FigureClips.Idle);
@@ -117,7 +115,6 @@ public sealed class SimulationPlayerAnimationController : Component
 
     void ReachedShootingSpot(SceneObject spot)
     {
-        Log.Info($"Goal = {spot.Name}");
         atPos = true;
         Passes?.canGoal = true;
     }

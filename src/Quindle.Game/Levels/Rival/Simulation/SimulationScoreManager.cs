@@ -30,7 +30,6 @@ public sealed class SimulationScoreManager : Component
     /// <summary>A goal, or a pass into a defender: the move ends now.</summary>
     public void DelayReset()
     {
-        Log.Info("DelayReset()");
         if (!ResetALL())
             return;
         if (goal)
@@ -40,7 +39,6 @@ public sealed class SimulationScoreManager : Component
     /// <summary>A shot that was not clean: the move ends two seconds later.</summary>
     public void DelayResetMiss()
     {
-        Log.Info("DelayResetMiss()");
         Schedule(() => ResetALL(), MissResetDelay);
     }
 
@@ -71,7 +69,6 @@ public sealed class SimulationScoreManager : Component
         else if (!goal)
         {
             Screens.OpenLivesPanel(true);
-            Log.Info("If player passes towards the opponent or misses the goal then lives get deducted");
             Level.lives--;
             Schedule(DelayLivesPanelAnim, LivesShownDelay);
         }
@@ -100,7 +97,6 @@ public sealed class SimulationScoreManager : Component
     /// <summary>The next move, three seconds after the end of one; or the win after the third goal.</summary>
     public void Delay()
     {
-        Log.Info("Delay() for change variant");
         Level.Team.Reset();
         if (goal)
         {
@@ -132,7 +128,6 @@ public sealed class SimulationScoreManager : Component
 
     public void DelayLivesPanelAnim()
     {
-        Log.Info("DelayLivesPanelAnim()");
         Level.ShowLives();
         Screens.OpenLivesPanel(false);
         if (Level.lives > 0)
@@ -150,7 +145,6 @@ public sealed class SimulationScoreManager : Component
 
     public void DelayScorePanelAnim()
     {
-        Log.Info("DelayScorePanelAnim()");
         Screens.OpenScorePanel(false);
     }
 

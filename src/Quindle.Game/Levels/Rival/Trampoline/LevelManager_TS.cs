@@ -210,7 +210,6 @@ public sealed class LevelManager_TS : Component
     {
         if (passAllLevels == 1)
             return;
-        Log.Info("Level failed");
         LevelEndCelebrationManager.instance?.GameLost();
     }
 

@@ -4,7 +4,10 @@ using Quindle.Game.Shot;
 
 namespace Quindle.Game.Levels.Small.ClockSwing;
 
-/// <summary>On each ball: a basket counts once, as the ball drops into the net, and lights up; the floor takes it away.</summary>
+/// <summary>
+/// On each ball: a basket counts once, as the ball drops into the net, and lights up, but not after the level is
+/// decided; the floor takes it away.
+/// </summary>
 public sealed class ClockSwingBall : Component
 {
     public const int Points = 3;
@@ -15,7 +18,7 @@ public sealed class ClockSwingBall : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Tag != ShotTags.NetTrigger || scored)
+        if (other.Tag != ShotTags.NetTrigger || scored || GameplayManager.instance?.IsDecided == true)
             return;
         other.Owner.Parent?.Find<BasketLook>()?.ChangeBasketMat();
         GameConstants.CurrentScore += Points;

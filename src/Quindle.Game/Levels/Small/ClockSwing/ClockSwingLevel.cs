@@ -12,7 +12,7 @@ public sealed class ClockSwingLevel : LevelType
 
     ClockSwingBallThrow thrower = null!;
 
-    public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
+    public override HudLayout Hud => new() { Stars = true };
 
     public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to throw, miss the pendulums!", default, WordsHeight)
     {
@@ -33,20 +33,21 @@ public sealed class ClockSwingLevel : LevelType
     /// <summary>The customisation menu holds the throws back, as the opening card does.</summary>
     public override void Freeze(bool isFrozen) => ClockSwingBallThrow.enableInput = !isFrozen;
 
-    /// <summary>While the game is over, each raise grades the score; a basket by the last ball can better the grade.</summary>
+    /// <summary>
+    /// Grades the score once the game is over: three stars at the top target, two at the second, with confetti, else a
+    /// loss.
+    /// </summary>
     void ClockSwingLevelCompleteCheck()
     {
-        if (!ClockSwingBallThrow.isGameOver)
+        if (!ClockSwingBallThrow.isGameOver || Hub.IsDecided)
             return;
-        var stars = Table.StarsForScore == 3 ? 3 : GameConstants.CurrentScore < Table.TargetScore_2 ? 0 : 2;
-        if (stars == 0)
+        if (Table.StarsForScore < 3 && GameConstants.CurrentScore < Table.TargetScore_2)
         {
             Hub.LevelFailed();
             return;
         }
-        if (!(Hub.IsDecided && GameConstants._LevelEndStatus == GameConstants.LevelEndStatus.pass))
-            Hub.Shower2DConfetti();
-        Hub.Improve(stars);
+        Hub.Shower2DConfetti();
+        Hub.Win(Table.StarsForScore == 3 ? 3 : 2);
     }
 
     protected internal override void PassAnyway() => AllLevelWinController.instance?.LevelWin();

@@ -36,7 +36,6 @@ public sealed class CrushPlayersPlayer : RagdollPlayer
 
     void HitByBall(SceneObject ball, CrushPlayersController level)
     {
-        Log.Info($"Collided with {ball.Name}");
         isDown = true;
         SetRagdoll(true);
         Knock(ball);

@@ -232,7 +232,6 @@ public sealed class CarController : Component
     {
         if (Vector3.Distance(path[^1], end) > ExtendRadius)
             return;
-        Log.Info(end == p1 ? "P1 extend" : "P2 extend");
         AddLinePoint(end);
         path.Add(end.WithY(Owner.Position.Y));
     }
@@ -278,7 +277,6 @@ public sealed class CarController : Component
             Level.PlayerStopped();
             if (!reachedEnd)
                 playerAnimator.SetBool(DLDMoves.Run, false);
-            Log.Info("Reset Animation");
             canDrawPath = true;
             return;
         }
@@ -358,7 +356,6 @@ public sealed class CarController : Component
 
     void Dunk()
     {
-        Log.Info($"{Owner.Name} reached end point");
         movePlayer = false;
         ActivatePlayerAnimators(true);
         playerAnimator.SetTrigger(DLDMoves.DunkTrigger);
@@ -400,7 +397,6 @@ public sealed class CarController : Component
 
     void FallOnObstacle(string tag)
     {
-        Log.Info($"Collided with {tag}");
         hasFallen = true;
         movePlayer = false;
         // A runner felled on its way to the dunk does not dunk.
@@ -419,7 +415,6 @@ public sealed class CarController : Component
         }
         RunAfter(Wait.Seconds(SecondsToFail), () =>
         {
-            Log.Info("Level failed called 2");
             Level.Fail();
         });
     }

@@ -54,8 +54,6 @@ public sealed class DLDLevelManager : Component
 
     protected override void Enabled()
     {
-        CarController.LevelFailed.Listen(this, () => Log.Info("Level Failed"));
-        CarController.LevelPassed.Listen(this, () => Log.Info("Level passed"));
         (movedPlayers, dunksDone, playersStoped) = (0, 0, 0);
     }
 

@@ -48,7 +48,6 @@ public sealed class EatingLevelController : Component
     protected override void Start() => Schedule(() =>
     {
         scorePerCookie = ScorePerCookie(LevelDetailSetterController.instance?.TargetScore_3 ?? 0);
-        Log.Info($"Score per cookie is {scorePerCookie}");
     }, ScoreDelay);
 
     void UpdateScore()

@@ -217,7 +217,6 @@ public sealed class RollDunkPlayer : RagdollPlayer
         if (currentPosNo <= 0)
             return;
         var roll = Roll;
-        Log.Info($"Rotation of player: {roll}");
         if (!IsUpright(roll))
             Crash();
         else if (currentPosNo == totalPositions)

@@ -15,7 +15,7 @@ public sealed class RopeBreakBall : Component
             return;
         Sounds.PlayImpact(Art.Sounds.FloorHit, Owner.Get<Body>().Velocity.Length());
         Puffs.Dust().PlayAt(Stage.Scene, Owner.Position);
-        RopeBreakLevelManager.instance?.LevelCompleteCheck();
+        RopeBreakLevelManager.instance?.BallDown(Owner.Get<Body>());
         Owner.Destroy();
     }
 }

@@ -3,7 +3,7 @@ using Quindle.Game.Ui.Hud;
 
 namespace Quindle.Game.Levels.Small.RopeBreak;
 
-/// <summary>On a basket's net trigger: every ball that passes it is worth three points.</summary>
+/// <summary>On a basket's net trigger: every ball that passes it is worth three points, until the level is decided.</summary>
 public sealed class RopeBreakBasket : Component
 {
     public const int Points = 3;
@@ -12,7 +12,7 @@ public sealed class RopeBreakBasket : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.Tag != RopeBreakScene.BallTag)
+        if (other.Tag != RopeBreakScene.BallTag || RopeBreakLevelManager.instance is not { IsDecided: false })
             return;
         VibrationsManager.instance?.HeavyImpact();
         GameConstants.CurrentScore += Points;

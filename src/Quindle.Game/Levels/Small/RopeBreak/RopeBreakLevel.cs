@@ -9,7 +9,7 @@ public sealed class RopeBreakLevel : LevelType
 
     RopeBreakLevelManager manager = null!;
 
-    public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
+    public override HudLayout Hud => new() { Stars = true };
 
     public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to cut the rope", default, WordsHeight)
     {

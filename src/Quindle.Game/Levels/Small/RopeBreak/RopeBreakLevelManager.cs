@@ -6,7 +6,9 @@ namespace Quindle.Game.Levels.Small.RopeBreak;
 
 /// <summary>
 /// Hangs a ball on the swinging rope, cuts it when the finger lifts, pushes it on with the swing, and hangs the next
-/// one a second later. A ball that reaches the floor, or lies still for long, asks whether the level is won.
+/// one a second later. A ball that reaches the floor, or lies still for long, is done, and asks whether the level is
+/// won; once the last ball is cut, the level waits for every ball to be done before it takes a result short of the
+/// third target.
 /// </summary>
 public sealed class RopeBreakLevelManager : Component
 {
@@ -61,13 +63,19 @@ public sealed class RopeBreakLevelManager : Component
 
     public bool isLevelComplete { get; private set; }
 
+    /// <summary>Whether the level has been decided, by its own check or by the hub (a skip): later baskets count nothing.</summary>
+    public bool IsDecided => isLevelComplete || GameplayManager.instance?.IsDecided == true;
+
     /// <summary>A ball hangs on the rope, and a lifted finger cuts it.</summary>
     public bool enableTouch { get; private set; }
 
     public bool ballThrown { get; private set; }
 
-    /// <summary>Game seconds in which a cut ball has lain still, added up over the cuts.</summary>
-    public float timer { get; private set; }
+    /// <summary>The balls cut and not yet done, with the game seconds for which each has lain still.</summary>
+    readonly List<(Body Ball, float Still)> inPlay = [];
+
+    /// <summary>Whether a cut ball is still on its way: the level is not decided short of the top target until none is.</summary>
+    public bool IsBallInPlay => inPlay.Count > 0;
 
     /// <summary>Where the hanging ball was as the last frame ended, and how fast the rope carried it there.</summary>
     Vector3 carriedFrom, carriedVelocity;
@@ -95,15 +103,7 @@ public sealed class RopeBreakLevelManager : Component
         if (enableTouch && Pointer.Released && !isPressOnInterface && !IsFrozen)
             BreakRope();
 
-        if (ballThrown && !isLevelComplete && ballRB.Exists() && ballRB.Velocity.Length() < StillSpeed)
-        {
-            timer += Time.Delta;
-            if (timer > StillSeconds)
-            {
-                timer = 0;
-                LevelCompleteCheck();
-            }
-        }
+        WatchBallsInPlay();
         ropeZrotation = rope.LocalRotation.Z;
     }
 
@@ -138,6 +138,8 @@ public sealed class RopeBreakLevelManager : Component
     public void BreakRope()
     {
         (enableTouch, ballThrown) = (false, true);
+        if (ballRB is not null)
+            inPlay.Add((ballRB, 0));
         ballJoint?.Destroy();
         ball?.Unparent();
         ballRB?.Velocity = carriedVelocity;
@@ -166,7 +168,17 @@ public sealed class RopeBreakLevelManager : Component
             pushed.AddForce(new(forceOnBall, 0, 0));
     }
 
-    /// <summary>Wins at the third target. Once the level is decided, a late ball changes nothing.</summary>
+    /// <summary>A ball is done: it has reached the floor. It asks whether the level is over.</summary>
+    public void BallDown(Body ball)
+    {
+        inPlay.RemoveAll(cut => cut.Ball == ball);
+        LevelCompleteCheck();
+    }
+
+    /// <summary>
+    /// Wins at the third target. With no balls left to cut, and none on its way, wins from the first target, else
+    /// fails. Once the level is decided, a late ball changes nothing.
+    /// </summary>
     public void LevelCompleteCheck()
     {
         if (isLevelComplete)
@@ -174,7 +186,7 @@ public sealed class RopeBreakLevelManager : Component
         var score = (float)GameConstants.CurrentScore;
         var table = LevelDetailSetterController.instance!;
         bool? isWon = score >= table.TargetScore_3 && availableShoots >= 0 ? true
-            : availableShoots != 0 ? null
+            : availableShoots != 0 || IsBallInPlay ? null
             : score >= table.TargetScore_1;
         if (isWon is not { } won)
             return;
@@ -188,6 +200,27 @@ public sealed class RopeBreakLevelManager : Component
         GameConstants.CurrentScore = (int)LevelDetailSetterController.instance!.TargetScore_3;
         HudController.instance?.UpdateScore();
         HudController.instance?.updateStars();
+    }
+
+    /// <summary>
+    /// Counts a ball that has lain still for long as done, as one lodged on a stand would, and one that has gone some
+    /// other way too: each asks whether the level is over.
+    /// </summary>
+    void WatchBallsInPlay()
+    {
+        for (var i = inPlay.Count - 1; i >= 0; i--)
+        {
+            var (ball, still) = inPlay[i];
+            if (ball.Exists())
+            {
+                still = ball.Velocity.Length() < StillSpeed ? still + Time.Delta : still;
+                inPlay[i] = (ball, still);
+                if (still <= StillSeconds)
+                    continue;
+            }
+            inPlay.RemoveAt(i);
+            LevelCompleteCheck();
+        }
     }
 
     public void ShowerConfetti() => GameplayManager.instance?.Shower2DConfetti();

@@ -102,14 +102,11 @@ public sealed class RunNDunkLevelManager : Component
             // A press on the pause button or a panel is no swipe.
             isTouching = !Stage.Interface.IsUnderPointer;
             startx = Pointer.Position.X;
-            if (isTouching)
-                Log.Info($"Starting x position {startx}");
         }
         else if (Pointer.Released && isTouching)
         {
             isTouching = false;
             endx = Pointer.Position.X;
-            Log.Info($"Ending x position {endx}");
             if (MathF.Abs(endx - startx) > swipeOffset && PlayerWithBall() is var carrier and >= 0)
                 PlayerAvailableToThrow(carrier, checkLeft: endx < startx);
         }
@@ -121,7 +118,6 @@ public sealed class RunNDunkLevelManager : Component
         if (receiver < 0 || receiver >= players.Count)
             return;
         ThrowBallToPlayer(playerIndex, receiver);
-        Log.Info(checkLeft ? "Player Available to throw on left side" : "Player Available to throw on right side");
     }
 
     public void ThrowBallToPlayer(int currentPlayer, int otherPlayer)

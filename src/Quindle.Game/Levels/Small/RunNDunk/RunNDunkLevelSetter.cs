@@ -7,7 +7,6 @@ public sealed class RunNDunkLevelSetter : GenericLevelSetter
 {
     protected override void Start()
     {
-        Log.Info("Run n Dunk Level Instantiated");
         Run(InstantiateLevel(0));
         GameplayManager.instance?.CameraPivotActivation(false);
     }

@@ -46,7 +46,6 @@ public sealed class RunNDunkOpponent : Component
             return;
         if (!reachedTarget)
         {
-            Log.Info("Collided with obstacle");
             move = true;
             anim.SetBool("run", true);
             target = runner;
@@ -60,12 +59,10 @@ public sealed class RunNDunkOpponent : Component
             hasFallen = true;
             Figure.Mood = -1;
             Sounds.Play(Art.Sounds.Thud);
-            Log.Info("Enemy fall");
         }
         else
         {
             runner.Fall();
-            Log.Info("Player fall");
         }
     }
 

@@ -1,9 +1,13 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Small.Throwing;
 using Quindle.Game.Shot;
 
 namespace Quindle.Game.Levels.Small.SkyRide;
 
-/// <summary>On each ball: a basket counts once, as the ball leaves the net; the ground takes it away.</summary>
+/// <summary>
+/// On each ball: a basket counts once, as the ball leaves the net, and not after the level is decided; the ground takes
+/// it away.
+/// </summary>
 public sealed class SkyRideBall : Component
 {
     public required LevelSounds Sounds { get; init; }
@@ -12,7 +16,7 @@ public sealed class SkyRideBall : Component
 
     protected override void TriggerExited(Collider other)
     {
-        if (other.Tag != ShotTags.NetTrigger || scored)
+        if (other.Tag != ShotTags.NetTrigger || scored || GameplayManager.instance?.IsDecided == true)
             return;
         scored = true;
         Sounds.Play(Art.Sounds.NetSwish);

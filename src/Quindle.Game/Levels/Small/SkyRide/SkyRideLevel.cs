@@ -14,7 +14,9 @@ public sealed class SkyRideLevel : LevelType
 
     public override HudLayout Hud => new() { Stars = true, Counter = HudCounter.Shots };
 
-    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(), "Tap to throw, miss the clouds!", default, WordsHeight)
+    /// <summary>The hint says what passes: here less than the second target is a loss, where other levels pass at the first.</summary>
+    public override Widget BuildHudPiece() => new IdleHint(PointingHand.Tap(),
+        $"Tap to throw, miss the clouds! Score {(int)Table.TargetScore_2} to pass", default, WordsHeight)
     {
         PointsAt = manager.BallPosition,
         IsApt = () => manager.enableBallInstantiation && !SkyRideLevelManager.isGameOver,
@@ -32,17 +34,17 @@ public sealed class SkyRideLevel : LevelType
 
     public override void Freeze(bool isFrozen) => manager.IsFrozen = isFrozen;
 
-    /// <summary>While the game is over, each raise grades the score; a basket by the last ball can better the grade.</summary>
+    /// <summary>Grades the score once the game is over: three stars at the top target, two at the second, else a loss.</summary>
     void SkyRideLevelCompleteCheck()
     {
         if (!SkyRideLevelManager.isGameOver)
             return;
         if (Table.StarsForScore == 3)
-            Hub.Improve(3);
+            Hub.Win(3);
         else if (GameConstants.CurrentScore < Table.TargetScore_2)
             Hub.LevelFailed();
         else
-            Hub.Improve(2);
+            Hub.Win(2);
     }
 
     protected internal override void PassAnyway() => AllLevelWinController.instance?.LevelWin();

@@ -64,10 +64,6 @@ public sealed class SkyRideLevelManager : RingThrow
 
     protected override void RaiseOutOfThrows() => SkyRideScoreManager.OnScore.Raise(false);
 
-    /// <summary>Celebrates the end of a game that passes the level; a lost one rains no confetti over its result.</summary>
-    public void SetConfetti()
-    {
-        if (GameConstants.CurrentScore >= LevelDetailSetterController.instance?.TargetScore_2)
-            GameplayManager.instance?.SetConfetti(GameplayManager.confettiType.confetti2D);
-    }
+    /// <summary>Marks the end of the game, won or lost: the grade comes with it.</summary>
+    public void SetConfetti() => GameplayManager.instance?.SetConfetti(GameplayManager.confettiType.confetti2D);
 }

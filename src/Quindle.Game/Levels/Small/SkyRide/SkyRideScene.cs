@@ -20,9 +20,20 @@ public static class SkyRideScene
     static readonly Vector3 CameraAt = new(0, 11.5f, -23), LooksAt = new(0, 5.4f, 0);
     const float FieldOfView = 50;
 
-    /// <summary>Each cloud: where it crosses the throw, how far it drifts, and how fast.</summary>
+    /// <summary>
+    /// Each cloud: where it crosses the throw, how far it drifts, and how fast. Each sits where the arc passes at its
+    /// height. The first, the only one of the easier design, floats just before the front basket, so that a cloud
+    /// seen in front of that basket is the one that the ball meets as it comes down to it; the second meets the ball
+    /// nearer the top of its arc.
+    /// </summary>
     static readonly (Vector3 Middle, float Reach, float Period, float Lead)[] Clouds =
-        [(new(0, 9.8f, -6.2f), 3.6f, 3.4f, 0), (new(0, 10.6f, -2.6f), 3.2f, 4.6f, 1.2f)];
+        [(new(0, 10.15f, -2.3f), 3.6f, 3.4f, 0), (new(0, 10.3f, -5.4f), 3.2f, 4.6f, 1.2f)];
+
+    /// <summary>
+    /// The shade under each cloud, on the ground below it, which shows how far away it floats; it lies on the plaza's
+    /// top, which the nearer cloud's shade half covers.
+    /// </summary>
+    const float CloudShadeRadius = 2.2f, CloudShadeStrength = 0.4f, CloudShadeFade = 40, ShadeFloor = 0.06f;
 
     /// <summary>A cloud is a big puff between two smaller ones.</summary>
     const float CloudRadius = 1.1f, PuffRadius = 0.8f, PuffOffset = 1.1f;
@@ -60,6 +71,7 @@ public static class SkyRideScene
             new SphereCollider(CloudRadius) { Bounciness = 0.6f },
             new SphereCollider(PuffRadius) { Centre = Vector3.Left * PuffOffset, Bounciness = 0.6f },
             new SphereCollider(PuffRadius) { Centre = Vector3.Right * PuffOffset, Bounciness = 0.6f },
+            new BlobShadow(CloudShadeRadius) { FloorY = ShadeFloor, Strength = CloudShadeStrength, FadeHeight = CloudShadeFade },
             new Shuttle { Reach = cloud.Reach, Period = cloud.Period, Lead = cloud.Lead })).ToList();
 
         root.AddChild("Camera", CameraAt).Facing(LooksAt).Add(new Camera { Rank = 50, FieldOfView = FieldOfView });

@@ -24,7 +24,6 @@ public sealed class SlingShotBall : Component
         set
         {
             score = value;
-            instance?.Log.Info($"Sling Shot Score is {value}");
         }
     }
 
@@ -72,7 +71,6 @@ public sealed class SlingShotBall : Component
 
     protected override void CollisionBegan(Collision collision)
     {
-        Log.Info($"Ball collided with {collision.Other.Owner.Name}");
         Sounds.PlayImpact(Art.Sounds.FloorHit, collision.RelativeVelocity.Length());
         if (throwFinihed || collision.Other.Owner.Tag != ShotTags.Floor)
             return;
@@ -84,7 +82,6 @@ public sealed class SlingShotBall : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        Log.Info($"Ball Passed through {other.Owner.Name}");
         switch (other.Owner.Tag)
         {
             case ShotTags.NetTrigger:

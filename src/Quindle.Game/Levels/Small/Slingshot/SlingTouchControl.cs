@@ -133,7 +133,6 @@ public sealed class SlingTouchControl : Component
         count++;
         if (count >= balls.Length)
         {
-            Log.Info("Sling Shot level completed");
             isCompleted = true;
             LevelCompleted.Raise();
             return;
@@ -145,7 +144,6 @@ public sealed class SlingTouchControl : Component
     {
         if (LevelDetailSetterController.instance is not { TotalShootAvailable: > 0 } || sling is null)
             return;
-        Log.Info("Ball and camera reset");
         var ball = resetPos!.Parent!.AddChild(ballPrefab!()).At(resetPos.LocalPosition);
         ball.LocalRotation = resetPos.LocalRotation;
         rb = ball.Get<Body>();
@@ -329,7 +327,6 @@ public sealed class SlingTouchControl : Component
         {
             Run(BreakJoint(ball));
             rb!.IsKinematic = false;
-            Log.Info("Ball released spring based");
             return;
         }
         ball.Find<SpringJoint>()?.Destroy();
@@ -340,7 +337,6 @@ public sealed class SlingTouchControl : Component
     /// <summary>The rope of the ball that was let go shrinks back to its loaded length.</summary>
     Routine ResetRope(SlingShotBall ball)
     {
-        Log.Info("Reset rope");
         var rope = ball.rope;
         while (rope.Exists() && rope.LocalScale.X > 1)
         {

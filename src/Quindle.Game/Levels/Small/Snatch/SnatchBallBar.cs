@@ -53,7 +53,6 @@ public sealed class SnatchBallBar : Component
     protected override void Enabled()
     {
         multiplierOffset = bar.Size.X / Zones;
-        Log.Info($"Right Bound: {rightBound} Left Bound: {leftBound}");
         (moveRight, moveLeft, pointerMovement) = (true, false, true);
         if (pointer.Owner.LocalPosition.X < leftBound)
             pointer.Owner.LocalPosition += Vector3.Right * 100;

@@ -65,7 +65,6 @@ public sealed class SnatchLevelManager : Component
     {
         yield return Wait.Seconds(SlowFrom);
         speed = SnatchBallDirector!.Speed;
-        Log.Info($"Initial Speed of timeline {speed}");
         while (speed > SlowestSpeed)
             speed -= slowRate;
         SnatchBallDirector.Speed = speed;

@@ -22,7 +22,6 @@ public sealed class SnatchTimelineBasketball : Component
 
     void Push()
     {
-        Log.Info("Force applied on the ball");
         forceForBall = SnatchBallBar.instance is { Snatch: true } ? ToThePlayer : -ToThePlayer;
         (rb.IsKinematic, rb.HasGravity) = (false, true);
         rb.AddForce(forceForBall);

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Game.Levels.Small.StraightSlide;
@@ -63,6 +64,7 @@ public sealed class StraightSlideTouchControl : Component
     {
         instance ??= this;
         StraightSlideBallSpawner.OnScore.Listen(this, ResetRopeScale);
+        StraightSlideBallSpawner.OnRingCollision.Listen(this, ShowerConfetti);
     }
 
     protected override void Step()
@@ -92,6 +94,9 @@ public sealed class StraightSlideTouchControl : Component
                 break;
         }
     }
+
+    /// <summary>A level that ends with a basket is won: confetti, whatever the stars.</summary>
+    public void ShowerConfetti() => GameplayManager.instance?.Shower2DConfetti();
 
     public void ResetRopeScale() => (rope.LocalScale, rope.LocalPosition) = (RopeRestScale, RopeRestPosition);
 
