@@ -15,6 +15,14 @@ public sealed class RollNDunkTests
         return (game, RollDunkPlayer.instance!);
     }
 
+    /// <summary>Counts the level's decisions from now on.</summary>
+    static Func<int> Decisions(RollDunkPlayer player)
+    {
+        var decisions = 0;
+        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        return () => decisions;
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 90)]
@@ -50,8 +58,7 @@ public sealed class RollNDunkTests
         game.Wait(1);
         Assert.Equal(start, player.Owner.Position);
 
-        var (decisions, takeOffs) = (0, 0);
-        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        var (decisions, takeOffs) = (Decisions(player), 0);
         player.anim.On(nameof(PlayerVibrations.jumpHaptic), () => takeOffs++);
         game.Click(Thumb);
         game.Wait(0.4f);
@@ -68,7 +75,7 @@ public sealed class RollNDunkTests
             Assert.False(player.IsDone, $"crashed at {target} after {player.Roll} degrees of roll");
             game.Click(Thumb);
         }
-        game.Until(() => decisions > 0, "the result");
+        game.Until(() => decisions() > 0, "the result");
         Assert.True(player.playerHand.IsTied);
         Assert.Equal(GameConstants.LevelEndStatus.pass, GameConstants._LevelEndStatus);
         // A pulse in the hand as the feet leave each trampoline.
@@ -81,8 +88,7 @@ public sealed class RollNDunkTests
     {
         var (game, player) = Start(63);
         using var _ = game;
-        var decisions = 0;
-        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        var decisions = Decisions(player);
         game.Press(Thumb);
         game.Until(() => player.CurrentPos == 1, "the first landing");
         game.Release();
@@ -92,10 +98,10 @@ public sealed class RollNDunkTests
         Assert.True(player.Limbs!.IsLimp);
         Assert.False(player.playerHand.Exists());
         Assert.False(player.ballRB.IsKinematic);
-        game.Until(() => decisions > 0, "the failure");
+        game.Until(() => decisions() > 0, "the failure");
         Assert.Equal(1.5f, game.Stage.Time.Now - crashed, 0.05f);
         game.Wait(2);
-        Assert.Equal((1, GameConstants.LevelEndStatus.fail), (decisions, GameConstants._LevelEndStatus));
+        Assert.Equal((1, GameConstants.LevelEndStatus.fail), (decisions(), GameConstants._LevelEndStatus));
         Assert.Empty(game.Errors);
     });
 
@@ -132,8 +138,7 @@ public sealed class RollNDunkTests
     {
         var (game, player) = Start(67);
         using var _ = game;
-        var decisions = 0;
-        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        var decisions = Decisions(player);
         game.Click(Thumb);
         RollEveryJump(game, player);
 
@@ -142,7 +147,7 @@ public sealed class RollNDunkTests
         Assert.True(RollNDunkLevelManager.instance!.IsLevelCompleted);
         Assert.False(player.enableTouch);
         Assert.True(player.playerHand.IsTied);
-        game.Until(() => decisions > 0, "the pass");
+        game.Until(() => decisions() > 0, "the pass");
         Assert.Equal(0.5f, game.Stage.Time.Now - hung, 0.05f);
         Assert.Equal(GameConstants.LevelEndStatus.pass, GameConstants._LevelEndStatus);
 
