@@ -29,6 +29,14 @@ public sealed class CrushPlayersTests
 
         Assert.Equal((1, end), (decisions, GameConstants._LevelEndStatus));
         Assert.Equal(end == GameConstants.LevelEndStatus.pass, level.playersHit > 0);
+
+        // A figure that falls against another takes it down too, and no two lie in one another.
+        var pins = game.Stage.FindAll<CrushPlayersPlayer>().ToList();
+        if (end == GameConstants.LevelEndStatus.pass)
+            Assert.True(pins.Count(pin => pin.Limbs!.IsLimp) > level.playersHit, "no figure was knocked over by another");
+        var hips = pins.Select(pin => pin.Figure[Bone.Hips].Position).ToList();
+        var nearest = hips.SelectMany((one, i) => hips.Skip(i + 1).Select(other => Vector3.Distance(one, other))).Min();
+        Assert.True(nearest > 1, $"two figures lie {nearest} apart");
         Assert.Empty(game.Errors);
     });
 }

@@ -153,4 +153,33 @@ public sealed class DrawLineDunkTests
         Assert.False(level.isDecided);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// A tap on a running runner sends both back to their starts and leaves it without a path, so that nothing runs:
+    /// the level waits for a stroke, and says so as it does when both have stopped, well before the long idle wait.
+    /// </summary>
+    [Fact]
+    public void ARunnerLeftWithoutAPathBringsTheHintBack() => FreshGame.Run(() =>
+    {
+        var (game, level, left, right) = Start();
+        using var _ = game;
+        var starts = (left.Owner.LocalPosition, right.Owner.LocalPosition);
+        Draw(game, level, left, LeftWinning);
+        Draw(game, level, right, RightWinning);
+        game.Wait(1);
+        Draw(game, level, right);
+        Assert.Equal((1, starts), (level.movedPlayers, (left.Owner.LocalPosition, right.Owner.LocalPosition)));
+
+        game.Wait(5 / GameConstants.timeScale);
+        Assert.False(level.Hint!.IsDue);
+        game.Wait(5 / GameConstants.timeScale + 0.5f);
+        Assert.True(level.Hint.IsDue, "the hint did not come back");
+        Assert.False(level.isDecided);
+
+        // Once both have paths again, the reminder waits for them to stop.
+        Draw(game, level, right, RightWinning);
+        game.Until(() => level.isDecided, "both dunks", patience: 20);
+        Assert.Equal(GameConstants.LevelEndStatus.pass, GameConstants._LevelEndStatus);
+        Assert.Empty(game.Errors);
+    });
 }

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.Ragdoll;
 using Quindle.Game.Levels.Small.RollNDunk;
 
 namespace Quindle.Game.Tests.Levels;
@@ -12,6 +13,14 @@ public sealed class RollNDunkTests
         var game = new Playthrough().StartInLevel(level);
         game.Until(() => RollDunkPlayer.instance is { IsRunning: true } && game.Stage.Interface.HitAt(Thumb) is null, "the trampolines");
         return (game, RollDunkPlayer.instance!);
+    }
+
+    /// <summary>Counts the level's decisions from now on.</summary>
+    static Func<int> Decisions(RollDunkPlayer player)
+    {
+        var decisions = 0;
+        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        return () => decisions;
     }
 
     [Theory]
@@ -41,7 +50,7 @@ public sealed class RollNDunkTests
     });
 
     [Fact]
-    public void AShortTapStartsOneRunHalfASecondAfterItAndWithoutARollItCrashes() => FreshGame.Run(() =>
+    public void AShortTapStartsOneRunHalfASecondAfterItAndAFigureThatNeverRollsLandsUprightAllTheWay() => FreshGame.Run(() =>
     {
         var (game, player) = Start(63);
         using var _ = game;
@@ -49,8 +58,8 @@ public sealed class RollNDunkTests
         game.Wait(1);
         Assert.Equal(start, player.Owner.Position);
 
-        var decisions = 0;
-        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        var (decisions, takeOffs) = (Decisions(player), 0);
+        player.anim.On(nameof(PlayerVibrations.jumpHaptic), () => takeOffs++);
         game.Click(Thumb);
         game.Wait(0.4f);
         Assert.Equal(start, player.Owner.Position);
@@ -58,17 +67,41 @@ public sealed class RollNDunkTests
         game.Wait(0.2f);
         Assert.NotEqual(start, player.Owner.Position);
 
-        // Each jump tips the figure by itself, so one that does not roll lands on its face.
-        game.Until(() => player.IsDone, "the first landing");
+        // Taps in the air are no holds: the figure comes down on its feet at every spot and reaches the rim.
+        for (var spot = 1; spot < player.totalPositions; spot++)
+        {
+            var target = spot;
+            game.Until(() => player.CurrentPos == target, $"landing {target}");
+            Assert.False(player.IsDone, $"crashed at {target} after {player.Roll} degrees of roll");
+            game.Click(Thumb);
+        }
+        game.Until(() => decisions() > 0, "the result");
+        Assert.True(player.playerHand.IsTied);
+        Assert.Equal(GameConstants.LevelEndStatus.pass, GameConstants._LevelEndStatus);
+        // A pulse in the hand as the feet leave each trampoline.
+        Assert.Equal(player.totalPositions, takeOffs);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void AFigureStillRollingAsItLandsCrashesAndTheLevelFailsOneAndAHalfSecondsLater() => FreshGame.Run(() =>
+    {
+        var (game, player) = Start(63);
+        using var _ = game;
+        var decisions = Decisions(player);
+        game.Press(Thumb);
+        game.Until(() => player.CurrentPos == 1, "the first landing");
+        game.Release();
         var crashed = game.Stage.Time.Now;
-        Assert.Equal(1, player.CurrentPos);
+        Assert.True(player.IsDone);
+        Assert.False(RollDunkPlayer.IsUpright(player.Roll));
         Assert.True(player.Limbs!.IsLimp);
         Assert.False(player.playerHand.Exists());
         Assert.False(player.ballRB.IsKinematic);
-        game.Until(() => decisions > 0, "the failure");
+        game.Until(() => decisions() > 0, "the failure");
         Assert.Equal(1.5f, game.Stage.Time.Now - crashed, 0.05f);
         game.Wait(2);
-        Assert.Equal((1, GameConstants.LevelEndStatus.fail), (decisions, GameConstants._LevelEndStatus));
+        Assert.Equal((1, GameConstants.LevelEndStatus.fail), (decisions(), GameConstants._LevelEndStatus));
         Assert.Empty(game.Errors);
     });
 
@@ -105,8 +138,7 @@ public sealed class RollNDunkTests
     {
         var (game, player) = Start(67);
         using var _ = game;
-        var decisions = 0;
-        GameplayManager.LevelDecided.Listen(player, _ => decisions++);
+        var decisions = Decisions(player);
         game.Click(Thumb);
         RollEveryJump(game, player);
 
@@ -115,7 +147,7 @@ public sealed class RollNDunkTests
         Assert.True(RollNDunkLevelManager.instance!.IsLevelCompleted);
         Assert.False(player.enableTouch);
         Assert.True(player.playerHand.IsTied);
-        game.Until(() => decisions > 0, "the pass");
+        game.Until(() => decisions() > 0, "the pass");
         Assert.Equal(0.5f, game.Stage.Time.Now - hung, 0.05f);
         Assert.Equal(GameConstants.LevelEndStatus.pass, GameConstants._LevelEndStatus);
 
@@ -136,7 +168,11 @@ public sealed class RollNDunkTests
             if (rolls)
                 RollEveryJump(game, player);
             else
+            {
+                game.Press(Thumb);
                 game.Until(() => player.IsDone, "the crash");
+                game.Release();
+            }
 
             // Every limb but the hips hangs from a joint at its own origin, which stays where the parent's bone has it.
             var parts = player.ragdollColliders.Select(collider => collider.Owner).Where(part => part != player.Figure[Bone.Hips]).ToList();
@@ -169,7 +205,7 @@ public sealed class RollNDunkTests
         }
     });
 
-    /// <summary>Holds in each jump until the figure has rolled round far enough to come down just past upright.</summary>
+    /// <summary>Holds in each jump until the figure has rolled once round, to come down just past upright.</summary>
     static void RollEveryJump(Playthrough game, RollDunkPlayer player)
     {
         for (var spot = 1; spot <= player.totalPositions; spot++)
@@ -181,8 +217,7 @@ public sealed class RollNDunkTests
             game.Until(() =>
             {
                 wasUpsideDown |= player.Roll is > 150 and < 210;
-                var landing = Maths.Turn(0, player.Roll + player.tiltPerJump * (1 - Share(player)));
-                return wasUpsideDown && landing is > 0 and < 40;
+                return wasUpsideDown && player.Roll is > 15 and < 40;
             }, $"the roll of jump {target}");
             game.Release();
             game.Until(() => player.CurrentPos == target, $"landing {target}");

@@ -36,11 +36,15 @@ public sealed class RunNDunkTests
         game.Wait(0.2f);
         Assert.False(level.startControl.IsActive);
         Assert.True(level.players[1].Owner.Position.Z < start.Z, "the tap did not start the run");
+        // The ring on the floor marks the carrier, and goes with the pass.
+        var ring = game.Stage.FindAll<CarrierMark>().Single().Ring;
         foreach (var (pixels, carrier) in new[] { (10f, 1), (-10f, 1), (11f, 2), (300f, 2) })
         {
             Swipe(game, pixels);
             Assert.Equal(carrier, level.PlayerWithBall());
             game.Until(() => level.enableTouch, "the pass to land");
+            var feet = level.players[carrier].Owner.Position;
+            Assert.True(ring.IsActive && Vector3.Distance(ring.Position, feet) < 0.1f, $"the ring at {ring.Position} is not under the carrier at {feet}");
         }
         Assert.Empty(game.Errors);
     });

@@ -81,6 +81,25 @@ public sealed class SlingshotTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>A finger that stops as soon as the ball stops, all the way back, scores from the one sling.</summary>
+    [Fact]
+    public void APullThatStopsWhereTheBallStopsIsFull() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(OneSling);
+        var ball = Waiting(game);
+        game.Wait(1.5f);
+        var at = Grip(ball);
+        game.Press(at);
+        while (ball.LocalPosition.Z > Control.maxDrag)
+            game.MoveTo(at -= new Vector2(0, 4), 0);
+        game.Wait(0.3f);
+        game.Release();
+        game.Step();
+        Assert.True(ball.Get<SlingShotBall>().rotate, "the pull was not full");
+        game.Until(() => CurrentScore > 0, "the basket", patience: 6);
+        Assert.Empty(game.Errors);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

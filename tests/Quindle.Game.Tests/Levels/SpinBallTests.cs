@@ -1,3 +1,4 @@
+using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Gameplay;
 using Quindle.Game.Levels.Small.SpinBall;
 
@@ -49,9 +50,22 @@ public sealed class SpinBallTests
         Assert.Empty(game.Errors);
     });
 
-    static Playthrough Ready()
+    /// <summary>The hand is the player's own, of the skin of the face that the player wears.</summary>
+    [Fact]
+    public void TheHandHasTheSkinOfThePlayersFace() => FreshGame.Run(() =>
     {
-        var game = new Playthrough().StartInLevel(10);
+        const int Face = 2;
+        using var game = Ready(() => Catalogue.Faces.Current = Face);
+        var hand = game.Stage.Scene.FindBelow<SpinBallController>().Single().handMat;
+        Assert.Equal(Wardrobe.Faces[Face].Skin, hand.Tint);
+        Assert.Empty(game.Errors);
+    });
+
+    static Playthrough Ready(Action? beforeTheLevel = null)
+    {
+        var game = new Playthrough().StartOnMainMenu(10);
+        beforeTheLevel?.Invoke();
+        game.OpenLevel(10);
 
         // The level offers the arcade duel, once a run; the player turns it down.
         game.Until(() => game.FindButton("NoThanks") is not null, "the duel's offer", 5);

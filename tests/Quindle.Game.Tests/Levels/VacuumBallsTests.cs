@@ -63,7 +63,8 @@ public sealed class VacuumBallsTests
         var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
         var (pink, teal) = (Ball(collector, vacuum.tags[0]), Ball(collector, vacuum.tags[1]));
         var under = vacuum.Owner.Position.WithY(0.6f);
-        (pink.Position, teal.Position) = (under + Vector3.Left * 0.6f, under + Vector3.Right * 0.6f);
+        // The suction reaches a ball that lies beside the nozzle's mouth, not only one right under it.
+        (pink.Position, teal.Position) = (under + Vector3.Left * 1.5f, under + Vector3.Right * 0.6f);
         game.Step();
 
         game.Press(OnScreen(game, vacuum.Owner.Position));
@@ -99,6 +100,8 @@ public sealed class VacuumBallsTests
 
         DropInto(game, pinkPen, pinks);
         Assert.Equal("100 %", pinkPen.percentageText.Text);
+        // The star bar fills by the share of the balls that are in their pens: half of them is half the top target.
+        Assert.Equal(1, GameConstants.CurrentScore);
         DropInto(game, tealPen, pinks[0]);
         Assert.Equal(("80 %", false), (pinkPen.percentageText.Text, pinkPen.IsComplete));
 
@@ -134,7 +137,7 @@ public sealed class VacuumBallsTests
     {
         using var game = new Playthrough().StartInLevel(8);
         var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
-        // A far corner lies in a pen, which keeps only its own kind: the ball there is of the other pen's kind.
+        // A far corner lies in a pen: the ball there is of the other pen's kind, which it does not count.
         var kind = along > 0 && across < 0 ? 1 : 0;
         vacuum.ChangePointerColor(kind);
         var ball = Ball(collector, vacuum.tags[kind]);
@@ -170,9 +173,12 @@ public sealed class VacuumBallsTests
         Assert.Empty(game.Errors);
     });
 
-    /// <summary>A stroke that begins over a full pen, where the last one dropped its balls, leaves them there.</summary>
+    /// <summary>
+    /// A stroke that begins over a pen takes its balls back up while their colour is the chosen one, and leaves them
+    /// when another colour is.
+    /// </summary>
     [Fact]
-    public void APenKeepsItsBallsUnderTheVacuum() => FreshGame.Run(() =>
+    public void APensBallsRiseOnlyInTheirOwnColour() => FreshGame.Run(() =>
     {
         using var game = new Playthrough().StartInLevel(8);
         var (vacuum, collector) = (Vacuum(game), AllSpawned(game));
@@ -182,10 +188,18 @@ public sealed class VacuumBallsTests
         vacuum.Owner.Position = pen.Owner.Position with { Y = vacuum.Owner.Position.Y };
         game.Step();
 
+        vacuum.ChangePointerColor(1);
         game.Press(OnScreen(game, vacuum.Owner.Position));
         game.Wait(1);
         Assert.True(vacuum.EnableSuction);
         Assert.Equal(("60 %", 0), (pen.percentageText.Text, vacuum.movingBalls.Count + vacuum.collectedBalls.Count));
+        game.Release();
+        game.Wait(0.3f);
+
+        vacuum.ChangePointerColor(0);
+        game.Press(OnScreen(game, vacuum.Owner.Position));
+        game.Until(() => vacuum.collectedBalls.Count == 3, "the pen's balls to rise");
+        Assert.Equal("0 %", pen.percentageText.Text);
         game.Release();
         Assert.Empty(game.Errors);
     });

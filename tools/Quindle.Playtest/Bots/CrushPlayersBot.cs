@@ -2,13 +2,13 @@ using Quindle.Game.Levels.Small.CrushPlayers;
 
 namespace Quindle.Playtest.Bots;
 
-/// <summary>Taps the hint away, then rolls when the arrow points down the middle; to lose, at the end of its swing.</summary>
+/// <summary>
+/// Taps the hint away, then rolls when the arrow, at the pace at which it is seen to swing, will point down the middle;
+/// to lose, at the end of its swing.
+/// </summary>
 public sealed class CrushPlayersBot : Bot
 {
     static readonly Vector2 Thumb = new(540, 1000);
-
-    /// <summary>Degrees a second, as a player sees the arrow swing.</summary>
-    const float Swing = 40;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.crushplayers];
 
@@ -20,10 +20,11 @@ public sealed class CrushPlayersBot : Bot
     {
         yield return Wait.Until(() => CrushPlayersController.instance is { IsRunning: true } && Stage.Interface.HitAt(Thumb) is null);
         var level = CrushPlayersController.instance!;
-        if (!level.canTouch)
+        // The first tap takes the hint card away.
+        if (level.tutorial.IsActive)
         {
             Hand.Tap(Thumb);
-            yield return Wait.Until(() => level.canTouch);
+            yield return Wait.Until(() => !level.tutorial.IsActive);
         }
         var arrow = level.arrow;
         var last = Angle(arrow);
@@ -31,7 +32,8 @@ public sealed class CrushPlayersBot : Bot
         {
             var (now, was) = (Angle(arrow), last);
             last = now;
-            var ahead = now + MathF.Sign(now - was) * Swing * Lead;
+            // Where the arrow will be when the tap lands, at the pace at which it is seen to swing.
+            var ahead = now + (now - was) / Stage.Time.Delta * Lead;
             return now != was && isGood(ahead);
         });
         Hand.Tap(Thumb);

@@ -34,23 +34,29 @@ public sealed class DrawLineDunkBot : Bot
     {
         yield return Wait.Until(() => DLDLevelManager.instance is { IsRunning: true, players.Count: 2 } && Stage.Time.Scale > 0);
         var level = DLDLevelManager.instance!;
-        while (!level.isDecided)
+        while (true)
         {
             // The camera looks along -z, so the runner on the left of the screen is the one at greater x.
             var runners = level.players.OrderByDescending(runner => runner.Owner.Position.X).ToList();
             yield return Wait.For(Draw(runners[0], left));
             yield return Wait.For(Draw(runners[1], right));
-            // They run together now; if they end up standing with nothing decided, it draws again.
+            // They run together now; if they are seen to stand still a while with nothing decided, it draws again.
             var stillSince = float.PositiveInfinity;
+            var seen = Places(level);
             yield return Wait.Until(() =>
             {
-                var isStill = level.players.All(runner => !runner.movePlayer && !runner.moveToDunk)
-                    && level.players.All(runner => !runner.IsDunking);
+                var now = Places(level);
+                var isStill = now.Zip(seen).All(pair => Vector3.Distance(pair.First, pair.Second) < 0.001f);
+                seen = now;
                 stillSince = isStill ? MathF.Min(stillSince, Stage.Time.RealNow) : float.PositiveInfinity;
-                return level.isDecided || Stage.Time.RealNow - stillSince > StillSeconds;
+                return Stage.Time.RealNow - stillSince > StillSeconds;
             });
         }
     }
+
+    /// <summary>Where the runners are drawn: each one's place on the court, and his figure's, which a dunk moves.</summary>
+    static Vector3[] Places(DLDLevelManager level) =>
+        [.. level.players.SelectMany(runner => (Vector3[])[runner.Owner.Position, runner.player.Owner.Position])];
 
     /// <summary>Presses on the runner and drags through the points, one leg at a time.</summary>
     Routine Draw(CarController runner, Vector3[] through)

@@ -3,18 +3,22 @@ using Quindle.Game.Levels.Small.RollNDunk;
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
-/// Taps to start the run, then in each jump watches how the acrobat tips and rolls, holds to roll it round, and lets go
-/// so that it comes down just past upright. To lose, it never rolls, and the first landing is on its face.
+/// Taps to start the run, then in each jump that leaves it time enough holds to roll the acrobat once round, watching
+/// how fast it turns, and lets go so that it comes down just past upright. To lose, it holds through the first
+/// landing, and the figure comes down in the middle of a roll.
 /// </summary>
 public sealed class RollNDunkBot : Bot
 {
     static readonly Vector2 Thumb = new(540, 820);
 
-    /// <summary>Degrees past upright to come down at: the landing allows 30 before and 60 after.</summary>
-    const float Aim = 15;
+    /// <summary>Degrees past upright, as the hips show it, to come down at: the landing allows 30 before and 60 after.</summary>
+    const float Aim = 5;
 
-    /// <summary>Frames of each jump spent watching how fast the figure tips by itself.</summary>
-    const int WatchFrames = 5;
+    /// <summary>The seconds of a jump that a whole roll needs, with some to spare for a late hand.</summary>
+    const float RollSeconds = 1.15f;
+
+    /// <summary>Long enough to be held past the first landing, which the run reaches well inside it.</summary>
+    const float HoldToCrash = 3;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.rollNdunk];
 
@@ -24,9 +28,17 @@ public sealed class RollNDunkBot : Bot
 
     Routine Play(bool rolls)
     {
-        yield return Wait.Until(() => RollDunkPlayer.instance is { IsRunning: true, enableTouch: true });
+        yield return Wait.Until(() => RollDunkPlayer.instance is { IsRunning: true });
         var player = RollDunkPlayer.instance!;
         var figure = player.Figure;
+        if (!rolls)
+        {
+            yield return Wait.Until(() => Stage.Time.Scale > 0 && Stage.Interface.HitAt(Thumb) is null);
+            Hand.Press(Thumb);
+            yield return Wait.Seconds(HoldToCrash);
+            Hand.Release();
+            yield break;
+        }
         var sight = new Sight(figure[Bone.Hips]);
         // The run starts half a second after the tap, and the figure leaves the first spot then.
         bool HasLeft() => Vector3.Distance(figure.Owner.Position, player.targetPostions[0].Position) > 0.05f;
@@ -37,12 +49,9 @@ public sealed class RollNDunkBot : Bot
             var tapped = Stage.Time.RealNow;
             yield return Wait.Until(() => HasLeft() || Stage.Time.RealNow - tapped > 1.5f);
         }
-        if (!rolls)
-            yield break;
-
         var next = 1;
-        float? freeRate = null, rolledRate = null;
-        var (watched, target, lastZ) = (0, float.NaN, figure.Owner.Position.Z);
+        float? rolledRate = null;
+        var (target, lastZ) = (float.NaN, figure.Owner.Position.Z);
         while (next < player.targetPostions.Count)
         {
             yield return Wait.NextFrame;
@@ -53,29 +62,22 @@ public sealed class RollNDunkBot : Bot
             if (left <= 0.01f || pace <= 0)
             {
                 // Landed: the next jump begins.
-                (next, watched, target) = (next + 1, 0, float.NaN);
+                (next, target) = (next + 1, float.NaN);
                 continue;
             }
             var seconds = left / pace;
-            if (!Hand.IsDown && watched < WatchFrames)
-            {
-                watched++;
-                freeRate = sight.Rate;
-                continue;
-            }
             if (Hand.IsDown && Stage.Time.Now - sight.LastChange > 0.15f)
                 rolledRate = sight.Rate;
-            var free = freeRate ?? 0;
+            // Once round from the upright that it stands nearest, when the jump leaves time for it; else no roll.
             if (float.IsNaN(target))
-                target = MathF.Ceiling((angle + free * seconds - Aim) / 360) * 360 + Aim;
+                target = seconds > RollSeconds ? MathF.Round(angle / 360) * 360 + 360 + Aim : float.NegativeInfinity;
             var lead = Lead;
-            if (!Hand.IsDown && angle + free * seconds < target - 45 && seconds > lead)
+            if (!Hand.IsDown && angle < target - 45 && seconds > lead)
             {
                 Hand.Press(Thumb);
                 sight.Changed(Stage.Time.Now);
             }
-            else if (Hand.IsDown && rolledRate is { } rolled
-                && angle + rolled * lead + free * MathF.Max(seconds - lead, 0) >= target)
+            else if (Hand.IsDown && rolledRate is { } rolled && angle + rolled * lead >= target)
             {
                 Hand.Release();
                 sight.Changed(Stage.Time.Now);

@@ -15,7 +15,8 @@ public sealed class SpinBallBot : Bot
 
     protected override Routine Win()
     {
-        yield return Wait.Until(() => SpinBallLevelManager.instance is { startLevel: true } && Stage.Interface.HitAt(From) is null);
+        // Once the ball is on the finger and nothing covers it.
+        yield return Wait.Until(() => Stage.FindAll<SpinBallController>().Any() && Stage.Time.Scale > 0 && Stage.Interface.HitAt(From) is null);
         while (true)
         {
             Hand.Swipe(From, To, SwipeSeconds);

@@ -3,8 +3,9 @@ using Quindle.Game.Levels.Small.Vacuum;
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
-/// Chooses each colour in turn with its button, then for each ball of that colour that is not yet in its pen: presses
-/// on the vacuum, drags it over the ball, holds while the ball rises, drags it over the pen and lets go.
+/// Waits until no more balls drop in, then takes the pens in turn whose labels do not yet show them full: chooses the
+/// pen's colour with its button, and for each ball of that colour that is not in the pen presses on the vacuum, drags it
+/// over the ball, holds until the ball hangs under the nozzle, drags it over the pen and lets go.
 /// </summary>
 public sealed class VacuumBallsBot : Bot
 {
@@ -15,6 +16,14 @@ public sealed class VacuumBallsBot : Bot
     const float DragSeconds = 0.9f;
 
     const float HoldSeconds = 2.5f;
+
+    /// <summary>Game seconds without a new ball after which all have dropped in.</summary>
+    const float NoNewBall = 1.5f;
+
+    /// <summary>How near the nozzle's middle, in world units, a ball that it holds hangs.</summary>
+    const float UnderTheNozzle = 1.3f;
+
+    const string Full = "100 %";
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.vacuumballs];
 
@@ -27,28 +36,35 @@ public sealed class VacuumBallsBot : Bot
 
     protected override Routine Win()
     {
-        yield return Wait.Until(() => Vacuum is { enableTouch: true } && Collector is { generatedTypes: > 0 }
+        yield return Wait.Until(() => Vacuum is not null && Collector is not null && Balls().Any()
             && Stage.Interface.HitAt(new(540, 1000)) is null);
+        // Wait for every ball, so that none drops in while the vacuum is on its way: no new one for a while.
+        var (count, since) = (0, Stage.Time.Now);
+        yield return Wait.Until(() =>
+        {
+            if (Balls().Count() != count)
+                (count, since) = (Balls().Count(), Stage.Time.Now);
+            return Stage.Time.Now - since > NoNewBall;
+        });
         while (true)
         {
             var collector = Collector!;
-            // Wait for every ball, so that none drops in while the vacuum is on its way.
-            yield return Wait.Until(() => collector.generatedTypes == collector.BallTypes.Count);
-            var pen = collector.portions.FirstOrDefault(portion => !portion.IsComplete);
+            // The label over each pen shows how full it is.
+            var pen = collector.portions.FirstOrDefault(portion => portion.percentageText.Text != Full);
             if (pen is null)
             {
                 yield return Wait.NextFrame;
                 continue;
             }
             var kind = Vacuum!.tags.ToList().IndexOf(pen.portionColor);
-            if (Vacuum.chosenColor != kind)
+            if (!Vacuum.colorPointers[kind].IsShown)
             {
                 Hand.Tap(ButtonOf(kind));
                 yield return Hand.Done;
                 yield return Wait.Seconds(0.2f);
                 continue;
             }
-            var ball = collector.TotalBalls.OfType<SceneObject>().Where(one => one.Exists() && one.Tag == pen.portionColor && !IsIn(one, pen))
+            var ball = Balls().Where(one => one.Tag == pen.portionColor && !IsIn(one, pen))
                 .OrderBy(one => Vector3.Distance(one.Position, Vacuum.Owner.Position)).FirstOrDefault();
             if (ball is null)
             {
@@ -68,7 +84,8 @@ public sealed class VacuumBallsBot : Bot
         var over = DragBy(start, ball.Position - Vacuum.Owner.Position);
         yield return Hand.Done;
         var held = Stage.Time.Now;
-        yield return Wait.Until(() => Vacuum.collectedBalls.Any(body => body.Owner == ball)
+        // Until the ball is seen to hang under the nozzle.
+        yield return Wait.Until(() => Vector3.Distance(ball.Position, Vacuum.VacuumCenter.Position) < UnderTheNozzle
             || Stage.Time.Now > held + HoldSeconds);
         DragBy(over, pen.Owner.Position - Vacuum.Owner.Position);
         yield return Hand.Done;
@@ -84,6 +101,9 @@ public sealed class VacuumBallsBot : Bot
         Hand.MoveTo(to, DragSeconds);
         return to;
     }
+
+    /// <summary>The balls on the floor, as drawn.</summary>
+    IEnumerable<SceneObject> Balls() => Stage.FindAll<VacuumBall>().Select(ball => ball.Owner);
 
     static bool IsIn(SceneObject ball, VacuumBallCounter pen)
     {

@@ -106,6 +106,9 @@ public static partial class FigureClips
     /// <summary>The figure's metres that the leap of <see cref="SlamDunk"/> covers, forwards.</summary>
     public const float DunkReach = 1.2f;
 
+    /// <summary>When, in <see cref="SlamDunk"/>, the feet leave the floor.</summary>
+    public const float SlamTakeOffTime = TakeOffTime;
+
     const float TakeOffTime = 0.32f, TopTime = 0.82f, SlamTime = 0.96f, DropTime = 1.55f, LandTime = 1.85f;
 
     /// <summary>

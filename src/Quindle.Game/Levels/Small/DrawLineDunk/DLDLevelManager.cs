@@ -36,6 +36,9 @@ public sealed class DLDLevelManager : Component
     /// <summary>Set by the level type: its hint, which shows the gesture.</summary>
     public IdleHint? Hint { get; set; }
 
+    /// <summary>Game seconds for which a runner has stood without a path while no finger was down.</summary>
+    float waitingTime;
+
     protected override void Created()
     {
         instance ??= this;
@@ -62,6 +65,7 @@ public sealed class DLDLevelManager : Component
 
     protected override void Step()
     {
+        RemindOfAMissingPath();
         if (!remind)
             return;
         currentTime += Time.Delta;
@@ -69,6 +73,21 @@ public sealed class DLDLevelManager : Component
             return;
         Hint?.Prompt();
         (remind, currentTime) = (false, 0);
+    }
+
+    /// <summary>
+    /// Nothing runs until every runner has a path: a runner left without one, by a stroke that was given up or by a
+    /// press on a runner, which sends them all back, waits for the player. The hint comes back after as long as it
+    /// does when both have stopped, rather than only after the long idle wait.
+    /// </summary>
+    void RemindOfAMissingPath()
+    {
+        var isWaiting = !isDecided && movedPlayers < totalPlayers && !Pointer.IsDown;
+        waitingTime = isWaiting ? waitingTime + Time.Delta : 0;
+        if (waitingTime <= reminderTime)
+            return;
+        Hint?.Prompt();
+        waitingTime = 0;
     }
 
     /// <summary>Every runner back to its start, keeping its path.</summary>

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Levels.Small.Ragdoll;
 using Quindle.Game.Levels.Small.Throwing;
 using SkiaSharp;
 
@@ -120,6 +121,7 @@ static class DrawLineDunkScene
         var figure = Figure.Build(outfit);
         runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);
         figure.Animator.Controller = DLDMoves.Runner(RunnerSpeed, slam);
+        PlayerVibrations.AddTo(figure, slam, FigureClips.SlamTakeOffTime);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
         runner.With(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true },
             CapsuleCollider.Between(new(0, RunnerRadius, 0), new(0, 5, 0), RunnerRadius));

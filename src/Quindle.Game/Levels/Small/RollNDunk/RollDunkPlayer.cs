@@ -38,9 +38,6 @@ public sealed class RollDunkPlayer : RagdollPlayer
     /// <summary>How high a jump rises above its straight line, in world units.</summary>
     public float pathAngle { get; init; } = 45;
 
-    /// <summary>The degrees that each jump tips the figure by itself, so that it has to roll to land upright.</summary>
-    public required float tiltPerJump { get; init; }
-
     ArcJump jump;
     bool startedJump, movingToNext, isTouchOverInterface;
     int currentPosNo;
@@ -192,7 +189,7 @@ public sealed class RollDunkPlayer : RagdollPlayer
         if (IsDone)
             return;
         Sounds.Play(Art.Sounds.Boing, volume: 0.7f, pitch: 0.85f + 0.05f * currentPosNo);
-        Haptics.Play(HapticPreset.MediumImpact);
+        anim.Play(RollMoves.TakeOff, from: 0);
         TrampolineAt(currentPos)?.Bounce();
     }
 
@@ -201,7 +198,6 @@ public sealed class RollDunkPlayer : RagdollPlayer
         if (!movingToNext)
             return;
         Owner.Position = jump.At(Time.Now);
-        playerRotation.Tilt = tiltPerJump * (currentPosNo + jump.Progress(Time.Now));
         if (!jump.Arrived(Owner.Position))
             return;
         CurrentPos += 1;

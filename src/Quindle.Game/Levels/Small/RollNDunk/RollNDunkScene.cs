@@ -1,5 +1,6 @@
 using Quindle.Game.Economy.Customisation;
 using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.Ragdoll;
 using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Game.Levels.Small.RollNDunk;
@@ -11,7 +12,7 @@ namespace Quindle.Game.Levels.Small.RollNDunk;
 static class RollNDunkScene
 {
     /// <summary>Starting values; a jump is <see cref="JumpLength"/> long.</summary>
-    const float JumpLength = 8, JumpHeight = 4, JumpSpeed = 6, TiltPerJump = 90;
+    const float JumpLength = 8, JumpHeight = 4, JumpSpeed = 6;
 
     const float FirstZ = 16, RingHeight = 9.5f, MatHalfWidth = 5, MatThickness = 0.3f;
 
@@ -83,7 +84,6 @@ static class RollNDunkScene
             totalPositions = steps.Length,
             speed = JumpSpeed,
             pathAngle = JumpHeight,
-            tiltPerJump = TiltPerJump,
             playerHand = forearm.Add(new Hinge()),
             basketRB = grip.Get<Body>(),
             basketPos = basket,
@@ -146,6 +146,8 @@ static class RollNDunkScene
         foreach (var part in (SceneObject[])[figure[Bone.Hips], figure.Ball, figure.BetweenHands])
             part.SetParent(offset);
         figure.Animator.Controller = RollMoves.Create();
+        figure.Animator.SecondLayerWeight = 1;
+        figure.Owner.Add(new PlayerVibrations());
         figure.Strike(FigureClips.Soaring);
         Figure.Attach(ball.Owner, figure.RightPalm);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f, FloorY = MatThickness });

@@ -1,8 +1,8 @@
 namespace Quindle.Game.Levels.Small.RollNDunk;
 
 /// <summary>
-/// The part of the figure that turns head over heels, about its own x axis, round the middle of the body: the spin
-/// of the animation, and the tilt that each jump gives it, together.
+/// The part of the figure that turns head over heels, about its own x axis, round the middle of the body, as far as
+/// the animation's spin has taken it.
 /// </summary>
 public sealed class RollPivot : Component
 {
@@ -12,9 +12,6 @@ public sealed class RollPivot : Component
     public static readonly Channel<float> Spin = Channel.Of((RollPivot pivot, float degrees) => pivot.spin = degrees);
 
     float spin, written = float.NaN;
-
-    /// <summary>The degrees that the jumps have tipped it on top of the spin.</summary>
-    public float Tilt { get; set; }
 
     /// <summary>Stops turning, as when the figure falls limp and physics has its bones.</summary>
     public bool IsHeld { get; set; }
@@ -29,7 +26,7 @@ public sealed class RollPivot : Component
     // After the animators, so that the spin of this frame is in.
     protected override void LateStep()
     {
-        var degrees = spin + Tilt;
+        var degrees = spin;
         if (IsHeld || degrees == written)
             return;
         written = degrees;

@@ -1,4 +1,5 @@
 using Quindle.Game.Economy.Customisation;
+using Quindle.Game.Levels.Small.Ragdoll;
 using Quindle.Game.Levels.Small.Throwing;
 
 namespace Quindle.Game.Levels.Small.RunNDunk;
@@ -33,6 +34,13 @@ static class RunNDunkScene
     static readonly Vector3[] Defenders = [new(0, 0, 2), new(-LaneGap, 0, -12), new(LaneGap, 0, -12)];
 
     public const int FirstCarrier = 1;
+
+    /// <summary>The runners' faces: each with dark hair, so that no head is taken for the ball from behind.</summary>
+    static readonly int[] RunnerFaces = [0, 5, 2];
+
+    /// <summary>Round the carrier's feet, wider than a runner's shadow.</summary>
+    static readonly Mesh CarrierRing = new("Carrier ring", mesh =>
+        mesh.Ring(Vector3.Zero, Vector3.Up, 1.5f, 0.22f, Palette.Lemon).Ring(Vector3.Zero, Vector3.Up, 1.05f, 0.1f, Palette.Lemon));
 
     static readonly Texture Boards = new("Runway boards", 256, 1024, canvas =>
         canvas.DrawPlanks(new(0, 0, 256, 1024), 256 / 7f, 0xFFD79A, Palette.Wood))
@@ -84,6 +92,9 @@ static class RunNDunkScene
         Figure.Attach(ball.Owner, players[FirstCarrier].ballLocator);
         ball.Owner.Get<DribbledBall>().Carrier = players[FirstCarrier];
 
+        var mark = level.AddChild("Carrier mark");
+        mark.Add(new CarrierMark { Runners = players, Ring = mark.AddProp(CarrierRing, Surfaces.Unlit(Palette.Lemon)) });
+
         foreach (var spot in Defenders)
             AddDefender(level, spot, sounds);
 
@@ -122,9 +133,10 @@ static class RunNDunkScene
         // The row runs toward -z, away from the camera behind it, so the player's left is +x: lane 0 stands there.
         var x = (1 - lane) * LaneGap;
         var runner = team.AddChild($"Runner {lane + 1}", new(x, 0, StartZ)).Turned(0, 180, 0).Tagged("Obstacle");
-        var figure = Figure.Build(Outfit.Matching(Wardrobe.Liveries[0], Wardrobe.Faces[lane % Wardrobe.Faces.Count]));
+        var figure = Figure.Build(Outfit.Matching(Wardrobe.Liveries[0], Wardrobe.Faces[RunnerFaces[lane]]));
         runner.AddChild(figure.Owner).Scaled(Figure.WorldScale);
         figure.Animator.Controller = RunnerMoves.Runner(RunnerSpeed, slam);
+        PlayerVibrations.AddTo(figure, slam, FigureClips.SlamTakeOffTime);
         figure.Owner.AddChild("Shadow").Add(new BlobShadow(0.9f) { Strength = 0.45f });
         runner.With(new Body { IsKinematic = true, HasGravity = false, FeelsWhileKinematic = true },
             CapsuleCollider.Between(new(0, RunnerRadius, 0), new(0, 5, 0), RunnerRadius));

@@ -268,6 +268,9 @@ public sealed class SlingTouchControl : Component
         rope?.LocalScale -= new Vector3(by, 0, 0);
         if (sense == DragDirection.up)
             isMaxDrag = false;
+        // The ball stops where the pull is full, and a finger that stops with it has pulled all the way back.
+        else if (ball.LocalPosition.Z <= maxDrag)
+            isMaxDrag = true;
     }
 
     public void MoveArrow(DragDirection sense)

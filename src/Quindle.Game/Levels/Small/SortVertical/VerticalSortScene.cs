@@ -68,6 +68,29 @@ static class VerticalSortScene
     static readonly Mesh Tube = new("Tube", mesh =>
         mesh.Cylinder(new(0, BaseHeight, 0), new(0, TubeHeight, 0), TubeRadius, Color.White, sides: 28));
 
+    /// <summary>
+    /// The inside of the tube's back half, tinted more deeply than the front: it lies behind the balls, so that it shows
+    /// the tube plainly without laying a film over them.
+    /// </summary>
+    static readonly Mesh TubeBack = new("Tube back", mesh => mesh.Grid(16, 1, (u, v) =>
+    {
+        var outward = new Vector3(MathF.Cos(MathF.PI * u), 0, MathF.Sin(MathF.PI * u));
+        return new(outward * (TubeRadius - 0.005f) + Vector3.Up * (BaseHeight + v * (TubeHeight - BaseHeight)), -outward, new(u, v), Color.White);
+    }));
+
+    /// <summary>Two streaks of light down the front of the glass, on the side that the light comes from.</summary>
+    static readonly Mesh Shine = new("Tube shine", mesh =>
+    {
+        foreach (var angle in (float[])[-2.15f, -2.5f])
+        {
+            var at = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (TubeRadius + 0.004f);
+            mesh.Capsule(at + Vector3.Up * (BaseHeight + 0.08f), at + Vector3.Up * (TubeHeight - 0.08f), 0.014f, Color.White);
+        }
+    });
+
+    /// <summary>How deeply the back half of the glass is tinted, and how bright the streaks are.</summary>
+    const float BackGlass = 0.45f, ShineGlass = 0.7f;
+
     /// <summary>Builds the template: the tubes are hidden until the level is set up and shows as many as it needs.</summary>
     public static SceneObject Create(Action<VerticalSingleRack> sorted)
     {
@@ -109,7 +132,11 @@ static class VerticalSortScene
         var tube = level.AddChild($"Tube {index + 1}", new((index - (Tubes - 1) / 2f) * Spacing, TableTop, 0)).Hidden();
         tube.AddProp(Stand);
         tube.AddChild("Shadow").Add(new BlobShadow(0.5f) { Strength = 0.4f });
+        var back = Surfaces.Glass(Palette.Sky, BackGlass);
+        back.IsTwoSided = true;
+        tube.AddChild(Props.Create(TubeBack, back));
         tube.AddChild(Props.Create(Tube, Surfaces.Glass(Palette.Sky, TubeGlass)));
+        tube.AddChild(Props.Create(Shine, Surfaces.Glass(Color.White, ShineGlass)));
         var slots = new SceneObject[Slots];
         for (var slot = 0; slot < Slots; slot++)
         {

@@ -1,3 +1,5 @@
+using Quindle.Game.Economy.Customisation;
+
 namespace Quindle.Game.Levels.Small.SpinBall;
 
 /// <summary>A ball balanced on a fingertip in the gym, seen close: swipe across it to spin it.</summary>
@@ -10,8 +12,6 @@ static class SpinBallScene
 
     static readonly Vector3 BallAt = new(0, 6, 0);
     static readonly Vector3 CameraAt = new(0.6f, 6.2f, -4.6f), CameraLooksAt = new(0.1f, 5.35f, 0);
-
-    static readonly Color[] Skins = [0xF0A877, 0xC98A5E, 0x8D5A3B, 0xFFD1AE];
 
     /// <summary>Looks with seams that show the spin plainly.</summary>
     static readonly int[] Looks = [0, 1, 8, 3];
@@ -46,7 +46,9 @@ static class SpinBallScene
         level.AddChild(Sets.Gym(BackdropMood.Sunset));
         level.AddChild("Camera", CameraAt).Facing(CameraLooksAt).Add(new Camera { FieldOfView = 42, Rank = 10, FocusDistance = 4.8f });
 
-        var skin = Surfaces.Plastic(Skins[0]);
+        // The player's own hand: the skin of the face that the player wears, lit as the figure's is.
+        var face = Wardrobe.Faces[Catalogue.Faces.InRange(Catalogue.Faces.Current)];
+        var skin = new Material("Skin") { Tint = face.Skin };
         level.AddProp(Hand, skin);
         level.AddProp(Band);
         var fingertip = level.AddChild("Fingertip", BallAt + Vector3.Down * (BallRadius + 0.06f)).Hidden()
@@ -70,7 +72,7 @@ static class SpinBallScene
                 ballMat = renderer,
                 ballTextures = [.. Looks.Select(look => BallLooks.All[look])],
                 handMat = skin,
-                handTextures = Skins,
+                handTextures = [face.Skin],
                 fingertip = fingertip,
             });
         return level;

@@ -2,7 +2,7 @@ namespace Quindle.Game.Levels.Small.Vacuum;
 
 /// <summary>
 /// A ball of the vacuum floor: in the suction of its own colour it rises to the nozzle and sticks there; one that
-/// falls off the floor comes back at a spawn point, and one in its own pen stays there.
+/// falls off the floor comes back at a spawn point.
 /// </summary>
 public sealed class VacuumBall : Component
 {
@@ -14,12 +14,6 @@ public sealed class VacuumBall : Component
     public bool moveUp { get; set; }
 
     public bool collided { get; set; }
-
-    /// <summary>
-    /// Whether it lies in the pen of its own colour, which keeps it: the next stroke, which begins where the last one
-    /// dropped its balls, would otherwise take them all out again.
-    /// </summary>
-    public bool isPenned { get; set; }
 
     /// <summary>An acceleration that <see cref="NegativeGravity"/> gives the ball.</summary>
     public Vector3 force { get; init; }
@@ -46,7 +40,7 @@ public sealed class VacuumBall : Component
 
     protected override void TriggerStayed(Collider other)
     {
-        if (moveUp || isPenned || VacuumController.instance is not { EnableSuction: true } vacuum || other.Tag != Owner.Tag)
+        if (moveUp || VacuumController.instance is not { EnableSuction: true } vacuum || other.Tag != Owner.Tag)
             return;
         rb.HasGravity = false;
         moveUp = true;

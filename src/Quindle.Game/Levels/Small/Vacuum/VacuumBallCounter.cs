@@ -34,9 +34,8 @@ public sealed class VacuumBallCounter : Component
         if (other.Tag != portionColor || other.IsTrigger)
             return;
         ballsCounter += change;
-        if (other.Owner.Find<VacuumBall>() is { } ball)
-            ball.isPenned = change > 0;
         Show();
+        VacuumBallsCollector.instance?.ShowProgress();
         if (change > 0)
             SoundManagerNew.instance?.playSound(IsComplete ? "StarFill" : "MatchItem");
         if (VacuumBallsCollector.instance is { isCompleted: false } && IsComplete)

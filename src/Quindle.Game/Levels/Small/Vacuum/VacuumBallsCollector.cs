@@ -57,6 +57,20 @@ public sealed class VacuumBallsCollector : Component
         PortionsCompleted.Raise();
     }
 
+    /// <summary>
+    /// Fills the star bar by the share of all the balls that lie in their own pens, so that it moves as they fill; the
+    /// top target comes only with the last pen.
+    /// </summary>
+    public void ShowProgress()
+    {
+        if (isCompleted || LevelDetailSetterController.instance is not { } table)
+            return;
+        var total = ballsPerSection * BallTypes.Count;
+        var penned = portions.Sum(portion => Math.Clamp(portion.ballsCounter, 0, ballsPerSection));
+        GameConstants.CurrentScore = penned >= total ? (int)table.TargetScore_3 : (int)(table.TargetScore_3 * penned / total);
+        HudController.instance?.UpdateStarsPanel();
+    }
+
     /// <summary>True while any ball rises to the nozzle.</summary>
     public bool BallsMovingUp() => TotalBalls.Any(ball => ball.Exists() && ball.Get<VacuumBall>().moveUp);
 

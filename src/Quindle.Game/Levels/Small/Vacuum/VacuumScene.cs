@@ -15,7 +15,7 @@ public static class VacuumScene
     /// <summary>The nozzle's mouth hovers this high; the balls that it holds hang just under it.</summary>
     public const float NozzleHeight = 2.8f;
 
-    const float MouthRadius = 0.95f, SuctionRadius = 1.05f, CatchRadius = 0.75f;
+    const float MouthRadius = 0.95f, SuctionRadius = 1.9f, CatchRadius = 0.75f;
 
     const float HalfWidth = 5.2f, NearZ = -5.6f, FarZ = 9.2f, FenceHeight = 0.7f, FenceThickness = 0.35f;
 
