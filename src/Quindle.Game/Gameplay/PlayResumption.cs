@@ -82,6 +82,11 @@ public sealed class PlayResumption : Component
         lastScale = Time.Scale;
     }
 
+    /// <summary>
+    /// For a card whose close ends play rather than resuming it, such as a refused last chance: no moment follows it.
+    /// </summary>
+    public void Forgo() => wasStoppedByCard = false;
+
     void Begin()
     {
         if (!IsInPlay)

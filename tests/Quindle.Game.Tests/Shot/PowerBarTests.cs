@@ -43,6 +43,7 @@ public sealed class PowerBarTests
         game.Until(() => game.FindButton("Accuracy") is not null, "the easy aim's offer");
         game.Tap("Accuracy");
         game.WatchAd();
+        game.UntilReady();
         var bar = EnergyBarController.instance!;
         Assert.True(bar.startAccuracyTimer);
         Assert.True(!bar.accuracyTimer.IsShown || bar.timerText.Text == "14", $"the countdown shows {bar.timerText.Text}");

@@ -31,6 +31,13 @@ public abstract class ExtraOffer : PausingPopup
             CloseMenu();
     }
 
+    /// <summary>The level goes on to its end, so no moment to get ready for play comes after the offer.</summary>
+    public void Refuse()
+    {
+        Stage.Find<PlayResumption>()?.Forgo();
+        CloseMenu();
+    }
+
     protected void ThankAndClose()
     {
         Choices.Hide();

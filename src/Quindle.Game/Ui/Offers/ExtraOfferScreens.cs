@@ -14,7 +14,7 @@ public static class ExtraOfferScreens
         });
         popup.Buy.OnClick(menu.GiveExtraLife);
         popup.Watch.OnClick(menu.OnClickRewardAd);
-        popup.Refuse.OnClick(menu.CloseMenu);
+        popup.Refuse.OnClick(menu.Refuse);
         return menu;
     }
 
@@ -30,7 +30,7 @@ public static class ExtraOfferScreens
         });
         popup.Buy.OnClick(menu.GiveTimeForCoins);
         popup.Watch.OnClick(menu.OnClickRewardAd);
-        popup.Refuse.OnClick(menu.CloseMenu);
+        popup.Refuse.OnClick(menu.Refuse);
         return menu;
     }
 
