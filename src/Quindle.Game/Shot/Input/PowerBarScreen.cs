@@ -14,14 +14,13 @@ sealed class PowerBarScreen
     const float Frame = Rim + 6;
 
     /// <summary>
-    /// The words that name the zones stand over the bar's top in the zones' colours, below the offer, and not beside the
-    /// zones, where they would cover a rival who shoots from the right.
+    /// The words that name the zones stand just left of the bar, each level with its zone, so that they point at what they
+    /// name and keep off the court's hoops above.
     /// </summary>
-    const float FlagHeight = 56, FlagGap = 8, LegendRight = BarX + Width / 2 + Frame,
-        LegendBottom = BarY + Height / 2 + Frame + FlagGap;
+    const float FlagHeight = 56, FlagGap = 8, FlagsRight = BarX - Width / 2 - Frame - FlagGap;
 
-    /// <summary>The offers stand over the words, with room for their captions, which hang below them.</summary>
-    const float OfferY = LegendBottom + 2 * (FlagHeight + FlagGap) + 86;
+    /// <summary>The offer stands by the screen's right edge, under the level's buttons and above the hoops.</summary>
+    const float OfferX = -66, OfferY = -430;
 
     static readonly Texture Heat = new("Power", 32, 256, canvas =>
         canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
@@ -81,12 +80,11 @@ sealed class PowerBarScreen
             new Widget("Hold hint") { Opacity = 0 }.At(Anchor.Bottom, 130, 150).As(out holdHint).With(
                 Skin.Icon(Icons.Hand, 150).At(110, 105).With(Liveliness.Pulse(0.1f)),
                 Skin.Text("HOLD TO SHOOT", TextStyles.Caption.Sized(46))),
-            Flag("BANK SHOT", Swatch.Gold, 244).Docked(Anchor.BottomRight, LegendRight, LegendBottom).As(out var yellowText),
-            Flag("LET GO HERE", Swatch.Green, 280).Docked(Anchor.BottomRight, LegendRight, LegendBottom + FlagHeight + FlagGap)
-                .As(out var greenText),
+            Flag("BANK SHOT", Swatch.Gold, 216).As(out var yellowText),
+            Flag("LET GO HERE", Swatch.Green, 244).As(out var greenText),
             Offer(Icons.Video).Named("Accuracy").As(out var adButton),
             Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
-            Skin.Pill(150, 76).At(Anchor.BottomRight, BarX + 8, OfferY).Hidden().As(out var timer).With(
+            Skin.Pill(150, 76).At(Anchor.TopRight, OfferX - 25, OfferY).Hidden().As(out var timer).With(
                 Skin.Icon(Icons.Target, 84).At(Anchor.Left, 12, 0),
                 Skin.Text("", TextStyles.Gold.Sized(52)).At(24, 0).As(out var seconds)),
             Skin.Button("SHOOT", Swatch.Green).At(Anchor.Bottom, 0, 220).Hidden().As(out var shootButton)));
@@ -121,10 +119,29 @@ sealed class PowerBarScreen
     static Texture Band(string name, Color top, Color bottom) => new(name, 32, 128, canvas =>
         canvas.DrawPaint(Paints.Fade(top, bottom, 0, 128)));
 
+    /// <summary>
+    /// Sets each word by its zone. The bank shot's zone lies inside the clean one, so the clean shot's words go by the
+    /// part of its zone below, out of the way of the others.
+    /// </summary>
+    internal static void PlaceFlags(EnergyBarController bar)
+    {
+        var (green, yellow) = (bar.GreenIdentifier.Anchors, bar.YellowIdentifier.Anchors);
+        var hasBank = HasBank(bar);
+        var bankY = yellow.Y + yellow.Height / 2;
+        var cleanY = hasBank ? MathF.Min((green.Y + yellow.Y) / 2, bankY - (FlagHeight + FlagGap) / Height) : green.Y + green.Height / 2;
+        Place(bar.YellowTutText, bankY);
+        Place(bar.GreenTutText, cleanY);
+
+        static void Place(Widget flag, float fill) => flag.At(Anchor.BottomRight, FlagsRight, BarY + (fill - 0.5f) * Height);
+    }
+
+    /// <summary>True while the bar shows a zone for the bank shot.</summary>
+    internal static bool HasBank(EnergyBarController bar) => bar.YellowIdentifier is { IsShown: true, Anchors.Height: > 0 };
+
     static Image Flag(string words, Swatch swatch, float width) =>
-        new Image(swatch.RoundButton) { Opacity = 0 }.Sized(width, FlagHeight).With(Skin.Text(words, swatch.Text.Sized(31)).At(0, 3));
+        new Image(swatch.RoundButton) { Opacity = 0, Pivot = Anchor.Right }.Sized(width, FlagHeight).With(Skin.Text(words, swatch.Text.Sized(29)).At(0, 3));
 
     static GlossyButton Offer(Texture price) =>
-        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(100).At(Anchor.BottomRight, BarX, OfferY).Hidden()
+        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(100).At(Anchor.TopRight, OfferX, OfferY).Hidden()
             .With(Skin.Icon(price, 54).At(Anchor.TopRight, -5, -3));
 }

@@ -6,10 +6,13 @@ sealed class PowerBarView : Component
     /// <summary>After this many goals the player knows how it is done.</summary>
     const int GoalsToLearn = 8;
 
-    const float FadeSpeed = 5;
+    const float FadeSpeed = 5, LookEvery = 0.25f;
 
-    float firedFill;
-    bool isLearning;
+    /// <summary>A figure's room from its feet, in its own metres: its shoulders and elbows, up to a ball held overhead.</summary>
+    static readonly Bounds FigureRoom = new(new(-0.45f, 0, -0.45f), new(0.45f, 2.1f, 0.45f));
+
+    float firedFill, lookIn;
+    bool isLearning, isFigureInTheWay;
     bool wasInputOn;
 
     public required ThrowControl Input { get; init; }
@@ -47,9 +50,43 @@ sealed class PowerBarView : Component
             && !GameConstants.DunkTimelineOn && GameConstants._inGameDunk_Status == GameConstants.InGameDunk_Status.Off;
         Controls.IsShown = isInPlay;
         var isAtHand = Input.IsReady || Input.enableTouchBegan;
-        Fade(Input.Bar.GreenTutText, isLearning && isAtHand ? 1 : 0);
-        Fade(Input.Bar.YellowTutText, isLearning && isAtHand ? 1 : 0);
+        PowerBarScreen.PlaceFlags(Input.Bar);
+        if (isLearning && (lookIn -= Time.RealDelta) <= 0)
+            (isFigureInTheWay, lookIn) = (IsFigureUnder(Input.Bar.GreenTutText, Input.Bar.YellowTutText), LookEvery);
+
+        // The words stand by their zones, and step out of sight for a rival or a defender who stands there.
+        var showsWords = isLearning && isAtHand && !isFigureInTheWay;
+        Fade(Input.Bar.GreenTutText, showsWords ? 1 : 0);
+        Fade(Input.Bar.YellowTutText, showsWords && PowerBarScreen.HasBank(Input.Bar) ? 1 : 0);
         Fade(HoldHint, isLearning && Input.IsReady && !Input.enableTouchBegan ? 1 : 0);
+    }
+
+    /// <summary>Where on the screen a figure stands, from its feet to a ball held overhead.</summary>
+    static Rect? ScreenRoom(Figure figure, Camera camera)
+    {
+        var room = FigureRoom.Transformed(figure.Owner.WorldMatrix);
+        var seen = (from x in (float[])[room.Min.X, room.Max.X]
+                    from y in (float[])[room.Min.Y, room.Max.Y]
+                    from z in (float[])[room.Min.Z, room.Max.Z]
+                    select camera.WorldToScreen(new(x, y, z))).Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        return seen.Count == 0 ? null : Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    bool IsFigureUnder(params ReadOnlySpan<Widget> words)
+    {
+        if (Stage.Camera is not { } camera)
+            return false;
+        foreach (var figure in Stage.FindAll<Figure>())
+        {
+            if (!figure.IsRunning || ScreenRoom(figure, camera) is not { } room)
+                continue;
+            foreach (var word in words)
+            {
+                if (word.ScreenArea.Overlaps(room))
+                    return true;
+            }
+        }
+        return false;
     }
 
     void Keep(float fill)
