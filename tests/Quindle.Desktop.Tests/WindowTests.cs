@@ -34,10 +34,14 @@ public sealed class WindowTests : IDisposable
         var rival = desktop.Start("dotnet", Game, "--data", data.Path);
         (int X, int Y, int Width, int Height)? refusal = null;
         Await(() => (refusal = desktop.WindowNamed("Quindle cannot start")) is not null, "the refusal's window");
-        // Its one button, OK, is in the middle of its foot.
+        // Its one button, OK, is in the middle of its foot. A window that the server lists may not take a click yet
+        // on a busy machine, so the press is given again until the window goes.
         var (x, y, width, height) = refusal!.Value;
-        desktop.Do($"mousemove {x + width / 2} {y + height - 33} click 1");
-        Assert.True(rival.WaitForExit(Patience));
+        Await(() =>
+        {
+            desktop.Do($"mousemove {x + width / 2} {y + height - 33} click 1");
+            return rival.WaitForExit(TimeSpan.FromSeconds(1));
+        }, "the refusal's end");
         Assert.Contains("already running", rival.StandardError.ReadToEnd());
 
         // A click with no time between press and release, as a touchpad gives.

@@ -56,13 +56,14 @@ public sealed class PlayersRunTests
     [Fact]
     public void TheRivalsFirstShotsFlyOnTimeAndTheBarsWordsStandByTheirZones() => FreshGame.Run(() =>
     {
-        using var game = new Playthrough().StartInLevel(RaceLevel);
+        // The race starts as its scene loads, under the loading screen, which the player's way into the level waits out.
+        using var game = new Playthrough().StartOnMainMenu(RaceLevel);
+        var startedAt = 0f;
+        game.Stage.Scenes.Loaded += () => startedAt = game.Stage.Time.Now;
+        game.OpenLevel(RaceLevel);
         var firstThrows = new List<float>();
         foreach (var rival in (PlayersRunBasketballGameControl[])[Positions.opponent1Reference, Positions.opponent2Reference])
             rival.Shooter.Cycle.OnThrow += _ => firstThrows.Add(game.Stage.Time.Now);
-        // The banner comes 0.25 s after the start.
-        game.Until(() => Positions.objectiveText is { IsShown: true }, "the banner");
-        var startedAt = game.Stage.Time.Now - 0.25f;
         game.Until(() => !Positions.objectiveText!.IsShown, "the banner's going");
         var goneAt = game.Stage.Time.Now;
 

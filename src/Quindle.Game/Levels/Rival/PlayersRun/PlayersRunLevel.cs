@@ -75,7 +75,6 @@ public sealed class PlayersRunLevel : LevelType
         positions = Playfield.Add(new ChangePosition { opponent1Reference = left, opponent2Reference = right });
         positions.Stepped += CheerStep;
         PlayersRunScene.AddMarks(Playfield, feet.Z, positions.totalPositions);
-        Playfield.Add(new ZoneLegend());
         Playfield.Add(new PlayersRunGameplayController
         {
             BasketballGameControlOpp1 = left,
