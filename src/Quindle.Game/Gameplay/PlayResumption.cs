@@ -1,4 +1,3 @@
-using Quindle.Game.Economy.Rewards;
 using Quindle.Game.Ui;
 
 namespace Quindle.Game.Gameplay;
@@ -42,8 +41,7 @@ public sealed class PlayResumption : Component
     /// True while a card that pauses the level stands in front of play: an offer or the pause menu. A level's own card,
     /// such as a tutorial that the first tap closes, hands that tap on to play and needs no moment after it.
     /// </summary>
-    bool IsBlocked => Stage.FindAll<PausingPopup>().Any() || Stage.Find<SettingsPanelScript>() is not null
-        || Stage.Find<BagsMenuManager>() is not null;
+    bool IsBlocked => Stage.FindAll<PausingPopup>().Any() || Stage.Find<SettingsPanelScript>() is not null;
 
     /// <summary>The loading screen runs on game time, so the moment waits for it with the time going.</summary>
     bool IsLoading => Stage.Find<LoadingScreenScript>() is not null;

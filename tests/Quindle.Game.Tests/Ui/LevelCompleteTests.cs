@@ -71,8 +71,6 @@ public sealed class LevelCompleteTests
         Assert.Equal(isBagLevel, game.Shows("REWARD BAGS"));
         if (isBagLevel)
         {
-            // The next level waits beneath the bags.
-            Assert.Equal(0, game.Stage.Time.Scale);
             game.Tap("Close");
             game.Until(() => !game.Shows("REWARD BAGS"), "the bags closed");
         }

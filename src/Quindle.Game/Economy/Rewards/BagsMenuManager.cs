@@ -1,4 +1,3 @@
-using Quindle.Game.Gameplay;
 using Quindle.Game.Services;
 using Quindle.Game.Ui;
 using Quindle.Game.Ui.LevelEnd;
@@ -17,9 +16,6 @@ public sealed class BagsMenuManager : Component
 
     /// <summary>The bag that the bag screen opens.</summary>
     public int bagNumber { get; private set; }
-
-    /// <summary>The time scale of the level that waits beneath, to give back on closing; 0 when none waits.</summary>
-    float resumeScale;
 
     AdTally Ads => new("Bag1Ads", totalAds);
 
@@ -62,18 +58,5 @@ public sealed class BagsMenuManager : Component
         adsCount.SetNumber(GetWatchedAds());
     }
 
-    // The first levels go straight on, and their bags stand over the next: once it is in play, it waits beneath them.
-    protected override void Step()
-    {
-        if (resumeScale == 0 && Time.Scale > 0 && GameplayManager.instance is { IsDecided: false }
-            && Stage.Find<LoadingScreenScript>() is null)
-            (resumeScale, Time.Scale) = (Time.Scale, 0);
-    }
-
-    protected override void Disabled()
-    {
-        PluginCallBackManager.PremiumBag1_ -= CheckUnlockingBag;
-        if (resumeScale > 0)
-            (Time.Scale, resumeScale) = (resumeScale, 0);
-    }
+    protected override void Disabled() => PluginCallBackManager.PremiumBag1_ -= CheckUnlockingBag;
 }
