@@ -78,6 +78,8 @@ public sealed class ArcadeMachineSetter : Component
     // After the baskets have started to listen for their state.
     protected override void Start()
     {
+        // The idle spell counts from the level's start, not from the program's.
+        startTime = Time.Now;
         if (arcadeModeColor is >= 0 and var look && look < Looks.Count)
         {
             outlines.Tint = Looks[look].Outline;
@@ -95,7 +97,8 @@ public sealed class ArcadeMachineSetter : Component
             startTime = Time.Now;
         if (IsOneMinutePassed() && EnableInputArcadeMode && MenuHandler.instance is { } hub && LevelCompleteMenu.Instance is { } complete
             && hub.LevelSuccessMenu?.IsShown != true && !complete.LevelEndBallReward.IsShown
-            && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade)
+            && GameplayManager.instance?.IsDecided != true && ArcadeModeController.instance is { Machine: not null } arcade
+            && Stage.Find<LoadingScreenScript>() is null)
             arcade.ShowArcadeTutorial();
     }
 
