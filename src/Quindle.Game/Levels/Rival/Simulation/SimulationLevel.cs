@@ -25,7 +25,11 @@ public sealed class SimulationLevel : LevelType
 
     public override Widget BuildHudPiece() => screens.Root;
 
-    /// <summary>The level builds itself and ends itself; the court's usual set-up of obstacles and spots is left out.</summary>
+    /// <summary>
+    /// The level builds itself and ends itself. The court's set-up of obstacles and spots is left out, at the start and
+    /// after a goal alike: the moves place the players and the shot, and an obstacle of the court's, built after a goal,
+    /// would stand in the next move and leave its shot without a ball.
+    /// </summary>
     protected internal override void Open()
     {
         Hub.StartScorekeeper();
