@@ -23,8 +23,7 @@ public static class NewUserRewardScreen
                 .With(Liveliness.Bob(8, 2.7f)),
             ball,
             Sparkles.OnScreen(760, 360).At(0, 180),
-            Skin.Paragraph("Welcome to the court! Here is a fresh top and a pile of coins to start you off.", 720)
-                .At(0, -80),
+            Skin.Paragraph("Wear your new top from STYLE, on the main menu.", 720).At(0, -70),
             new Widget("Offers").Filling().As(out var offers).With(
                 Skin.Button("CLAIM", Swatch.Green, Icons.Gift).Sized(600, 150).Named("Claim").At(0, -250)
                     .With(Liveliness.Pulse()).As(out var free),
