@@ -104,6 +104,12 @@ public sealed class PlayResumption : Component
     }
 
     /// <summary>
+    /// For a level's own card that takes the input, such as the arcade's tutorial, once it has closed and given the time
+    /// scale back: play goes on after the same moment as after any other card.
+    /// </summary>
+    public void GetReady() => Begin();
+
+    /// <summary>
     /// For a card whose close ends play rather than resuming it, such as a refused last chance: no moment follows it.
     /// </summary>
     public void Forgo() => wasStoppedByCard = false;
