@@ -6,7 +6,8 @@ namespace Quindle.Game.Gameplay;
 /// Gives the player a moment to get ready whenever play goes on after something stood in front of it: an ad, a
 /// minimised window, or a card that stopped the clock. Whoever closes the card puts the time scale back; this takes it
 /// away again for the moment, under a "READY?" and a "GO!", and then gives it back, so that no clock, race or rival
-/// runs on before the player can see it.
+/// runs on before the player can see it. A reward that the last level's end left open over the next level, which
+/// loads beneath it, stops that level here until it has gone.
 /// </summary>
 public sealed class PlayResumption : Component
 {
@@ -32,6 +33,9 @@ public sealed class PlayResumption : Component
     /// <summary>Set while a card that came up during the moment stands: the time scale that it gives back may be 0.</summary>
     bool isHeldByCard;
 
+    /// <summary>While a reward stands over the level, the time scale to give back once it has gone.</summary>
+    float? coveredScale;
+
     public bool IsGettingReady => age >= 0;
 
     /// <summary>True while "READY?" stands on the screen.</summary>
@@ -48,6 +52,14 @@ public sealed class PlayResumption : Component
 
     static bool IsInPlay => GameplayManager.instance is { IsDecided: false };
 
+    /// <summary>
+    /// The first levels go straight on to the next, and what their end brought, the bags or a new player's gift, stands
+    /// over it with the input. Under the loading screen time still runs, for the screen waits on it.
+    /// </summary>
+    bool IsCovered => MenuHandler.instance is { } hub
+        && (hub.BagsMenu?.IsShown == true || hub.BagItemsMenu?.IsShown == true || hub.NewUserRewardMenu?.IsShown == true)
+        && IsInPlay && !IsLoading;
+
     protected override void Start()
     {
         lastScale = Time.Scale;
@@ -63,6 +75,15 @@ public sealed class PlayResumption : Component
 
     protected override void Step()
     {
+        if (IsCovered)
+        {
+            HoldBeneath();
+            lastScale = Time.Scale;
+            return;
+        }
+        if (coveredScale is { } scale)
+            Uncover(scale);
+
         // A level's own stop, such as a tutorial that waits for the first tap, goes on at once.
         if (Time.Scale == 0 && !IsGettingReady && IsBlocked)
             wasStoppedByCard = true;
@@ -83,9 +104,44 @@ public sealed class PlayResumption : Component
     }
 
     /// <summary>
+    /// For a level's own card that takes the input, such as the arcade's tutorial, once it has closed and given the time
+    /// scale back: play goes on after the same moment as after any other card.
+    /// </summary>
+    public void GetReady() => Begin();
+
+    /// <summary>
     /// For a card whose close ends play rather than resuming it, such as a refused last chance: no moment follows it.
     /// </summary>
     public void Forgo() => wasStoppedByCard = false;
+
+    /// <summary>
+    /// Keeps the level still beneath the reward. Whatever the level writes meanwhile, as its own start sets its pace,
+    /// is the scale to give back.
+    /// </summary>
+    void HoldBeneath()
+    {
+        if (coveredScale is null)
+        {
+            coveredScale = IsGettingReady ? resumeScale : Time.Scale;
+            age = -1;
+            Caption.Owner.Hide();
+        }
+        else if (Time.ScaleWrites != ownWrite)
+            coveredScale = Time.Scale;
+        if (Time.Scale > 0)
+            Stop();
+    }
+
+    /// <summary>The reward has gone: the level goes on after a moment, unless it had stopped itself, as for a tutorial.</summary>
+    void Uncover(float scale)
+    {
+        coveredScale = null;
+        if (Time.ScaleWrites != ownWrite)
+            scale = Time.Scale;
+        Time.Scale = scale;
+        if (scale > 0)
+            Begin();
+    }
 
     void Begin()
     {

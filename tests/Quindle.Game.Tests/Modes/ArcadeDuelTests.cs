@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using Quindle.Game.Modes.Arcade;
 using Quindle.Game.Modes.ArcadeDuel;
 using Quindle.Game.Tests.Services;
@@ -42,7 +43,7 @@ public sealed class ArcadeDuelTests
 
         game.Tap("Got it");
         Assert.Equal(0, Throws(game, 1));
-        Assert.True(arcade.IsGettingReady);
+        Assert.True(game.Stage.Find<PlayResumption>()!.IsGettingReady);
         Assert.True(Throws(game, 6) > 0, "the rival has not thrown again");
         Assert.Empty(game.Errors);
     });

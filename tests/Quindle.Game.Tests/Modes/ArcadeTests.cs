@@ -208,11 +208,46 @@ public sealed class ArcadeTests
         Assert.Equal(left, arcade.arcadeTimer);
 
         game.Tap("Got it");
-        game.Wait(0.6f);
+        game.Wait(PlayResumption.ReadySeconds / 2);
         Assert.Equal(left, arcade.arcadeTimer);
-        Assert.Equal("GET READY!", arcade.Machine.ReadyText.Text);
-        game.Wait(2);
+        Assert.Contains("READY?", game.Texts);
+        game.Until("GO!", patience: PlayResumption.ReadySeconds);
+        game.Wait(1);
         Assert.InRange(arcade.arcadeTimer, left - 2, left - 0.3f);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// The invitations to the arcade's modes freeze the level a moment after they open; turned down, they give it back
+    /// after the same moment to get ready as every other card, and taken, they leave for the mode with none.
+    /// </summary>
+    [Theory]
+    [InlineData("arcade", false), InlineData("duel", false), InlineData("arcade", true)]
+    public void AModeOfferGivesTheLevelBackAfterAMomentToGetReady(string mode, bool isTaken) => FreshGame.Run(() =>
+    {
+        const int PlainLevel = 20;
+        using var game = new Playthrough().StartInLevel(PlainLevel);
+        game.UntilReady();
+        var hub = MenuHandler.instance!;
+        (mode == "arcade" ? hub.ArcadeModeOfferMenu : hub.ArcadeMultiplayerOfferDialog)!.Show();
+        game.Wait(1);
+        Assert.Equal(0, game.Stage.Time.Scale);
+
+        game.Tap(isTaken ? "Play arcade" : "NoThanks");
+        if (isTaken)
+        {
+            Assert.False(game.WaitFor(() => game.Shows("READY?"), 1.5f), "a moment to get ready for the level that is left");
+            game.Until(() => ArcadeModeController.instance is { Machine: not null }, "the machine", 20);
+        }
+        else
+        {
+            var now = game.Stage.Time.Now;
+            game.Until("READY?", patience: 0.5f);
+            game.Wait(PlayResumption.ReadySeconds / 2);
+            Assert.Equal(now, game.Stage.Time.Now);
+            game.Until("GO!", patience: PlayResumption.ReadySeconds);
+            Assert.Equal(timeScale, game.Stage.Time.Scale);
+        }
         Assert.Empty(game.Errors);
     });
 
@@ -260,7 +295,7 @@ public sealed class ArcadeTests
     /// <summary>
     /// While a new player's tutorial card stands over the stopped machine, a flick takes no ball (it would hang in the
     /// air), the level's own hint keeps out of the card's way and nothing behind it can be pressed; once the card is
-    /// closed, a flick throws.
+    /// closed and the moment to get ready is past, a flick throws.
     /// </summary>
     [Fact]
     public void TheTutorialCardHoldsTheBallsUntilItIsClosed() => FreshGame.Run(() =>
@@ -277,6 +312,7 @@ public sealed class ArcadeTests
         Assert.Null(game.FindButton("Pause"));
 
         game.Tap("Got it");
+        game.UntilReady();
         Flick(game, arcade, ball);
         game.Until(() => ball.Get<BallsControl>().thrown, "the throw", 2);
         Assert.Empty(game.Errors);

@@ -80,6 +80,46 @@ public sealed class LevelCompleteTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// The bags that an early level's end brings stand over the next level, which loads beneath them: it waits, at
+    /// whatever pace its own start sets, and goes on after a moment to get ready once they close. A bonus round counts
+    /// as level 0, so bags follow it too.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 8, 1.5f), InlineData(16, 17, 1f)]
+    public void TheLevelBeneathTheBagsWaitsUntilTheyClose(int won, int next, float pace) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Enter(won);
+        GameplayManager.instance!.Win(3);
+        if (won >= levelEndMenu)
+        {
+            game.Until("LEVEL COMPLETE!");
+            game.Tap("Next");
+        }
+        if (won % bonusLevelGap == 0)
+        {
+            game.Until(() => levelSelected == 0 && game.FindButton("Pause") is not null, "the bonus round", 40);
+            game.UntilReady();
+            GameplayManager.instance!.Win(3);
+        }
+        game.Until(() => levelSelected == next && game.Shows("REWARD BAGS") && game.IsReadyToPlay, "the bags over the next level", 40);
+
+        // The frame in which the loading screen goes still runs.
+        game.Step();
+        var now = game.Stage.Time.Now;
+        game.Wait(6);
+        Assert.Equal(now, game.Stage.Time.Now);
+        Assert.Equal(LevelEndStatus.none, _LevelEndStatus);
+
+        game.Tap("Close");
+        game.Until("READY?", patience: 1);
+        Assert.Equal(now, game.Stage.Time.Now);
+        game.Until("GO!", patience: PlayResumption.ReadySeconds + 0.2f);
+        Assert.Equal(pace, game.Stage.Time.Scale);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void ARewardDueOnAnEarlyLevelWaitsForAScreenThatStays() => FreshGame.Run(() =>
     {

@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.LevelEnd;
 using static Quindle.Game.State.GameConstants;
 using static Quindle.Game.Tests.Ui.LevelEndSteps;
 
@@ -32,6 +34,46 @@ public sealed class LevelFailTests
         AddEnergy(1);
         game.OpenLevel(PlainLevel);
         game.UntilPlayable();
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// The ring never runs out on a choice being made: it waits while a press is held on an offer, which then goes
+    /// through, and while another card, the notice that no ad is ready, stands over it; then it runs on.
+    /// </summary>
+    [Theory]
+    [InlineData("Continue", false), InlineData("SkipLevel", false), InlineData("Continue", true)]
+    public void TheRingWaitsForAChoiceBeingMade(string offer, bool isCovered) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Enter();
+        game.Lose();
+        // Less than a second of the ring is left.
+        game.Wait(2.6f);
+        var ring = LevelFailManager.instance!.ExtraBallSlider;
+        var left = ring.Fill;
+        Assert.InRange(left, 0.01f, 0.3f);
+        if (isCovered)
+            MenuHandler.instance!.NoRewardAdMenu!.Show();
+        else
+            game.Press(game.FindButton(offer)!.Value.Centre);
+        game.Wait(3);
+        Assert.Equal(left, ring.Fill);
+
+        if (isCovered)
+        {
+            game.Tap("Close");
+            Assert.NotNull(game.FindButton(offer));
+            game.Until(() => game.FindButton("Home") is not null, "the end of the ring", 1.5f);
+            Assert.Null(game.FindButton(offer));
+        }
+        else
+        {
+            game.Release();
+            game.WatchAd();
+            game.Until(() => !game.Shows("NICE TRY!"), "the offer taken");
+            Assert.Equal(offer == "Continue" ? LevelEndStatus.none : LevelEndStatus.pass, _LevelEndStatus);
+        }
         Assert.Empty(game.Errors);
     });
 

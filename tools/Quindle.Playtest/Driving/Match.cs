@@ -56,7 +56,8 @@ public static class Match
                 thinker.Run(bot.Begin(game.Stage, hand, style));
             }
             mind.Time.Scale = game.Stage.Time.Scale;
-            if (verdict is null && !game.Stage.IsSuspended)
+            // A player does nothing under the loading screen, an ad or the "READY?" that follows a card.
+            if (verdict is null && game.IsReadyToPlay)
                 mind.Step();
         }
         hand.Withdraw();

@@ -15,8 +15,6 @@ public sealed partial class ArcadeModeController : Component
     const float StartDelay = 0.2f, SetUpDelay = 0.1f, ReleaseDelay = 1, EndMenuDelay = 2.5f;
     const float TimerDelay = 4, TutorialDelay = 4.5f, GoalEffectSeconds = 2;
 
-    /// <summary>Game seconds after a card that stopped the game before the clock, or a duel's rival, goes on; and of the "GO!" after.</summary>
-    const float ReadySeconds = 2, GoSeconds = 0.7f;
     const int EndlessSeconds = 60, WarningSeconds = 10, BoosterFloor = 5, BoosterStep = 10;
 
     public static ArcadeModeController? instance { get => field.OrNull(); private set; }
@@ -51,13 +49,8 @@ public sealed partial class ArcadeModeController : Component
     public int playAgainModeCheck { get; private set; }
     public SceneObject? generatedTimerClock { get; private set; }
 
-    /// <summary>The game time until which the clock, and a duel's rival, hold after a card that stopped the game.</summary>
-    public float readyAt { get; private set; }
-
-    public bool IsGettingReady => Time.Now < readyAt;
-
     bool timeRunningOutSound, highScoreSound;
-    RoutineHandle? goalLights, getReady;
+    RoutineHandle? goalLights;
 
     static bool IsArcade => _levelType_Status == LevelType_Status.arcade;
 
@@ -135,8 +128,10 @@ public sealed partial class ArcadeModeController : Component
 
     public void SelectBall()
     {
-        // The tutorial card stands over the machine with the game stopped: a ball taken then would hang in the air.
-        if (ballPicked || !EnableInputArcadeMode || Pointer.Phase != PointerPhase.Moved || ArcadeTutorialPanel.IsShown)
+        // The tutorial card, and the moment to get ready after it, stand over the machine with the game stopped: a ball
+        // taken then would hang in the air.
+        if (ballPicked || !EnableInputArcadeMode || Pointer.Phase != PointerPhase.Moved || ArcadeTutorialPanel.IsShown
+            || Time.Scale == 0)
             return;
         var ray = controllerCamera.RayThrough(Pointer.Position);
         if (Stage.Physics.Cast(ray, raycastMaxDistance, BallThrowControl.TouchLayers, hitTriggers: false) is { } hit
@@ -157,26 +152,13 @@ public sealed partial class ArcadeModeController : Component
         Time.Scale = 0;
     }
 
+    /// <summary>Play goes on after the moment to get ready that every card gives: the clock and a duel's rival wait for it.</summary>
     public void TurnOffArcadeTutorial()
     {
         Time.Scale = LevelType.PlayTimeScale;
         ArcadeTutorialPanel.Hide();
         ArcadeTutorialShown();
-        getReady?.Stop();
-        getReady = Run(GetReady());
-    }
-
-    /// <summary>A moment to take a ball before the clock and the rival go on, and a word when they do.</summary>
-    Routine GetReady()
-    {
-        readyAt = Time.Now + ReadySeconds;
-        Machine.ReadyText.Text = "GET READY!";
-        var cue = Machine.ReadyText.Owner.FindAbove<Canvas>()!.Owner;
-        cue.Show();
-        yield return Wait.Seconds(ReadySeconds);
-        Machine.ReadyText.Text = "GO!";
-        yield return Wait.Seconds(GoSeconds);
-        cue.Hide();
+        Stage.Find<PlayResumption>()?.GetReady();
     }
 
     public void SetHighScore() => Machine.HighScore.Text = GetArcadeHighScore().ToString();
@@ -338,7 +320,7 @@ public sealed partial class ArcadeModeController : Component
 
     void TimerHandler()
     {
-        if (!startTimer || isArcadeModeCompleted || arcadeTimer <= 0 || IsGettingReady)
+        if (!startTimer || isArcadeModeCompleted || arcadeTimer <= 0)
             return;
         arcadeTimer -= Time.Delta;
         HudController.instance?.ArcadeTimerPanel.Label.SetNumber((int)arcadeTimer);

@@ -28,7 +28,6 @@ public sealed record ArcadeMachine(
     SceneObject GoalEffect,
     SceneObject TutorialPanel,
     SceneObject TimesUp,
-    Label ReadyText,
     SceneObject Warning,
     Vector3 BoosterSpot,
     Action<string> Popup);
@@ -297,9 +296,8 @@ public static class ArcadeScene
             leftRight = glass,
         });
 
-        root.AddChild(Ready(out var ready));
         return new(root, part, body, camera, shaker, balls, rivals, rack, basketPos, respawn, bar, motion, skin, Skins,
-            texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), ready, warning,
+            texts[0], texts[1], texts[2], texts[3], texts[4], goal, root.AddChild(Tutorial()), root.AddChild(TimesUp()), warning,
             BoosterSpot, text => root.AddChild(FloatingPoints.InWorld(text, 0.45f)).At(RingAt + PointsAside));
     }
 
@@ -600,16 +598,6 @@ public static class ArcadeScene
                 PointingHand.Swipe(0, HoopAt - BallAt - 60).At(0, BallAt),
                 Skin.Button("GOT IT", Swatch.Green, Icons.Play).Named("Got it").Sized(420, 140).At(0, -375)
                     .OnClick(() => ArcadeModeController.instance?.TurnOffArcadeTutorial())));
-        return canvas.Owner;
-    }
-
-    /// <summary>What stands over the machine in the moment after a card that stopped the game, and as play goes on.</summary>
-    static SceneObject Ready(out Label words)
-    {
-        var canvas = new Canvas("Get ready", Layers.Hints).Hidden();
-        // Over the ramp, below the ring that the player is about to aim at.
-        canvas.With(Skin.Pill(700, 150).At(0, -130).With(
-            Skin.Text("GET READY!", TextStyles.Gold.Sized(84)).As(out words), Liveliness.PopIn()));
         return canvas.Owner;
     }
 

@@ -104,14 +104,13 @@ public sealed class ArcadeOfferDialogMenu : ModeOffer
 {
     public void PlayButtonPressed()
     {
+        LeaveLevel();
         MenuHandler.instance?.PlayAgainArcadeMinigame();
         MenuHandler.instance?.SetArcadeMode();
         _arcadeModePlayedVia = ArcadeModePlayedVia.levels;
         AnalyticsManagerDremlin.Instance.ArcadeModePlayedVia(nameof(ArcadeModePlayedVia.levels));
         Owner.Hide();
     }
-
-    public void CloseMenu() => Owner.Hide();
 }
 
 /// <summary>Where the arcade's screens stand. Both begin hidden.</summary>

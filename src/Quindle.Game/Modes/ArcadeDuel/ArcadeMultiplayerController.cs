@@ -224,8 +224,6 @@ public sealed class ArcadeMultiplayerController : Component
         while (!multiplayercompleted)
         {
             yield return Wait.Seconds(Random.Range(MinThrowGap, ease));
-            // After a card that stopped the game, the rival gives the player the same moment as the clock does.
-            yield return Wait.Until(() => !Arcade.IsGettingReady);
             if (multiplayercompleted)
                 yield break;
             SelectBallToThrow();

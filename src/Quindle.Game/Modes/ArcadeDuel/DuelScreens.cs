@@ -12,6 +12,7 @@ public sealed class ArcadeMultiplayerOfferDialog : ModeOffer
 
     public void OnClickPlay()
     {
+        LeaveLevel();
         _arcadeMultiplayerModePlayedVia = ArcadeMultiplayerPlayedVia.levels;
         AnalyticsManagerDremlin.Instance.ArcadeMultiplayerPlayedVia(nameof(ArcadeMultiplayerPlayedVia.levels));
         MenuHandler.instance?.ActivateArcadeMultiVersusScreen(true);

@@ -13,6 +13,7 @@ public sealed class MultiplayerOfferDialogScript : ModeOffer
 
     public void OnClickPlay()
     {
+        LeaveLevel();
         Time.Scale = LevelType.PlayTimeScale;
         // The flight would play on, and could end, beneath the search.
         if (_levelType_Status == LevelType_Status.tappyball)

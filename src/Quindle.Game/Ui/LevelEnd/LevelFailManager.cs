@@ -20,13 +20,31 @@ public sealed class LevelFailManager : Component
 
     public required Image ExtraBallSlider { get; init; }
     public required Label ContinueText { get; init; }
+    public required Button ContinueButton { get; init; }
+    public required Button SkipLevelButton { get; init; }
     public required Button RestartButton { get; init; }
     public required Button HomeButton { get; init; }
     public required Button GoToShopButton { get; init; }
 
-    public void OnClickContinueLevelButton() => PluginCallBackManager.RequestReward(RewardPurpose.ContinueLevel);
+    /// <summary>Set by a click on an offer, for the frame before the ad that it asks for comes up.</summary>
+    bool isAsking;
 
-    public void onClickSkipLevelButton() => PluginCallBackManager.RequestReward(RewardPurpose.SkipLevel);
+    /// <summary>
+    /// The ring waits while a choice is being made: a press held on one of its offers, the ad that it has just asked
+    /// for, or another card over this one, such as the notice that no ad is ready. Its end never takes that choice away.
+    /// </summary>
+    bool IsChoosing => isAsking || ContinueButton.IsHeld || SkipLevelButton.IsHeld
+        || Stage.Interface.ControlAt(ContinueButton.ScreenArea.Centre) != ContinueButton;
+
+    public void OnClickContinueLevelButton() => Ask(RewardPurpose.ContinueLevel);
+
+    public void onClickSkipLevelButton() => Ask(RewardPurpose.SkipLevel);
+
+    void Ask(RewardPurpose purpose)
+    {
+        isAsking = true;
+        PluginCallBackManager.RequestReward(purpose);
+    }
 
     public void OnClickRestartButton()
     {
@@ -69,7 +87,13 @@ public sealed class LevelFailManager : Component
         GoToShopButton.IsShown = !RestartButton.IsShown;
     }
 
-    protected override void Step() => SetOfferLeft(ExtraBallSlider.Fill - DrainPerSecond * Time.Delta);
+    protected override void Step()
+    {
+        var isChoosing = Offer.IsShown && IsChoosing;
+        isAsking = false;
+        if (!isChoosing)
+            SetOfferLeft(ExtraBallSlider.Fill - DrainPerSecond * Time.Delta);
+    }
 
     protected override void Disabled()
     {

@@ -37,6 +37,8 @@ public static class LevelFailScreen
             Encouragement = encouragement,
             ExtraBallSlider = slider,
             ContinueText = gain,
+            ContinueButton = carryOn,
+            SkipLevelButton = skip,
             RestartButton = restart,
             HomeButton = home,
             GoToShopButton = shop,
