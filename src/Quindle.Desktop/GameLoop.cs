@@ -80,6 +80,7 @@ sealed class GameLoop(GlWindow window, Stage stage, SettingsFile settings, Quitt
 
     void Advance(int frames)
     {
+        stage.Input.ShareMovesOver(frames);
         for (var frame = 0; frame < frames; frame++)
             stage.Step();
         settings.SaveIfDue();

@@ -30,6 +30,29 @@ public sealed class PointerTests : StageTest
         Assert.Equal([Still], Phases(1));
     }
 
+    /// <summary>
+    /// Frames played at once for one picture share the drag that came in before it, so that a level that takes at most
+    /// so far a frame loses none of it; the release comes with the last of it, where the finger was let go.
+    /// </summary>
+    [Fact]
+    public void FramesPlayedAtOnceShareTheDragThatCameBeforeThem()
+    {
+        Stage.Input.Press(new(100, 200));
+        Step();
+        Stage.Input.Move(new(130, 200));
+        Stage.Input.Move(new(160, 230));
+        Stage.Input.Release();
+        Stage.Input.ShareMovesOver(3);
+
+        var frames = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Step();
+            return (Stage.Pointer.Phase, Stage.Pointer.Delta);
+        }).ToArray();
+        Assert.Equal([(Moved, new(20, 10)), (Moved, new(20, 10)), (Ended, new(20, 10)), (Up, Vector2.Zero)], frames);
+        Assert.Equal(new(160, 230), Stage.Pointer.Position);
+    }
+
     PointerPhase[] Phases(int frames) =>
     [
         .. Enumerable.Range(0, frames).Select(_ =>

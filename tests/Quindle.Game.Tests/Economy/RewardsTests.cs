@@ -74,6 +74,41 @@ public sealed class RewardsTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>
+    /// The next day's card is marked as waiting, with the time until it comes, from a claim until the day has passed;
+    /// the card of a claim that is due, the first ever and the new week's after the seventh day, is not.
+    /// </summary>
+    [Fact]
+    public void OnlyADueDaysCardLooksClaimable() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Stage.Settings.SetInt("FirstTimeDailyReward", 0);
+        game.StartOnMainMenu().Tap("Daily");
+        for (var day = 1; day <= 7; day++)
+        {
+            Assert.Equal(-1, WaitingCard());
+            game.Tap("Claim");
+            game.Wait(1.5f);
+            if (day == 7)
+                break;
+            Assert.Equal(day, WaitingCard());
+            Assert.True(game.Shows("IN 23:59:5"), string.Join(" / ", game.Texts));
+
+            game.Tap("Close");
+            game.Clock.Now += TimeSpan.FromHours(23.9);
+            game.Tap("Daily");
+            Assert.Equal((day, (string?)null), (WaitingCard(), game.FindButton("Claim")?.Name));
+            game.Tap("Close");
+            game.Clock.Now += TimeSpan.FromHours(0.1);
+            game.Tap("Daily");
+        }
+        Assert.Equal((-1, 1), (WaitingCard(), DailyRewardManager.instance!.currentDay));
+        Assert.Empty(game.Errors);
+
+        static int WaitingCard() =>
+            DailyRewardManager.instance!.dailyRewards.Index().SingleOrDefault(card => card.Item.waitingImage.IsShown, (-1, null!)).Index;
+    });
+
     /// <summary>A daily claim and a free spin made while the clock was a year ahead, and the clock then set right.</summary>
     [Fact]
     public void AClaimMadeWhileTheClockWasAheadCountsAsMadeNow() => FreshGame.Run(() =>

@@ -50,6 +50,37 @@ public sealed class PlayersRunTests
     });
 
     /// <summary>
+    /// The race is set up at the close range with the moving player, and is as long as his four steps: he starts at the
+    /// first close spot, and every step, the last too, leaves him and the rivals well short of the rings.
+    /// </summary>
+    [Fact]
+    public void TheRaceStartsAtTheCloseRangeAndEndsInFrontOfTheRings() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(RaceLevel);
+        var spots = CameraAngleChangeAfterShot.instance!;
+        Assert.Equal(HurdleName.MovePlayer, hurdleName);
+        Assert.Equal(spots.CamPosArray_CloseRange[0].Position, spots.MainCameraPivot.Position);
+        var ring = spots.Ring.Position;
+        var player = GameplayManager.instance!.Player;
+        SetTutorialTwoStatus(1);
+        float Short(SceneObject racer) => racer.Position.Z - ring.Z;
+        var start = Short(player);
+
+        for (var goal = 0; goal < 4; goal++)
+        {
+            // A rival's fourth goal would decide the race, and take him off the court.
+            Positions.CheckForPositionChange(isClear: true);
+            if (goal < 3)
+                Positions.opponent1Reference.Goal(isClearBall: true);
+            game.Until(() => !Positions.changePos && !Positions.changeOppo1Pos, "the end of the steps");
+            foreach (var racer in (ReadOnlySpan<SceneObject>)[player, Positions.opponent1!])
+                Assert.InRange(Short(racer), Court.RingRadius * 10, start);
+        }
+        Assert.InRange(Short(player), start - 4 * ChangePosition.StepLength - 0.2f, start - 4 * ChangePosition.StepLength);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
     /// The rivals ask for their first shots 4 s and 4.5 s into the race, and a shot leaves the hand 2.48 s after it is
     /// asked for: both fly once the banner has gone. The power bar's words stand by their zones, and no tag hides them.
     /// </summary>

@@ -93,7 +93,8 @@ public sealed class StraightSlideTests
 
     /// <summary>
     /// A player pulls the ball back as far as it goes, by a long drag or a longer one, and lets go as the hoop lines up, as
-    /// the hint says: that ball drops through the ring. One let go late does not.
+    /// the hint says: that ball drops through the ring. One let go late does not. The stop is a drag of 250 pixels away,
+    /// which fits beneath the ball in the window.
     /// </summary>
     [Fact]
     public void ABallPulledRightBackAndLetGoAsTheHoopLinesUpGoesIn() => FreshGame.Run(() =>
@@ -101,7 +102,7 @@ public sealed class StraightSlideTests
         using var game = new Playthrough().StartInLevel(Level);
         var spawner = StraightSlideBallSpawner.instance!;
         // Pixels pulled, seconds after the hoop crosses the chute's line, and whether the ball goes in.
-        (float Pull, float Late, bool GoesIn)[] cases = [(330, 0, true), (600, 0, true), (400, 0.5f, false)];
+        (float Pull, float Late, bool GoesIn)[] cases = [(250, 0, true), (600, 0, true), (400, 0.5f, false)];
         foreach (var (pull, late, goesIn) in cases)
         {
             WaitForTheLevel(game);
@@ -111,12 +112,13 @@ public sealed class StraightSlideTests
             var baskets = spawner.successfullShots;
             game.Press(grip);
             game.MoveTo(grip - new Vector2(0, pull), 0.4f);
+            Assert.True(ball.Owner.LocalPosition.Z <= Control.maxDrag + 0.05f, $"A pull of {pull} pixels leaves the ball short of the stop");
             var side = MathF.Sign((hoop.Owner.LocalPosition - hoop.Middle).X);
             game.Until(() => MathF.Sign((hoop.Owner.LocalPosition - hoop.Middle).X) != side, "the hoop on the line");
             game.Wait(late);
             game.Release();
             game.Until(() => !ball.Exists() || spawner.successfullShots > baskets, "the ball's outcome", 6);
-            Assert.Equal(goesIn, spawner.successfullShots > baskets);
+            Assert.True(goesIn == spawner.successfullShots > baskets, $"A pull of {pull} pixels let go {late} s late");
             game.Until(() => !ball.Exists(), "the ball gone", 6);
         }
         Assert.Empty(game.Errors);

@@ -60,10 +60,20 @@ public sealed class HudTests
         Assert.Equal((2, 18), (sneakers.StatusOf(18), sneakers.Selected));
         Assert.Equal(["Customise", "Versus", "Spin"], offers.Where(name => game.FindButton(name) is not null));
 
+        Assert.True(Centre("Accuracy").Y < Centre("Back").Y - 80, "the easy aim is not beneath the row of the versus offer");
+
         game.Click(Screen.Size / 2);
         game.Wait(0.3f);
         Assert.Equal(["Spin"], offers.Where(name => game.FindButton(name) is not null));
+
+        // Then one row holds every small button, none over another.
+        Assert.Equal(Centre("Back").Y, Centre("Accuracy").Y, 1);
+        var areas = game.Buttons.Where(button => button.Name != "Pause").Select(button => button.Control.ScreenArea)
+            .Where(area => area.Y > Screen.Height * 0.8f).ToList();
+        Assert.All(areas, area => Assert.Single(areas, other => other.Overlaps(area)));
         Assert.Empty(game.Errors);
+
+        Vector2 Centre(string name) => game.FindButton(name)!.Value.Centre;
     });
 
     /// <summary>

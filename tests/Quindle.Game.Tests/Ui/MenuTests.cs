@@ -1,3 +1,5 @@
+using Quindle.Game.Gameplay;
+using Quindle.Game.Levels.Small.SkyRide;
 using Quindle.Game.State;
 using Quindle.Game.Ui;
 using Quindle.Playtest.Driving;
@@ -107,6 +109,45 @@ public class MenuTests
         game.Tap("Back");
         game.Step();
         Assert.True(game.IsOnMainMenu);
+    });
+
+    /// <summary>
+    /// A level's tile shows the stars that its end showed: sky ride's two-star game keeps its two, though the last ball's
+    /// basket and later ones come after the grade, and the next level's three stay with that level.
+    /// </summary>
+    [Fact]
+    public void The_level_list_shows_the_stars_that_each_end_showed() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(5);
+        var manager = game.Stage.Scene.FindBelow<SkyRideLevelManager>().Single();
+        game.Until(() => MenuHandler.instance is { LoadingMenu.IsShown: false } && manager.enableBallInstantiation, "the first ball");
+        var table = LevelDetailSetterController.instance!;
+        (table.TotalShootAvailable, GameConstants.CurrentScore) = (1, (int)table.TargetScore_2 - SkyRideScoreManager.Points);
+        var thrown = manager.currentBall!.Owner;
+        game.Click(new(540, 760));
+        game.Wait(0.2f);
+        thrown.Destroy();
+        SkyRideScoreManager.OnScore.Raise(true);
+        var shown = new Dictionary<int, int> { [5] = BannerStars(), [6] = 0 };
+        for (var basket = 0; basket < 3; basket++)
+            SkyRideScoreManager.OnScore.Raise(true);
+
+        game.Until(() => GameConstants.levelSelected == 6 && game.IsReadyToPlay, "level 6", 60);
+        Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
+        shown[6] = BannerStars();
+        game.GoHome();
+        game.Tap("Play");
+        game.Wait(0.5f);
+        var tiles = LevelMenuController.instance!.LevelButtons;
+        Assert.Equal((2, 3), (shown[5], shown[6]));
+        Assert.All(shown, pair => Assert.Equal(pair.Value, tiles[pair.Key].Rating.Lit));
+        Assert.Empty(game.Errors);
+
+        int BannerStars()
+        {
+            game.Until(() => LevelEndCelebrationManager.instance?.Banner.IsShown == true, "the celebration", 10);
+            return LevelEndCelebrationManager.instance!.Banner.Owner.FindBelow<StarRating>().Single().Lit;
+        }
     });
 
     [Fact]

@@ -6,8 +6,12 @@ using static Quindle.Game.Services.AnalyticsManagerDremlin;
 
 namespace Quindle.Game.Economy.Rewards;
 
-/// <summary>One day's card of the daily reward.</summary>
-public sealed record Reward(Image Image, Label Name, SceneObject lockedImage, Image containerImage);
+/// <summary>
+/// One day's card of the daily reward. The waiting mark dims the next day's card, with the time until it comes, while
+/// today's reward has been claimed.
+/// </summary>
+public sealed record Reward(Image Image, Label Name, SceneObject lockedImage, Image containerImage, SceneObject waitingImage,
+    Label waitingTime);
 
 /// <summary>
 /// A reward a day for seven days, claimed one after another, 24 hours apart, after which the week begins again. A
@@ -181,11 +185,12 @@ public sealed class DailyRewardManager : Component
 
     public void SetRewards()
     {
-        var day = StoredDay;
+        var (day, isWaiting) = (StoredDay, !IsDue);
         foreach (var (index, card) in dailyRewards.Index())
         {
             card.lockedImage.IsShown = index < day - 1;
             card.containerImage.Texture = index == day - 1 ? readyToClaim : normalContainer;
+            card.waitingImage.IsShown = isWaiting && index == day - 1;
             card.Name.Text = rewardNames[index];
             card.Image.Texture = rewardImages[index];
         }
@@ -218,6 +223,7 @@ public sealed class DailyRewardManager : Component
             left = TimeSpan.Zero;
         var time = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
         timeLeftText.Text = left.Days > 0 ? $"Time left: {left.Days}d {time}" : $"Time left: {time}";
+        dailyRewards[currentDayIndex].waitingTime.Text = left.Days > 0 ? $"IN {left.Days}d {time}" : $"IN {time}";
     }
 
     protected override void Created() => instance ??= this;

@@ -49,12 +49,19 @@ public static class DailyRewardScreen
             new Image(Plates.Rounded) { Tint = Palette.Night.WithAlpha(0.5f) }.Filling(8),
             Skin.Pill(480, 84).At(90, -4).With(Skin.Text("CLAIMED", TextStyles.Caption.Sized(44))),
             Skin.Icon(Icons.Tick, 120).At(Anchor.Right, -70, 6).Turned(-8));
+        var waiting = new Widget("Waiting").Filling().Hidden().With(
+            new Image(Plates.Rounded) { Tint = Palette.Night.WithAlpha(0.4f) }.Filling(8),
+            Skin.Icon(Icons.Lock, 100).At(Anchor.Right, -70, 10),
+            Skin.Pill(360, 58).At(90, -78).With(
+                Skin.Icon(Icons.Clock, 54).At(Anchor.Left, 6, 0),
+                Skin.Text("", TextStyles.Caption.Sized(32), 280).At(22, 0).As(out var time)));
         frame.With(
             Skin.Glow(240, Palette.White.WithAlpha(0.8f)).At(Anchor.Left, 170, -14),
             picture.Sized(160).At(Anchor.Left, 170, -16),
             Skin.Pill(170, 58).At(Anchor.TopLeft, 100, -30).With(Skin.Text($"DAY {day + 1}", TextStyles.Small.Sized(34))),
             name.At(90, -4),
+            waiting,
             claimed);
-        return (frame, new(picture, name, claimed.Owner, frame));
+        return (frame, new(picture, name, claimed.Owner, frame, waiting.Owner, time));
     }
 }

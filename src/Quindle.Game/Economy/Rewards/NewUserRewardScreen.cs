@@ -23,16 +23,18 @@ public static class NewUserRewardScreen
                 .With(Liveliness.Bob(8, 2.7f)),
             ball,
             Sparkles.OnScreen(760, 360).At(0, 180),
-            Skin.Paragraph("Welcome to the court! Here is a fresh top and a pile of coins to start you off.", 720)
-                .At(0, -80),
+            Skin.Paragraph("Wear your new top from STYLE, on the main menu.", 720).At(0, -70),
             new Widget("Offers").Filling().As(out var offers).With(
                 Skin.Button("CLAIM", Swatch.Green, Icons.Gift).Sized(600, 150).Named("Claim").At(0, -250)
                     .With(Liveliness.Pulse()).As(out var free),
-                Skin.Button("CLAIM", Swatch.Pink, Icons.Video).Sized(460, 120).Named("Watch").At(0, -400)
+                Skin.Button("CLAIM", Swatch.Pink, Icons.Video).Sized(460, 120).Named("Watch").At(0, -410)
                     .As(out var watch),
                 Skin.Link("No thanks").Named("NoThanks").At(Anchor.Bottom, 0, -60).As(out var refuse)),
             Skin.Button("CONTINUE", Swatch.Green, Icons.Next).Sized(600, 150).Named("Collect").At(0, -310)
                 .With(Liveliness.PopIn()).Hidden().As(out var onward));
+        // Both give the same gift: the corners say which one costs an ad.
+        free.Face.With(Tag("FREE").At(Anchor.TopLeft, 30, -4).Turned(8));
+        watch.Face.With(Tag("AD").At(Anchor.TopLeft, 26, -4).Turned(8));
         var popup = dialog.Owner.Add(new NewUserReward
         {
             rewardImages = [top, ball, coins],
@@ -47,6 +49,9 @@ public static class NewUserRewardScreen
         onward.OnClick(popup.Continue);
         return popup;
     }
+
+    static Image Tag(string text) => new Image(Swatch.Gold.Button).Sized(text.Length * 28 + 50, 56)
+        .With(Skin.Text(text, Swatch.Gold.Text.Sized(34)).At(0, 3));
 
     static Image Prize(Image picture, string caption, Swatch frame) => Skin.Card(320, 360, frame).With(
         picture.At(0, 30),

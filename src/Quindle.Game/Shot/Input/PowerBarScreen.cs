@@ -1,3 +1,5 @@
+using Quindle.Game.Ui;
+using Quindle.Game.Ui.Hud;
 using SkiaSharp;
 
 namespace Quindle.Game.Shot;
@@ -19,8 +21,11 @@ sealed class PowerBarScreen
     /// </summary>
     const float FlagHeight = 56, FlagGap = 8, FlagsRight = BarX - Width / 2 - Frame - FlagGap;
 
-    /// <summary>The offer stands by the screen's right edge, under the level's buttons and above the hoops.</summary>
-    const float OfferX = -66, OfferY = -430;
+    /// <summary>The easy aim's clock stands a little in from the button's place, so that it stays on the screen.</summary>
+    const float TimerShift = -10;
+
+    /// <summary>The easy aim's layer: over the shade at the top of the HUD, as the HUD's own buttons are.</summary>
+    const int OffersLayer = Layers.Hud + 1;
 
     static readonly Texture Heat = new("Power", 32, 256, canvas =>
         canvas.DrawPaint(Paints.Fade(new SKPoint(0, 0), new SKPoint(0, 256), 0xF5335A, 0xFF8420, 0xFFC61F, 0xFF8420, 0xF5335A)));
@@ -82,12 +87,21 @@ sealed class PowerBarScreen
                 Skin.Text("HOLD TO SHOOT", TextStyles.Caption.Sized(46))),
             Flag("BANK SHOT", Swatch.Gold, 216).As(out var yellowText),
             Flag("LET GO HERE", Swatch.Green, 244).As(out var greenText),
-            Offer(Icons.Video).Named("Accuracy").As(out var adButton),
-            Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
-            Skin.Pill(150, 76).At(Anchor.TopRight, OfferX - 25, OfferY).Hidden().As(out var timer).With(
-                Skin.Icon(Icons.Target, 84).At(Anchor.Left, 12, 0),
-                Skin.Text("", TextStyles.Gold.Sized(52)).At(24, 0).As(out var seconds)),
+            new Canvas("Shot offers", OffersLayer).As(out var offers).With(
+                Offer(Icons.Video).Named("Accuracy").As(out var adButton),
+                Offer(Icons.Gift).Named("Free accuracy").As(out var freeButton),
+                Skin.Pill(150, 76).Hidden().As(out var timer).With(
+                    Skin.Icon(Icons.Target, 84).At(Anchor.Left, 12, 0),
+                    Skin.Text("", TextStyles.Gold.Sized(52)).At(24, 0).As(out var seconds))),
             Skin.Button("SHOOT", Swatch.Green).At(Anchor.Bottom, 0, 220).Hidden().As(out var shootButton)));
+
+        offers.With(Whenever.Drawn(() =>
+        {
+            var (x, y) = OfferPlace();
+            adButton.At(Anchor.TopRight, x, y);
+            freeButton.At(Anchor.TopRight, x, y);
+            timer.At(Anchor.TopRight, x + TimerShift, y);
+        }));
 
         Bar = new()
         {
@@ -141,7 +155,21 @@ sealed class PowerBarScreen
     static Image Flag(string words, Swatch swatch, float width) =>
         new Image(swatch.RoundButton) { Opacity = 0, Pivot = Anchor.Right }.Sized(width, FlagHeight).With(Skin.Text(words, swatch.Text.Sized(29)).At(0, 3));
 
+    /// <summary>
+    /// The easy aim's place among the HUD's small buttons, where a press does not shoot: in their row, at its end or
+    /// beside the item offer, once the versus offer has left it; beneath them while that offer, or a row of lives at
+    /// the row's end, is up.
+    /// </summary>
+    static (float X, float Y) OfferPlace() => HudController.instance switch
+    {
+        null => (HudScreen.RowEnd, HudScreen.SecondRow),
+        var hud when hud.MultiplayerOnscreenButton.Owner.IsActive || hud.LivesPanel.Owner.IsActive =>
+            (HudScreen.RowEnd, HudScreen.ThirdRow),
+        var hud when hud.RewardOnScreenButton.Owner.IsActive => (HudScreen.InnerPlace, HudScreen.SecondRow),
+        _ => (HudScreen.RowEnd, HudScreen.SecondRow),
+    };
+
     static GlossyButton Offer(Texture price) =>
-        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(100).At(Anchor.TopRight, OfferX, OfferY).Hidden()
+        Skin.IconButton(Icons.Target, Swatch.Green, "EASY AIM").Sized(100).Hidden()
             .With(Skin.Icon(price, 54).At(Anchor.TopRight, -5, -3));
 }

@@ -7,6 +7,14 @@ public static class HudScreen
 {
     internal const float FirstRow = -82, SecondRow = -206, LoneCaptionScale = 1.45f;
 
+    /// <summary>
+    /// The second row's places on the right, from the edge in: the middle of the row is the score bar's targets'. The
+    /// item offer, which stays all level, takes the outer one and the versus offer, which goes at the first touch, the
+    /// inner one; the shot controls' easy aim waits beneath them in the third row until the versus offer has gone,
+    /// and then takes its place.
+    /// </summary>
+    internal const float RowEnd = -74, InnerPlace = -204, ThirdRow = -330;
+
     /// <summary>Calms whatever scenery lies behind the bar.</summary>
     static readonly Texture Shade = new("HUD shade", 4, 128, canvas => canvas.DrawPaint(Paints.Fade(
         default, new(0, 128), Dusk(0.74f), Dusk(0.66f), Dusk(0.5f), Dusk(0.16f), Dusk(0))));
@@ -41,8 +49,8 @@ public static class HudScreen
                     .As(out var pause),
                 Offer("Spin", Icons.Wheel, Swatch.Purple).At(Anchor.TopLeft, 180, SecondRow).As(out var wheel),
                 Offer("Customise", Icons.Jersey, Swatch.Blue).At(Anchor.TopLeft, 280, SecondRow).As(out var customise),
-                Offer("Versus", Icons.Versus, Swatch.Pink).At(Anchor.TopRight, -66, SecondRow).As(out var duel),
-                Offer("Item", Icons.Gift, Swatch.Gold).At(Anchor.TopRight, -170, SecondRow).As(out var item)));
+                Offer("Versus", Icons.Versus, Swatch.Pink).At(Anchor.TopRight, InnerPlace, SecondRow).As(out var duel),
+                Offer("Item", Icons.Gift, Swatch.Gold).At(Anchor.TopRight, RowEnd, SecondRow).As(out var item)));
         item.Face.Add(Skin.Icon(Icons.Video, 46).At(Anchor.TopRight, -4, -4));
 
         var root = new SceneObject("HUD");

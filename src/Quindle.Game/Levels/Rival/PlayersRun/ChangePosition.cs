@@ -10,6 +10,9 @@ public sealed class ChangePosition : Component
     /// <summary>Every step is this long, measured from wherever the figure stands when it sets off.</summary>
     public const float StepLength = 5;
 
+    /// <summary>The steps from the start to the finish, unless the scene sets another count.</summary>
+    public const int Steps = 4;
+
     const float FigureLookUpDelay = 0.1f, ObjectiveShownAt = 0.25f, ObjectiveSeconds = 5;
 
     Vector3 startPos, startPosOppo1, startPosOppo2;
@@ -23,7 +26,7 @@ public sealed class ChangePosition : Component
 
     public required PlayersRunBasketballGameControl opponent2Reference { get; init; }
 
-    public int totalPositions { get; init; } = 4;
+    public int totalPositions { get; init; } = Steps;
 
     /// <summary>The player's steps, counted when each has been walked.</summary>
     public int currentPos { get; private set; }

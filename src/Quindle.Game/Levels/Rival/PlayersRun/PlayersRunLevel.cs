@@ -42,6 +42,7 @@ public sealed class PlayersRunLevel : LevelType
 
     protected internal override void Open()
     {
+        PlayersRunScene.SetSpotsBack(CameraAngleChangeAfterShot.instance!);
         Table.LevelCameraAndHurdleSetup();
         BuildRace();
         Hub.StartScorekeeper();
@@ -50,9 +51,8 @@ public sealed class PlayersRunLevel : LevelType
 
     protected internal override void SetUp(int design)
     {
-        // From the close range the four steps of 5 would walk the player under his ring and past it, where his balls
-        // fall through the floor and the race stalls: it starts from the far range, as long as the race.
-        Table.Arrange(new(SpotRange.Far, HurdleName.MovePlayer));
+        if (CourtSetUps.Of(design) is { } setUp)
+            Table.Arrange(setUp);
         if (ThrowControl.instance is { } input)
             PlayersRunScene.Frame(input.cameraMain);
     }

@@ -6,12 +6,23 @@ namespace Quindle.Game.Levels.Rival.PlayersRun;
 /// Three lanes side by side, each ending at a hoop of its own: the player's in the middle, at the court's hoop, and a
 /// rival's on either side. The racers start a long way out and step towards the hoops.
 /// </summary>
+/// <remarks>
+/// The race's court is longer than a shooting level's by the race itself: every shooting spot stands that much further
+/// back, so that a race set up at the close range starts out there and ends at the finish line, a close shot from the
+/// rings, in front of them.
+/// </remarks>
 public static class PlayersRunScene
 {
     /// <summary>From one lane's ring to the next. The boards just clear each other.</summary>
     public const float LaneGap = 7.6f;
 
-    const float LaneWidth = 5.2f, LaneLength = 34, Lift = 0.03f, Thickness = 0.05f, MarkDepth = 0.35f;
+    /// <summary>How far the racers walk from the start to the finish.</summary>
+    public const float CourseLength = ChangePosition.Steps * ChangePosition.StepLength;
+
+    /// <summary>From under the rings to a little behind the start at the close range.</summary>
+    const float LaneLength = CourseLength + 24;
+
+    const float LaneWidth = 5.2f, Lift = 0.03f, Thickness = 0.05f, MarkDepth = 0.35f;
 
     /// <summary>The lane nearest the camera's left, the middle one, and the one on its right.</summary>
     static readonly float[] LaneX = [LaneGap, 0, -LaneGap];
@@ -46,6 +57,17 @@ public static class PlayersRunScene
         var right = AddHoop(playfield, LaneX[2]);
         playfield.AddScenery(Lanes);
         return (left, right);
+    }
+
+    /// <summary>Moves every shooting spot back by the length of the race, along the lanes.</summary>
+    public static void SetSpotsBack(CameraAngleChangeAfterShot spots)
+    {
+        foreach (var range in (ReadOnlySpan<IReadOnlyList<SceneObject>>)[spots.CamPosArray_CloseRange, spots.CamPosArray_MidRange,
+            spots.CamPosArray_LongRange])
+        {
+            foreach (var spot in range)
+                spot.Position += Vector3.Forward * CourseLength;
+        }
     }
 
     /// <summary>The marks of each step along the lanes, the last of them the finish line.</summary>

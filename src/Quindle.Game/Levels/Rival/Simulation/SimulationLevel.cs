@@ -25,7 +25,11 @@ public sealed class SimulationLevel : LevelType
 
     public override Widget BuildHudPiece() => screens.Root;
 
-    /// <summary>The level builds itself and ends itself; the court's usual set-up of obstacles and spots is left out.</summary>
+    /// <summary>
+    /// The level builds itself and ends itself. The court's set-up of obstacles and spots is left out, at the start and
+    /// after a goal alike: the moves place the players and the shot, and an obstacle of the court's, built after a goal,
+    /// would stand in the next move and leave its shot without a ball.
+    /// </summary>
     protected internal override void Open()
     {
         Hub.StartScorekeeper();
@@ -35,8 +39,16 @@ public sealed class SimulationLevel : LevelType
                 .With(new SphereCollider(Art.Court.RingRadius * 0.5f) { IsTrigger = true }, new GoalCheck());
     }
 
-    public override void BallLaunching() =>
-        ShootController.instance?.mainPlayer?.SimulationBall_Instance?.Owner.Hide();
+    /// <summary>At the shooting spot the carrier plays the shot's throw himself.</summary>
+    public override bool TakeOverThrow()
+    {
+        if (ShootController.instance?.mainPlayer is not { atPos: true } carrier)
+            return false;
+        carrier.PlayThrow();
+        return true;
+    }
+
+    public override void BallLaunching() => ShootController.instance?.mainPlayer?.LetGoOfBall();
 
     public override void ShotWasNotClean() => SimulationScoreManager.instance?.DelayResetMiss();
 

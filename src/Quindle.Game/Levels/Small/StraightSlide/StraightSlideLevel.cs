@@ -37,7 +37,7 @@ public sealed class StraightSlideLevel : LevelType
     /// How far the hint's hand pulls, and over what share of its time down, which it then holds until the lift: with
     /// its reach and lift, a gesture lasts as long as the hoop takes from one crossing to the next.
     /// </summary>
-    const float PullPixels = 230, PullShare = 0.4f;
+    const float PullPixels = 250, PullShare = 0.4f;
 
     protected override void Build(SceneObject root) => spawner = root.AddChild(StraightSlideScene.Create());
 

@@ -42,8 +42,11 @@ public sealed class StraightSlideTouchControl : Component
 
     public DragDirection dragDir { get; private set; }
 
-    /// <summary>How fast the ball follows the finger.</summary>
-    public float dragSpeed { get; init; } = 0.2f;
+    /// <summary>
+    /// How fast the ball follows the finger: a pull of about 240 pixels takes it back to the stop, which leaves room for
+    /// it beneath the ball, above the window's foot.
+    /// </summary>
+    public float dragSpeed { get; init; } = 0.375f;
 
     public float maxForce { get; init; } = 1000;
 
