@@ -40,6 +40,32 @@ public sealed class StraightSlideTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>The ball in the chute and those that wait on the rack beside it, all in the picture, are the shots left.</summary>
+    [Fact]
+    public void TheBallsInTheChuteAndOnTheRackAreTheShotsLeft() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(Level);
+        WaitForTheLevel(game);
+        var spawner = StraightSlideBallSpawner.instance!;
+        var camera = Control.StraightSlideCamera;
+        for (var counted = 0; counted < spawner.totalShots; counted++)
+        {
+            var left = spawner.totalShots - counted;
+            var racked = spawner.Waiting.Where(ball => ball.IsActive).ToList();
+            Assert.Equal(left - 1, racked.Count);
+            foreach (var ball in racked.Append(Control.ball!.Owner))
+                Assert.True(Framing.IsWhole(Framing.Seen(camera, [ball.Position])), $"a ball at {ball.Position} is off the screen");
+            Assert.True(Control.ball!.IsKinematic, "no ball waits in the chute");
+
+            // The ball is thrown and its outcome counted; the next comes off the rack into the chute.
+            Control.ball.Owner.Get<StraightSlideBall>().thrown = true;
+            StraightSlideBallSpawner.OnScore.Raise();
+            game.Step();
+        }
+        Assert.DoesNotContain(spawner.Waiting, ball => ball.IsActive);
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void OnlyADragThatBeganOnTheBallLaunchesItWithForceByTheDrag() => FreshGame.Run(() =>
     {

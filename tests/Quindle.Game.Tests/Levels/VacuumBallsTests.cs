@@ -159,8 +159,10 @@ public sealed class VacuumBallsTests
         game.Wait(0.5f);
         game.Press(new Vector2(540, 960));
         game.Wait(1.5f);
+        // The nozzle keeps in from the fence, so that the whole vacuum is seen over the court; its suction reaches out.
         var aside = new Vector2(vacuum.Owner.Position.X - spot.X, vacuum.Owner.Position.Z - spot.Z).Length();
-        Assert.True(aside < VacuumScene.BallRadius, $"the vacuum stops {aside} aside of the ball's middle");
+        Assert.True(aside < VacuumScene.SuctionRadius + VacuumScene.BallRadius,
+            $"the vacuum stops {aside} aside of the ball's middle");
         Assert.True(vacuum.collectedBalls.Any(body => body.Owner == ball),
             $"the vacuum at {vacuum.Owner.Position} did not take up the ball, which is at {ball.Position}");
         // Its canister, wider than the nozzle, leans in and stays over the court rather than hanging past the fence.
@@ -169,6 +171,56 @@ public sealed class VacuumBallsTests
         Assert.True(middle.X - half.X >= court.Left - 0.2f && middle.X + half.X <= court.Right + 0.2f
             && middle.Z - half.Y >= court.Near - 0.2f && middle.Z + half.Y <= court.Far + 0.2f,
             $"the canister at {middle} hangs past the fence");
+        game.Release();
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// However far the finger drags, toward any corner, the vacuum as the camera shows it stays over the court inside
+    /// its fence: no part of it is drawn past the fence, over the boards round the court, or under the colour buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    public void TheVacuumIsSeenOverTheCourtWhereverItIsDragged(int across, int along) => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(8);
+        var vacuum = Vacuum(game);
+        game.Wait(0.5f);
+        var camera = game.Stage.Camera!;
+        var court = VacuumScene.Inside;
+        var areas = game.Stage.Scene.FindBelow<VacuumHudPiece>().Single().Colours.Owner.FindBelow<Widget>()
+            .Where(piece => piece.Owner.IsActive && !piece.ScreenArea.IsEmpty)
+            .Select(piece => piece.ScreenArea).Where(area => area.Width < Framing.Screen.Width).ToList();
+        var buttons = Rect.Between(areas.Select(area => area.Min).Aggregate(Vector2.Min),
+            areas.Select(area => area.Max).Aggregate(Vector2.Max));
+        var parts = vacuum.Owner.FindBelow<MeshRenderer>().Where(part => part.Owner.Name != "Suction beam").ToList();
+
+        var reach = new Vector2(across * 700, along * 1100);
+        game.Press(new Vector2(540, 960) - reach * 0.3f);
+        var (from, frames) = (new Vector2(540, 960) - reach * 0.3f, 90);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.MoveTo(Vector2.Lerp(from, new Vector2(540, 960) + reach, (float)frame / frames));
+            game.Step();
+            foreach (var part in parts)
+            {
+                var matrix = part.Owner.WorldMatrix;
+                foreach (var vertex in part.Mesh.Result.Vertices)
+                {
+                    var seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, matrix)).XY;
+                    Assert.False(buttons.Contains(seen),
+                        $"{part.Owner.Name} of the vacuum at {vacuum.Owner.LocalPosition} is under the colour buttons");
+                    // Where the point shows over the court: along the camera's ray, down to the top of the fence.
+                    var ray = camera.RayThrough(seen);
+                    var over = ray.Origin + ray.Direction * ((VacuumScene.FenceHeight - ray.Origin.Y) / ray.Direction.Y);
+                    Assert.True(over.X > court.Left && over.X < court.Right && over.Z > court.Near && over.Z < court.Far,
+                        $"{part.Owner.Name} of the vacuum at {vacuum.Owner.LocalPosition} shows past the fence, at {over}");
+                }
+            }
+        }
         game.Release();
         Assert.Empty(game.Errors);
     });

@@ -34,7 +34,12 @@ public sealed class StraightSlideBallSpawner : Component
     /// <summary>The ball that comes with the level, in the launcher already.</summary>
     public required SceneObject FirstBall { get; init; }
 
-    public int totalShots { get; init; } = 3;
+    public const int TotalShots = 3;
+
+    /// <summary>The balls that wait on the rack for their turn after the one in the launcher, the next one first.</summary>
+    public IReadOnlyList<SceneObject> Waiting { get; init; } = [];
+
+    public int totalShots { get; init; } = TotalShots;
 
     /// <summary>Balls whose outcome has been counted.</summary>
     public int shotsScored { get; set; }
@@ -69,6 +74,10 @@ public sealed class StraightSlideBallSpawner : Component
         shotsScored++;
         if (shotsScored >= totalShots)
             return;
+        // The next ball comes off the rack, from its front.
+        var left = totalShots - 1 - shotsScored;
+        for (var i = 0; i < Waiting.Count; i++)
+            Waiting[i].IsShown = i >= Waiting.Count - left;
         Adopt(parent.AddChild(ballPrefab()).At(spawnPosition.LocalPosition));
     }
 

@@ -69,6 +69,7 @@ public static class StraightSlideScene
             .Add(new BoxCollider(3.4f, 1.2f, StandLength) { Centre = new(0, 0.6f, StandZ) });
 
         var hoop = AddSlidingHoop(root);
+        var waiting = AddRack(root, StraightSlideBallSpawner.TotalShots - 1);
 
         var ball = chute.AddChild(Ball(sounds)).At(BallRest);
         var cameraObject = root.AddChild("Camera");
@@ -87,6 +88,7 @@ public static class StraightSlideScene
             vCam = vCam,
             Net = hoop.Net,
             FirstBall = ball,
+            Waiting = waiting,
         });
         return spawner;
     }
@@ -106,6 +108,46 @@ public static class StraightSlideScene
             trail,
             new StraightSlideBall { Sounds = sounds });
     }
+
+    /// <summary>
+    /// A rack on the court beside the stand, with the balls that wait their turn after the one in the chute: those in
+    /// the chute and on the rack are the shots left.
+    /// </summary>
+    static SceneObject[] AddRack(SceneObject root, int balls)
+    {
+        var rack = root.AddChild("Ball rack").At(RackAt).Turned(0, 90, 0);
+        rack.AddProp(RackMesh);
+        rack.AddChild("Shadow").Add(new BlobShadow(1.3f) { FloorY = Court.FloorY, Strength = 0.4f });
+        return [.. Enumerable.Range(0, balls).Select(slot =>
+        {
+            var look = BallRenderer.Create(BallLooks.All[Catalogue.Balls.Current]);
+            return rack.AddChild(look.Owner).At(0, RackTop + Cradled, RackSlot(slot));
+        })];
+    }
+
+    /// <summary>Where the rack stands, across the court beside the front of the stand, and how far apart its cradles are.</summary>
+    static readonly Vector3 RackAt = new(2.8f, Court.FloorY, 12.6f);
+
+    const float RackTop = 0.75f, RackSpacing = 0.95f, RailApart = 0.28f, RailRadius = 0.1f;
+
+    /// <summary>How high over its two rails a ball rests.</summary>
+    static readonly float Cradled = MathF.Sqrt(MathF.Pow(Court.BallRadius + RailRadius, 2) - RailApart * RailApart);
+
+    /// <summary>The next ball waits at the rack's end nearer the chute.</summary>
+    static float RackSlot(int slot) => (slot - 0.5f) * RackSpacing;
+
+    static readonly Mesh RackMesh = new("Ball rack", mesh =>
+    {
+        var length = RackSpacing * 2 + 0.4f;
+        mesh.Box(new(0, 0.12f, 0), new(1, 0.24f, length + 0.3f), Palette.Violet, bevel: 0.1f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var x = side * RailApart;
+            foreach (var end in (float[])[-1, 1])
+                mesh.Capsule(new(x, 0.24f, end * length / 3), new(x, RackTop, end * length / 3), 0.08f, Palette.Frost);
+            mesh.Capsule(new(x, RackTop, -length / 2), new(x, RackTop, length / 2), RailRadius, Palette.Lemon);
+        }
+    });
 
     static void AddChute(SceneObject chute)
     {

@@ -15,9 +15,14 @@ public static class VacuumScene
     /// <summary>The nozzle's mouth hovers this high; the balls that it holds hang just under it.</summary>
     public const float NozzleHeight = 2.8f;
 
-    const float MouthRadius = 0.95f, SuctionRadius = 1.9f, CatchRadius = 0.75f;
+    const float MouthRadius = 0.95f, CatchRadius = 0.75f;
 
-    const float HalfWidth = 5.2f, NearZ = -5.6f, FarZ = 9.2f, FenceHeight = 0.7f, FenceThickness = 0.35f;
+    /// <summary>How far round its mouth the suction takes balls up.</summary>
+    public const float SuctionRadius = 1.9f;
+
+    const float HalfWidth = 5.2f, NearZ = -5.6f, FarZ = 9.2f, FenceThickness = 0.35f;
+
+    public const float FenceHeight = 0.7f;
 
     /// <summary>The court's top stands this high over the gym's boards.</summary>
     const float StandHeight = 0.9f;
@@ -36,13 +41,21 @@ public static class VacuumScene
     const float FingerLimit = 40.5f, UnitsPerPixel = 0.01f;
 
     /// <summary>
-    /// How near the fence the vacuum's middle goes, on every side: nearly over the middle of a ball that lies against it,
-    /// even in a corner, so that the ball rises almost straight up to the nozzle. Any nearer, and a ball pulled toward a
-    /// nozzle that has overshot the edge for a frame would be dragged up the fence.
+    /// How near the fence the vacuum's middle goes: across the court, at its near end, and into the pens at its far end.
+    /// The canister stands high over the floor, so that from the camera it shows further out than it stands, and the
+    /// nozzle keeps far enough in that all of it is seen over the court, clear of the colour buttons; its suction
+    /// still reaches a ball that lies against the fence, or in a corner.
     /// </summary>
-    const float EdgeReach = BallRadius + 0.1f;
+    const float AcrossReach = 1.35f, NearReach = 1.4f, FarReach = 2.4f;
 
-    static readonly Vector3 CameraPosition = new(0, 40, -4.5f), CameraTarget = new(0, 0, 2.4f);
+    /// <summary>
+    /// How far inside the fence the canister keeps as it stands, so that it is seen inside it: most at the far end,
+    /// which the camera sees at the greatest slant, least at the near end, under the camera.
+    /// </summary>
+    const float SideMargin = 0.5f, NearMargin = 0.4f, FarMargin = 1.6f;
+
+    /// <summary>The court from above: its near fence clear over the colour buttons, its pens under the stars.</summary>
+    static readonly Vector3 CameraPosition = new(0, 40, -4.5f), CameraTarget = new(0, 0, 1.2f);
 
     /// <summary>
     /// Where the camera glides to once every pen is full, looking the same way: nearer the pens, which it brings below the
@@ -268,7 +281,9 @@ public static class VacuumScene
         var glow = Surfaces.Shiny(Kinds[0].Color);
         var body = vacuum.AddProp(Canister, Surfaces.Plastic(BodyColors[0]));
         body.AddProp(Band, glow);
-        body.Add(new CanisterLean { Inside = Inside, HalfSize = CanisterHalfSize });
+        var seenInside = (Inside.Left + SideMargin, Inside.Right - SideMargin, Inside.Near + NearMargin,
+            Inside.Far - FarMargin);
+        body.Add(new CanisterLean { Inside = seenInside, HalfSize = CanisterHalfSize });
         vacuum.AddProp(Nozzle);
         vacuum.AddProp(Mouth, glow);
         vacuum.AddChild("Shadow").Add(new BlobShadow(1.5f) { FloorY = 0, Strength = 0.45f });
@@ -289,10 +304,10 @@ public static class VacuumScene
             maxSpeed = FingerLimit,
             VacuumCenter = centre,
             vacuumTrigger = suction,
-            xMin = Inside.Left + EdgeReach,
-            xMax = Inside.Right - EdgeReach,
-            zMin = Inside.Near + EdgeReach,
-            zMax = Inside.Far - EdgeReach,
+            xMin = Inside.Left + AcrossReach,
+            xMax = Inside.Right - AcrossReach,
+            zMin = Inside.Near + NearReach,
+            zMax = Inside.Far - FarReach,
             hum = vacuum.Add(new AudioSource { Clip = Sounds.MassageMachine, Loops = true, Volume = 0.6f }),
             hint = hud.Hint,
         });

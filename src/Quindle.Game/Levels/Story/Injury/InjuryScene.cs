@@ -23,8 +23,9 @@ public static class InjuryScene
     /// <summary>Where a tool rests under the camera while it is not dragged.</summary>
     static readonly Vector3 ToolRest = new(0, -1.4f, 4);
 
-    // The massage gun lies across the view, its grip down the screen, so that it shows its side rather than its head.
-    static readonly Vector3 SprayTurn = new(-20, 0, 0), MassagerTurn = new(0, -90, -15);
+    // The massage gun lies across the view, its grip down the screen, so that it shows its side rather than its head;
+    // its head points up and to the right, where the face lies beyond the sore back, and the gun trails the other way.
+    static readonly Vector3 SprayTurn = new(-20, 0, 0), MassagerTurn = new(0, 90, 30);
 
     /// <summary>
     /// How each injury is seen, in the order of <see cref="GameConstants.InjuryLevelType"/>. The figure lies with its
@@ -117,24 +118,46 @@ public static class InjuryScene
         return spot;
     }
 
-    /// <summary>A massage gun, held by its grip in a gloved hand whose arm reaches in from below the screen.</summary>
-    static SceneObject Massager() => Props.Create("Massager", mesh =>
+    /// <summary>
+    /// A massage gun, held by its grip in a gloved hand whose arm reaches in from below the screen. The tool's point is
+    /// the gun's head, which is what the finger puts on the sore spot; the gun and the arm trail away from it.
+    /// </summary>
+    static SceneObject Massager()
     {
-        mesh.Cylinder(new(0, -0.32f, -0.04f), new(0, 0, -0.04f), 0.055f, Palette.Navy);
-        mesh.Cylinder(new(0, 0.035f, -0.18f), new(0, 0.035f, 0.16f), 0.1f, Palette.Orange, bevel: 0.035f);
-        mesh.Cylinder(new(0, 0.035f, 0.16f), new(0, 0.035f, 0.25f), 0.032f, Palette.Frost);
-        mesh.Ellipsoid(new(0, 0.035f, 0.28f), new(0.06f), Palette.Ink);
-        GloveRound(mesh, grip: new(0, -0.17f, -0.04f), gripRadius: 0.055f, span: 0.07f, thumbTo: new(-0.02f, -0.02f, -0.12f));
-    }, Surfaces.Plastic());
+        var tool = new SceneObject("Massager");
+        tool.AddChild(Props.Create("Massage gun", mesh =>
+        {
+            mesh.Cylinder(new(0, -0.32f, -0.04f), new(0, 0, -0.04f), 0.055f, Palette.Navy);
+            mesh.Cylinder(new(0, 0.035f, -0.18f), new(0, 0.035f, 0.16f), 0.1f, Palette.Orange, bevel: 0.035f);
+            mesh.Cylinder(new(0, 0.035f, 0.16f), new(0, 0.035f, 0.25f), 0.032f, Palette.Frost);
+            mesh.Ellipsoid(MassagerHead, new(0.06f), Palette.Ink);
+            GloveRound(mesh, grip: new(0, -0.17f, -0.04f), gripRadius: 0.055f, span: 0.07f,
+                thumbTo: new(-0.02f, -0.02f, -0.12f));
+        }, Surfaces.Plastic())).At(-MassagerHead);
+        return tool;
+    }
 
-    /// <summary>A can of cold spray, its nozzle forward, in a gloved hand whose thumb is on the button.</summary>
-    static SceneObject Spray() => Props.Create("Spray", mesh =>
+    static readonly Vector3 MassagerHead = new(0, 0.035f, 0.28f);
+
+    /// <summary>
+    /// A can of cold spray, its nozzle forward, in a gloved hand whose thumb is on the button. The tool's point is the
+    /// nozzle, which the finger puts on the sore spot; the can hangs below it, away from the face.
+    /// </summary>
+    static SceneObject Spray()
     {
-        mesh.Cylinder(new(0, -0.24f, 0), new(0, 0.16f, 0), 0.09f, Palette.Sky, bevel: 0.025f);
-        mesh.Cone(new(0, 0.16f, 0), new(0, 0.23f, 0), 0.08f, 0.03f, Palette.Frost);
-        mesh.Box(new(0, 0.26f, 0.02f), new(0.04f, 0.04f, 0.09f), Palette.Red, 0.012f);
-        GloveRound(mesh, grip: new(0, -0.06f, 0), gripRadius: 0.09f, span: 0.1f, thumbTo: new(0.005f, 0.275f, -0.01f));
-    }, Surfaces.Plastic());
+        var tool = new SceneObject("Spray");
+        tool.AddChild(Props.Create("Spray can", mesh =>
+        {
+            mesh.Cylinder(new(0, -0.24f, 0), new(0, 0.16f, 0), 0.09f, Palette.Sky, bevel: 0.025f);
+            mesh.Cone(new(0, 0.16f, 0), new(0, 0.23f, 0), 0.08f, 0.03f, Palette.Frost);
+            mesh.Box(SprayNozzle, new(0.04f, 0.04f, 0.09f), Palette.Red, 0.012f);
+            GloveRound(mesh, grip: new(0, -0.06f, 0), gripRadius: 0.09f, span: 0.1f,
+                thumbTo: new(0.005f, 0.275f, -0.01f));
+        }, Surfaces.Plastic())).At(-SprayNozzle);
+        return tool;
+    }
+
+    static readonly Vector3 SprayNozzle = new(0, 0.26f, 0.02f);
 
     static readonly Color Glove = Palette.Teal, Sleeve = Palette.White;
 
