@@ -36,16 +36,19 @@ public sealed class CourtSight
     const float FreeFallSlack = 0.35f;
 
     /// <summary>
-    /// A ball that has been seen in a figure's hands, and has kept so many game seconds within so far of one spot on the
-    /// floor, waits at hand: it may be dribbled there, but it goes nowhere.
+    /// A ball that has been seen within a figure's reach, and has kept so many game seconds within so far of one spot on
+    /// the floor, waits at hand: it may be dribbled there, but it goes nowhere.
     /// </summary>
     const float SettleAtHand = 0.45f, StillAtHand = 0.01f;
 
     /// <summary>A ball that has gone so far over the floor from where it was held has been thrown.</summary>
     const float GoneFromHand = 1;
 
-    /// <summary>A ball so near a palm, beyond its own radius, is in that figure's hands.</summary>
-    const float InHands = 0.3f;
+    /// <summary>
+    /// A figure's reach, in its own units from its feet: a ball within it, at its feet, in its hands or held overhead, is
+    /// the figure's.
+    /// </summary>
+    static readonly Bounds Reach = new(new(-0.9f, -0.5f, -0.9f), new(0.9f, 2.5f, 0.9f));
 
     static readonly HashSet<string> Harmless =
         [ShotTags.Floor, ShotTags.Ring, ShotTags.Backboard, ShotTags.Pole, ShotTags.Net, ShotTags.Ball];
@@ -260,14 +263,13 @@ public sealed class CourtSight
 
     IEnumerable<Path> Rings() => paths.Values.Where(path => path.IsRing);
 
-    /// <summary>The ball nearest the camera that is in a figure's hands, or was when last seen and has not been thrown.</summary>
+    /// <summary>The ball nearest the camera that is within a figure's reach, or was when last seen and has not been thrown.</summary>
     Drawn.Ball? BallInHand()
     {
         thrown.RemoveWhere(ball => !ball.IsActive);
-        var palms = Stage.FindAll<Figure>().Where(figure => figure.IsRunning)
-            .SelectMany(figure => (SceneObject[])[figure.LeftPalm, figure.RightPalm]).Select(palm => palm.Position).ToList();
+        var figures = Stage.FindAll<Figure>().Where(figure => figure.IsRunning).Select(figure => figure.Owner).ToList();
         var ball = Drawn.Balls(Stage).Where(ball => !thrown.Contains(ball.Owner)
-                && (ball.Owner == held || palms.Any(palm => Vector3.Distance(palm, ball.Centre) < ball.Radius + InHands)))
+                && (ball.Owner == held || figures.Any(figure => Reach.Contains(figure.PointToLocal(ball.Centre)))))
             .Select(ball => (Drawn.Ball?)ball).MinBy(ball => Vector3.Distance(ball!.Value.Centre, Eye));
         held = ball?.Owner;
         return ball;
