@@ -44,6 +44,9 @@ public class ArcadeBot : Bot
     string seenRound = "";
     bool hasSeenAClock, isHolding;
 
+    /// <summary>Where each ball was last seen, and when: a ball that has moved slowly since then is at rest.</summary>
+    readonly Dictionary<SceneObject, (float Time, Vector3 At)> lastSeen = [];
+
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.arcade];
 
     /// <summary>Ten stages of the endless run take a while.</summary>
@@ -78,8 +81,7 @@ public class ArcadeBot : Bot
             }
             // In the last round a clock is worth waiting for, unless one has come already in this run.
             var isClockDue = shoots && IsEndlessSeen(arcade) && IsLastRound() && !hasSeenAClock;
-            var ball = arcade.Balls.Where(b => b.IsShown && b.Get<Body>().Velocity.Length() < RestingSpeed
-                    && b.Position.Z < 4.2f && b.Position.Y < 1.6f)
+            var ball = arcade.Balls.Where(b => b.IsActive && IsResting(b) && b.Position.Z < 4.2f && b.Position.Y < 1.6f)
                 .OrderBy(b => b.Position.Z).FirstOrDefault();
             if (!shoots || ball is null || isHolding || (isClockDue && Clock() is null))
             {
@@ -202,6 +204,16 @@ public class ArcadeBot : Bot
     SceneObject LiveRing() =>
         Stage.Scene.FindBelow<ArcadeBasketActivation>().FirstOrDefault(basket => basket.Marker.IsActive)?.Owner
         ?? Stage.Scene.FindBelow<Hoop>().First(hoop => hoop.Owner.IsActive).Owner;
+
+    /// <summary>Whether a ball has moved slower than a ball at rest since it was last looked at.</summary>
+    bool IsResting(SceneObject ball)
+    {
+        var now = Stage.Time.Now;
+        var isResting = lastSeen.TryGetValue(ball, out var was) && now > was.Time
+            && Vector3.Distance(was.At, ball.Position) / (now - was.Time) < RestingSpeed;
+        lastSeen[ball] = (now, ball.Position);
+        return isResting;
+    }
 
     /// <summary>A clock standing in the machine, if one is in sight.</summary>
     SceneObject? Clock() => Stage.Scene.FindBelow<IncreaseTimerObject>().FirstOrDefault(clock => clock.Owner.IsActive)?.Owner;

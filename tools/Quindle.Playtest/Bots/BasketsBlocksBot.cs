@@ -21,8 +21,23 @@ public sealed class BasketsBlocksBot : Bot
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.basketsblocks];
 
-    /// <summary>A player reads the hint first, and cannot press through the loading screen.</summary>
-    Wait Ready => Wait.Until(() => CatapultController.instance is { isTouchEnabled: true } && Stage.Interface.HitAt(Grip) is null);
+    /// <summary>Game seconds for which nothing may lie over the catapult before a player takes hold of it.</summary>
+    const float ClearFor = 0.6f;
+
+    /// <summary>A player reads the hint first, cannot press through the loading screen, and waits a moment after a card.</summary>
+    Wait Ready
+    {
+        get
+        {
+            var since = float.MaxValue;
+            return Wait.Until(() =>
+            {
+                var isClear = CatapultController.instance is not null && Drawn.IsCourtClear(Stage, Grip);
+                since = isClear ? MathF.Min(since, Stage.Time.Now) : float.MaxValue;
+                return Stage.Time.Now - since >= ClearFor;
+            });
+        }
+    }
 
     protected override Routine Win()
     {

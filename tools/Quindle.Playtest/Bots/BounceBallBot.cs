@@ -38,10 +38,10 @@ public sealed class BounceBallBot : Bot
 
     Routine Play(bool seekHazards)
     {
-        yield return Wait.Until(() => GameManagerBB.Instance is { GameState: GameManagerBB.State.MainScreen } && Stage.Interface.HitAt(Thumb) is null);
+        yield return Wait.Until(() => Shows(TapToPlay) && Drawn.IsCourtClear(Stage, Thumb));
         Hand.Tap(Thumb);
         yield return Hand.Done;
-        yield return Wait.Until(() => GameManagerBB.Instance is { GameState: GameManagerBB.State.Playing } && Ball is not null);
+        yield return Wait.Until(() => !Shows(TapToPlay) && Ball is { IsActive: true });
         Hand.Press(Thumb);
 
         // How far the ball goes for a pixel of drag is learnt as a player learns it: by one slide, watched until the
@@ -104,8 +104,13 @@ public sealed class BounceBallBot : Bot
 
     static float BallX => Ball?.Position.X ?? 0;
 
-    IEnumerable<GameElement> Elements => LevelManagerBB.Instance?.loadedLevelPieces.Where(piece => piece.IsOn)
-        .SelectMany(piece => piece.portals.Concat(piece.spikes).Concat(piece.holes)) ?? [];
+    /// <summary>The gates, spikes and holes in sight.</summary>
+    IEnumerable<GameElement> Elements => Stage.FindAll<GameElement>()
+        .Where(element => element.Owner.IsActive && element is PortalController or SpikeController or HoleController);
+
+    const string TapToPlay = "TAP TO PLAY";
+
+    bool Shows(string text) => Stage.Interface.Texts().Contains(text);
 
     static float HalfWidth(GameElement element) => element is HoleController ? element.Owner.LocalScale.X / 2 : 0.45f;
 

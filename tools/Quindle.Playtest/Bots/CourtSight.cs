@@ -3,8 +3,9 @@ using Quindle.Game.Shot;
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
-/// What a player learns by watching the court: the rhythm of each thing that moves, how high the ball flies, and how long
-/// moving baskets stand still. It reads only where things are and how big they are.
+/// What a player learns by watching the court: whether a ball waits at hand, the rhythm of each thing that moves, how
+/// high the ball flies, how long after letting go it leaves the hand, and how long moving baskets stand still. It reads
+/// only where things are and how big they are.
 /// </summary>
 public sealed class CourtSight
 {
@@ -34,12 +35,26 @@ public sealed class CourtSight
     /// <summary>How far a ball in free flight may seem to stray from its parabola, seen only at frames.</summary>
     const float FreeFallSlack = 0.35f;
 
+    /// <summary>
+    /// A ball that has been seen within a figure's reach, and has kept so many game seconds within so far of one spot on
+    /// the floor, waits at hand: it may be dribbled there, but it goes nowhere.
+    /// </summary>
+    const float SettleAtHand = 0.45f, StillAtHand = 0.01f;
+
+    /// <summary>A ball that has gone so far over the floor from where it was held has been thrown.</summary>
+    const float GoneFromHand = 1;
+
+    /// <summary>
+    /// A figure's reach, in its own units from its feet: a ball within it, at its feet, in its hands or held overhead, is
+    /// the figure's.
+    /// </summary>
+    static readonly Bounds Reach = new(new(-0.9f, -0.5f, -0.9f), new(0.9f, 2.5f, 0.9f));
+
     static readonly HashSet<string> Harmless =
         [ShotTags.Floor, ShotTags.Ring, ShotTags.Backboard, ShotTags.Pole, ShotTags.Net, ShotTags.Ball];
 
     readonly Dictionary<Collider, Path> paths = [];
     readonly List<Collider> gone = [];
-    readonly List<SceneObject> balls = [];
     float recountedAt = float.MinValue;
 
     /// <summary>The ball's rise to the top of its arc, as a share of the distance from the camera to the ring.</summary>
@@ -53,8 +68,20 @@ public sealed class CourtSight
     /// <summary>How long moving baskets have been seen to stand still; until a whole stop is seen, no time at all.</summary>
     float stopSeconds;
 
+    /// <summary>The game seconds from letting go to the ball's leaving the hand, as last seen; until then, at once.</summary>
+    public float LaunchDelay { get; private set; }
+
+    bool hasSeenLaunch;
+
+    Vector3? atHand;
+    float atHandSince;
+    SceneObject? held;
+
+    /// <summary>The balls that it has seen leave the hand: none of them waits at hand again.</summary>
+    readonly HashSet<SceneObject> thrown = [];
+
     SceneObject? ballShot;
-    float shotAt = float.MinValue;
+    float shotAt = float.MinValue, letGoAt = float.MinValue;
     readonly List<(float Time, Vector3 Position)> flight = [];
 
     public required Stage Stage { get; init; }
@@ -85,7 +112,27 @@ public sealed class CourtSight
         foreach (var collider in gone)
             paths.Remove(collider);
         gone.Clear();
+        WatchHand();
         WatchFlight();
+    }
+
+    /// <summary>
+    /// Whether a shot waits for the press: the bar shows, nothing lies over the court where the thumb goes, and the ball
+    /// nearest the camera has settled in the hand.
+    /// </summary>
+    public bool IsShotAtHand(Vector2 thumb) => EnergyBarController.instance is { } bar && Drawn.Shows(bar.EnergyBar)
+        && Drawn.IsCourtClear(Stage, thumb) && atHand is not null && Now - atHandSince >= SettleAtHand;
+
+    /// <summary>The player lets go now, which the game sees so many game seconds later.</summary>
+    public void LettingGo(float lead) => letGoAt = Now + lead;
+
+
+    void WatchHand()
+    {
+        var ball = BallInHand()?.Centre;
+        if (ball is not { } now || atHand is not { } was || Flat(was - now).Length() > StillAtHand)
+            atHandSince = Now;
+        atHand = ball;
     }
 
     /// <summary>The player is about to let go: watch this ball fly.</summary>
@@ -93,7 +140,7 @@ public sealed class CourtSight
     {
         if (BallInHand() is not { } ball)
             return;
-        (ballShot, shotAt, eyeAtShot) = (ball, Now, Stage.Camera!.Owner.WorldMatrix);
+        (ballShot, shotAt, letGoAt, eyeAtShot) = (ball.Owner, Now, float.MinValue, Stage.Camera!.Owner.WorldMatrix);
         flight.Clear();
     }
 
@@ -157,6 +204,8 @@ public sealed class CourtSight
         // Bodies move at physics steps, so a frame may show the ball where it was.
         if (flight.Count == 0 || flying.Position != flight[^1].Position)
             flight.Add((Now, flying.Position));
+        if (Flat(flying.Position - flight[0].Position).Length() > GoneFromHand)
+            thrown.Add(flying);
         var top = flight.Max(sample => sample.Position.Y);
         if (flight.Count < 3 || flight[^1].Position.Y > flight[^2].Position.Y || flight[^1].Position.Y > top - FallToLearn)
             return;
@@ -164,6 +213,13 @@ public sealed class CourtSight
         // Past the top of the arc: enough to learn from. It was let go where it began to fall freely.
         var start = FreeFlightStart();
         var release = flight[start].Position;
+        // A flight that was seen to begin late was caught by a frame late: the shortest wait is the true one.
+        if (letGoAt > shotAt && flight[start].Time > letGoAt)
+        {
+            var delay = flight[start].Time - letGoAt;
+            LaunchDelay = hasSeenLaunch ? MathF.Min(LaunchDelay, delay) : delay;
+            hasSeenLaunch = true;
+        }
         if (Matrix4x4.Invert(eyeAtShot, out var fromWorld))
             releaseSeen = Vector3.Transform(release, fromWorld);
         if (Rings().MinBy(path => Vector3.Distance(path.Centre, release)) is { } ring)
@@ -203,15 +259,21 @@ public sealed class CourtSight
         }
         foreach (var path in paths.Values)
             path.Forget(Now - Memory);
-        balls.Clear();
-        balls.AddRange(Stage.Scene.Tree().Where(thing => thing.Tag == ShotTags.Ball));
     }
 
     IEnumerable<Path> Rings() => paths.Values.Where(path => path.IsRing);
 
-    IEnumerable<SceneObject> Balls() => balls.Where(ball => ball.IsActive);
-
-    SceneObject? BallInHand() => Balls().MinBy(ball => Vector3.Distance(ball.Position, Eye));
+    /// <summary>The ball nearest the camera that is within a figure's reach, or was when last seen and has not been thrown.</summary>
+    Drawn.Ball? BallInHand()
+    {
+        thrown.RemoveWhere(ball => !ball.IsActive);
+        var figures = Stage.FindAll<Figure>().Where(figure => figure.IsRunning).Select(figure => figure.Owner).ToList();
+        var ball = Drawn.Balls(Stage).Where(ball => !thrown.Contains(ball.Owner)
+                && (ball.Owner == held || figures.Any(figure => Reach.Contains(figure.PointToLocal(ball.Centre)))))
+            .Select(ball => (Drawn.Ball?)ball).MinBy(ball => Vector3.Distance(ball!.Value.Centre, Eye));
+        held = ball?.Owner;
+        return ball;
+    }
 
     Vector3 Release => Vector3.Transform(releaseSeen, Stage.Camera!.Owner.WorldMatrix);
 

@@ -42,11 +42,17 @@ public sealed class DrawLineBot : Bot
         {
             // A new ball comes up where the warning showed; it is caught once it has risen past the slide.
             yield return Wait.Until(() => Manager is { warningObject.IsActive: true });
-            var x = Manager!.WarningX;
-            yield return Wait.Until(() => Ball is { Owner.IsActive: true, IsHanging: false } ball
-                && ball.Owner.Position.Y > CatchHeight + Clearance && ball.ballRB.Velocity.Y > 0);
-            if (Manager is { isGameOver: false })
-                yield return Wait.For(Slide(new(x - Toward(x) * Behind, CatchHeight)));
+            var x = Manager!.warningObject.Position.X;
+            // Rising, as seen from one frame to the next.
+            var was = float.MaxValue;
+            yield return Wait.Until(() =>
+            {
+                var height = Ball is { Owner.IsActive: true } ball ? ball.Owner.Position.Y : float.MaxValue;
+                var isRising = height > was && height != float.MaxValue;
+                was = height;
+                return isRising && height > CatchHeight + Clearance;
+            });
+            yield return Wait.For(Slide(new(x - Toward(x) * Behind, CatchHeight)));
         }
     }
 

@@ -24,20 +24,43 @@ sealed class DunkBot : Bot
 
     public override bool CanLose => false;
 
-    /// <summary>Whether a dunk's bar is waiting for its tap.</summary>
-    public static bool IsAsked => DunkKnob.instance is { IsRunning: true, pointerMovement: true };
+    /// <summary>A pointer that has stood still for so many game seconds has stopped.</summary>
+    const float Stopped = 0.3f;
 
-    /// <summary>Taps the bar when its pointer will be in the middle, or near an end to miss.</summary>
-    public static Routine Dunk(Hand hand, bool isWell)
+    /// <summary>Whether a dunk's bar shows, waiting for its tap.</summary>
+    public static bool IsAsked(Stage stage) => Drawn.Button(stage, "Dunk tap") is not null;
+
+    /// <summary>
+    /// Taps the bar when its pointer will be in the middle, or near an end to miss, by the pace and the way that it is
+    /// seen to go from frame to frame.
+    /// </summary>
+    public static Routine Dunk(Stage stage, Hand hand, bool isWell)
     {
-        var knob = DunkKnob.instance!;
+        var knob = DunkKnob.instance!.Owner;
         var target = isWell ? Aim : Wide;
-        yield return Wait.Until(() => !IsAsked || MathF.Abs(MathF.Abs(Ahead(knob)) - target) < Tolerance);
-        if (!IsAsked)
+        var (was, still) = (knob.LocalPosition.X, stage.Time.Now);
+        var step = 0f;
+        yield return Wait.Until(() =>
+        {
+            var x = knob.LocalPosition.X;
+            if (x != was)
+                (step, still) = (x - was, stage.Time.Now);
+            was = x;
+            return !IsAsked(stage) || stage.Time.Now - still > Stopped
+                || (step != 0 && MathF.Abs(MathF.Abs(x + step * FramesToClick) - target) < Tolerance);
+        });
+        if (!IsAsked(stage) || stage.Time.Now - still > Stopped)
             yield break;
         hand.Tap(TapPoint);
         yield return hand.Done;
-        yield return Wait.Until(() => !IsAsked);
+        yield return Wait.Until(() =>
+        {
+            var x = knob.LocalPosition.X;
+            if (x != was)
+                still = stage.Time.Now;
+            was = x;
+            return !IsAsked(stage) || stage.Time.Now - still > Stopped;
+        });
     }
 
     /// <summary>Only once the coins have been paid and the menus are back is the round over.</summary>
@@ -48,10 +71,10 @@ sealed class DunkBot : Bot
     {
         while (true)
         {
-            yield return Wait.Until(() => IsAsked || DunkLevelEndMenu.Instance is { IsRunning: true });
-            if (IsAsked)
+            yield return Wait.Until(() => IsAsked(Stage) || DunkLevelEndMenu.Instance is { IsRunning: true });
+            if (IsAsked(Stage))
             {
-                yield return Wait.For(Dunk(Hand, isWell: true));
+                yield return Wait.For(Dunk(Stage, Hand, isWell: true));
                 continue;
             }
 
@@ -63,8 +86,4 @@ sealed class DunkBot : Bot
             yield return Wait.Until(() => false);
         }
     }
-
-    /// <summary>Where the pointer will be when the tap lands, from its speed and the way it is going.</summary>
-    static float Ahead(DunkKnob knob) =>
-        knob.Owner.LocalPosition.X + (knob.moveRight ? 1 : -1) * knob.pointerSpeed * FramesToClick;
 }

@@ -37,8 +37,7 @@ public sealed class EggUpBot : Bot
     Routine Play(float offset)
     {
         yield return Wait.Until(() => GameManagerEgg.instance is { IsRunning: true } && Stage.Interface.HitAt(Thumb) is null
-            && Tower?.Platforms.Count > 0);
-        var tower = Tower!;
+            && Platforms().Any());
         var egg = GameManagerEgg.instance!.player;
         while (true)
         {
@@ -53,14 +52,14 @@ public sealed class EggUpBot : Bot
                 return rising;
             });
             var from = lowest;
-            var pad = tower.Platforms.Where(step => step.Owner.Position.Y <= from + 0.1f)
-                .OrderByDescending(step => step.Owner.Position.Y).FirstOrDefault() is { hasBouncePad: true };
+            var pad = Platforms().Where(step => step.Owner.Position.Y <= from + 0.1f)
+                .OrderByDescending(step => step.Owner.Position.Y).FirstOrDefault() is { bouncePad.IsActive: true };
 
             if (degreesPerPixel is null)
-                yield return Wait.For(Learn(tower));
+                yield return Wait.For(Learn());
             else if (hops.TryGetValue(pad, out var hop))
             {
-                var next = tower.Platforms.Where(step => step.Owner.Position.Y <= from + hop - Clearance)
+                var next = Platforms().Where(step => step.Owner.Position.Y <= from + hop - Clearance)
                     .OrderByDescending(step => step.Owner.Position.Y).FirstOrDefault();
                 if (next is not null)
                 {
@@ -85,9 +84,9 @@ public sealed class EggUpBot : Bot
     }
 
     /// <summary>Drags the tower a little and back, and sees how far it turned.</summary>
-    Routine Learn(LevelGeneratorEgg tower)
+    Routine Learn()
     {
-        var step = tower.Platforms[0].Owner;
+        var step = Platforms().OrderBy(step => step.Owner.Position.Y).First().Owner;
         var before = Yaw(step.Rotation * Vector3.Back);
         Hand.Press(Thumb);
         Hand.MoveTo(Thumb - new Vector2(TrialPixels, 0), DragSeconds);
@@ -109,7 +108,8 @@ public sealed class EggUpBot : Bot
         yield return Hand.Done;
     }
 
-    LevelGeneratorEgg? Tower => Stage.Scene.FindBelow<LevelGeneratorEgg>().FirstOrDefault();
+    /// <summary>The platforms that show on the tower; one with a bounce pad shows the pad.</summary>
+    IEnumerable<PlatformEgg> Platforms() => Stage.FindAll<PlatformEgg>().Where(step => step.Owner.IsActive);
 
     static float Yaw(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
 

@@ -25,7 +25,7 @@ public sealed class HoopSwishBot : Bot
         var hoop = MouseDrag.instance!.Owner;
 
         // The loading overlay may still be catching presses.
-        while (GameManagerSwish.inStartMenu || GameManagerSwish.instance!.StartMenu.Owner.IsActive)
+        while (Drawn.Shows(GameManagerSwish.instance!.StartMenu))
         {
             Hand.Tap(OnScreen(hoop.Position));
             yield return Hand.Done;
@@ -43,10 +43,9 @@ public sealed class HoopSwishBot : Bot
         // The ball that reaches the ring's depth first: the balls only move up, down and forwards.
         float? NextLanding()
         {
-            var coming = BallPooling.instance!.Owner.Children
-                .Where(ball => ball.IsActive && ball.Position.Z > -Slack && ball.Position.Y > hoop.Position.Y - Slack)
-                .OrderBy(ball => ball.Position.Z);
-            return coming.FirstOrDefault()?.Position.X;
+            var coming = Drawn.Balls(Stage).Select(ball => ball.Centre)
+                .Where(ball => ball.Z > -Slack && ball.Y > hoop.Position.Y - Slack).OrderBy(ball => ball.Z);
+            return coming.Select(ball => (float?)ball.X).FirstOrDefault();
         }
 
         float Away(float landing) => landing > 0 ? landing - 3 : landing + 3;

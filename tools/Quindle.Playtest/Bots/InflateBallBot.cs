@@ -2,28 +2,39 @@ using Quindle.Game.Levels.Small.InflateBall;
 
 namespace Quindle.Playtest.Bots;
 
-/// <summary>Holds the pump until the pointer is in the middle of the green, and lets go. To lose, it holds on.</summary>
+/// <summary>
+/// Holds the pump until the pointer is in the middle of the green, and lets go. To lose, it holds on. It goes by the bar
+/// as drawn: the green part of it, and the pointer's pace as it is seen to slide.
+/// </summary>
 public sealed class InflateBallBot : Bot
 {
     static readonly Vector2 Thumb = new(540, 1000);
 
-    /// <summary>The middle of the green, on the bar's own scale, and the pointer's pace, as a player soon learns them.</summary>
-    const float GoodRelease = 107, PointerSpeed = 110;
-
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.inflateball];
 
-    protected override Routine Win() => Pump(letGoAt: GoodRelease);
+    protected override Routine Win() => Pump(isFilling: true);
 
-    protected override Routine Lose() => Pump(letGoAt: float.PositiveInfinity);
+    protected override Routine Lose() => Pump(isFilling: false);
 
-    Routine Pump(float letGoAt)
+    Routine Pump(bool isFilling)
     {
-        yield return Wait.Until(() => InflateBallController.instance is { } pump && pump.IsRunning
-            && Stage.Interface.HitAt(Thumb) is null);
-        var pointer = InflateBallController.instance!.pointer.Owner;
+        yield return Wait.Until(() => InflateBallController.instance is { } pump && Drawn.Shows(pump.slider)
+            && Drawn.IsCourtClear(Stage, Thumb));
+        var (slider, pointer) = (InflateBallController.instance!.slider, InflateBallController.instance!.pointer);
+        var green = slider.Owner.Children.Select(part => part.Find<Image>()).First(image => image?.Tint == Palette.Green)!;
         Hand.Press(Thumb);
         yield return Hand.Done;
-        yield return Wait.Until(() => pointer.LocalPosition.X + Lead * PointerSpeed >= letGoAt);
+        var (was, at) = (pointer.ScreenArea.Centre.X, Stage.Time.Now);
+        float? pace = null;
+        yield return Wait.Until(() =>
+        {
+            var (x, now) = (pointer.ScreenArea.Centre.X, Stage.Time.Now);
+            // Pixels a game second, as seen between the last two frames in which it moved.
+            if (x != was && now > at)
+                pace = (x - was) / (now - at);
+            (was, at) = (x, now);
+            return isFilling && pace is { } seen && x + Lead * seen >= green.ScreenArea.Centre.X;
+        });
         Hand.Release();
     }
 }

@@ -6,7 +6,7 @@ namespace Quindle.Playtest.Bots;
 public class ShootingBot : Bot
 {
     /// <summary>Clear of every button, and low enough not to fire at once.</summary>
-    static readonly Vector2 Thumb = new(540, 620);
+    internal static readonly Vector2 Thumb = new(540, 620);
 
     /// <summary>A fill that falls well short.</summary>
     const float Feeble = 0.14f;
@@ -15,12 +15,14 @@ public class ShootingBot : Bot
 
     public override bool CanLose => GameConstants._levelType_Status != LevelKind.bonus;
 
-    /// <summary>The middle of the green zone, which leaves a shaky hand the most room.</summary>
-    protected static float SureFill => (Bar.Bands.GreenBottom + Bar.Bands.GreenTop) / 2;
+    /// <summary>The middle of the green zone as the bar draws it, which leaves a shaky hand the most room.</summary>
+    protected static float SureFill => Green.Y + Green.Height / 2;
 
-    /// <summary>The middle of the green below the yellow, from where the ball takes the clean arc.</summary>
+    /// <summary>The middle of the drawn green below the yellow, from where the ball takes the clean arc.</summary>
     protected static float CleanFill =>
-        Bar.Bands.YellowBottom > Bar.Bands.GreenBottom ? (Bar.Bands.GreenBottom + Bar.Bands.YellowBottom) / 2 : SureFill;
+        Bar.YellowIdentifier is { Opacity: > 0, Anchors: { Height: > 0 } yellow } && yellow.Y > Green.Y ? (Green.Y + yellow.Y) / 2 : SureFill;
+
+    static Rect Green => Bar.GreenIdentifier.Anchors;
 
     /// <summary>Game seconds after which a player stops waiting for a clear moment and shoots anyway.</summary>
     const float Impatience = 14;
@@ -40,6 +42,9 @@ public class ShootingBot : Bot
 
     /// <summary>The game seconds of a hold over which the bar's pace is measured.</summary>
     const float FillWatchSeconds = 0.2f;
+
+    /// <summary>A bar that has not begun to rise within so many game seconds of the press did not take it.</summary>
+    const float NoRise = 0.3f;
 
     float? seenFillRate;
 
@@ -62,26 +67,26 @@ public class ShootingBot : Bot
     protected Routine Shoot(Func<float> fill, Func<float, bool>? isGoodMoment = null)
     {
         // The first tutorial goes on only once its gift has been taken.
-        yield return Watching(() => ThrowControl.instance is { IsReady: true } || Bar.freeAccuracyButton.Owner.IsActive
-            || DunkBot.IsAsked);
-        if (DunkBot.IsAsked)
+        yield return Watching(() => Sight.IsShotAtHand(Thumb) || IsGiftOffered || DunkBot.IsAsked(Stage));
+        if (DunkBot.IsAsked(Stage))
         {
-            yield return Wait.For(DunkBot.Dunk(Hand, isWell: fill() > Feeble));
+            yield return Wait.For(DunkBot.Dunk(Stage, Hand, isWell: fill() > Feeble));
             yield break;
         }
 
-        if (Bar.freeAccuracyButton.Owner.IsActive)
+        if (IsGiftOffered)
         {
             Hand.Tap(Bar.freeAccuracyButton.ScreenArea.Centre);
             yield return Watching(() => !Hand.IsBusy);
         }
 
         var since = Stage.Time.Now;
-        yield return Watching(() => ThrowControl.instance is { IsReady: true } input
-            && (Stage.Time.Now - since > Impatience || (isGoodMoment?.Invoke(SecondsToLaunch(input, fill())) ?? true)));
+        yield return Watching(() => Sight.IsShotAtHand(Thumb)
+            && (Stage.Time.Now - since > Impatience || (isGoodMoment?.Invoke(SecondsToLaunch(fill())) ?? true)));
         Sight.Shooting();
         Hand.Press(Thumb);
         yield return Watching(() => !Hand.IsBusy);
+        var pressed = Stage.Time.Now;
         (float Time, float Fill)? first = null;
         yield return Watching(() =>
         {
@@ -91,13 +96,18 @@ public class ShootingBot : Bot
                 first ??= (now, shown);
             if (first is not null && now - first.Value.Time >= FillWatchSeconds && shown > first.Value.Fill && seenFillRate is null)
                 seenFillRate = (shown - first.Value.Fill) / (now - first.Value.Time);
-            return Stage.Time.Scale == 0 || ThrowControl.instance?.IsReady != true || !Stage.Pointer.IsDown
-                || shown + Lead * FillRate >= fill();
+            // A card over the court, the bar gone or a bar that does not rise: the press has not begun a shot.
+            return !Drawn.Shows(Bar.EnergyBar) || !Drawn.IsCourtClear(Stage, Thumb) || !Stage.Pointer.IsDown
+                || (first is null && now - pressed > NoRise) || shown + Lead * FillRate >= fill();
         });
+        Sight.LettingGo(Lead);
         Hand.Release();
         yield return Watching(() => !Hand.IsBusy);
         yield return Wait.NextFrame;
     }
+
+    /// <summary>The gift of an easy aim, which the first tutorial waits for a player to take.</summary>
+    static bool IsGiftOffered => Drawn.Shows(Bar.freeAccuracyButton);
 
     /// <summary>Waits for a condition, watching the court all the while.</summary>
     protected Wait Watching(Func<bool> condition) => Wait.Until(() =>
@@ -106,6 +116,5 @@ public class ShootingBot : Bot
         return condition();
     });
 
-    float SecondsToLaunch(ThrowControl input, float fill) =>
-        Lead + fill / FillRate + input.Shooter.Profile.WindUp + input.Shooter.Profile.ReleasePause;
+    float SecondsToLaunch(float fill) => Lead + fill / FillRate + Sight.LaunchDelay;
 }

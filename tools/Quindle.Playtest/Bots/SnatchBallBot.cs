@@ -2,13 +2,13 @@ using Quindle.Game.Levels.Small.Snatch;
 
 namespace Quindle.Playtest.Bots;
 
-/// <summary>Waits for the bar, and taps as the arrow crosses its middle; to lose, it taps at the edge.</summary>
+/// <summary>
+/// Waits for the bar, and taps as the arrow crosses its middle; to lose, it taps at the edge. It times the tap by the
+/// arrow's pace and way as it sees them from frame to frame.
+/// </summary>
 public sealed class SnatchBallBot : Bot
 {
     static readonly Vector2 Thumb = new(540, 1000);
-
-    /// <summary>The arrow's pace on the bar, in its units a frame, as a player sees it.</summary>
-    const float ArrowStep = 5;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.snatchball];
 
@@ -18,13 +18,16 @@ public sealed class SnatchBallBot : Bot
 
     Routine TapWhen(Func<float, bool> isGood)
     {
-        yield return Wait.Until(() => SnatchBallBar.instance is { IsRunning: true, pointerMovement: true });
-        var bar = SnatchBallBar.instance!;
-        yield return Wait.Until(() => isGood(Ahead(bar)));
+        yield return Wait.Until(() => SnatchBallBar.instance is { } shown && Drawn.Shows(shown.bar) && Drawn.Shows(shown.pointer));
+        var arrow = SnatchBallBar.instance!.pointer.Owner;
+        var was = arrow.LocalPosition.X;
+        yield return Wait.Until(() =>
+        {
+            var (now, step) = (arrow.LocalPosition.X, arrow.LocalPosition.X - was);
+            was = now;
+            // Where the arrow will be when the tap lands.
+            return step != 0 && isGood(now + step * (Hand.Lag / GameTime.FrameLength));
+        });
         Hand.Tap(Thumb);
     }
-
-    /// <summary>Where the arrow will be when the tap lands.</summary>
-    float Ahead(SnatchBallBar bar) =>
-        bar.pointer.Owner.LocalPosition.X + (bar.moveRight ? 1 : -1) * ArrowStep * (Hand.Lag / GameTime.FrameLength);
 }

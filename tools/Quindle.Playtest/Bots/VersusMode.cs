@@ -1,5 +1,4 @@
 using Quindle.Game.Gameplay;
-using Quindle.Game.Shot;
 
 namespace Quindle.Playtest.Bots;
 
@@ -64,11 +63,16 @@ sealed class VersusMode : IMode
     static bool IsMatchOn() =>
         GameConstants._levelType_Status == LevelKind.multiplayer && GameplayManager.instance is { IsRunning: true, IsDecided: false };
 
+    /// <summary>Opens the search, and waits until the match is on and the ball waits at hand, as the screen shows it.</summary>
     static void FindRival(Playthrough game, Action open)
     {
         open();
-        game.Until(() => game.IsInLevel && IsMatchOn() && ThrowControl.instance is { IsReady: true }, "a versus match",
-            SearchPatience);
+        var sight = new CourtSight { Stage = game.Stage };
+        game.Until(() =>
+        {
+            sight.Look();
+            return game.IsInLevel && IsMatchOn() && sight.IsShotAtHand(ShootingBot.Thumb);
+        }, "a versus match", SearchPatience);
     }
 
     static void AwaitResult(Playthrough game) =>
