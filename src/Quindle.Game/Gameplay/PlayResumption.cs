@@ -38,8 +38,8 @@ public sealed class PlayResumption : Component
 
     public bool IsGettingReady => age >= 0;
 
-    /// <summary>True while "READY?" stands on the screen.</summary>
-    public bool IsCountingDown => IsGettingReady && age < ReadySeconds && Caption.Owner.IsActive;
+    /// <summary>True while "READY?" stands on the screen, or waits for the loading screen to go before it comes.</summary>
+    public bool IsCountingDown => IsGettingReady && age < ReadySeconds;
 
     /// <summary>
     /// True while a card that pauses the level stands in front of play: an offer or the pause menu. A level's own card,
@@ -66,10 +66,11 @@ public sealed class PlayResumption : Component
         Caption.Owner.Hide();
     }
 
-    // An ad between levels closes onto the loading screen, which opens the level as if there had been none.
+    // An ad between levels closes onto the loading screen: the moment waits for it to go, and then stops the level that
+    // has started beneath it, unless that level's own start card has stopped it already.
     protected override void PauseChanged(bool isPaused)
     {
-        if (!isPaused && Time.Scale > 0 && !IsLoading)
+        if (!isPaused && Time.Scale > 0)
             Begin();
     }
 

@@ -1,4 +1,5 @@
 using Quindle.Game.Gameplay;
+using Quindle.Game.Ui;
 
 namespace Quindle.Game.Tests.Gameplay;
 
@@ -53,6 +54,33 @@ public sealed class PlayResumptionTests
         GameplayManager.instance!.Target3Achieved();
         game.Step();
         Assert.False(game.WaitFor(() => game.Shows("READY?") || game.Stage.Time.Scale == 0, 1));
+    });
+
+    /// <summary>
+    /// The jump ball starts as soon as its level has loaded: after an ad that came with the level, it waits for READY?
+    /// and GO! once the loading screen has gone, as after any other card.
+    /// </summary>
+    [Fact]
+    public void ALevelThatAnAdOpensWaitsForReadyOnceTheLoadingScreenHasGone() => FreshGame.Run(() =>
+    {
+        const int JumpBall = 9;
+        using var game = new Playthrough();
+        game.ClosesUnaskedAds = false;
+        game.StartOnMainMenu(JumpBall).OpenLevel(JumpBall);
+        game.Until(() => game.Stage.IsSuspended, "the ad that comes with the level");
+        game.Wait(3);
+        game.ClosesUnaskedAds = true;
+        game.Step();
+        Assert.False(game.Stage.IsSuspended);
+
+        game.Until(() => game.Stage.Find<LoadingScreenScript>() is null, "the level");
+        game.Until("READY?", patience: 0.1f);
+        var now = game.Stage.Time.Now;
+        AssertStandsStill(game, "READY?");
+        Assert.Equal(now, game.Stage.Time.Now);
+        game.Until("GO!", patience: PlayResumption.ReadySeconds);
+        Assert.True(game.Stage.Time.Scale > 0, "the jump ball goes on after GO!");
+        Assert.Empty(game.Errors);
     });
 
     /// <summary>For a while the word shows, the clock stands and nothing moves.</summary>

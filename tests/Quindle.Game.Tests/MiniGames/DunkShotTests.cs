@@ -79,6 +79,29 @@ public sealed class DunkShotTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>
+    /// Baskets that hang as little above each other as they may stay in sight long after they were passed: the pool
+    /// still has a basket free for each dunk to the end of the run, so the ball always has somewhere to go.
+    /// </summary>
+    [Fact]
+    public void BasketsAtTheLeastRiseNeverRunOut() => FreshGame.Run(() =>
+    {
+        using var game = new Playthrough().StartInLevel(DunkShotLevel);
+        game.Wait(0.5f);
+        var ball = Ball(game);
+        SceneObject? lowered = null;
+        game.Stepped += (_, _) =>
+        {
+            if (ball.lastBasket is not { IsShown: true } basket || basket == lowered)
+                return;
+            lowered = basket;
+            basket.LocalPosition = basket.LocalPosition with { Y = ball.Owner.LocalPosition.Y + 1 };
+        };
+
+        Assert.Equal(Result.Pass, game.PlayLevel(PlayStyle.Win).Result);
+        Assert.Equal(3, StarsCollected);
+    });
+
     [Fact]
     public void EachFallCostsALifeUntilTheRunIsLostAndAfterThatNone() => FreshGame.Run(() =>
     {

@@ -19,7 +19,13 @@ static class DunkShotScene
     const float Power = 1.5f;
 
     const float StillSpeed = 0.1f;
-    const int Dots = 30, Baskets = 6;
+    const int Dots = 30;
+
+    /// <summary>
+    /// Baskets are taken back once they have dropped well below the picture. Hung at the least rise, more than six still
+    /// stand above that line when the ball dunks, which left the ball with no basket to go to: twelve keep one free.
+    /// </summary>
+    const int Baskets = 12;
     /// <summary>How wide each side wall is, at the edge of the view.</summary>
     public const float WallWidth = 0.3f;
 
