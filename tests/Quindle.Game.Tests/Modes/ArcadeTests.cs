@@ -236,7 +236,9 @@ public sealed class ArcadeTests
         game.Tap(isTaken ? "Play arcade" : "NoThanks");
         if (isTaken)
         {
-            Assert.False(game.WaitFor(() => game.Shows("READY?"), 1.5f), "a moment to get ready for the level that is left");
+            // The level that is left gives no moment; the machine's own level, opened after an ad, may.
+            game.Until(() => game.Shows("READY?") || game.Stage.Find<LoadingScreenScript>() is not null, "the way to the machine", 2);
+            Assert.False(game.Shows("READY?"), "a moment to get ready for the level that is left");
             game.Until(() => ArcadeModeController.instance is { Machine: not null }, "the machine", 20);
         }
         else

@@ -1,6 +1,6 @@
 namespace Quindle.Game.Levels.Small.DropBall;
 
-/// <summary>Swings the claw from side to side along its rail, a step each frame.</summary>
+/// <summary>Swings the claw from side to side along its rail, a step each frame while the game's time runs.</summary>
 public sealed class ClawMovement : Component
 {
     public bool move { get; init; }
@@ -17,7 +17,8 @@ public sealed class ClawMovement : Component
 
     protected override void Step()
     {
-        if (!move)
+        // Under a card or the moment to get ready the claw waits with the balls that it drops.
+        if (!move || Time.Scale == 0)
             return;
         var z = Owner.LocalPosition.Z;
         if (moveLeft)
