@@ -54,5 +54,6 @@ public sealed class TeamController : Component
             (teamPlayers[i], opponentPlayers[i]) = (null, null);
         }
         CameraRotationController.instance?.TakeBackView();
+        SimulationPlayerAnimationController.UndressShooter();
     }
 }
