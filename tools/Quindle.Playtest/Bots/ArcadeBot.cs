@@ -44,6 +44,9 @@ public class ArcadeBot : Bot
     string seenRound = "";
     bool hasSeenAClock, isHolding;
 
+    /// <summary>A look at a ball at most this many game seconds old tells how fast it moves.</summary>
+    const float RecentLook = 0.3f;
+
     /// <summary>Where each ball was last seen, and when: a ball that has moved slowly since then is at rest.</summary>
     readonly Dictionary<SceneObject, (float Time, Vector3 At)> lastSeen = [];
 
@@ -209,7 +212,8 @@ public class ArcadeBot : Bot
     bool IsResting(SceneObject ball)
     {
         var now = Stage.Time.Now;
-        var isResting = lastSeen.TryGetValue(ball, out var was) && now > was.Time
+        // A look from long ago says nothing of how it moves now: it may have rolled away and back since.
+        var isResting = lastSeen.TryGetValue(ball, out var was) && now > was.Time && now - was.Time <= RecentLook
             && Vector3.Distance(was.At, ball.Position) / (now - was.Time) < RestingSpeed;
         lastSeen[ball] = (now, ball.Position);
         return isResting;
