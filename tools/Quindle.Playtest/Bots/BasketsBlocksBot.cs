@@ -4,14 +4,12 @@ namespace Quindle.Playtest.Bots;
 
 /// <summary>
 /// Pulls the catapult all the way down, and lets go as the sliding rows come to rest in line, so that the ball drops
-/// through every net. To lose, it only taps, and the ball falls short of the wall.
+/// through every net. To lose, it only taps, and the ball falls short of the wall. It sees the rows as the toy blocks
+/// that stand at one height, and measures a block's width by how far apart two neighbours stand.
 /// </summary>
 public sealed class BasketsBlocksBot : Bot
 {
     static readonly Vector2 Grip = new(540, 1000), Pulled = new(540, 560);
-
-    /// <summary>Blocks are this wide, so a row is in line when it has slid a whole number of them.</summary>
-    const float BlockWidth = 2.6f;
 
     /// <summary>How far out of line a row may be for a falling ball to pass its ring.</summary>
     const float InLine = 0.55f;
@@ -42,7 +40,15 @@ public sealed class BasketsBlocksBot : Bot
     protected override Routine Win()
     {
         yield return Ready;
-        var rows = SlidingRows();
+        var rows = Rows();
+        // A row is in line when it has slid a whole number of blocks from under the ball, which drops straight down.
+        var width = rows.SelectMany(row => row.Zip(row.Skip(1), (left, right) => right.Position.X - left.Position.X)).Min();
+        var drop = Drawn.Balls(Stage).Select(ball => ball.Centre.X).DefaultIfEmpty(0).First();
+        bool IsInLine(List<SceneObject> row)
+        {
+            var off = (row[0].Position.X - drop) / width;
+            return MathF.Abs(off - MathF.Round(off)) * width < InLine;
+        }
         Hand.Press(Grip);
         Hand.MoveTo(Pulled, 0.5f);
         yield return Hand.Done;
@@ -60,13 +66,9 @@ public sealed class BasketsBlocksBot : Bot
         Hand.Tap(Grip);
     }
 
-    List<SceneObject> SlidingRows() =>
-        [.. Stage.Scene.Tree().Where(part => part.Name.StartsWith("Row ", StringComparison.Ordinal)
-            && part.Find<BasketBlockAnimations>() is not null)];
-
-    static bool IsInLine(SceneObject row)
-    {
-        var off = row.Position.X / BlockWidth;
-        return MathF.Abs(off - MathF.Round(off)) * BlockWidth < InLine;
-    }
+    /// <summary>The blocks that show, a row for each height, each row from left to right. A row that stands still stays in line.</summary>
+    List<List<SceneObject>> Rows() =>
+        [.. Drawn.Props(Stage, "Toy block").Select(block => block.Owner).Where(block => Drawn.IsInPicture(Stage, block.Position))
+            .GroupBy(block => MathF.Round(block.Position.Y, 1))
+            .Select(row => row.OrderBy(block => block.Position.X).ToList()).Where(row => row.Count > 1)];
 }

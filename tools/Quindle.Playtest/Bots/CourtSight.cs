@@ -5,7 +5,7 @@ namespace Quindle.Playtest.Bots;
 /// <summary>
 /// What a player learns by watching the court: whether a ball waits at hand, the rhythm of each thing that moves, how
 /// high the ball flies, how long after letting go it leaves the hand, and how long moving baskets stand still. It reads
-/// only where things are and how big they are.
+/// only what is drawn: the rings and the hurdles by their shapes and looks, where they are and how big they are.
 /// </summary>
 public sealed class CourtSight
 {
@@ -50,11 +50,21 @@ public sealed class CourtSight
     /// </summary>
     static readonly Bounds Reach = new(new(-0.9f, -0.5f, -0.9f), new(0.9f, 2.5f, 0.9f));
 
-    static readonly HashSet<string> Harmless =
-        [ShotTags.Floor, ShotTags.Ring, ShotTags.Backboard, ShotTags.Pole, ShotTags.Net, ShotTags.Ball];
+    /// <summary>The shapes of the props that stand in a ball's way: the crane's box, the lids and the brick walls.</summary>
+    static readonly string[] Hurdles = ["Crane box", "Lid", "Brick wall"];
 
-    readonly Dictionary<Collider, Path> paths = [];
-    readonly List<Collider> gone = [];
+    /// <summary>A drawn ball so much bigger than a basketball is one that the hurdle throws across.</summary>
+    const float DecoyGrowth = 1.2f;
+
+    /// <summary>
+    /// The parts of a defender that a ball would meet, and how big he draws them, in his own units: head, chest, hips and
+    /// hands.
+    /// </summary>
+    static readonly (Bone Bone, float Radius)[] DefenderParts =
+        [(Bone.Head, 0.14f), (Bone.Chest, 0.2f), (Bone.Hips, 0.19f), (Bone.RightHand, 0.13f), (Bone.LeftHand, 0.13f)];
+
+    readonly Dictionary<SceneObject, Path> paths = [];
+    readonly List<SceneObject> gone = [];
     float recountedAt = float.MinValue;
 
     /// <summary>The ball's rise to the top of its arc, as a share of the distance from the camera to the ring.</summary>
@@ -98,19 +108,19 @@ public sealed class CourtSight
     {
         if (Now - recountedAt >= RecountEvery)
             Recount();
-        foreach (var (collider, path) in paths)
+        foreach (var (thing, path) in paths)
         {
-            if (collider.Owner.IsActive && !collider.IsDestroyed)
+            if (!thing.IsActive)
+                gone.Add(thing);
+            else if (path.Seen() is { } seen && Drawn.IsInPicture(Stage, seen.Centre))
             {
-                path.Add(Now, collider.Bounds);
+                path.Add(Now, seen);
                 if (path.LastStop is { } stop)
                     stopSeconds = MathF.Max(stopSeconds, stop);
             }
-            else
-                gone.Add(collider);
         }
-        foreach (var collider in gone)
-            paths.Remove(collider);
+        foreach (var thing in gone)
+            paths.Remove(thing);
         gone.Clear();
         WatchHand();
         WatchFlight();
@@ -249,16 +259,34 @@ public sealed class CourtSight
     void Recount()
     {
         recountedAt = Now;
-        foreach (var collider in Stage.Scene.FindBelow<Collider>())
+        foreach (var ring in Drawn.Props(Stage, "Ring"))
+            Watch(ring.Owner, isRing: true, () => ring.IsRunning ? Bounds.Around(ring.Owner.Position, Vector3.Zero) : null);
+        foreach (var prop in Hurdles.SelectMany(shape => Drawn.Props(Stage, shape)))
+            Watch(prop.Owner, isRing: false,
+                () => prop.IsRunning ? prop.Mesh.Result.Bounds.Transformed(prop.Owner.WorldMatrix) : null);
+        foreach (var decoy in Drawn.Balls(Stage).Where(ball => ball.Radius > Court.BallRadius * DecoyGrowth))
         {
-            if (collider.IsTrigger || paths.ContainsKey(collider) || collider.Body is { IsKinematic: false })
-                continue;
-            var isRing = collider.Owner.Tag == ShotTags.Ring;
-            if (isRing || !Harmless.Contains(collider.Owner.Tag))
-                paths[collider] = new(isRing);
+            var (owner, size) = (decoy.Owner, new Vector3(decoy.Radius * 2));
+            Watch(owner, isRing: false, () => Bounds.Around(owner.Position, size));
+        }
+        foreach (var defender in Stage.FindAll<Figure>().Where(figure => figure.IsRunning && figure.Outfit == Outfit.Defender))
+        {
+            foreach (var (bone, radius) in DefenderParts)
+            {
+                var part = defender[bone];
+                Watch(part, isRing: false,
+                    () => defender.IsRunning ? Bounds.Around(part.Position, new(defender.Owner.Scale.X * radius * 2)) : null);
+            }
         }
         foreach (var path in paths.Values)
             path.Forget(Now - Memory);
+    }
+
+    /// <summary>Begins to follow a thing once it shows in the picture.</summary>
+    void Watch(SceneObject thing, bool isRing, Func<Bounds?> seen)
+    {
+        if (!paths.ContainsKey(thing) && seen() is { } now && Drawn.IsInPicture(Stage, now.Centre))
+            paths[thing] = new(isRing, seen);
     }
 
     IEnumerable<Path> Rings() => paths.Values.Where(path => path.IsRing);
@@ -280,7 +308,7 @@ public sealed class CourtSight
     static Vector3 Flat(Vector3 vector) => vector.WithY(0);
 
     /// <summary>Where one thing has been: its centre over time, and how high and low it has reached.</summary>
-    sealed class Path(bool isRing)
+    sealed class Path(bool isRing, Func<Bounds?> seen)
     {
         const float Window = 2.5f, Probe = 0.1f, LagStep = 1 / 30f, ShortestLoop = 0.6f, ShortestStop = 1;
 
@@ -291,6 +319,9 @@ public sealed class CourtSight
         float loopFoundAt = float.MinValue;
 
         public bool IsRing => isRing;
+
+        /// <summary>Where it is drawn now, and how much room it takes; none while it is not drawn.</summary>
+        public Bounds? Seen() => seen();
 
         public bool IsObstacle => !isRing;
 

@@ -5,7 +5,8 @@ namespace Quindle.Playtest.Bots;
 /// <summary>
 /// Taps to start the run, then in each jump that leaves it time enough holds to roll the acrobat once round, watching
 /// how fast it turns, and lets go so that it comes down just past upright. To lose, it holds through the first
-/// landing, and the figure comes down in the middle of a roll.
+/// landing, and the figure comes down in the middle of a roll. It judges each jump by the trampolines that it sees down
+/// the run, and the last by the near side of the ring, where the hand takes hold.
 /// </summary>
 public sealed class RollNDunkBot : Bot
 {
@@ -40,8 +41,10 @@ public sealed class RollNDunkBot : Bot
             yield break;
         }
         var sight = new Sight(figure[Bone.Hips]);
-        // The run starts half a second after the tap, and the figure leaves the first spot then.
-        bool HasLeft() => Vector3.Distance(figure.Owner.Position, player.targetPostions[0].Position) > 0.05f;
+        var landings = Landings(figure.Owner.Position.Z);
+        // The run starts half a second after the tap, and the figure leaves the first trampoline then.
+        var start = figure.Owner.Position.Z;
+        bool HasLeft() => MathF.Abs(figure.Owner.Position.Z - start) > 0.05f;
         while (!HasLeft())
         {
             yield return Wait.Until(() => Stage.Time.Scale > 0 && Stage.Interface.HitAt(Thumb) is null);
@@ -52,12 +55,12 @@ public sealed class RollNDunkBot : Bot
         var next = 1;
         float? rolledRate = null;
         var (target, lastZ) = (float.NaN, figure.Owner.Position.Z);
-        while (next < player.targetPostions.Count)
+        while (next < landings.Count)
         {
             yield return Wait.NextFrame;
             var angle = sight.Look(Stage.Time.Now);
             var z = figure.Owner.Position.Z;
-            var (pace, left) = ((lastZ - z) / Stage.Time.Delta, z - player.targetPostions[next].Position.Z);
+            var (pace, left) = ((lastZ - z) / Stage.Time.Delta, z - landings[next]);
             lastZ = z;
             if (left <= 0.01f || pace <= 0)
             {
@@ -85,6 +88,20 @@ public sealed class RollNDunkBot : Bot
         }
         if (Hand.IsDown)
             Hand.Release();
+    }
+
+    /// <summary>
+    /// Where along the run, which goes down -z, each jump comes down: the trampolines that show, from the one that the
+    /// figure stands on, and last the near side of the ring.
+    /// </summary>
+    List<float> Landings(float standsAt)
+    {
+        var trampolines = Drawn.Props(Stage, "Trampoline pad").Where(pad => Drawn.IsInPicture(Stage, pad.Owner.Position))
+            .Select(pad => pad.Owner.Position.Z)
+            .Where(z => z <= standsAt + Trampoline.Radius).OrderByDescending(z => z);
+        var ring = Drawn.Props(Stage, "Ring").Where(ring => Drawn.IsInPicture(Stage, ring.Owner.Position)).Select(ring => ring.Mesh.Result.Bounds.Transformed(ring.Owner.WorldMatrix).Max.Z)
+            .Where(z => z < standsAt).DefaultIfEmpty(float.NegativeInfinity).Max();
+        return [.. trampolines, ring];
     }
 
     /// <summary>The figure's roll as it shows, by the way its hips point, counted on through each turn.</summary>
