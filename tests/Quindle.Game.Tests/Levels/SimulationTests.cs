@@ -107,31 +107,40 @@ public sealed class SimulationTests
     });
 
     /// <summary>
-    /// The carrier who reaches the shooting spot is the one seen to shoot: the shot's figure stands on his spot in his
-    /// kit, and wears its own again once the move's figures are gone.
+    /// The carrier who reaches the shooting spot shoots: he takes the shot's mark and holds a ball there while the shot's
+    /// own figure keeps out of sight in its own kit; the throw plays on him, and the shot's ball flies from his hands as the
+    /// one that he held goes.
     /// </summary>
     [Fact]
-    public void TheCarrierTakesTheShotFromHisSpotInHisKit() => FreshGame.Run(() =>
+    public void TheCarrierTakesTheShotHimself() => FreshGame.Run(() =>
     {
         using var game = StartAtFirstMove();
         var passes = ShootController.instance!;
         var shooter = PlayerThrow_AnimationController_Gameplay.instance!;
         var ownKit = shooter.Figure.Outfit;
         var carrier = passes.mainPlayer!;
-        carrier.Figure.Outfit = Outfit.Opponents[0];
         var spot = SimulationLevelManager.instance!.ShootingSpot!;
         spot.Show();
         carrier.targetPoint = spot.Position;
         carrier.moveToGoal = true;
         game.Until(() => passes.canGoal && !carrier.moveToGoal, "the shooting spot", patience: 20);
 
-        Assert.Same(Outfit.Opponents[0], shooter.Figure.Outfit);
-        Assert.False(carrier.Owner.IsShown);
-        Assert.InRange(Vector3.Distance(shooter.PlayerPositionPointer.Position.WithY(0), carrier.Owner.Position.WithY(0)), 0, 0.5f);
-
-        SimulationScoreManager.instance!.ResetALL();
-        game.Until(() => TeamController.instance!.teamPlayers[0] != carrier, "the next move", patience: 5);
+        Assert.True(carrier.Owner.IsShown);
+        Assert.False(shooter.PlayerCharacterInstance.IsShown);
         Assert.Same(ownKit, shooter.Figure.Outfit);
+        Assert.Equal(shooter.PlayerPositionPointer.Position, carrier.Owner.Position);
+        bool Holds() => carrier.Figure.Ball.Children.Any(child => child.IsShown);
+        Assert.True(Holds());
+
+        game.Until(() => Ball_Instantiation_Controller.instance is { Ball: { } ball } && !ball.isThrown
+            && ThrowControl.instance!.enableSwipeTouch, "the shot's ball", patience: 10);
+        var (flewFrom, hands) = (Vector3.Zero, Vector3.Zero);
+        ThrowControl.instance!.OnThrow += ball => (flewFrom, hands) = (ball.Owner.Position, carrier.Figure.Ball.Position);
+        BallLauncher.instance!.Launch(targetState.TargetDump1);
+        Assert.True(carrier.Figure.Animator.IsIn(ShooterMoves.Throw));
+        game.Until(() => flewFrom != Vector3.Zero, "the throw", patience: 3);
+        Assert.False(Holds());
+        Assert.InRange(Vector3.Distance(flewFrom, hands), 0, 3);
         Assert.Empty(game.Errors);
     });
 

@@ -75,7 +75,8 @@ public sealed class CameraRotationController : Component
 
     /// <summary>
     /// Hides the figures that stand between the shot's camera and the shooter, or just beside the line, where they would
-    /// fill the picture. It happens at the cut to that camera, and the move's figures are all removed after the shot.
+    /// fill the picture, but for the shooter himself. It happens at the cut to that camera, and the move's figures are
+    /// all removed after the shot.
     /// </summary>
     static void ClearShotView(Vector3 lens, Vector3 shooter)
     {
@@ -90,7 +91,7 @@ public sealed class CameraRotationController : Component
             [.. team.teamPlayers.Select(player => player?.Owner), .. team.opponentPlayers.Select(defender => defender?.Owner)];
         foreach (var figure in figures)
         {
-            if (figure is null || !figure.IsShown)
+            if (figure is null || !figure.IsShown || figure == ShootController.instance?.mainPlayer?.Owner)
                 continue;
             var from = (figure.Position - lens).WithY(0);
             var ahead = Vector3.Dot(from, along);

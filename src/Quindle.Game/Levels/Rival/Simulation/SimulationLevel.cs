@@ -39,8 +39,16 @@ public sealed class SimulationLevel : LevelType
                 .With(new SphereCollider(Art.Court.RingRadius * 0.5f) { IsTrigger = true }, new GoalCheck());
     }
 
-    public override void BallLaunching() =>
-        ShootController.instance?.mainPlayer?.SimulationBall_Instance?.Owner.Hide();
+    /// <summary>At the shooting spot the carrier plays the shot's throw himself.</summary>
+    public override bool TakeOverThrow()
+    {
+        if (ShootController.instance?.mainPlayer is not { atPos: true } carrier)
+            return false;
+        carrier.PlayThrow();
+        return true;
+    }
+
+    public override void BallLaunching() => ShootController.instance?.mainPlayer?.LetGoOfBall();
 
     public override void ShotWasNotClean() => SimulationScoreManager.instance?.DelayResetMiss();
 

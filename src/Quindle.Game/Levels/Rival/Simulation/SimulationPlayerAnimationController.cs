@@ -4,14 +4,14 @@ namespace Quindle.Game.Levels.Rival.Simulation;
 
 /// <summary>
 /// A team mate: holds and dribbles the ball while he is the carrier, runs where a pass sends him, steering round the
-/// others, and at the shooting spot takes the ordinary shot: the shot's figure, in his kit, takes his place.
+/// others, and at the shooting spot takes the ordinary shot himself.
 /// </summary>
 public sealed class SimulationPlayerAnimationController : Component
 {
     public const string GoalPosTag = "GoalPos";
 
     const float Speed = 5, TurnDegreesPerSecond = 100, ReachedRadius = 5, StartDelay = 0.1f, AfterPassDelay = 0.1f;
-    const float CarriedBallScale = 0.6f, FreezeAfterShotSetUp = 0.645f;
+    const float CarriedBallScale = 0.6f, FreezeAfterShotSetUp = 0.645f, ShotStartFade = 0.2f;
 
     public static SimulationPlayerAnimationController? instance { get => field.OrNull(); private set; }
 
@@ -38,8 +38,11 @@ public sealed class SimulationPlayerAnimationController : Component
 
     Animator animController => Figure.Animator;
 
-    /// <summary>The shot's figure's own kit, while it wears a carrier's.</summary>
-    static Outfit? shooterOwnKit;
+    /// <summary>The shot's figure, whose loading of the throw he mirrors while he is the shooter.</summary>
+    PlayerThrow_AnimationController_Gameplay? shootersMoves;
+
+    /// <summary>The ball that he holds at the shooting spot, in the look of the shot's ball.</summary>
+    SceneObject? handBall;
 
     bool holdsBall => SimulationBall_Instance.Exists();
 
@@ -71,9 +74,20 @@ public sealed class SimulationPlayerAnimationController : Component
 
     protected override void Step()
     {
+        if (shootersMoves is { } shooter)
+            MirrorTheLoading(shooter);
         if (mainPlayer || Passes?.mainPlayer is not { holdsBall: true } carrier)
             return;
         Steering.Face(Owner, carrier.SimulationBall_Instance!.Owner.Position);
+    }
+
+    /// <summary>While the bar fills the shot's figure loads the throw; he does so in its place.</summary>
+    void MirrorTheLoading(PlayerThrow_AnimationController_Gameplay shooter)
+    {
+        var isLoading = shooter.PlayerAnimator.IsIn(ShooterMoves.Aiming);
+        if (isLoading != animController.IsIn(ShooterMoves.Aiming) && !animController.IsIn(ShooterMoves.Throw)
+            && !animController.IsIn(ShooterMoves.Idle))
+            animController.Play(isLoading ? ShooterMoves.Aiming : ShooterMoves.PreThrow);
     }
 
     protected override void PhysicsStep()
@@ -123,9 +137,10 @@ public sealed class SimulationPlayerAnimationController : Component
     }
 
     /// <summary>
-    /// The hand-over to the ordinary shot. Its ball cycle, its power bar and its release spot go with its own figure, so
-    /// that figure is dressed in his kit and stands on his spot, facing the hoop, where he is taken away: the carrier
-    /// is seen to shoot.
+    /// The hand-over to the ordinary shot. Its ball cycle, its power bar and its release spot go with the shot's own
+    /// figure, whose mark is brought to his spot, facing the hoop; he takes that mark and the shot's moves, and holds a
+    /// ball of the shot's look, while the shot's own figure keeps out of sight. He throws, and the shot's ball flies
+    /// from his hands.
     /// </summary>
     void SettingGamePlayThrowingBallDependencies()
     {
@@ -135,13 +150,9 @@ public sealed class SimulationPlayerAnimationController : Component
             passBall.Owner.Destroy();
             SimulationBall_Instance = null;
         }
-        if (PlayerThrow_AnimationController_Gameplay.instance?.Figure is { } shooter)
-        {
-            shooterOwnKit ??= shooter.Outfit;
-            shooter.Outfit = Figure.Outfit;
-        }
-        Owner.Hide();
         CameraRotationController.instance?.HandOverToShot(Owner.Position);
+        if (PlayerThrow_AnimationController_Gameplay.instance is { } shooter)
+            TakeTheShootersPlace(shooter);
         var shot = ThrowControl.instance;
         shot?.EnableAccuracyBar(true);
         ShootController.instance?.Launch();
@@ -154,14 +165,32 @@ public sealed class SimulationPlayerAnimationController : Component
         shot?.EnableAccuracyBar(true);
     }
 
-    /// <summary>Gives the shot's figure its own kit back, once the move's figures are gone.</summary>
-    public static void UndressShooter()
+    void TakeTheShootersPlace(PlayerThrow_AnimationController_Gameplay shooter)
     {
-        if (shooterOwnKit is { } kit && PlayerThrow_AnimationController_Gameplay.instance?.Figure is { } shooter)
-            shooter.Outfit = kit;
-        shooterOwnKit = null;
+        shooter.PlayerCharacterInstance.Hide();
+        var mark = shooter.PlayerPositionPointer;
+        (Owner.Position, Owner.Rotation) = (mark.Position, mark.Rotation);
+        // The shot's ball leaves from his hands, and must not strike his body on its way.
+        Owner.Get<CapsuleCollider>().IsEnabled = false;
+        shootersMoves = shooter;
+        animController.Controller = ShooterMoves.Loaded;
+        animController.Play(ShooterMoves.PreThrow, ShotStartFade);
+        handBall = BallRenderer.Create(shooter.Shooter.Spawner.ballMaterial).Owner;
+        Owner.AddChild(handBall);
+        Figure.Attach(handBall, Figure.Ball);
     }
 
+    /// <summary>The shot's throw, played by the carrier: he lets go of the ball that he holds as the shot's ball flies.</summary>
+    public void PlayThrow()
+    {
+        animController.IsEnabled = true;
+        animController.ResetTrigger(ShooterMoves.GoToPreThrow);
+        animController.Play(ShooterMoves.Throw, from: ShooterMoves.LoadedTime / FigureClips.Throw.Duration);
+        SoundManagerNew.instance?.BallThrowSound();
+    }
+
+    /// <summary>The ball in his hands gives way to the shot's own, which flies.</summary>
+    public void LetGoOfBall() => handBall?.Hide();
     /// <summary>Lets every figure of the move move again.</summary>
     public static void PlayAllAnimations() => SetAnimators(_ => true);
 

@@ -54,6 +54,5 @@ public sealed class TeamController : Component
             (teamPlayers[i], opponentPlayers[i]) = (null, null);
         }
         CameraRotationController.instance?.TakeBackView();
-        SimulationPlayerAnimationController.UndressShooter();
     }
 }
