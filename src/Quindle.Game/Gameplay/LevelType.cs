@@ -95,6 +95,12 @@ public abstract class LevelType : Component
     /// <summary>The spawner has made the next ball.</summary>
     public virtual void BallSpawned() { }
 
+    /// <summary>
+    /// Whether the shot's ball stays out of sight until it flies, because a figure of the type's own holds a ball in its
+    /// place.
+    /// </summary>
+    public virtual bool HidesWaitingBall => false;
+
     /// <summary>A throw begins. True if the type plays it with a figure of its own, in place of the player's.</summary>
     public virtual bool TakeOverThrow() => false;
 

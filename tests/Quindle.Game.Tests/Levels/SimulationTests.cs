@@ -108,8 +108,8 @@ public sealed class SimulationTests
 
     /// <summary>
     /// The carrier who reaches the shooting spot shoots: he takes the shot's mark and holds a ball there while the shot's
-    /// own figure keeps out of sight in its own kit; the throw plays on him, and the shot's ball flies from his hands as the
-    /// one that he held goes.
+    /// own figure keeps out of sight in its own kit, and so does the shot's own ball: one ball is seen, his. The throw plays
+    /// on him, and the shot's ball flies from his hands as the one that he held goes.
     /// </summary>
     [Fact]
     public void TheCarrierTakesTheShotHimself() => FreshGame.Run(() =>
@@ -118,12 +118,7 @@ public sealed class SimulationTests
         var passes = ShootController.instance!;
         var shooter = PlayerThrow_AnimationController_Gameplay.instance!;
         var ownKit = shooter.Figure.Outfit;
-        var carrier = passes.mainPlayer!;
-        var spot = SimulationLevelManager.instance!.ShootingSpot!;
-        spot.Show();
-        carrier.targetPoint = spot.Position;
-        carrier.moveToGoal = true;
-        game.Until(() => passes.canGoal && !carrier.moveToGoal, "the shooting spot", patience: 20);
+        var carrier = RunToTheShootingSpot(game);
 
         Assert.True(carrier.Owner.IsShown);
         Assert.False(shooter.PlayerCharacterInstance.IsShown);
@@ -134,15 +129,56 @@ public sealed class SimulationTests
 
         game.Until(() => Ball_Instantiation_Controller.instance is { Ball: { } ball } && !ball.isThrown
             && ThrowControl.instance!.enableSwipeTouch, "the shot's ball", patience: 10);
+        var shotBall = Ball_Instantiation_Controller.instance!.Ball!;
+        Assert.False(shotBall.materialControl.renderer3D.IsEnabled);
         var (flewFrom, hands) = (Vector3.Zero, Vector3.Zero);
         ThrowControl.instance!.OnThrow += ball => (flewFrom, hands) = (ball.Owner.Position, carrier.Figure.Ball.Position);
         BallLauncher.instance!.Launch(targetState.TargetDump1);
         Assert.True(carrier.Figure.Animator.IsIn(ShooterMoves.Throw));
         game.Until(() => flewFrom != Vector3.Zero, "the throw", patience: 3);
         Assert.False(Holds());
+        Assert.True(shotBall.materialControl.renderer3D.IsEnabled);
         Assert.InRange(Vector3.Distance(flewFrom, hands), 0, 3);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// Once on the spot he stands still, the ball in his hands, until he throws; a throw that begins sooner plays through
+    /// and is not stopped in the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCarrierHoldsStillUntilHeThrows(bool throwsAtOnce) => FreshGame.Run(() =>
+    {
+        using var game = StartAtFirstMove();
+        var moves = RunToTheShootingSpot(game).Figure.Animator;
+        game.Until(() => Ball_Instantiation_Controller.instance is { Ball.isThrown: false }, "the shot's ball", patience: 10);
+        if (throwsAtOnce)
+            BallLauncher.instance!.Launch(targetState.TargetDump1);
+        game.Wait(1.2f);
+
+        Assert.Equal(throwsAtOnce, moves.IsEnabled);
+        Assert.Equal(!throwsAtOnce, moves.IsIn(ShooterMoves.PreThrow));
+        if (!throwsAtOnce)
+        {
+            BallLauncher.instance!.Launch(targetState.TargetDump1);
+            Assert.True(moves.IsEnabled && moves.IsIn(ShooterMoves.Throw));
+        }
+        Assert.Empty(game.Errors);
+    });
+
+    static SimulationPlayerAnimationController RunToTheShootingSpot(Playthrough game)
+    {
+        var passes = ShootController.instance!;
+        var carrier = passes.mainPlayer!;
+        var spot = SimulationLevelManager.instance!.ShootingSpot!;
+        spot.Show();
+        carrier.targetPoint = spot.Position;
+        carrier.moveToGoal = true;
+        game.Until(() => passes.canGoal && !carrier.moveToGoal, "the shooting spot", patience: 20);
+        return carrier;
+    }
 
     static Playthrough StartAtFirstMove()
     {

@@ -1,3 +1,4 @@
+using Quindle.Game.Gameplay;
 using static Quindle.Game.State.GameConstants;
 
 namespace Quindle.Game.Shot;
@@ -113,7 +114,7 @@ public class ShooterFigure : ShooterPart
         if (Ball is { isThrown: true } || _LevelEndStatus != LevelEndStatus.none)
             return;
         PlayPlayerIdleAnimation();
-        if (Ball is not { } ball || ball.materialControl.renderer3D.IsEnabled)
+        if (Ball is not { } ball || ball.materialControl.renderer3D.IsEnabled || LevelType.Current?.HidesWaitingBall == true)
             return;
         ball.SetRendererEnabled(true);
         var size = ball.Owner.LocalScale;

@@ -39,6 +39,9 @@ public sealed class SimulationLevel : LevelType
                 .With(new SphereCollider(Art.Court.RingRadius * 0.5f) { IsTrigger = true }, new GoalCheck());
     }
 
+    /// <summary>The carrier holds the ball at the shooting spot: the shot's own is seen only once it flies from his hands.</summary>
+    public override bool HidesWaitingBall => true;
+
     /// <summary>At the shooting spot the carrier plays the shot's throw himself.</summary>
     public override bool TakeOverThrow()
     {

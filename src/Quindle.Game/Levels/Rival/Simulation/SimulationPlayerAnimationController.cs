@@ -12,6 +12,7 @@ public sealed class SimulationPlayerAnimationController : Component
 
     const float Speed = 5, TurnDegreesPerSecond = 100, ReachedRadius = 5, StartDelay = 0.1f, AfterPassDelay = 0.1f;
     const float CarriedBallScale = 0.6f, FreezeAfterShotSetUp = 0.645f, ShotStartFade = 0.2f;
+    const float HoldAfterShotSetUp = 1;
 
     public static SimulationPlayerAnimationController? instance { get => field.OrNull(); private set; }
 
@@ -151,8 +152,12 @@ public sealed class SimulationPlayerAnimationController : Component
             SimulationBall_Instance = null;
         }
         CameraRotationController.instance?.HandOverToShot(Owner.Position);
+        // A run that has played through its clip ends in a still hold once he is on the spot.
+        var hasRunItsCourse = animController.NormalisedTime >= 1;
         if (PlayerThrow_AnimationController_Gameplay.instance is { } shooter)
             TakeTheShootersPlace(shooter);
+        if (hasRunItsCourse)
+            Schedule(AnimatorDisable, HoldAfterShotSetUp);
         var shot = ThrowControl.instance;
         shot?.EnableAccuracyBar(true);
         ShootController.instance?.Launch();
@@ -180,17 +185,39 @@ public sealed class SimulationPlayerAnimationController : Component
         Figure.Attach(handBall, Figure.Ball);
     }
 
+    /// <summary>
+    /// He stands still with the ball in his hands until he throws. A throw that has already begun plays on: stopped, it
+    /// would leave him frozen in the middle of it.
+    /// </summary>
+    void AnimatorDisable()
+    {
+        if (animController.IsIn(ShooterMoves.Throw))
+            return;
+        SettingGameplayBallInHand();
+        animController.IsEnabled = false;
+    }
+
+    /// <summary>Takes the hold, the ball in both hands before his chest.</summary>
+    void SettingGameplayBallInHand()
+    {
+        animController.Play(ShooterMoves.PreThrow, fade: 0);
+        animController.Pose();
+    }
+
     /// <summary>The shot's throw, played by the carrier: he lets go of the ball that he holds as the shot's ball flies.</summary>
     public void PlayThrow()
     {
         animController.IsEnabled = true;
         animController.ResetTrigger(ShooterMoves.GoToPreThrow);
         animController.Play(ShooterMoves.Throw, from: ShooterMoves.LoadedTime / FigureClips.Throw.Duration);
-        SoundManagerNew.instance?.BallThrowSound();
+        SetBallInHandBeforeShoot();
     }
+
+    public static void SetBallInHandBeforeShoot() => SoundManagerNew.instance?.BallThrowSound();
 
     /// <summary>The ball in his hands gives way to the shot's own, which flies.</summary>
     public void LetGoOfBall() => handBall?.Hide();
+
     /// <summary>Lets every figure of the move move again.</summary>
     public static void PlayAllAnimations() => SetAnimators(_ => true);
 
