@@ -1,5 +1,4 @@
 using Quindle.Game.Gameplay;
-using Quindle.Game.Levels.Rival.Simulation;
 using Quindle.Game.Shot;
 
 namespace Quindle.Playtest.Bots;
@@ -7,7 +6,8 @@ namespace Quindle.Playtest.Bots;
 /// <summary>
 /// Draws each pass from the carrier, the team mate with the ball at his feet, to the team mate with the marker, once
 /// both stand still and the ball is in no flight; and shoots with the bar when it shows. To lose, it passes to a team
-/// mate who has no marker, behind a defender.
+/// mate who has no marker, behind a defender. It sees the team mates by their kit, the pass ball by its size and the
+/// marker by its ring and arrow, as they are drawn.
 /// </summary>
 public sealed class SimulationBot : ShootingBot
 {
@@ -16,8 +16,20 @@ public sealed class SimulationBot : ShootingBot
     /// <summary>A ball this near a team mate is his; a figure or ball that moves less than this in a frame stands still.</summary>
     const float Holding = 3, Still = 0.02f, StillPixels = 2;
 
+    /// <summary>The pass ball is drawn this much bigger than the ball of a shot.</summary>
+    const float PassBallGrowth = 1.2f;
+
+    /// <summary>A marker drawn this near a team mate's feet, seen from above, is his.</summary>
+    const float MarkerReach = 1;
+
     /// <summary>Everything has stood still this long before a pass is drawn.</summary>
     const float SettledSeconds = 0.4f;
+
+    /// <summary>The shapes of the receiver's marker: the ring at his feet and the arrow over his head.</summary>
+    static readonly string[] Marker = ["Receiver marker", "Receiver arrow"];
+
+    /// <summary>The team plays in the player's own first kit.</summary>
+    static readonly Garment TeamTop = Outfit.Player.Top;
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.simulation];
 
@@ -37,24 +49,25 @@ public sealed class SimulationBot : ShootingBot
         var stillness = new Stillness();
         while (true)
         {
-            if (ThrowControl.instance is { AccuracyBar.IsShown: true })
+            if (IsBarShown)
             {
                 yield return Wait.For(Shoot(() => SureFill));
                 // The bar goes with the shot; the move's end and the next one follow.
-                yield return Wait.Until(() => ThrowControl.instance is not { AccuracyBar.IsShown: true });
+                yield return Wait.Until(() => !IsBarShown);
                 stillness.Forget();
                 continue;
             }
-            if (Stage.Camera is not { } camera || Carrier() is not { } carrier)
+            var team = Team().ToList();
+            if (Stage.Camera is not { } camera || Carrier(team) is not { } carrier)
             {
                 stillness.Forget();
                 yield return Wait.NextFrame;
                 continue;
             }
-            var receiver = PickReceiver(carrier.Player, camera, isWinning);
+            var receiver = PickReceiver(team, carrier.Player, camera, isWinning);
             var to = receiver is null ? default : camera.WorldToScreen(receiver.Owner.Position + Vector3.Up * AimHeight);
             // The camera swings round after a pass: the receiver must stand in the picture, and the picture be still.
-            stillness.See(carrier.Player.Owner.Position, carrier.Ball.Position, to.XY, Stage.Time.Now);
+            stillness.See(carrier.Player.Owner.Position, carrier.Ball, to.XY, Stage.Time.Now);
             if (!stillness.HasSettled(Stage.Time.Now) || receiver is null || !IsInView(to))
             {
                 yield return Wait.NextFrame;
@@ -71,17 +84,23 @@ public sealed class SimulationBot : ShootingBot
         }
     }
 
-    /// <summary>The team mate nearest the pass ball, if the ball is by one of them.</summary>
-    (SimulationPlayerAnimationController Player, SceneObject Ball)? Carrier()
+    /// <summary>The shot's bar, which shows once the carrier stands on the shooting spot.</summary>
+    static bool IsBarShown => ThrowControl.instance is { } shot && Drawn.Shows(shot.AccuracyBar);
+
+    /// <summary>The team mates in the picture: the figures in the team's kit.</summary>
+    IEnumerable<Figure> Team() => DrawnFigures.InPicture(Stage).Where(figure => figure.Outfit.Top == TeamTop);
+
+    /// <summary>The team mate nearest the drawn pass ball, if the ball is by one of them.</summary>
+    (Figure Player, Vector3 Ball)? Carrier(List<Figure> team)
     {
-        var balls = Stage.Scene.FindBelow<BezierFollowScript>().Where(ball => ball.Owner.IsShown).Select(ball => ball.Owner).ToList();
-        (SimulationPlayerAnimationController Player, SceneObject Ball)? best = null;
+        var balls = Drawn.Balls(Stage).Where(ball => ball.Radius > Court.BallRadius * PassBallGrowth).Select(ball => ball.Centre).ToList();
+        (Figure Player, Vector3 Ball)? best = null;
         var nearest = Holding;
-        foreach (var player in Team.Where(player => player.Owner.IsShown))
+        foreach (var player in team)
         {
             foreach (var ball in balls)
             {
-                var distance = Vector3.Distance(ball.Position.WithY(0), player.Owner.Position.WithY(0));
+                var distance = Vector3.Distance(ball.WithY(0), player.Owner.Position.WithY(0));
                 if (distance < nearest)
                     (best, nearest) = ((player, ball), distance);
             }
@@ -89,17 +108,21 @@ public sealed class SimulationBot : ShootingBot
         return best;
     }
 
-    static IEnumerable<SimulationPlayerAnimationController> Team =>
-        (TeamController.instance?.teamPlayers ?? []).OfType<SimulationPlayerAnimationController>();
+    /// <summary>Whether the receiver's marker is drawn at a team mate, its ring at his feet or its arrow over him.</summary>
+    bool IsMarked(Figure player) => Marker.SelectMany(shape => Drawn.Props(Stage, shape))
+        .Any(marker => Drawn.IsInPicture(Stage, marker.Owner.Position)
+            && Vector2.Distance(Across(marker.Owner.Position), Across(player.Owner.Position)) < MarkerReach);
+
+    static Vector2 Across(Vector3 point) => new(point.X, point.Z);
 
     /// <summary>The team mate with the marker; or, to lose, the one in view that has none.</summary>
-    static SimulationPlayerAnimationController? PickReceiver(SimulationPlayerAnimationController carrier, Camera camera, bool isWinning)
+    Figure? PickReceiver(List<Figure> team, Figure carrier, Camera camera, bool isWinning)
     {
-        var mates = Team.Where(player => player != carrier && player.Owner.IsShown);
+        var mates = team.Where(player => player != carrier);
         if (isWinning)
-            return mates.FirstOrDefault(player => player.baseParticle.IsShown);
+            return mates.FirstOrDefault(IsMarked);
         var centre = new Vector2(540, 960);
-        return mates.Where(player => !player.baseParticle.IsShown)
+        return mates.Where(player => !IsMarked(player))
             .Select(player => (player, at: camera.WorldToScreen(player.Owner.Position)))
             .Where(seen => IsInView(seen.at))
             .OrderBy(seen => Vector2.Distance(seen.at.XY, centre)).Select(seen => seen.player).FirstOrDefault();

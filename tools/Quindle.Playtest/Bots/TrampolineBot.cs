@@ -1,13 +1,12 @@
-using Quindle.Game.Levels.Rival.Trampoline;
-
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
 /// Watches the ball bounce in the figure's hands, and taps when the throw from where the ball will be would drop
-/// through the ring ahead. It knows nothing of the throw at first: its first tap comes at the top of the bounce, as the
-/// hint says, and from each flight that it watches it learns how the ball leaves the hand and how it falls. A tap that
-/// throws nothing teaches it to wait longer after a throw. To lose it throws wide, after scoring once on the second
-/// layout, so that it finishes second there and third on the first.
+/// through the ring ahead. It knows its figure by the "YOU" tag that floats by it, and sees the balls, the rings and the
+/// trampolines as they are drawn. It knows nothing of the throw at first: its first tap comes at the top of the bounce,
+/// as the hint says, and from each flight that it watches it learns how the ball leaves the hand and how it falls. A tap
+/// that throws nothing teaches it to wait longer after a throw. To lose it throws wide, after scoring once on the
+/// second layout, so that it finishes second there and third on the first.
 /// </summary>
 public sealed class TrampolineBot : Bot
 {
@@ -19,11 +18,17 @@ public sealed class TrampolineBot : Bot
 
     const float Frame = 1 / 60f;
 
-    /// <summary>A ball this near the figure's hands is held; a figure whose spot moved this much is jumping.</summary>
+    /// <summary>A ball this near the figure's palms is held; a figure that moved this far across is jumping.</summary>
     const float InHand = 0.6f, Moved = 0.05f;
 
-    /// <summary>A jump that lifts the figure's spot this much is a climb to the next stage.</summary>
+    /// <summary>A trampoline under the figure that stands this much higher than the last is a climb to the next stage.</summary>
     const float Climb = 1;
+
+    /// <summary>The figure stands on the trampoline whose middle is this near its feet, seen from above.</summary>
+    const float OnTrampoline = 2.6f;
+
+    /// <summary>The rings of the figure's lane are this near it across, and lie ahead of it.</summary>
+    const float Lane = 3;
 
     /// <summary>The game seconds in which a ball that a tap threw has left the hands.</summary>
     const float LeaveSeconds = 0.3f;
@@ -34,27 +39,33 @@ public sealed class TrampolineBot : Bot
     /// <summary>How much longer it waits after a throw each time that a tap came too soon.</summary>
     const float CooldownStep = 0.1f;
 
+    /// <summary>The level whose race has the second layout, as the HUD names it.</summary>
     const int SecondLayout = 64;
+
+    const string OwnTag = "YOU", LevelCaption = "LEVEL";
 
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.trampolinestages];
 
     public override float Patience => 300;
 
-    protected override Routine Win() => Play(goals: int.MaxValue);
+    protected override Routine Win() => Play(isWinning: true);
 
-    protected override Routine Lose() => Play(goals: GameConstants.GlobalLevelsArray[GameConstants.levelSelected] == SecondLayout ? 1 : 0);
+    protected override Routine Lose() => Play(isWinning: false);
 
-    Routine Play(int goals)
+    Routine Play(bool isWinning)
     {
+        Figure? figure = null;
+        yield return Wait.Until(() => (figure = OwnFigure()) is not null && LevelShown() is not null);
+        var goals = isWinning ? int.MaxValue : LevelShown() == SecondLayout ? 1 : 0;
         var watch = new BounceWatch();
         var flights = new FlightLearner();
         var (climbs, cooldown, thrownAt) = (0, 0f, float.MinValue);
-        Vector3? restingSpot = null;
-        var (spotSeen, stillSince) = (Vector3.Zero, 0f);
+        float? restingOn = null;
+        var (spotSeen, stillSince) = (Vector2.Zero, 0f);
         var hasSeenSpot = false;
         while (true)
         {
-            yield return Wait.Until(() => Player_TS.instance is { IsRunning: true });
+            yield return Wait.Until(() => figure!.IsRunning);
             if (Stage.Interface.HitAt(Thumb) is { } hit)
             {
                 // The start screen wants a tap; anything else over the thumb is waited out.
@@ -67,32 +78,35 @@ public sealed class TrampolineBot : Bot
                 yield return Wait.NextFrame;
                 continue;
             }
-            var player = Player_TS.instance!;
             var now = Stage.Time.Now;
 
-            // Where the figure stands: a spot that moves is a jump, and one that has come to rest higher is a climb.
-            var spot = player.Owner.Position;
+            // Where the figure stands, seen from above: it bounces up and down on its trampoline, and goes across only
+            // in a jump. One that has come to rest on a higher trampoline has climbed.
+            var feet = figure!.Owner.Position;
+            var spot = Across(feet);
             // The figure stands on its first stage from the start.
             if (!hasSeenSpot)
                 (spotSeen, stillSince, hasSeenSpot) = (spot, float.MinValue, true);
-            if (Vector3.Distance(spot, spotSeen) > Moved)
+            if (Vector2.Distance(spot, spotSeen) > Moved)
                 (spotSeen, stillSince) = (spot, now);
             var hasLanded = now - stillSince >= SettleSeconds;
-            if (hasLanded && restingSpot is { } was && spot.Y - was.Y > Climb)
+            var trampoline = TrampolineUnder(spot);
+            if (hasLanded && trampoline is { } height && restingOn is { } was && height - was > Climb)
                 climbs++;
-            if (hasLanded)
-                restingSpot = spot;
+            if (hasLanded && trampoline is not null)
+                restingOn = trampoline;
 
-            if (!hasLanded || HeldBall(player) is not { } ball || now - thrownAt < cooldown)
+            if (!hasLanded || trampoline is not { } bed || HeldBall(figure) is not { } ball || now - thrownAt < cooldown)
             {
                 watch.Forget();
                 yield return Wait.NextFrame;
                 continue;
             }
-            // Heights over the figure's own stage, where every bounce is the same: what it learns on one stage holds on all.
-            var stage = Vector3.Up * spot.Y;
-            watch.See(ball.Position - stage, now);
-            if (watch.Ahead(Lead) is not { } lifted || RingAhead(player) is not { } ring)
+            // Heights over the figure's own trampoline, where every bounce is the same: what it learns on one stage
+            // holds on all.
+            var stage = Vector3.Up * bed;
+            watch.See(ball.Centre - stage, now);
+            if (watch.Ahead(Lead) is not { } lifted || RingAhead(feet) is not { } ring)
             {
                 yield return Wait.NextFrame;
                 continue;
@@ -112,10 +126,10 @@ public sealed class TrampolineBot : Bot
             Hand.Tap(Thumb);
             yield return Hand.Done;
             // The ball leaves the hands a moment after the tap, unless the figure was not ready to throw.
-            yield return Wait.Until(() => !ball.Exists() || Vector3.Distance(ball.Position, player.hand.Position) > InHand
-                || Stage.Time.Now - tappedAt > Lead + LeaveSeconds);
+            bool IsStillHeld() => Seen(ball.Owner) is { } centre && FromPalms(figure, centre) <= InHand;
+            yield return Wait.Until(() => !IsStillHeld() || Stage.Time.Now - tappedAt > Lead + LeaveSeconds);
             watch.Forget();
-            if (ball.Exists() && Vector3.Distance(ball.Position, player.hand.Position) <= InHand)
+            if (IsStillHeld())
             {
                 // Too soon after the last throw: a player waits a little longer next time.
                 if (thrownAt > float.MinValue)
@@ -123,7 +137,7 @@ public sealed class TrampolineBot : Bot
                 continue;
             }
             thrownAt = tappedAt;
-            yield return Wait.For(flights.Watch(ball, release, Stage));
+            yield return Wait.For(flights.Watch(() => Seen(ball.Owner), release, Stage));
         }
     }
 
@@ -131,7 +145,7 @@ public sealed class TrampolineBot : Bot
     /// Whether a throw now comes down sure in the ring, or near enough and nearer than a frame later would: the best
     /// of this bounce.
     /// </summary>
-    static bool IsBestNow(Throw learnt, Vector3 release, Vector3 nextRelease, SceneObject ring)
+    static bool IsBestNow(Throw learnt, Vector3 release, Vector3 nextRelease, Vector3 ring)
     {
         var miss = learnt.Miss(release, ring);
         return miss < Sure || (miss < Fair && learnt.Miss(nextRelease, ring) > miss);
@@ -139,50 +153,64 @@ public sealed class TrampolineBot : Bot
 
     static bool IsStartScreen(Widget hit) => hit.Owner.Name == "Tap to start";
 
-    /// <summary>The ball in the figure's hands, if it holds one.</summary>
-    SceneObject? HeldBall(Player_TS player)
+    static Vector2 Across(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>The level's number, as the HUD's caption shows it: "LEVEL" and the number beside it.</summary>
+    int? LevelShown()
     {
-        var hands = player.hand.Position;
-        SceneObject? held = null;
-        var nearest = InHand;
-        foreach (var ball in Stage.Scene.FindBelow<Ball_TS>())
+        var texts = Stage.Interface.Texts();
+        for (var i = 0; i + 1 < texts.Count; i++)
         {
-            var distance = Vector3.Distance(ball.Owner.Position, hands);
-            if (ball.Owner.IsShown && distance < nearest)
-                (held, nearest) = (ball.Owner, distance);
+            if (texts[i] == LevelCaption && int.TryParse(texts[i + 1], out var level))
+                return level;
         }
-        return held;
+        return null;
     }
 
-    /// <summary>The ring of the player's lane that is ahead of the figure and above it.</summary>
-    SceneObject? RingAhead(Player_TS player)
+    /// <summary>The figure that the "YOU" tag floats by: the one drawn nearest it across the screen.</summary>
+    Figure? OwnFigure()
     {
-        var at = player.Owner.Position;
-        SceneObject? best = null;
-        var nearest = float.MaxValue;
-        foreach (var hoop in Stage.Scene.FindBelow<Hoop>())
-        {
-            var ring = hoop.Ring.Position;
-            var distance = Vector3.Distance(ring, at);
-            if (MathF.Abs(ring.X - at.X) < 3 && ring.Z > at.Z && distance < nearest)
-                (best, nearest) = (hoop.Ring, distance);
-        }
-        return best;
+        if (Stage.Camera is not { } camera || Stage.FindAll<Label>().FirstOrDefault(label => label.Text == OwnTag && Drawn.Shows(label))
+            is not { } tag)
+            return null;
+        var x = tag.ScreenArea.Centre.X;
+        return DrawnFigures.InPicture(Stage).MinBy(figure => MathF.Abs(camera.WorldToScreen(figure.Owner.Position).X - x));
     }
+
+    /// <summary>How high the trampoline stands that the figure is over, if it is over one.</summary>
+    float? TrampolineUnder(Vector2 spot) => Drawn.Props(Stage, "Trampoline pad")
+        .Select(pad => pad.Owner.Position).Where(pad => Vector2.Distance(Across(pad), spot) < OnTrampoline)
+        .Select(pad => (float?)pad.Y).FirstOrDefault();
+
+    /// <summary>Where a ball is drawn now, if it still is.</summary>
+    Vector3? Seen(SceneObject ball) =>
+        Drawn.Balls(Stage).Where(drawn => drawn.Owner == ball).Select(drawn => (Vector3?)drawn.Centre).FirstOrDefault();
+
+    static float FromPalms(Figure figure, Vector3 point) =>
+        MathF.Min(Vector3.Distance(point, figure.RightPalm.Position), Vector3.Distance(point, figure.LeftPalm.Position));
+
+    /// <summary>The drawn ball in the figure's hands, if it holds one.</summary>
+    Drawn.Ball? HeldBall(Figure figure) => Drawn.Balls(Stage).Where(ball => FromPalms(figure, ball.Centre) < InHand)
+        .Select(ball => (Drawn.Ball?)ball).MinBy(ball => FromPalms(figure, ball!.Value.Centre));
+
+    /// <summary>The middle of the drawn ring of the figure's lane that is ahead of it, the nearest.</summary>
+    Vector3? RingAhead(Vector3 feet) => Drawn.Props(Stage, "Ring").Select(ring => ring.Owner.Position)
+        .Where(ring => Drawn.IsInPicture(Stage, ring) && MathF.Abs(ring.X - feet.X) < Lane && ring.Z > feet.Z)
+        .Select(ring => (Vector3?)ring).MinBy(ring => Vector2.Distance(Across(ring!.Value), Across(feet)));
 
     /// <summary>How a thrown ball flies, as it has been seen: its speed as it leaves the hands, and how fast it falls.</summary>
     sealed record Throw(Vector3 Velocity, float Gravity)
     {
         /// <summary>How far from the ring's middle the ball, thrown from there, comes down through the ring's height.</summary>
-        public float Miss(Vector3 release, SceneObject ring)
+        public float Miss(Vector3 release, Vector3 ring)
         {
-            var rise = ring.Position.Y - release.Y;
+            var rise = ring.Y - release.Y;
             var root = Velocity.Y * Velocity.Y - 2 * Gravity * rise;
             if (root < 0 || Gravity <= 0)
                 return float.MaxValue;
             var seconds = (Velocity.Y + MathF.Sqrt(root)) / Gravity;
             var landing = release + Velocity.WithY(0) * seconds;
-            return Vector2.Distance(new(landing.X, landing.Z), new(ring.Position.X, ring.Position.Z));
+            return Vector2.Distance(Across(landing), Across(ring));
         }
     }
 
@@ -207,28 +235,29 @@ public sealed class TrampolineBot : Bot
 
         public Throw? Known { get; private set; }
 
+        /// <param name="ball">Where the ball is drawn, while it is.</param>
         /// <param name="release">Where the ball was let go: the flight's speed is learnt as it was there.</param>
-        public Routine Watch(SceneObject ball, Vector3 release, Stage stage)
+        public Routine Watch(Func<Vector3?> ball, Vector3 release, Stage stage)
         {
             // The ball hangs a moment where it was let go, bobbing with the hands, and the flight begins when it goes
             // forward: the bounce moves it only up and down.
-            var before = ball.Exists() ? ball.Position : Vector3.Zero;
-            for (var frame = 0; frame < HangFrames && ball.Exists() && ball.Position.Z - before.Z < Forward; frame++)
+            var before = ball() ?? Vector3.Zero;
+            for (var frame = 0; frame < HangFrames && ball() is { } at && at.Z - before.Z < Forward; frame++)
             {
-                before = ball.Position;
+                before = at;
                 yield return Wait.NextFrame;
             }
             var flight = new List<(float Time, Vector3 At)>();
-            while (flight.Count < Samples && ball.Exists())
+            while (flight.Count < Samples && ball() is { } at)
             {
                 // The ball moves at the physics steps, which frames do not always meet: a frame that shows it where it
                 // was shows nothing new.
-                if (flight.Count > 0 && ball.Position == flight[^1].At)
+                if (flight.Count > 0 && at == flight[^1].At)
                 {
                     yield return Wait.NextFrame;
                     continue;
                 }
-                flight.Add((stage.Time.Now, ball.Position));
+                flight.Add((stage.Time.Now, at));
                 if (flight.Count >= Fewest && Fit(flight) is { } sofar && Strays(flight, sofar))
                 {
                     flight.RemoveAt(flight.Count - 1);
