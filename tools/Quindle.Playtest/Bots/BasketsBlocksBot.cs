@@ -1,5 +1,3 @@
-using Quindle.Game.Levels.Small.BasketsBlocks;
-
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
@@ -22,7 +20,10 @@ public sealed class BasketsBlocksBot : Bot
     /// <summary>Game seconds for which nothing may lie over the catapult before a player takes hold of it.</summary>
     const float ClearFor = 0.6f;
 
-    /// <summary>A player reads the hint first, cannot press through the loading screen, and waits a moment after a card.</summary>
+    /// <summary>
+    /// A player waits for the catapult to show, reads the hint first, cannot press through the loading screen, and waits
+    /// a moment after a card.
+    /// </summary>
     Wait Ready
     {
         get
@@ -30,7 +31,9 @@ public sealed class BasketsBlocksBot : Bot
             var since = float.MaxValue;
             return Wait.Until(() =>
             {
-                var isClear = CatapultController.instance is not null && Drawn.IsCourtClear(Stage, Grip);
+                var isClear = Drawn.Props(Stage, "Catapult").Any(catapult =>
+                        Drawn.IsInPicture(Stage, catapult.Mesh.Result.Bounds.Transformed(catapult.Owner.WorldMatrix).Centre))
+                    && Drawn.IsCourtClear(Stage, Grip);
                 since = isClear ? MathF.Min(since, Stage.Time.Now) : float.MaxValue;
                 return Stage.Time.Now - since >= ClearFor;
             });

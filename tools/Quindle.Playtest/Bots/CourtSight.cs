@@ -5,7 +5,8 @@ namespace Quindle.Playtest.Bots;
 /// <summary>
 /// What a player learns by watching the court: whether a ball waits at hand, the rhythm of each thing that moves, how
 /// high the ball flies, how long after letting go it leaves the hand, and how long moving baskets stand still. It reads
-/// only what is drawn: the rings and the hurdles by their shapes and looks, where they are and how big they are.
+/// only what is drawn: the rings and the hurdles by their shapes and looks, the defenders by their kit, where they are
+/// and how much room they take.
 /// </summary>
 public sealed class CourtSight
 {
@@ -55,13 +56,6 @@ public sealed class CourtSight
 
     /// <summary>A drawn ball so much bigger than a basketball is one that the hurdle throws across.</summary>
     const float DecoyGrowth = 1.2f;
-
-    /// <summary>
-    /// The parts of a defender that a ball would meet, and how big he draws them, in his own units: head, chest, hips and
-    /// hands.
-    /// </summary>
-    static readonly (Bone Bone, float Radius)[] DefenderParts =
-        [(Bone.Head, 0.14f), (Bone.Chest, 0.2f), (Bone.Hips, 0.19f), (Bone.RightHand, 0.13f), (Bone.LeftHand, 0.13f)];
 
     readonly Dictionary<SceneObject, Path> paths = [];
     readonly List<SceneObject> gone = [];
@@ -177,9 +171,7 @@ public sealed class CourtSight
             for (var t = FirstLook; t < seconds; t += LookEvery)
             {
                 var point = from + velocity * t + Stage.Physics.Gravity * (t * t / 2);
-                if (path.At(launch + t) is not { } centre)
-                    return false;
-                if (path.Blocks(point, centre, BallRadius + Margin))
+                if (path.Blocks(point, launch + t, BallRadius + Margin) is not false)
                     return false;
             }
         }
@@ -220,7 +212,13 @@ public sealed class CourtSight
         if (flight.Count < 3 || flight[^1].Position.Y > flight[^2].Position.Y || flight[^1].Position.Y > top - FallToLearn)
             return;
 
-        // Past the top of the arc: enough to learn from. It was let go where it began to fall freely.
+        // Past the top of the arc: enough to learn from, unless it never rose over the ring. Then a hand or a box
+        // stopped it on its way, and it shows no true arc.
+        var ring = Rings().MinBy(path => Vector3.Distance(path.Centre, flight[0].Position));
+        shotAt = float.MinValue;
+        if (ring is null || top <= ring.Centre.Y)
+            return;
+        // It was let go where it began to fall freely.
         var start = FreeFlightStart();
         var release = flight[start].Position;
         // A flight that was seen to begin late was caught by a frame late: the shortest wait is the true one.
@@ -232,9 +230,7 @@ public sealed class CourtSight
         }
         if (Matrix4x4.Invert(eyeAtShot, out var fromWorld))
             releaseSeen = Vector3.Transform(release, fromWorld);
-        if (Rings().MinBy(path => Vector3.Distance(path.Centre, release)) is { } ring)
-            riseShare = (top - release.Y) / Flat(ring.Centre - Eye).Length();
-        shotAt = float.MinValue;
+        riseShare = (top - release.Y) / Flat(ring.Centre - Eye).Length();
     }
 
     /// <summary>Back from the top of the flight, as long as the ball stays on the parabola that it ends on.</summary>
@@ -260,34 +256,48 @@ public sealed class CourtSight
     {
         recountedAt = Now;
         foreach (var ring in Drawn.Props(Stage, "Ring"))
-            Watch(ring.Owner, isRing: true, () => ring.IsRunning ? Bounds.Around(ring.Owner.Position, Vector3.Zero) : null);
+            Watch(ring.Owner, Kind.Ring, () => ring.IsRunning ? Bounds.Around(ring.Owner.Position, Vector3.Zero) : null);
         foreach (var prop in Hurdles.SelectMany(shape => Drawn.Props(Stage, shape)))
-            Watch(prop.Owner, isRing: false,
+            Watch(prop.Owner, Kind.Obstacle,
                 () => prop.IsRunning ? prop.Mesh.Result.Bounds.Transformed(prop.Owner.WorldMatrix) : null);
         foreach (var decoy in Drawn.Balls(Stage).Where(ball => ball.Radius > Court.BallRadius * DecoyGrowth))
         {
             var (owner, size) = (decoy.Owner, new Vector3(decoy.Radius * 2));
-            Watch(owner, isRing: false, () => Bounds.Around(owner.Position, size));
+            Watch(owner, Kind.Obstacle, () => Bounds.Around(owner.Position, size));
         }
-        foreach (var defender in Stage.FindAll<Figure>().Where(figure => figure.IsRunning && figure.Outfit == Outfit.Defender))
+        // A defender is told by his kit, and stands in the way wherever his body is drawn: each bone's share of it
+        // moves as that bone does, and goes along with his middle, the top of his hips.
+        var defenders = Drawn.Bodies(Stage, Outfit.Defender.Top).ToList();
+        foreach (var body in defenders)
         {
-            foreach (var (bone, radius) in DefenderParts)
-            {
-                var part = defender[bone];
-                Watch(part, isRing: false,
-                    () => defender.IsRunning ? Bounds.Around(part.Position, new(defender.Owner.Scale.X * radius * 2)) : null);
-            }
+            var hips = body.Bones[(int)Bone.Hips];
+            Watch(body.Owner, Kind.Anchor, () => hips.IsActive ? Bounds.Around(hips.DrawnPosition, Vector3.Zero) : null);
+        }
+        var parts = from body in defenders
+                    where paths.ContainsKey(body.Owner)
+                    from piece in Drawn.Pieces(body)
+                    group (piece, body) by piece.Carrier;
+        foreach (var part in parts)
+        {
+            var piece = new Drawn.Piece(part.Key, part.Aggregate(Bounds.Empty, (all, one) => all.Including(one.piece.Box)));
+            Watch(piece.Carrier, Kind.Obstacle, () => piece.Carrier.IsActive ? piece.InWorld : null, paths[part.First().body.Owner]);
         }
         foreach (var path in paths.Values)
             path.Forget(Now - Memory);
     }
 
     /// <summary>Begins to follow a thing once it shows in the picture.</summary>
-    void Watch(SceneObject thing, bool isRing, Func<Bounds?> seen)
+    void Watch(SceneObject thing, Kind kind, Func<Bounds?> seen, Path? anchor = null)
     {
         if (!paths.ContainsKey(thing) && seen() is { } now && Drawn.IsInPicture(Stage, now.Centre))
-            paths[thing] = new(isRing, seen);
+            paths[thing] = new(kind, seen, anchor);
     }
+
+    /// <summary>
+    /// What a followed thing is: a ring to aim at, something in the ball's way, or where a figure stands, which its
+    /// parts go along with.
+    /// </summary>
+    enum Kind { Ring, Obstacle, Anchor }
 
     IEnumerable<Path> Rings() => paths.Values.Where(path => path.IsRing);
 
@@ -307,23 +317,28 @@ public sealed class CourtSight
 
     static Vector3 Flat(Vector3 vector) => vector.WithY(0);
 
-    /// <summary>Where one thing has been: its centre over time, and how high and low it has reached.</summary>
-    sealed class Path(bool isRing, Func<Bounds?> seen)
+    /// <summary>
+    /// Where one thing has been: its centre over time, and how high and low it has reached. A part of something bigger
+    /// also keeps how far from its anchor it has strayed across the floor.
+    /// </summary>
+    sealed class Path(Kind kind, Func<Bounds?> seen, Path? anchor)
     {
         const float Window = 2.5f, Probe = 0.1f, LagStep = 1 / 30f, ShortestLoop = 0.6f, ShortestStop = 1;
 
         readonly List<(float Time, Vector3 Centre)> samples = [];
+        readonly List<(float Time, Vector3 Offset)> offsets = [];
         Vector3 halfSize;
         float bottom = float.MaxValue, top = float.MinValue;
         float? loop, stillSince;
         float loopFoundAt = float.MinValue;
+        Bounds? strayed;
 
-        public bool IsRing => isRing;
+        public bool IsRing => kind == Kind.Ring;
 
         /// <summary>Where it is drawn now, and how much room it takes; none while it is not drawn.</summary>
         public Bounds? Seen() => seen();
 
-        public bool IsObstacle => !isRing;
+        public bool IsObstacle => kind == Kind.Obstacle;
 
         public Vector3 Centre => samples[^1].Centre;
 
@@ -345,6 +360,11 @@ public sealed class CourtSight
                 stillSince = hasMoved ? null : stillSince ?? samples[^1].Time;
             }
             samples.Add((time, bounds.Centre));
+            if (anchor?.Seen() is { } stands)
+            {
+                offsets.Add((time, Flat(bounds.Centre - stands.Centre)));
+                strayed = null;
+            }
             halfSize = bounds.Size / 2;
             (bottom, top) = (MathF.Min(bottom, bounds.Min.Y), MathF.Max(top, bounds.Max.Y));
             IsMoving |= Vector3.Distance(bounds.Centre, samples[0].Centre) > 0.1f;
@@ -355,6 +375,12 @@ public sealed class CourtSight
             var old = samples.FindIndex(sample => sample.Time >= before);
             if (old > 0)
                 samples.RemoveRange(0, old);
+            old = offsets.FindIndex(sample => sample.Time >= before);
+            if (old > 0)
+            {
+                offsets.RemoveRange(0, old);
+                strayed = null;
+            }
         }
 
         /// <summary>How long it has not moved.</summary>
@@ -383,9 +409,24 @@ public sealed class CourtSight
             return time < samples[0].Time ? null : CentreAt(time);
         }
 
-        /// <summary>Whether a ball there would touch it, if it were at that centre, at any height it has reached.</summary>
-        public bool Blocks(Vector3 ball, Vector3 centre, float reach) =>
-            MathF.Abs(ball.X - centre.X) < halfSize.X + reach && MathF.Abs(ball.Z - centre.Z) < halfSize.Z + reach
+        /// <summary>
+        /// Whether a ball there then would touch it, at any height it has reached; none while it cannot tell. A part
+        /// whose own loop is not seen, as when a figure's sway has lost its beat, goes where its anchor goes, and may
+        /// be anywhere about it that it has been seen.
+        /// </summary>
+        public bool? Blocks(Vector3 ball, float time, float reach)
+        {
+            if (At(time) is { } centre)
+                return Blocks(ball, centre, halfSize, reach);
+            if (anchor?.At(time) is not { } stands || offsets.Count == 0)
+                return null;
+            strayed ??= offsets.Aggregate(Bounds.Empty, (all, offset) => all.Including(offset.Offset));
+            var around = strayed.Value;
+            return Blocks(ball, stands + around.Centre, halfSize + around.Size / 2, reach);
+        }
+
+        bool Blocks(Vector3 ball, Vector3 centre, Vector3 half, float reach) =>
+            MathF.Abs(ball.X - centre.X) < half.X + reach && MathF.Abs(ball.Z - centre.Z) < half.Z + reach
             && ball.Y > bottom - reach && ball.Y < top + reach;
 
         /// <summary>The shortest lag after which the last few seconds repeat what went before, nearly as well as any.</summary>

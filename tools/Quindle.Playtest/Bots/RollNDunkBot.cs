@@ -1,12 +1,11 @@
-using Quindle.Game.Levels.Small.RollNDunk;
-
 namespace Quindle.Playtest.Bots;
 
 /// <summary>
-/// Taps to start the run, then in each jump that leaves it time enough holds to roll the acrobat once round, watching
-/// how fast it turns, and lets go so that it comes down just past upright. To lose, it holds through the first
-/// landing, and the figure comes down in the middle of a roll. It judges each jump by the trampolines that it sees down
-/// the run, and the last by the near side of the ring, where the hand takes hold.
+/// Waits for the acrobat to show on the first trampoline and for no card to cover the thumb, and taps to start the run.
+/// Then in each jump that leaves it time enough it holds to roll the acrobat once round, watching how fast it turns, and
+/// lets go so that it comes down just past upright. To lose, it holds through the first landing, and the figure comes
+/// down in the middle of a roll. It judges each jump by the trampolines that it sees down the run, and the last by the
+/// near side of the ring, where the hand takes hold.
 /// </summary>
 public sealed class RollNDunkBot : Bot
 {
@@ -21,6 +20,9 @@ public sealed class RollNDunkBot : Bot
     /// <summary>Long enough to be held past the first landing, which the run reaches well inside it.</summary>
     const float HoldToCrash = 3;
 
+    /// <summary>Real seconds within which a touch that the level takes sends the figure off.</summary>
+    const float StartsWithin = 1.5f;
+
     public override IReadOnlyList<LevelKind> Kinds => [LevelKind.rollNdunk];
 
     protected override Routine Win() => Play(rolls: true);
@@ -29,28 +31,35 @@ public sealed class RollNDunkBot : Bot
 
     Routine Play(bool rolls)
     {
-        yield return Wait.Until(() => RollDunkPlayer.instance is { IsRunning: true });
-        var player = RollDunkPlayer.instance!;
-        var figure = player.Figure;
+        Figure? figure = null;
+        yield return Wait.Until(() => (figure = Acrobat()) is not null && Drawn.IsCourtClear(Stage, Thumb));
+        // The run starts half a second after the touch, and the figure leaves the first trampoline then. A touch that
+        // the level did not take, as a card closed, is given again.
+        var start = figure!.Owner.Position.Z;
+        bool HasLeft() => MathF.Abs(figure.Owner.Position.Z - start) > 0.05f;
         if (!rolls)
         {
-            yield return Wait.Until(() => Stage.Time.Scale > 0 && Stage.Interface.HitAt(Thumb) is null);
-            Hand.Press(Thumb);
+            while (!HasLeft())
+            {
+                yield return Wait.Until(() => Drawn.IsCourtClear(Stage, Thumb));
+                Hand.Press(Thumb);
+                var pressed = Stage.Time.RealNow;
+                yield return Wait.Until(() => HasLeft() || Stage.Time.RealNow - pressed > StartsWithin);
+                if (!HasLeft())
+                    Hand.Release();
+            }
             yield return Wait.Seconds(HoldToCrash);
             Hand.Release();
             yield break;
         }
         var sight = new Sight(figure[Bone.Hips]);
-        var landings = Landings(figure.Owner.Position.Z);
-        // The run starts half a second after the tap, and the figure leaves the first trampoline then.
-        var start = figure.Owner.Position.Z;
-        bool HasLeft() => MathF.Abs(figure.Owner.Position.Z - start) > 0.05f;
+        var landings = Landings(start);
         while (!HasLeft())
         {
-            yield return Wait.Until(() => Stage.Time.Scale > 0 && Stage.Interface.HitAt(Thumb) is null);
+            yield return Wait.Until(() => Drawn.IsCourtClear(Stage, Thumb));
             Hand.Tap(Thumb);
             var tapped = Stage.Time.RealNow;
-            yield return Wait.Until(() => HasLeft() || Stage.Time.RealNow - tapped > 1.5f);
+            yield return Wait.Until(() => HasLeft() || Stage.Time.RealNow - tapped > StartsWithin);
         }
         var next = 1;
         float? rolledRate = null;
@@ -88,6 +97,19 @@ public sealed class RollNDunkBot : Bot
         }
         if (Hand.IsDown)
             Hand.Release();
+    }
+
+    /// <summary>The acrobat as it shows: the figure drawn on the first trampoline, the one nearest the camera.</summary>
+    Figure? Acrobat()
+    {
+        var pads = Drawn.Props(Stage, "Trampoline pad").Select(pad => pad.Owner.Position)
+            .Where(pad => Drawn.IsInPicture(Stage, pad)).ToList();
+        if (pads.Count == 0)
+            return null;
+        var first = pads.MinBy(pad => Vector3.Distance(pad, Stage.Camera!.Owner.Position));
+        return Stage.FindAll<Figure>().FirstOrDefault(figure => figure.IsRunning
+            && Drawn.IsInPicture(Stage, figure[Bone.Hips].Position)
+            && (figure.Owner.Position - first).WithY(0).Length() < Trampoline.Radius);
     }
 
     /// <summary>
