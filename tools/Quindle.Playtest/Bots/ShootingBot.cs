@@ -81,8 +81,14 @@ public class ShootingBot : Bot
         }
 
         var since = Stage.Time.Now;
-        yield return Watching(() => Sight.IsShotAtHand(Thumb)
-            && (Stage.Time.Now - since > Impatience || (isGoodMoment?.Invoke(SecondsToLaunch(fill())) ?? true)));
+        // A hat trick's dunk may be asked for while it waits for a clear moment.
+        yield return Watching(() => DunkBot.IsAsked(Stage) || (Sight.IsShotAtHand(Thumb)
+            && (Stage.Time.Now - since > Impatience || (isGoodMoment?.Invoke(SecondsToLaunch(fill())) ?? true))));
+        if (DunkBot.IsAsked(Stage))
+        {
+            yield return Wait.For(DunkBot.Dunk(Stage, Hand, isWell: fill() > Feeble));
+            yield break;
+        }
         Sight.Shooting();
         Hand.Press(Thumb);
         yield return Watching(() => !Hand.IsBusy);
